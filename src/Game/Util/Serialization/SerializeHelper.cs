@@ -1,0 +1,39 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace CoinFrenzil.Game.Util;
+
+/// <summary>Writes a record as XML and reads it back. Documents may come from the network, so DTDs are refused.</summary>
+public sealed class SerializeHelper<T>
+{
+    private static readonly XmlReaderSettings SafeReading = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+
+    private readonly XmlHelper xmlHelper = new();
+    private readonly XmlSerializer serializer = new(typeof(T));
+
+    /// <summary>The record as one line of XML that begins with a byte-order mark and the declaration.</summary>
+    public string SerializeObjectToString(T record) => xmlHelper.UTF8ByteArrayToString(Write(record, indent: false));
+
+    public T DeserializeObjectToString(string xml) => Read(xmlHelper.StringToUTF8ByteArray(xml));
+
+    public void SerializeObjectToFile(T record, string path) => File.WriteAllBytes(path, Write(record, indent: true));
+
+    public T DeserializeObjectToFile(string path) => Read(File.ReadAllBytes(path));
+
+    private byte[] Write(T record, bool indent)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = XmlWriter.Create(stream, new XmlWriterSettings { Encoding = Encoding.UTF8, Indent = indent }))
+            serializer.Serialize(writer, record);
+        return stream.ToArray();
+    }
+
+    private T Read(byte[] document)
+    {
+        using var reader = XmlReader.Create(new MemoryStream(document), SafeReading);
+        return serializer.Deserialize(reader) is T record
+            ? record
+            : throw new InvalidOperationException($"The document holds no {typeof(T).Name}.");
+    }
+}
