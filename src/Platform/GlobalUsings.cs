@@ -1,1 +1,4 @@
 global using System.Numerics;
+global using CoinFrenzil.Platform;
+global using CoinFrenzil.Platform.Scenes;
+global using Routine = System.Collections.Generic.IEnumerator<CoinFrenzil.Platform.Scenes.Wait>;

@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+
+namespace CoinFrenzil.Platform;
+
+/// <summary>Everything an application takes from outside. The desktop hands in the real things, a test its own.</summary>
+public sealed record AppHost
+{
+    /// <summary>Where the saved game, the log and downloads are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>The same seed and the same input give the same game.</summary>
+    public required int Seed { get; init; }
+
+    public required IConfiguration Settings { get; init; }
+
+    public required ILogger Logger { get; init; }
+}

@@ -1,0 +1,14 @@
+namespace CoinFrenzil.Platform;
+
+/// <summary>Templates and sprites by resource path. The plain forms are for paths that must exist.</summary>
+public static class Resources
+{
+    public static Template? FindTemplate(string path) => App.Current.Catalogue.Templates.GetValueOrDefault(path);
+
+    public static Template Template(string path) =>
+        FindTemplate(path) ?? throw new KeyNotFoundException($"There is no template {path}.");
+
+    public static Sprite? FindSprite(string path) => App.Current.Catalogue.Sprites.GetValueOrDefault(path);
+
+    public static Sprite Sprite(string path) => FindSprite(path) ?? throw new KeyNotFoundException($"There is no sprite {path}.");
+}

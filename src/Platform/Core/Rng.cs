@@ -1,0 +1,26 @@
+namespace CoinFrenzil.Platform;
+
+/// <summary>The application's one seeded source of chance.</summary>
+public static class Rng
+{
+    /// <summary>An integer in [min, max); <paramref name="min"/> when the range is empty.</summary>
+    public static int Range(int min, int max) => max > min ? App.Current.Random.Next(min, max) : min;
+
+    /// <summary>A number in [min, max].</summary>
+    public static float Range(float min, float max) => float.Lerp(min, max, (float)App.Current.Random.NextDouble());
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>The index of one item, drawn with a chance in proportion to its weight; -1 when all weights are 0.</summary>
+    public static int WeightedIndex<T>(IReadOnlyList<T> items, Func<T, int> weightOf)
+    {
+        var rest = Range(0, items.Sum(weightOf));
+        for (var i = 0; i < items.Count; i++)
+        {
+            rest -= weightOf(items[i]);
+            if (rest < 0)
+                return i;
+        }
+        return -1;
+    }
+}
