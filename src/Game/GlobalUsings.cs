@@ -1,4 +1,9 @@
 global using System.Numerics;
+global using CoinFrenzil.Game.Bonus;
+global using CoinFrenzil.Game.LiveOps;
+global using CoinFrenzil.Game.Machine;
+global using CoinFrenzil.Game.Progression;
+global using CoinFrenzil.Game.State;
 global using CoinFrenzil.Game.Util;
 global using CoinFrenzil.Platform;
 global using CoinFrenzil.Platform.Graphics;
