@@ -7,5 +7,6 @@ global using CoinFrenzil.Game.State;
 global using CoinFrenzil.Game.Util;
 global using CoinFrenzil.Platform;
 global using CoinFrenzil.Platform.Graphics;
+global using CoinFrenzil.Platform.Interface;
 global using CoinFrenzil.Platform.Scenes;
 global using Routine = System.Collections.Generic.IEnumerator<CoinFrenzil.Platform.Scenes.Wait>;

@@ -61,6 +61,7 @@ public sealed class App : IDisposable
         Stage.ApplyLoads();
         Stage.StartNewComponents();
         Input.BeginFrame();
+        PerApp.Lazy<PointerRouter>().Route();
         Stage.StartNewComponents();
         Stage.RunFrame();
         Routines.Resume();

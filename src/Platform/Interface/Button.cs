@@ -1,0 +1,103 @@
+namespace CoinFrenzil.Platform.Interface;
+
+/// <summary>A component that hears the numbered buttons on its object and below it.</summary>
+public interface IClickReceiver
+{
+    void OnClick(int index);
+}
+
+/// <summary>What a button does: an action of its own, or its number passed to the nearest <see cref="IClickReceiver"/>.</summary>
+public readonly record struct Click(int? Index, Action? Action)
+{
+    public static implicit operator Click(int index) => new(index, null);
+
+    public static implicit operator Click(Action action) => new(null, action);
+
+    public static Click Do(Action action) => action;
+}
+
+/// <summary>The sprites that a button's image takes in place of its own.</summary>
+public sealed record ButtonSprites(Sprite? Normal, Sprite? Hovered = null, Sprite? Pressed = null, Sprite? Disabled = null);
+
+/// <summary>Makes its object's rectangle clickable. With all below it, it lights up under the pointer and gives when pressed.</summary>
+public sealed class Button : Component
+{
+    private const float SettlePerFrame = 0.4f;
+
+    private float scale = 1;
+    private float brightness = 1;
+
+    public Click Click { get; set; }
+
+    /// <summary>Cleared, the button still stops the pointer but does nothing.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether it turns grey while it is not <see cref="Interactable"/>.</summary>
+    public bool GreysOut { get; init; } = true;
+
+    /// <summary>A surface rather than a key: it looks the same whatever the pointer does.</summary>
+    public bool IsFlat { get; init; }
+
+    public ButtonSprites? Sprites
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsCreated)
+                ShowSprite();
+        }
+    }
+
+    internal bool IsHovered { get; set; }
+
+    internal bool IsPressed { get; set; }
+
+    /// <summary>Whether a click would be acted on now.</summary>
+    public bool Answers => IsRunning && Interactable && !IsLocked(Owner);
+
+    protected internal override void OnDisabled()
+    {
+        IsHovered = IsPressed = false;
+        scale = brightness = 1;
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        var (wantedScale, wantedBrightness) = IsFlat || !Interactable || !IsHovered ? (1, 1)
+            : IsPressed ? (0.94f, 0.88f)
+            : (1.04f, 1.08f);
+        scale = Settle(scale, wantedScale);
+        brightness = Settle(brightness, wantedBrightness);
+        ShowSprite();
+    }
+
+    internal void Fire() => Call(_ =>
+    {
+        if (Click.Index is { } index)
+            (Owner.FindAbove<IClickReceiver>() ?? throw new InvalidOperationException("Nothing hears this button.")).OnClick(index);
+        Click.Action?.Invoke();
+    });
+
+    // Applied while drawing, so that it never fights a tween of the object's own scale.
+    internal void ShowState(ref Matrix3x2 toScreen, ref Shade shade)
+    {
+        toScreen = Matrix3x2.CreateScale(scale, Rect.Of(Owner).Centre) * toScreen;
+        shade = shade with { Brightness = shade.Brightness * brightness, IsGrey = shade.IsGrey || (GreysOut && !Interactable) };
+    }
+
+    private static float Settle(float value, float wanted) =>
+        MathF.Abs(wanted - value) < 0.002f ? wanted : float.Lerp(value, wanted, SettlePerFrame);
+
+    private static bool IsLocked(SceneObject? item) =>
+        item is not null && (item.FindComponent<CanvasGroup>()?.Interactable == false || IsLocked(item.Parent));
+
+    private void ShowSprite()
+    {
+        if (Sprites is not null && Owner.FindComponent<Image>() is { } image)
+        {
+            var special = !Interactable ? Sprites.Disabled : IsPressed ? Sprites.Pressed : IsHovered ? Sprites.Hovered : null;
+            image.Sprite = special ?? Sprites.Normal ?? image.Sprite;
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace CoinFrenzil.Platform.Interface;
+
+/// <summary>Finds what lies under the pointer on the interface.</summary>
+public static class Pointer
+{
+    /// <summary>The object of the button last pressed, until something else is pressed or it is gone.</summary>
+    public static SceneObject? Selected => PerApp.Lazy<PointerRouter>().Selected is { IsDestroyed: false } selected ? selected : null;
+
+    /// <summary>The front-most object that stops the pointer at a screen point.</summary>
+    public static SceneObject? ObjectAt(Vector2 point)
+    {
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            return null;
+
+        var canvases = Canvas.Shown;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (ObjectAt(canvases[i].Owner, point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>The button that a click at a screen point would press.</summary>
+    public static Button? ButtonAt(Vector2 point) => ButtonOf(ObjectAt(point));
+
+    internal static Button? ButtonOf(SceneObject? hit) => hit?.FindComponent<Button>() is { Answers: true } button ? button : null;
+
+    private static SceneObject? ObjectAt(SceneObject item, Vector2 inParent)
+    {
+        if (!item.IsShown || item.FindComponent<CanvasGroup>()?.CatchesPointer == false
+            || !Matrix3x2.Invert(InterfaceDrawing.Flatten(item.LocalMatrix), out var toOwn))
+            return null;
+
+        var point = Vector2.Transform(inParent, toOwn);
+        var inside = Rect.Of(item).Contains(point);
+        if (!inside && item.FindComponent<Mask>() is not null)
+            return null;
+
+        for (var i = item.Children.Count - 1; i >= 0; i--)
+        {
+            if (ObjectAt(item.Children[i], point) is { } hit)
+                return hit;
+        }
+        return inside && Catches(item) ? item : null;
+    }
+
+    private static bool Catches(SceneObject item)
+    {
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            if (item.Components[i] is { IsRunning: true } and (Button or ScrollView or Graphic { CatchesPointer: true }))
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,79 @@
+namespace CoinFrenzil.Platform.Interface;
+
+/// <summary>Turns each frame's pointer into hovers, clicks and scrolling.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 12;
+
+    // Things also move under a pointer that rests, but nobody minds a highlight that comes a moment late.
+    private const int RestingLookInterval = 12;
+
+    private Vector2 lastPoint;
+    private Vector2 pressPoint;
+    private Button? hovered;
+    private Button? pressed;
+    private ScrollView? grabbed;
+    private bool isDragging;
+
+    public SceneObject? Selected { get; private set; }
+
+    public void Route()
+    {
+        var point = Input.Pointer;
+        var busy = point != lastPoint || Input.PointerPressed || Input.PointerHeld || Input.PointerReleased || Input.Wheel != 0;
+        if (!busy && Time.Frame % RestingLookInterval != 0)
+            return;
+
+        var hit = Pointer.ObjectAt(point);
+        Hover(isDragging ? null : Pointer.ButtonOf(hit));
+        if (Input.Wheel != 0)
+            hit?.FindAbove<ScrollView>()?.Turn(Input.Wheel);
+
+        if (Input.PointerPressed)
+            Press(hit, point);
+        else if (Input.PointerReleased)
+            Release();
+        else if (Input.PointerHeld)
+            Drag(point);
+        lastPoint = point;
+    }
+
+    private void Hover(Button? button)
+    {
+        hovered?.IsHovered = false;
+        hovered = button;
+        hovered?.IsHovered = true;
+    }
+
+    private void Press(SceneObject? hit, Vector2 point)
+    {
+        LetGo();
+        pressPoint = point;
+        pressed = hovered;
+        pressed?.IsPressed = true;
+        Selected = pressed;
+        grabbed = hit?.FindAbove<ScrollView>();
+        grabbed?.Stop();
+    }
+
+    private void Drag(Vector2 point)
+    {
+        isDragging |= grabbed is { Range: > 0 } && MathF.Abs(point.Y - pressPoint.Y) > DragThreshold;
+        if (isDragging)
+            grabbed?.Drag(point.Y - lastPoint.Y);
+    }
+
+    private void Release()
+    {
+        var clicked = pressed == hovered ? pressed : null;
+        LetGo();
+        clicked?.Fire();
+    }
+
+    private void LetGo()
+    {
+        pressed?.IsPressed = false;
+        grabbed?.Release();
+        (pressed, grabbed, isDragging) = (null, null, false);
+    }
+}
