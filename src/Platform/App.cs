@@ -22,6 +22,7 @@ public sealed class App : IDisposable
         Host = host;
         Catalogue = catalogue;
         Random = new Random(host.Seed);
+        Web = new WebDispatcher(host.Clock, host.DataFolder);
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
@@ -36,6 +37,8 @@ public sealed class App : IDisposable
 
     /// <summary>Where the host reports what the pointer and the back key do.</summary>
     public InputQueue Input { get; } = new();
+
+    public WebDispatcher Web { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -58,6 +61,7 @@ public sealed class App : IDisposable
             return;
 
         Time.Advance();
+        Web.Deliver();
         Stage.ApplyLoads();
         Stage.StartNewComponents();
         Input.BeginFrame();
@@ -87,6 +91,7 @@ public sealed class App : IDisposable
 
         HasQuit = true;
         Stage.Broadcast(static component => component.OnQuit());
+        Prefs.Flush();
     }
 
     /// <summary>Frees what the application holds. Without a <see cref="Quit"/> before it, this is a pulled plug.</summary>
@@ -96,6 +101,7 @@ public sealed class App : IDisposable
             return;
 
         Instances.Dispose();
+        Web.Dispose();
         current = null;
     }
 
@@ -106,5 +112,7 @@ public sealed class App : IDisposable
 
         IsPaused = paused;
         Stage.Broadcast(component => component.OnPause(paused));
+        if (paused)
+            Prefs.Flush();
     }
 }

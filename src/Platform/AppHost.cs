@@ -17,4 +17,9 @@ public sealed record AppHost
     public required IConfiguration Settings { get; init; }
 
     public required ILogger Logger { get; init; }
+
+    public DeviceInfo Device { get; init; } = new();
+
+    /// <summary>Hands a web or mail address to the system's handler.</summary>
+    public Action<Uri> OpenLink { get; init; } = static _ => { };
 }

@@ -94,6 +94,8 @@ public partial class TestApp : IDisposable
         Clock = Clock,
         Seed = Options.Seed + 7919 * launches++,
         Logger = Log,
+        Device = Options.Device,
+        OpenLink = address => OpenedLinks.Add(address.OriginalString),
         Settings = new ConfigurationBuilder()
             .AddJsonFile(ContentFolder.PathOf("settings.json"), optional: true)
             .AddInMemoryCollection(Options.Settings)

@@ -10,4 +10,6 @@ public sealed record TestOptions
 
     /// <summary>Laid over the shipped settings; a key is a path such as "Hosts:Time".</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
+
+    public DeviceInfo Device { get; init; } = new();
 }

@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+
+namespace CoinFrenzil.Platform.Services;
+
+/// <summary>The stored forms of the preferences (AES-GCM) and of their key. Either one notices any change to its bytes.</summary>
+internal static class Envelope
+{
+    private const int KeySize = 32;
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
+    private const int NonceStart = 4;
+    private const int TagStart = NonceStart + NonceSize;
+    private const int ContentStart = TagStart + TagSize;
+
+    private static ReadOnlySpan<byte> Signature => "CFP1"u8;
+
+    public static byte[] NewKey() => RandomNumberGenerator.GetBytes(KeySize);
+
+    public static byte[] WrapKey(byte[] key) => [.. key, .. SHA256.HashData(key)];
+
+    public static byte[]? UnwrapKey(byte[] stored) =>
+        stored.Length > KeySize && stored.SequenceEqual(WrapKey(stored[..KeySize])) ? stored[..KeySize] : null;
+
+    public static byte[] Seal(byte[] content, byte[] key)
+    {
+        var stored = new byte[ContentStart + content.Length];
+        Signature.CopyTo(stored);
+        var nonce = stored.AsSpan(NonceStart, NonceSize);
+        RandomNumberGenerator.Fill(nonce);
+        using var cipher = new AesGcm(key, TagSize);
+        cipher.Encrypt(nonce, content, stored.AsSpan(ContentStart), stored.AsSpan(TagStart, TagSize), Signature);
+        return stored;
+    }
+
+    public static byte[]? Unseal(byte[] stored, byte[] key)
+    {
+        if (stored.Length < ContentStart || !stored.AsSpan().StartsWith(Signature))
+            return null;
+
+        var content = new byte[stored.Length - ContentStart];
+        using var cipher = new AesGcm(key, TagSize);
+        try
+        {
+            var nonce = stored.AsSpan(NonceStart, NonceSize);
+            cipher.Decrypt(nonce, stored.AsSpan(ContentStart), stored.AsSpan(TagStart, TagSize), content, Signature);
+            return content;
+        }
+        catch (AuthenticationTagMismatchException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace CoinFrenzil.Platform.Services;
+
+/// <summary>Texts by key, kept encrypted in the data folder. Changes reach the disk with <see cref="Flush"/>.</summary>
+public sealed class PreferenceStore
+{
+    private readonly Dictionary<string, Entry> entries = [];
+    private readonly SealedFile file;
+    private bool changed;
+
+    public PreferenceStore(string dataFolder, ILogger logger)
+    {
+        file = new SealedFile(dataFolder, logger);
+        (var content, Condition) = file.Open();
+        if (content is not null)
+            Decode(content);
+        changed = Condition == StoreCondition.Restored;
+    }
+
+    /// <summary>How the files were found at start-up.</summary>
+    public StoreCondition Condition { get; }
+
+    public bool HasKey(string key) => entries.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => entries.TryGetValue(key, out var entry) ? entry.Value : fallback;
+
+    public void SetString(string key, string value)
+    {
+        var current = entries.GetValueOrDefault(key)?.Value;
+        if (current == value)
+            return;
+
+        entries[key] = new Entry(value, current);
+        changed = true;
+    }
+
+    public void DeleteKey(string key) => changed |= entries.Remove(key);
+
+    /// <summary>
+    /// For a value that its reader cannot use: keeps it under "key.damaged.1" (or the next free number), then puts back and
+    /// returns the value that the key held before. With no earlier value the key is removed and the answer is null.
+    /// </summary>
+    public string? RestoreLastGood(string key)
+    {
+        if (!entries.Remove(key, out var damaged))
+            return null;
+
+        var aside = Enumerable.Range(1, entries.Count + 1).Select(number => $"{key}.damaged.{number}").First(name => !HasKey(name));
+        SetString(aside, damaged.Value);
+        if (damaged.Earlier is not null)
+            SetString(key, damaged.Earlier);
+        Flush();
+        return damaged.Earlier;
+    }
+
+    /// <summary>Writes the changes to disk. A failure is logged, leaves the old file whole and answers false.</summary>
+    public bool Flush()
+    {
+        if (changed && file.TryWrite(Encode()))
+            changed = false;
+        return !changed;
+    }
+
+    private byte[] Encode()
+    {
+        using var content = new MemoryStream();
+        using var writer = new BinaryWriter(content, Encoding.UTF8);
+        writer.Write(entries.Count);
+        foreach (var (key, entry) in entries)
+        {
+            writer.Write(key);
+            writer.Write(entry.Value);
+            writer.Write(entry.Earlier is not null);
+            if (entry.Earlier is not null)
+                writer.Write(entry.Earlier);
+        }
+
+        return content.ToArray();
+    }
+
+    private void Decode(byte[] content)
+    {
+        using var reader = new BinaryReader(new MemoryStream(content), Encoding.UTF8);
+        for (var left = reader.ReadInt32(); left > 0; left--)
+            entries[reader.ReadString()] = new Entry(reader.ReadString(), reader.ReadBoolean() ? reader.ReadString() : null);
+    }
+
+    // The earlier value travels with its key: the backup file would lose it as soon as any other key was flushed.
+    private sealed record Entry(string Value, string? Earlier);
+}

@@ -1,0 +1,25 @@
+namespace CoinFrenzil.Platform.Services;
+
+/// <summary>The running application's <see cref="PreferenceStore"/>.</summary>
+public static class Prefs
+{
+    /// <inheritdoc cref="PreferenceStore.Condition"/>
+    public static StoreCondition Condition => Store.Condition;
+
+    private static PreferenceStore Store =>
+        PerApp.Lazy(static () => new PreferenceStore(DataFiles.Folder, App.Current.Host.Logger));
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    /// <inheritdoc cref="PreferenceStore.RestoreLastGood"/>
+    public static string? RestoreLastGood(string key) => Store.RestoreLastGood(key);
+
+    /// <inheritdoc cref="PreferenceStore.Flush"/>
+    public static bool Flush() => Store.Flush();
+}

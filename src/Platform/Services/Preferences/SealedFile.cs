@@ -1,0 +1,92 @@
+using Microsoft.Extensions.Logging;
+
+namespace CoinFrenzil.Platform.Services;
+
+/// <summary>The files behind the preferences: the store, its last good copy, the key (twice) and a folder for damaged ones.</summary>
+internal sealed partial class SealedFile(string folder, ILogger logger)
+{
+    private readonly string storePath = Path.Combine(folder, "preferences.dat");
+    private readonly string backupPath = Path.Combine(folder, "preferences.bak");
+
+    // Without the key both copies of the store are noise, so it is kept twice as well.
+    private readonly string[] keyPaths = [Path.Combine(folder, "preferences.key"), Path.Combine(folder, "preferences.key.bak")];
+    private readonly List<string> damagedPaths = [];
+    private byte[] key = [];
+
+    /// <summary>The newest content that can be trusted, if any. Files that cannot be are moved aside.</summary>
+    public (byte[]? Content, StoreCondition Condition) Open()
+    {
+        var wasWritten = File.Exists(storePath) || File.Exists(backupPath);
+        var keys = Array.ConvertAll(keyPaths, path => Read(path, Envelope.UnwrapKey));
+        key = keys[0] ?? keys[1] ?? Envelope.NewKey();
+        var newest = Read(storePath, stored => Envelope.Unseal(stored, key));
+        var lastGood = Read(backupPath, stored => Envelope.Unseal(stored, key));
+        Attempt(KeepDamagedAside);
+
+        if (newest is not null || !wasWritten)
+            return (newest, StoreCondition.Sound);
+        return (lastGood, lastGood is null ? StoreCondition.Lost : StoreCondition.Restored);
+    }
+
+    public bool TryWrite(byte[] content) => Attempt(() =>
+    {
+        KeepDamagedAside();
+        foreach (var path in keyPaths.Where(path => !File.Exists(path)))
+            DurableFile.Write(path, Envelope.WrapKey(key));
+        DurableFile.Write(storePath, Envelope.Seal(content, key), backupPath);
+    });
+
+    private byte[]? Read(string path, Func<byte[], byte[]?> unwrap)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        byte[]? content = null;
+        Attempt(() => content = unwrap(File.ReadAllBytes(path)));
+        if (content is null)
+            damagedPaths.Add(path);
+        return content;
+    }
+
+    // Until this has succeeded nothing is written, because a write would replace the damaged file.
+    private void KeepDamagedAside()
+    {
+        while (damagedPaths is [var path, ..])
+        {
+            if (File.Exists(path))
+            {
+                var aside = FreePathAside(Path.GetFileName(path));
+                File.Move(path, aside);
+                LogKeptAside(logger, path, aside);
+            }
+
+            damagedPaths.RemoveAt(0);
+        }
+    }
+
+    private string FreePathAside(string name)
+    {
+        var aside = Directory.CreateDirectory(Path.Combine(folder, "damaged")).FullName;
+        return Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(aside, $"{name}.{number}")).First(path => !Path.Exists(path));
+    }
+
+    private bool Attempt(Action access)
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (Exception error) when (DurableFile.IsRefusal(error))
+        {
+            LogRefusal(logger, error.Message);
+            return false;
+        }
+    }
+
+    [LoggerMessage(LogLevel.Warning, "{Path} is damaged and has been kept as {Aside}.")]
+    private static partial void LogKeptAside(ILogger logger, string path, string aside);
+
+    [LoggerMessage(LogLevel.Error, "The preferences cannot be read or written: {Reason}")]
+    private static partial void LogRefusal(ILogger logger, string reason);
+}
