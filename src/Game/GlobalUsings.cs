@@ -8,6 +8,7 @@ global using CoinFrenzil.Game.Util;
 global using CoinFrenzil.Platform;
 global using CoinFrenzil.Platform.Graphics;
 global using CoinFrenzil.Platform.Interface;
+global using CoinFrenzil.Platform.Physics;
 global using CoinFrenzil.Platform.Scenes;
 global using CoinFrenzil.Platform.Services;
 global using Routine = System.Collections.Generic.IEnumerator<CoinFrenzil.Platform.Scenes.Wait>;

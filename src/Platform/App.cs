@@ -69,6 +69,7 @@ public sealed class App : IDisposable
         Stage.StartNewComponents();
         Stage.RunFrame();
         Routines.Resume();
+        Instances.Find<PhysicsWorld>()?.Step(Time.Delta);
         Stage.StartNewComponents();
         Stage.RunLateFrame();
 

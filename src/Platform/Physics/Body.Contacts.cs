@@ -1,0 +1,56 @@
+using Jitter2.Dynamics;
+
+namespace CoinFrenzil.Platform.Physics;
+
+public sealed partial class Body
+{
+    private readonly List<Collider> touching = [];
+    private PhysicsMaterial material = PhysicsMaterial.Default;
+
+    internal void Wear(PhysicsMaterial worn)
+    {
+        material = worn;
+        Engine.Friction = worn.Friction;
+        RewriteFriction();
+    }
+
+    /// <summary>Notes the colliders that began to press on this body in the last step.</summary>
+    internal void ReviewContacts(Encounters encounters)
+    {
+        if (material.IsSlippery)
+            RewriteFriction();
+        if ((Motion == Motion.Dynamic && !Engine.IsActive) || Owner.FindComponent<ICollisionListener>() is null)
+            return;
+
+        var solidsById = PhysicsWorld.Current.Solids;
+        foreach (var arbiter in Engine.Contacts)
+        {
+            ref var contact = ref arbiter.Handle.Data;
+            var first = solidsById[contact.Key.Key1];
+            var other = solids.Contains(first) ? solidsById[contact.Key.Key2] : first;
+            if (IsPressing(contact) || touching.Contains(other))
+                encounters.Meet(other);
+        }
+        encounters.Settle(this, touching);
+    }
+
+    // A fast body is also given contacts with what it is only about to hit, or to miss.
+    private static bool IsPressing(in ContactData contact)
+    {
+        var solved = contact.UsageMask >> 4;
+        return ((solved & ContactData.MaskContact0) != 0 && contact.Contact0.Impulse > 0)
+            || ((solved & ContactData.MaskContact1) != 0 && contact.Contact1.Impulse > 0)
+            || ((solved & ContactData.MaskContact2) != 0 && contact.Contact2.Impulse > 0)
+            || ((solved & ContactData.MaskContact3) != 0 && contact.Contact3.Impulse > 0);
+    }
+
+    // A contact begins with the larger friction of its two bodies and would keep it for as long as it lasts.
+    private void RewriteFriction()
+    {
+        foreach (var arbiter in Engine.Contacts)
+        {
+            var other = (Body)(arbiter.Body1 == engine ? arbiter.Body2 : arbiter.Body1).Tag!;
+            arbiter.Handle.Data.Friction = material.FrictionAgainst(other.material);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace CoinFrenzil.Platform.Physics;
+
+// Before a step the body takes over whatever the game did to its object; after it, the object takes the body's place.
+public sealed partial class Body
+{
+    // Sweeping costs four times as much as a plain step, so only a piece fast enough to sink into something is swept.
+    private const float SweptAboveSpeed = 40;
+
+    // A kinematic body moved further than this in one step was put there, and must not ram its way to it.
+    private const float LongestStride = 10;
+
+    private Vector3 position;
+    private Quaternion rotation;
+    private Vector3 scale;
+    private bool isFresh;
+
+    internal void FollowOwner(float seconds)
+    {
+        if (Motion == Motion.Kinematic)
+            SteerToOwner(seconds);
+        else if (Motion == Motion.Dynamic)
+            PrepareToMove();
+        isFresh = false;
+    }
+
+    internal void MoveOwner()
+    {
+        if (Motion != Motion.Dynamic || !Engine.IsActive)
+            return;
+
+        ref var state = ref Engine.Data;
+        Owner.Position = state.Position.ToWorld();
+        Owner.Rotation = state.Orientation.ToWorld();
+        (position, rotation) = (Owner.Position, Owner.Rotation);
+    }
+
+    private void PrepareToMove()
+    {
+        if (Owner.Position != position || Owner.Rotation != rotation)
+            JumpToOwner();
+        if (Owner.LocalScale != scale)
+            Rescale();
+
+        ref var state = ref Engine.Data;
+        var reach = solids.Count > 0 ? solids[0].Reach : 0;
+        Engine.EnableCcd = state.Velocity.Length() / EngineUnits.Scale + state.AngularVelocity.Length() * reach > SweptAboveSpeed;
+    }
+
+    // Only a velocity carries along what lies on a body; a new position would slip out from under it.
+    private void SteerToOwner(float seconds)
+    {
+        var stride = Owner.Position - position;
+        var jumps = isFresh || stride.Length() > LongestStride;
+        if (jumps)
+            JumpToOwner();
+        position = Owner.Position;
+        Velocity = jumps || stride == default ? default : (position - Engine.Position.ToWorld()) / seconds;
+    }
+
+    private void JumpToOwner()
+    {
+        (position, rotation) = (Owner.Position, Owner.Rotation);
+        Engine.Position = position.ToEngine();
+        Engine.Orientation = Quaternion.Normalize(rotation).ToEngine();
+    }
+
+    private void Rescale()
+    {
+        scale = Owner.LocalScale;
+        foreach (var collider in solids)
+            collider.FitScale();
+        Engine.ClearContactCache();
+        RefreshMass();
+    }
+}

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace CoinFrenzil.Platform.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point)
+{
+    /// <summary>The object that carries the collider's body, or else the collider's own.</summary>
+    public SceneObject Target => Collider.Body?.Owner ?? Collider.Owner;
+}
+
+/// <summary>The application's rigid-body simulation. It advances in game time, after the frame's callbacks and tweens.</summary>
+public sealed class PhysicsWorld : IDisposable
+{
+    private const float Gravity = 200;
+    private const int Substeps = 2;
+
+    private readonly World world = new()
+    {
+        Gravity = new Vector3(0, -Gravity, 0).ToEngine(),
+        SubstepCount = Substeps,
+        SolverIterations = (6, 2),
+        SolveMode = SolveMode.Deterministic,
+    };
+
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> colliders = [];
+    private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly Encounters encounters = new();
+    private int collidersAdded;
+
+    public PhysicsWorld() => world.PostSubStep += step =>
+    {
+        foreach (var joint in Joints)
+            joint.MeasureLoad(step.SubstepDt);
+    };
+
+    public static PhysicsWorld Current => PerApp.Lazy<PhysicsWorld>();
+
+    /// <summary>The wall-clock time that the solver alone took in the last step, for the benchmark.</summary>
+    public TimeSpan SolverTime { get; private set; }
+
+    /// <summary>The colliders that are part of a body, by the id of their shape.</summary>
+    internal Dictionary<ulong, Collider> Solids { get; } = [];
+
+    internal List<FixedJoint> Joints { get; } = [];
+
+    /// <summary>The first collider along a ray, triggers included.</summary>
+    public RayHit? Raycast(Vector3 origin, Vector3 direction)
+    {
+        RayHit? hit = null;
+        var nearest = float.PositiveInfinity;
+        foreach (var collider in colliders)
+        {
+            if (collider.BlocksRays && collider.Intercept(origin, direction) is { } distance && distance < nearest)
+                (nearest, hit) = (distance, new RayHit(collider, origin + direction * distance));
+        }
+        return hit;
+    }
+
+    /// <summary>Throws the bodies within a radius outwards and upwards, with an impulse that fades to nothing at its rim.</summary>
+    public void Explode(Vector3 centre, float radius, float impulse)
+    {
+        foreach (var body in bodies)
+        {
+            var away = body.Owner.Position - centre;
+            var distance = away.Length();
+            if (body.Motion != Motion.Dynamic || distance >= radius)
+                continue;
+
+            var outwards = distance > 0 ? (away with { Y = 0 }) / distance : default;
+            body.AddImpulse(Vector3.Normalize(outwards + Vector3.UnitY) * impulse * (1 - distance / radius));
+        }
+    }
+
+    public void Dispose() => world.Dispose();
+
+    internal void Step(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+
+        foreach (var body in bodies)
+            body.FollowOwner(seconds);
+
+        var started = Stopwatch.GetTimestamp();
+        world.Step(seconds, multiThread: false);
+        SolverTime = Stopwatch.GetElapsedTime(started);
+
+        foreach (var body in bodies)
+        {
+            body.MoveOwner();
+            body.ReviewContacts(encounters);
+        }
+        foreach (var collider in colliders)
+        {
+            if (collider.IsTrigger)
+                Sense(collider);
+        }
+        encounters.Report();
+        for (var i = Joints.Count - 1; i >= 0; i--)
+            Joints[i].Review();
+    }
+
+    internal RigidBody Add(Body body)
+    {
+        bodies.Add(body);
+        return world.CreateRigidBody();
+    }
+
+    internal void Remove(Body body, RigidBody engine)
+    {
+        bodies.Remove(body);
+        world.Remove(engine);
+    }
+
+    internal void Add(Collider collider)
+    {
+        collider.Serial = collidersAdded++;
+        collider.FitScale();
+        colliders.Add(collider);
+    }
+
+    internal void Remove(Collider collider) => colliders.Remove(collider);
+
+    private void Sense(Collider trigger)
+    {
+        if (trigger.Owner.FindComponent<ITriggerListener>() is null)
+            return;
+
+        trigger.FitScale();
+        nearby.Clear();
+        world.DynamicTree.Query(nearby, trigger.Bounds());
+        foreach (var proxy in nearby)
+        {
+            if (proxy is RigidBodyShape shape && Solids[shape.ShapeId] is { IsOnDynamicBody: true } other && trigger.Overlaps(shape))
+                encounters.Meet(other);
+        }
+        encounters.Settle(trigger, trigger.Visitors);
+    }
+}

@@ -1,0 +1,188 @@
+namespace CoinFrenzil.Platform.Tests.Physics;
+
+public class PhysicsTests
+{
+    [Fact]
+    public void A_falling_body_passes_a_thin_trigger_and_lands_and_is_not_reported_again_while_it_lies()
+    {
+        using var app = new TestApp();
+        var (gate, ground, disc) = (new Listener(), new Listener(), new Listener());
+        Ground().Owner.Attach(ground);
+        Scene.Add(new SceneObject("gate") { LocalY = 20, LocalScale = new(10, 1, 4) }.With(Collider.Box(Vector3.One).AsTrigger(), gate));
+        var body = Disc(new(0, 90, 0));
+        body.Owner.Attach(disc);
+
+        Time.Scale = 0;
+        app.Run(1);
+        Assert.Equal(90, body.Owner.LocalY);
+        Time.Scale = 1;
+        app.Run(4);
+
+        Assert.Equal(0.75, body.Owner.LocalY, 0.2);
+        Assert.Equal(["entered by disc"], gate.Heard);
+        Assert.Equal(["hit disc"], ground.Heard.Distinct());
+        Assert.Equal(["hit ground"], disc.Heard.Distinct());
+
+        ground.Heard.Clear();
+        body.AddImpulse(new(10, 0, 0));
+        app.Run(1);
+        Assert.Empty(ground.Heard);
+    }
+
+    [Fact]
+    public void A_kinematic_body_carries_what_lies_on_it()
+    {
+        using var app = new TestApp();
+        var plate = Ground(Motion.Kinematic).Owner;
+        var disc = Disc(new(0, 0.75f, 0));
+
+        for (var i = 0; i < 120; i++)
+        {
+            plate.LocalX += 0.1f;
+            app.Step();
+        }
+
+        Assert.InRange(disc.Owner.LocalX, 11, 12);
+    }
+
+    [Fact]
+    public void A_slippery_material_holds_for_what_already_lies_on_it_and_is_undone_again()
+    {
+        using var app = new TestApp();
+        var ground = Ground();
+        var disc = Disc(new(0, 0.75f, 0));
+
+        var normal = Slide();
+        ground.Material = new PhysicsMaterial(0.03f, IsSlippery: true);
+        var icy = Slide();
+        ground.Material = PhysicsMaterial.Default;
+
+        Assert.True(icy > 4 * normal, $"{icy} on ice, {normal} without");
+        Assert.Equal(normal, Slide(), 0.5);
+
+        float Slide()
+        {
+            app.Run(2);
+            var from = disc.Owner.LocalX;
+            disc.AddImpulse(new(15, 0, 0));
+            app.Run(3);
+            return disc.Owner.LocalX - from;
+        }
+    }
+
+    [Fact]
+    public void A_compound_body_rests_on_its_child_colliders_and_falls_through_once_they_are_triggers()
+    {
+        using var app = new TestApp();
+        Ground();
+        SceneObject Leg(float x) => new SceneObject("leg") { LocalPosition = new(x, -4, 0) }.With(Collider.Box(new(2, 2, 8)));
+        var stool = Scene.Add(new SceneObject("stool", Leg(-4), Leg(4)) { LocalY = 8 }.With(new Body()));
+
+        app.Run(3);
+        Assert.Equal(5, stool.LocalY, 0.2);
+        foreach (var leg in stool.FindAll<Collider>())
+            leg.IsTrigger = true;
+        app.Run(1);
+
+        Assert.True(stool.LocalY < -50);
+    }
+
+    [Fact]
+    public void A_sleeping_body_follows_its_object_when_that_is_scaled_or_moved()
+    {
+        using var app = new TestApp();
+        Ground();
+        var disc = Disc(new(0, 0.75f, 0)).Owner;
+        app.Run(3);
+
+        disc.LocalScale = new(1, 5, 1);
+        app.Run(3);
+        Assert.Equal(3.75, disc.LocalY, 0.2);
+        disc.Position = new(30, 20, 0);
+        app.Run(2);
+
+        Assert.Equal(0, Vector3.Distance(new(30, 3.75f, 0), disc.Position), 0.5);
+    }
+
+    [Fact]
+    public void A_ray_passes_invisible_walls_and_stops_at_the_nearest_piece()
+    {
+        using var app = new TestApp();
+        Ground();
+        Scene.Add(new SceneObject("glass") { LocalY = 30 }.With(new Body(Motion.Static), Collider.Box(new(99, 1, 99)).Invisible()));
+        var disc = Disc(new(0, 10, 0));
+
+        Assert.Equal(disc.Owner, PhysicsWorld.Current.Raycast(new(0, 50, 0), -Vector3.UnitY)?.Target);
+        Assert.Equal(20, PhysicsWorld.Current.Raycast(new(70, 50, 0), new(-1, -1, 0))!.Value.Point.X, 0.1);
+        Assert.Null(PhysicsWorld.Current.Raycast(new(0, 50, 0), Vector3.UnitY));
+    }
+
+    [Fact]
+    public void A_weld_drags_its_partner_until_it_is_overloaded_or_the_partner_goes()
+    {
+        using var app = new TestApp();
+        Ground();
+        var (left, magnet, right) = (Disc(new(-11, 0.75f, 0)), Disc(new(0, 0.75f, 0)), Disc(new(11, 0.75f, 0)));
+        var weak = left.Owner.Attach(new FixedJoint(magnet) { BreakForce = 100, BreakTorque = 100 });
+        var strong = right.Owner.Attach(new FixedJoint(magnet));
+        app.Step();
+
+        magnet.AddImpulse(new(45, 0, 0));
+        app.Run(1);
+        Assert.True(left.Owner.LocalX > -10);
+        Assert.False(weak.IsDestroyed);
+
+        magnet.AddImpulse(new(600, 0, 0));
+        app.Step();
+        Assert.Equal((true, false), (weak.IsDestroyed, strong.IsDestroyed));
+
+        magnet.Owner.Destroy();
+        app.Step();
+        Assert.True(strong.IsDestroyed);
+    }
+
+    [Fact]
+    public void An_explosion_throws_near_bodies_outwards_and_spares_far_ones()
+    {
+        using var app = new TestApp();
+        Ground();
+        var (near, far) = (Disc(new(-10, 0.75f, 0)), Disc(new(40, 0.75f, 0)));
+        app.Run(3);
+
+        PhysicsWorld.Current.Explode(Vector3.Zero, radius: 30, impulse: 100);
+        app.Run(2);
+
+        Assert.True(near.Owner.LocalX < -25);
+        Assert.Equal(40, far.Owner.LocalX, 0.1);
+    }
+
+    [Fact]
+    public void A_pile_falls_the_same_way_in_applications_that_run_side_by_side()
+    {
+        var piles = ParallelEnumerable.Range(0, 4).Select(_ =>
+        {
+            using var app = new TestApp();
+            Ground();
+            var discs = Enumerable.Range(0, 30).Select(i => Disc(new(Rng.Range(-8f, 8f), 3 + 3 * i, Rng.Range(-8f, 8f)))).ToList();
+            app.Run(3);
+            return discs.ConvertAll(disc => disc.Owner.Position);
+        }).ToList();
+
+        Assert.All(piles, pile => Assert.Equal(piles[0], pile));
+    }
+
+    private static Collider Ground(Motion motion = Motion.Static) =>
+        Scene.Add(new SceneObject("ground").With(new Body(motion))).Attach(Collider.Between(new(-200, -20, -200), new(200, 0, 200)));
+
+    private static Body Disc(Vector3 at) =>
+        Scene.Add(new SceneObject("disc") { LocalPosition = at }.With(Collider.Cylinder(5, 1.5f), new Body())).Get<Body>();
+
+    private sealed class Listener : Component, ITriggerListener, ICollisionListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Heard.Add($"entered by {other.Owner.Name}");
+
+        public void OnCollisionEnter(Collider other) => Heard.Add($"hit {other.Owner.Name}");
+    }
+}
