@@ -6,6 +6,7 @@ global using CoinFrenzil.Game.Progression;
 global using CoinFrenzil.Game.State;
 global using CoinFrenzil.Game.Util;
 global using CoinFrenzil.Platform;
+global using CoinFrenzil.Platform.Animation;
 global using CoinFrenzil.Platform.Graphics;
 global using CoinFrenzil.Platform.Interface;
 global using CoinFrenzil.Platform.Physics;

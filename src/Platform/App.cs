@@ -52,6 +52,8 @@ public sealed class App : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal InstanceTable Instances { get; } = new();
 
     /// <summary>Runs one frame. The order here is the order in which components hear of things.</summary>
@@ -70,6 +72,7 @@ public sealed class App : IDisposable
         Stage.RunFrame();
         Routines.Resume();
         Instances.Find<PhysicsWorld>()?.Step(Time.Delta);
+        Tweens.Advance();
         Stage.StartNewComponents();
         Stage.RunLateFrame();
 

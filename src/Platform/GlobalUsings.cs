@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using CoinFrenzil.Platform;
+global using CoinFrenzil.Platform.Animation;
 global using CoinFrenzil.Platform.Graphics;
 global using CoinFrenzil.Platform.Interface;
 global using CoinFrenzil.Platform.Physics;
