@@ -1,0 +1,60 @@
+using System.Text;
+using CoinFrenzil.Platform.Interface;
+using SkiaSharp;
+
+namespace CoinFrenzil.Desktop.Drawing2D;
+
+/// <summary>Picks the installed face for each character: Dosis, then the language's own, then whatever the system has.</summary>
+internal sealed class Fonts : IDisposable
+{
+    /// <summary>Every face is kept at this size; text is measured and drawn scaled from it.</summary>
+    public const float Size = 100;
+
+    // By family name: asked for a character alone, the system answers with Japanese forms for Chinese text.
+    private static readonly Dictionary<string, string[]> Families = new()
+    {
+        ["Chinese"] = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
+        ["Traditional"] = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
+        ["Japanese"] = ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
+    };
+
+    private readonly Dictionary<(Font Font, Rune Character), SKFont> byCharacter = [];
+    private readonly Dictionary<(string Family, bool IsHeavy), SKFont?> byFamily = [];
+
+    public SKFont For(Font font, Rune character)
+    {
+        if (!byCharacter.TryGetValue((font, character), out var face))
+            byCharacter[(font, character)] = face = Choose(font, character);
+        return face;
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in byFamily.Values)
+            face?.Dispose();
+    }
+
+    private static SKFontStyle StyleOf(bool heavy) =>
+        new(heavy ? SKFontStyleWeight.ExtraBold : SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
+    private static SKFont Sized(SKTypeface typeface) =>
+        new(typeface, Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    private SKFont Choose(Font font, Rune character)
+    {
+        var own = Families.GetValueOrDefault(font.Language ?? "") ?? Families["Chinese"];
+        return own.Prepend("Dosis").Select(Named).FirstOrDefault(face => face?.ContainsGlyph(character.Value) == true)
+            ?? Named(SKFontManager.Default.MatchCharacter(character.Value)?.FamilyName ?? SKTypeface.Default.FamilyName)
+            ?? Sized(SKTypeface.Default);
+
+        SKFont? Named(string family)
+        {
+            if (!byFamily.TryGetValue((family, font.IsHeavy), out var face))
+            {
+                var typeface = SKFontManager.Default.MatchFamily(family, StyleOf(font.IsHeavy));
+                byFamily[(family, font.IsHeavy)] = face = typeface is null ? null : Sized(typeface);
+            }
+            return face;
+        }
+    }
+}

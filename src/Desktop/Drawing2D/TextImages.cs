@@ -1,0 +1,109 @@
+using System.Numerics;
+using CoinFrenzil.Platform;
+using CoinFrenzil.Platform.Interface;
+using SkiaSharp;
+
+namespace CoinFrenzil.Desktop.Drawing2D;
+
+/// <summary>Sets each text once, with its outline and drop, and keeps the picture for as long as it is being drawn.</summary>
+public sealed class TextImages : IDisposable
+{
+    private const int FramesKept = 120;
+
+    // All as shares of the font size.
+    private const float OutlineWidth = 0.11f;
+    private const float DropDepth = 0.07f;
+    private const float Baseline = 0.86f;
+    private const float Margin = 0.3f;
+
+    private readonly Dictionary<(string, Vector2, TextStyle, Color, float), SetText> kept = [];
+    private readonly Fonts fonts = new();
+    private long frame;
+
+    /// <summary>Told of each text that had to shrink to fit, with the size it wanted and the size it got.</summary>
+    public event Action<string, float, float>? Shrunk;
+
+    public void Dispose()
+    {
+        foreach (var set in kept.Values)
+            set.Image.Dispose();
+        fonts.Dispose();
+    }
+
+    internal SetText Get(string text, Vector2 box, TextStyle style, Color color, float density)
+    {
+        style = style with { Font = style.Font with { Language = style.Font.Language ?? Localisation.Language } };
+        var key = (text, box, style, color, density);
+        if (!kept.TryGetValue(key, out var set))
+            kept[key] = set = Set(text, box, style, color, density);
+        set.LastDrawn = frame;
+        return set;
+    }
+
+    internal void EndFrame()
+    {
+        if (++frame % FramesKept != 0)
+            return;
+
+        foreach (var (key, set) in kept)
+        {
+            if (frame - set.LastDrawn > FramesKept && kept.Remove(key))
+                set.Image.Dispose();
+        }
+    }
+
+    private static float Indent(TextAlign align, float spare) => spare * (int)align / 2;
+
+    private static void DrawLines(SKCanvas canvas, TextLayout layout, TextAlign align, float drop, SKPaint paint, SKColor? fill)
+    {
+        var widest = layout.Lines.Max(TextLayout.WidthOf);
+        var y = Fonts.Size * (Baseline + drop);
+        foreach (var line in layout.Lines)
+        {
+            var x = Indent(align, widest - TextLayout.WidthOf(line));
+            foreach (var glyph in line)
+            {
+                if (fill is { } plain)
+                    paint.Color = glyph.Color ?? plain;
+                canvas.DrawText(glyph.Character.ToString(), x, y, SKTextAlign.Left, glyph.Face, paint);
+                x += glyph.Width;
+            }
+            y += Fonts.Size * TextLayout.LinePitch;
+        }
+    }
+
+    private SetText Set(string text, Vector2 box, TextStyle style, Color color, float density)
+    {
+        var layout = new TextLayout(text, box, style, fonts);
+        if (layout.Size < style.Size)
+            Shrunk?.Invoke(text, style.Size, layout.Size);
+
+        var scale = layout.Size / Fonts.Size;
+        var size = new Vector2(layout.Lines.Max(TextLayout.WidthOf) * scale, layout.Height);
+        var margin = new Vector2(layout.Size * Margin);
+        var pixels = (size + 2 * margin) * density;
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1, SKColorType.Rgba8888));
+        surface.Canvas.Scale(density);
+        surface.Canvas.Translate(margin.X, margin.Y);
+        surface.Canvas.Scale(scale);
+
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth * Fonts.Size };
+        if (style.Outline.A > 0)
+        {
+            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, style.Outline.ToSkia());
+            DrawLines(surface.Canvas, layout, style.Align, DropDepth, paint, fill: null);
+            DrawLines(surface.Canvas, layout, style.Align, drop: 0, paint, fill: null);
+            paint.Style = SKPaintStyle.Fill;
+        }
+        DrawLines(surface.Canvas, layout, style.Align, drop: 0, paint, color.ToSkia());
+
+        var corner = new Vector2(Indent(style.Align, box.X - size.X), style.FromTop ? 0 : (box.Y - size.Y) / 2);
+        return new SetText(surface.Snapshot(), corner - margin);
+    }
+
+    /// <param name="Offset">From the top left corner of the text's box to that of the image, y down.</param>
+    internal sealed record SetText(SKImage Image, Vector2 Offset)
+    {
+        public long LastDrawn { get; set; }
+    }
+}
