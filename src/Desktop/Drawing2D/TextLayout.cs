@@ -64,7 +64,7 @@ internal sealed partial class TextLayout
         foreach (var piece in Markup().Split(text))
         {
             if (Markup().IsMatch(piece))
-                color = piece[1] == '/' ? null : SKColor.Parse(piece.Substring("<color=".Length, "#RRGGBB".Length));
+                color = piece[1] == '/' ? null : SKColor.Parse(piece.AsSpan("<color=".Length, "#RRGGBB".Length));
             else
                 foreach (var character in piece.EnumerateRunes().ToArray())
                     yield return (character, color);

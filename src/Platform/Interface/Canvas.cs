@@ -1,13 +1,20 @@
 namespace CoinFrenzil.Platform.Interface;
 
-/// <summary>A sheet of interface that covers the screen. Below it, world positions are screen points.</summary>
+/// <summary>
+/// A sheet of interface that covers the screen. Below it, world positions are screen points.
+/// One that lies inside another is still a sheet of its own, stacked by its own order.
+/// </summary>
 public sealed class Canvas : Component
 {
-    /// <summary>A higher canvas covers a lower one; of two equal ones, the later.</summary>
+    /// <summary>A higher canvas covers a lower one; of two equal ones, the one shown later.</summary>
     public int Order { get; init; }
 
     /// <summary>The canvases that are shown, bottom first.</summary>
     internal static List<Canvas> Shown => PerApp.Lazy<List<Canvas>>();
+
+    internal Matrix3x2 ParentToScreen => InterfaceDrawing.Flatten(Owner.Parent?.WorldMatrix ?? Matrix4x4.Identity);
+
+    internal static bool IsOn(SceneObject item) => item.FindComponent<Canvas>() is not null;
 
     protected internal override void OnCreated()
     {

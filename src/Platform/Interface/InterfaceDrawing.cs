@@ -6,7 +6,7 @@ public static class InterfaceDrawing
     public static void Draw(IPainter painter)
     {
         foreach (var canvas in Canvas.Shown)
-            Draw(painter, canvas.Owner, Matrix3x2.Identity, Shade.None);
+            Draw(painter, canvas.Owner, canvas.ParentToScreen, Shade.None);
     }
 
     /// <summary>An object's placement as seen from the front: a turn about x or y only narrows it.</summary>
@@ -35,7 +35,10 @@ public static class InterfaceDrawing
         if (mask is not null)
             painter.PushClip(Rect.Of(item), mask.CornerRadius);
         for (var i = 0; i < item.Children.Count; i++)
-            Draw(painter, item.Children[i], toScreen, shade);
+        {
+            if (!Canvas.IsOn(item.Children[i]))
+                Draw(painter, item.Children[i], toScreen, shade);
+        }
         if (mask is not null)
             painter.PopClip();
     }

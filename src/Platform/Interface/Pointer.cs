@@ -15,7 +15,8 @@ public static class Pointer
         var canvases = Canvas.Shown;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (ObjectAt(canvases[i].Owner, point) is { } hit)
+            if (Matrix3x2.Invert(canvases[i].ParentToScreen, out var toParent)
+                && ObjectAt(canvases[i].Owner, Vector2.Transform(point, toParent)) is { } hit)
                 return hit;
         }
         return null;
@@ -39,7 +40,7 @@ public static class Pointer
 
         for (var i = item.Children.Count - 1; i >= 0; i--)
         {
-            if (ObjectAt(item.Children[i], point) is { } hit)
+            if (!Canvas.IsOn(item.Children[i]) && ObjectAt(item.Children[i], point) is { } hit)
                 return hit;
         }
         return inside && Catches(item) ? item : null;
