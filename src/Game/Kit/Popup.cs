@@ -1,0 +1,40 @@
+namespace CoinFrenzil.Game.Kit;
+
+/// <summary>
+/// What every popup does: from its start until it is destroyed it stops game time and owns the back key,
+/// which acts as its button 0. An override of <see cref="OnStart"/> or <see cref="OnDestroy"/> calls the base.
+/// </summary>
+public abstract class Popup : Component, IClickReceiver
+{
+    protected const int CloseButton = 0;
+
+    private string? heldKey;
+
+    /// <summary>Its name on the back-key stack; left empty, the stack makes one up.</summary>
+    protected virtual string BackKey => "";
+
+    public abstract void OnClick(int index);
+
+    /// <summary>False: the key goes no further down the stack.</summary>
+    public virtual bool BackKeyPressed(string key)
+    {
+        OnClick(CloseButton);
+        return false;
+    }
+
+    protected override void OnStart() => TakeBackKey();
+
+    protected override void OnDestroy() => ReleaseBackKey();
+
+    protected void Close() => Owner.Destroy();
+
+    /// <summary>For a popup that is hidden and shown again instead of being destroyed. Taking it twice does no harm.</summary>
+    protected void TakeBackKey() => heldKey ??= BackKeyManager.Init.ReceiveDelegateArgsFunc(BackKey, BackKeyPressed, true, 0);
+
+    protected void ReleaseBackKey()
+    {
+        if (heldKey is not null)
+            BackKeyManager.Init.RescindDelegate(heldKey);
+        heldKey = null;
+    }
+}

@@ -1,0 +1,42 @@
+namespace CoinFrenzil.Game.Kit;
+
+public static partial class Ui
+{
+    private static readonly XY WholeScreen = (Screen.Width, Screen.Height);
+
+    /// <summary>A screen-sized canvas, wherever in the hierarchy it is put.</summary>
+    public static SceneObject Canvas(string name, int layer, params IEnumerable<SceneObject> children) =>
+        Area(name, default, WholeScreen, children).With(new Canvas { Order = layer });
+
+    /// <summary>The root of a popup: a canvas above all that was shown before, with the scene dimmed and out of reach.</summary>
+    public static SceneObject Popup(params IEnumerable<SceneObject> children) => Canvas("popup", Layer.Popup, [Dimmer(), .. children]);
+
+    public static ColorBox Dimmer(string name = "im_dim")
+    {
+        var dimmer = Box(name, Palette.Dim, default, WholeScreen);
+        dimmer.CatchesPointer = true;
+        return dimmer;
+    }
+
+    /// <summary>An unseen button over the whole screen, for "click anywhere".</summary>
+    public static Button Anywhere(string name, Click click) =>
+        Area(name, default, WholeScreen).Attach(new Button { Click = click, IsFlat = true });
+
+    /// <summary>
+    /// Paper in a lacquer frame under a ribbon title, "im_ribbon/lb_title"; it pops up when shown. Keep what it holds
+    /// 44 from the sides and the bottom and 76 from the top. It may be 690 wide and 1140 high at the most.
+    /// </summary>
+    public static SceneObject Panel(string name, XY size, Words title, Click? close, params IEnumerable<SceneObject> children)
+    {
+        var panel = Image(name, "Kit/panel", default, size).Holding(children).Owner.With(new PopIn());
+        panel.Get<Image>().CatchesPointer = true;
+        panel.Add(Ribbon("im_ribbon", title, (0, size.Y / 2 - 12), Math.Min(size.X - 110, 500)));
+        if (close is { } click)
+            panel.Add(CloseButton((size.X / 2 - 26, size.Y / 2 - 26), click));
+        return panel;
+    }
+
+    public static Image Ribbon(string name, Words title, XY at, float width = 500) =>
+        Image(name, "Kit/ribbon", at, (width, 116))
+            .Holding(Label("lb_title", title, Look.Outlined.Sized(42), (0, 10), (width - 190, 56)));
+}
