@@ -25,6 +25,8 @@ public static partial class Config
     public const int StarCount = 3;
     public const int RewardCount = 6;
 
+    internal const string KeySetting = "Configuration:Key";
+
     /// <summary>The coins that are worth more than one; collecting one may add a charge to the gift box.</summary>
     public static readonly IReadOnlyList<string> ValueCoin = ["Coin_2", "Coin_3", "Coin_4", "Coin_5"];
 
@@ -41,7 +43,9 @@ public static partial class Config
     };
 
     /// <summary>The 16 characters that configuration files are enciphered with.</summary>
-    public static string Config_KEY => App.Current.Settings["Configuration:Key"] ?? "";
+    public static string Config_KEY => App.Current.Settings[KeySetting] ?? "";
+
+    public static string Config_URL => ConfigurationHost.Address + "/OstrevanSettings";
 
     public static string PrivacyURL => App.Current.Settings["Links:Privacy"] ?? "";
 }

@@ -1,0 +1,19 @@
+namespace CoinFrenzil.Game.State;
+
+/// <summary>Keeps the first object that carries it across scene loads, and destroys any later one.</summary>
+public sealed class NeverDestroy : Component
+{
+    public static NeverDestroy? Init => PerApp.Find<NeverDestroy>();
+
+    protected override void OnCreated()
+    {
+        if (Init is not null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Owner.SurvivesLoads = true;
+        PerApp.Set(this);
+    }
+}
