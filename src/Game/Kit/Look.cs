@@ -32,11 +32,11 @@ public readonly record struct Look(TextStyle Style, Color Color)
 }
 
 /// <summary>What a label first says: <c>("Common", "OK")</c> for a localised text, or a plain string such as a number.</summary>
-public readonly record struct Words(string? Sheet, string KeyOrText)
+public readonly record struct Wording(string? Sheet, string KeyOrText)
 {
-    public static implicit operator Words(string text) => new(null, text);
+    public static implicit operator Wording(string text) => new(null, text);
 
-    public static implicit operator Words((string Sheet, string Key) entry) => new(entry.Sheet, entry.Key);
+    public static implicit operator Wording((string Sheet, string Key) entry) => new(entry.Sheet, entry.Key);
 
     public void WriteTo(Label label)
     {

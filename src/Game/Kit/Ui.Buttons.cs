@@ -5,7 +5,7 @@ public static partial class Ui
     private static readonly XY ButtonSize = (240, 88);
 
     /// <summary>A button with words on it, in its child "Text".</summary>
-    public static Button Button(string name, Words words, Tone tone, XY at, Click click, XY? size = null)
+    public static Button Button(string name, Wording words, Tone tone, XY at, Click click, XY? size = null)
     {
         var (width, height) = size ?? ButtonSize;
         return Image(name, ToneSprite("button", tone), at, (width, height))
@@ -14,7 +14,7 @@ public static partial class Ui
     }
 
     /// <summary>A button with a picture, "im_icon", before its words: a price in gems, a video.</summary>
-    public static Button IconButton(string name, string icon, Words words, Tone tone, XY at, Click click, XY? size = null)
+    public static Button IconButton(string name, string icon, Wording words, Tone tone, XY at, Click click, XY? size = null)
     {
         var (width, height) = size ?? ButtonSize;
         return Image(name, ToneSprite("button", tone), at, (width, height))
@@ -39,6 +39,6 @@ public static partial class Ui
     /// <summary>The words on a button made by <see cref="Button"/> or <see cref="IconButton"/>.</summary>
     public static Label Caption(this Button button) => button.Owner.Child("Text").Get<Label>();
 
-    private static Label Caption(Words words, float x, float width, float height) =>
+    private static Label Caption(Wording words, float x, float width, float height) =>
         Label("Text", words, Look.Outlined.Sized(height * 0.39f), (x, height * 0.06f), (width, height * 0.62f));
 }

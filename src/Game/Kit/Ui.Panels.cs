@@ -26,7 +26,7 @@ public static partial class Ui
     /// Paper in a lacquer frame under a ribbon title, "im_ribbon/lb_title"; it pops up when shown. Keep what it holds
     /// 44 from the sides and the bottom and 76 from the top. It may be 690 wide and 1140 high at the most.
     /// </summary>
-    public static SceneObject Panel(string name, XY size, Words title, Click? close, params IEnumerable<SceneObject> children)
+    public static SceneObject Panel(string name, XY size, Wording title, Click? close, params IEnumerable<SceneObject> children)
     {
         var panel = Image(name, "Kit/panel", default, size).Holding(children).Owner.With(new PopIn());
         panel.Get<Image>().CatchesPointer = true;
@@ -36,7 +36,7 @@ public static partial class Ui
         return panel;
     }
 
-    public static Image Ribbon(string name, Words title, XY at, float width = 500) =>
+    public static Image Ribbon(string name, Wording title, XY at, float width = 500) =>
         Image(name, "Kit/ribbon", at, (width, 116))
             .Holding(Label("lb_title", title, Look.Outlined.Sized(42), (0, 10), (width - 190, 56)));
 }

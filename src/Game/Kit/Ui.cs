@@ -26,7 +26,7 @@ public static partial class Ui
     public static Image Icon(string name, string? sprite, XY at, float side) => Image(name, sprite, at, (side, side));
 
     /// <summary>A text that wraps within its rectangle and shrinks until it fits.</summary>
-    public static Label Label(string name, Words words, Look look, XY at, XY size)
+    public static Label Label(string name, Wording words, Look look, XY at, XY size)
     {
         var label = Area(name, at, size).Attach(new Label { Style = look.Style, Color = look.Color });
         words.WriteTo(label);
