@@ -25,7 +25,7 @@ public static class TableGeometry
     public const float DoorwayTop = 30;
 
     /// <summary>Where the fixed side walls end and the sides open. The nearer the front edge, the more the table pays.</summary>
-    public const float SideWallFrontZ = -28;
+    public const float SideWallFrontZ = -23;
 
     /// <summary>The rising walls close the open sides, standing just outside the floor.</summary>
     public const float RisingWallHeight = 14;
@@ -33,9 +33,11 @@ public static class TableGeometry
 
     /// <summary>The plate is a box about its object's origin, which travels along z at half the plate's height.</summary>
     public const float PlateHalfWidth = 36;
-    public const float PlateHalfLength = 40;
     public const float PlateHeight = 5.8f;
     public const float PlateBackStopZ = 72;
+
+    /// <summary>Just so long that a new table's front row is left teetering, and falls for the first coins dropped.</summary>
+    public const float PlateHalfLength = 36;
 
     /// <summary>The pits lie beside the floor, from its edges outwards.</summary>
     public const float PitBottom = -16;
