@@ -30,7 +30,7 @@ public static partial class Ui
     {
         var label = Area(name, at, size).Attach(new Label { Style = look.Style, Color = look.Color });
         words.WriteTo(label);
-        return label;
+        return label.With(new FontHelper(look.Style.Font.IsHeavy ? FontHelper.TextStyle.Title : FontHelper.TextStyle.Normal));
     }
 
     public static ColorBox Box(string name, Color color, XY at, XY size, float cornerRadius = 0) =>

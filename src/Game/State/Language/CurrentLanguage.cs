@@ -19,6 +19,8 @@ public static class CurrentLanguage
         PerApp.Set(new Choice(value));
         foreach (var label in Scene.FindAll<Label>())
             label.Refresh();
+        foreach (var font in Scene.FindAll<FontHelper>())
+            font.Refresh();
     }
 
     private sealed record Choice(string Name);

@@ -1,0 +1,58 @@
+namespace CoinFrenzil.Game.State;
+
+/// <summary>The shared notice: one text and one button, which may act on the way out.</summary>
+public sealed class MessagePanel : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/MessagePanel";
+    public const int ActionButton = 1;
+
+    /// <summary>Not a button: an owner that keeps one panel and hides it sends this to give up the back key.</summary>
+    public const int Withdraw = 2;
+
+    public required Label Content { get; init; }
+
+    public required Label ButtonText { get; init; }
+
+    public Action? CallBack { get; set; }
+
+    protected override string BackKey => "MessagePanel";
+
+    /// <summary>Opens a notice with two texts of the sheet "Common". It goes when its parent does.</summary>
+    public static MessagePanel Show(SceneObject? parent, string contentKey, string buttonKey = "OK", Action? callback = null)
+    {
+        var panel = Scene.Spawn(TemplatePath, parent).Get<MessagePanel>();
+        panel.Init(Localisation.Text("Common", contentKey), Localisation.Text("Common", buttonKey), callback);
+        return panel;
+    }
+
+    public void Init()
+    {
+        Owner.LocalRotation = Quaternion.Identity;
+        Owner.LocalScale = Vector3.One;
+    }
+
+    public void Init(string content, string buttonText, Action? callback)
+    {
+        Init();
+        Content.Text = content;
+        ButtonText.Text = buttonText;
+        CallBack = callback;
+    }
+
+    public override void OnClick(int index)
+    {
+        switch (index)
+        {
+            case CloseButton:
+                Close();
+                break;
+            case ActionButton:
+                CallBack?.Invoke();
+                Close();
+                break;
+            case Withdraw:
+                ReleaseBackKey();
+                break;
+        }
+    }
+}
