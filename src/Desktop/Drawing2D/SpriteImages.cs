@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using CoinFrenzil.Platform;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing2D;

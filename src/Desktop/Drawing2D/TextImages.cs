@@ -1,5 +1,3 @@
-using System.Numerics;
-using CoinFrenzil.Platform;
 using CoinFrenzil.Platform.Interface;
 using SkiaSharp;
 

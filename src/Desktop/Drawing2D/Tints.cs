@@ -1,4 +1,3 @@
-using CoinFrenzil.Platform;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing2D;

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace CoinFrenzil.Desktop.Drawing3D;
+
+/// <summary>The meshes on the graphics card, each sent there when it is first drawn.</summary>
+internal sealed unsafe class MeshBuffers(GL gl)
+{
+    // The number of floats in each attribute, in the order of the shaders' locations.
+    private static readonly int[] VertexLayout = [3, 3, 2, 4, 4];
+    private static readonly int[] InstanceLayout = [4, 4, 4, 4, 4];
+
+    private readonly Dictionary<Mesh, Uploaded> uploaded = [];
+    private readonly List<Instance> instances = [];
+    private readonly uint instanceBuffer = gl.GenBuffer();
+
+    /// <summary>How many items from the first on share its mesh and material, and so can be drawn in one call.</summary>
+    public static int BatchLength(ReadOnlySpan<DrawItem> items)
+    {
+        var length = 1;
+        while (length < items.Length && items[length].Mesh == items[0].Mesh && ReferenceEquals(items[length].Material, items[0].Material))
+            length++;
+        return length;
+    }
+
+    /// <summary>Draws the mesh once for every item, with the program that is in use.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<DrawItem> items)
+    {
+        instances.Clear();
+        foreach (ref readonly var item in items)
+        {
+            var rows = Matrix4x4.Transpose(item.World);
+            instances.Add(new Instance(rows.X, rows.Y, rows.Z, item.Tint, item.Glow));
+        }
+
+        if (!uploaded.TryGetValue(mesh, out var buffers))
+            uploaded[mesh] = buffers = Upload(mesh);
+        gl.BindVertexArray(buffers.VertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null, (uint)items.Length);
+    }
+
+    public void Clear()
+    {
+        foreach (var (vertexArray, vertices, indices) in uploaded.Values)
+        {
+            gl.DeleteVertexArray(vertexArray);
+            gl.DeleteBuffers([vertices, indices]);
+        }
+        uploaded.Clear();
+    }
+
+    private Uploaded Upload(Mesh mesh)
+    {
+        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var vertices = Tangents.Of(mesh)
+            .Select((tangent, i) => new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i], tangent))
+            .ToArray();
+
+        gl.BindVertexArray(buffers.VertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Indices], BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        Describe(VertexLayout, firstLocation: 0, divisor: 0);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        Describe(InstanceLayout, firstLocation: (uint)VertexLayout.Length, divisor: 1);
+        return buffers;
+    }
+
+    private void Describe(int[] layout, uint firstLocation, uint divisor)
+    {
+        var (location, offset, stride) = (firstLocation, 0, (uint)layout.Sum() * sizeof(float));
+        foreach (var floats in layout)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, stride, (void*)offset);
+            gl.VertexAttribDivisor(location++, divisor);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    private readonly record struct Uploaded(uint VertexArray, uint Vertices, uint Indices);
+
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Vector4 Tangent);
+
+    private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Color Tint, Color Glow);
+}

@@ -1,0 +1,168 @@
+using Silk.NET.OpenGL;
+
+namespace CoinFrenzil.Desktop.Drawing3D;
+
+/// <summary>Draws lists of meshes into the target that is bound: first their shadows, then their lit surfaces.</summary>
+internal sealed class MeshPainter(GL gl, TextureStore textures)
+{
+    private const float SceneryShadowReach = 3;
+
+    /// <summary>How far a surface is lifted out of its own shadow, as a share of the shadowed region's radius.</summary>
+    private const float ShadowLift = 0.002f;
+
+    private readonly MeshBuffers meshes = new(gl);
+    private readonly ShadowMap stillShadows = new(gl, 2048);
+    private readonly ShadowMap movingShadows = new(gl, gl.IsSoftware() ? 640 : 1024);
+    private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+
+    /// <summary>Each is a macro in the shaders. A software renderer runs both sides of a branch, so they are compiled apart.</summary>
+    [Flags]
+    private enum Features { Still = 1, Picture = 2, Relief = 4, Cutout = 8, Blended = 16, Unlit = 32, Lamps = 64 }
+
+    public void CastStillShadows(ReadOnlySpan<DrawItem> items, Lighting lighting) =>
+        CastShadows(stillShadows, items, lighting, lighting.ShadowRadius * SceneryShadowReach);
+
+    public void CastMovingShadows(ReadOnlySpan<DrawItem> items, Lighting lighting) =>
+        CastShadows(movingShadows, items, lighting, lighting.ShadowRadius);
+
+    /// <summary>Leaves in the target's alpha the share of each pixel's colour that a moving shadow would spare.</summary>
+    public void PaintScenery(ReadOnlySpan<DrawItem> items, in Viewpoint view) => Paint(items, view, Features.Still);
+
+    public void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view) => Paint(items, view, default);
+
+    /// <summary>Hands both shadow maps to a program that includes sunlight.glsl.</summary>
+    public void ShareShadows(ShaderProgram program, in Viewpoint view)
+    {
+        program.SetTexture("stillShadows", 2, stillShadows.Texture);
+        program.Set("toStillShadows", view.IsAwayFromScenery ? default : stillShadows.WorldToTexture);
+        program.Set("stillShadowsTexel", stillShadows.Texel);
+        program.SetTexture("movingShadows", 3, movingShadows.Texture);
+        program.Set("toMovingShadows", movingShadows.WorldToTexture);
+        program.Set("movingShadowsTexel", movingShadows.Texel);
+    }
+
+    public void ForgetMeshes() => meshes.Clear();
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    private static Vector3 Linear(Color color) => Rgb(color) * Rgb(color);
+
+    private static Features FeaturesOf(Material material, Lighting lighting) =>
+        (material.Texture is null ? 0 : Features.Picture)
+        | material.Blend switch { Blend.Opaque => 0, Blend.Cutout => Features.Cutout, _ => Features.Blended }
+        | (material.Unlit
+            ? Features.Unlit
+            : (material.Relief is null ? 0 : Features.Relief) | (lighting.Lamps.Count == 0 ? 0 : Features.Lamps));
+
+    private static void SetLamps(ShaderProgram program, IReadOnlyList<Lamp> lamps)
+    {
+        Span<Vector4> places = stackalloc Vector4[Lighting.MaxLamps];
+        Span<Vector4> colors = stackalloc Vector4[Lighting.MaxLamps];
+        for (var i = 0; i < Lighting.MaxLamps; i++)
+        {
+            var lamp = i < lamps.Count ? lamps[i] : new Lamp(default, Color.Black, Range: 1);
+            places[i] = new Vector4(lamp.Position, lamp.Range);
+            colors[i] = new Vector4(Linear(lamp.Color) * lamp.Intensity, 0);
+        }
+        program.Set("lampPlaces", places);
+        program.Set("lampColors", colors);
+    }
+
+    private void CastShadows(ShadowMap map, ReadOnlySpan<DrawItem> items, Lighting lighting, float radius)
+    {
+        map.Begin(lighting.ToSun, lighting.ShadowCentre, radius);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2, 4);
+        for (int length; !items.IsEmpty; items = items[length..])
+        {
+            length = MeshBuffers.BatchLength(items);
+            var (mesh, material) = (items[0].Mesh, items[0].Material);
+            if (!material.CastsShadow)
+                continue;
+
+            var hasHoles = material is { Blend: Blend.Cutout, Texture: not null };
+            var program = Use("shadow", hasHoles ? Features.Cutout : default);
+            program.Set("viewProjection", map.ViewProjection);
+            SetMaterial(program, material);
+            meshes.Draw(mesh.ShadowShape ?? mesh, items[..length]);
+        }
+        RestoreState();
+    }
+
+    private void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view, Features pass)
+    {
+        for (int length; !items.IsEmpty; items = items[length..])
+        {
+            length = MeshBuffers.BatchLength(items);
+            var program = Use("surface", pass | FeaturesOf(items[0].Material, view.Lighting));
+            SetView(program, view);
+            SetMaterial(program, items[0].Material);
+            if (items[0].IsBlended)
+                BeginBlending(items[0].Material.Blend);
+            meshes.Draw(items[0].Mesh, items[..length]);
+        }
+        RestoreState();
+    }
+
+    private ShaderProgram Use(string name, Features features)
+    {
+        if (!programs.TryGetValue((name, features), out var program))
+            programs[(name, features)] = program = Compile(name, features);
+        program.Use();
+        return program;
+    }
+
+    private ShaderProgram Compile(string name, Features features) => new(gl, name + ".vert", name + ".frag",
+        Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
+
+    private void SetView(ShaderProgram program, in Viewpoint view)
+    {
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.Eye);
+        program.Set("toSun", Vector3.Normalize(view.Lighting.ToSun));
+        program.Set("sun", Linear(view.Lighting.Sun));
+        program.Set("sky", Linear(view.Lighting.Sky));
+        program.Set("ground", Linear(view.Lighting.Ground));
+        program.Set("shadowLift", view.Lighting.ShadowRadius * ShadowLift);
+        SetLamps(program, view.Lighting.Lamps);
+        ShareShadows(program, view);
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material)
+    {
+        program.Set("color", new Vector4(Rgb(material.Color), material.Color.A));
+        program.Set("emission", Rgb(material.Emission));
+        program.Set("tiling", material.Tiling);
+        program.Set("metal", material.Metal);
+        program.Set("gloss", material.Gloss);
+        if (material.Texture is not null)
+            program.SetTexture("picture", 0, textures.Picture(material.Texture));
+        if (material.Relief is not null)
+            program.SetTexture("relief", 1, textures.Relief(material.Relief, material.ReliefDepth));
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+    }
+
+    private void BeginBlending(Blend blend)
+    {
+        var behind = blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+
+        // Lets a decal lie right on its surface.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -4);
+    }
+
+    private void RestoreState()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+    }
+}

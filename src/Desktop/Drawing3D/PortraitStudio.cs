@@ -1,0 +1,104 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace CoinFrenzil.Desktop.Drawing3D;
+
+/// <summary>Makes and keeps the sprites that are pictures of models: lit from the top left, outlined in ink like the icons.</summary>
+internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
+{
+    /// <summary>Pixels to a unit of the sprite; enough for a picture that a popup shows enlarged.</summary>
+    private const int Density = 2;
+    private const int Oversampling = 2;
+    private const int OutlineStamps = 20;
+
+    // Shares of the picture's shorter side.
+    private const float OutlineWidth = 0.026f;
+    private const float Margin = 0.045f;
+
+    private static readonly SKColor Ink = new(0x4A, 0x25, 0x12);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Lighting Light = new() { ToSun = new(-0.42f, 0.6f, -0.68f), Ground = new(0.85f, 0.78f, 0.7f) };
+
+    private readonly Dictionary<(Picture, Vector2), SKImage?> portraits = [];
+    private readonly DrawList model = new();
+
+    public bool Has(Sprite sprite) => portraits.ContainsKey((sprite.Picture, sprite.Size));
+
+    /// <summary>Null for a model with nothing to show.</summary>
+    public SKImage? Portrait(Sprite sprite)
+    {
+        if (!Has(sprite))
+            portraits[(sprite.Picture, sprite.Size)] = Take(sprite);
+        return portraits[(sprite.Picture, sprite.Size)];
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in portraits.Values)
+            image?.Dispose();
+    }
+
+    private static bool IsVisible(SceneObject? item) => item is null || (item.Active && IsVisible(item.Parent));
+
+    private static Viewpoint Frame(List<DrawItem> items, Vector2 shape)
+    {
+        var points = items.SelectMany(item => item.Mesh.Positions.Select(point => Vector3.Transform(point, item.World))).ToList();
+        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var (centre, radius) = ((min + max) / 2, Vector3.Distance(min, max) / 2);
+        var fill = (max - min).AsVector2() / (shape - new Vector2(2 * Margin * Math.Min(shape.X, shape.Y)));
+        var seen = shape * Math.Max(fill.X, fill.Y);
+
+        var eye = centre - Vector3.UnitZ * 3 * radius;
+        var projection = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateOrthographicLeftHanded(seen.X, seen.Y, radius, 5 * radius);
+        return new Viewpoint(eye, projection, Light with { ShadowCentre = centre, ShadowRadius = radius * 3 })
+        {
+            IsAwayFromScenery = true,
+        };
+    }
+
+    private static SKImage Outlined(SKImage picture)
+    {
+        using var surface = SKSurface.Create(picture.Info);
+        using var inked = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = inked };
+        var width = OutlineWidth * Math.Min(picture.Width, picture.Height);
+        for (var stamp = 0; stamp < OutlineStamps; stamp++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * stamp / OutlineStamps);
+            surface.Canvas.DrawImage(picture, MathF.Round(cos * width), MathF.Round(sin * width), SKSamplingOptions.Default, paint);
+        }
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
+    private SKImage? Take(Sprite sprite)
+    {
+        var items = ((PortraitPicture)sprite.Picture).BuildModel().FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Enabled && IsVisible(renderer.Owner))
+            .Select(DrawItem.Of)
+            .ToList();
+        if (items.Count == 0)
+            return null;
+
+        var size = new SKImageInfo((int)sprite.Size.X * Density, (int)sprite.Size.Y * Density, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var large = Render(items, Frame(items, sprite.Size), size.WithSize(size.Width * Oversampling, size.Height * Oversampling));
+        using var small = large.Resize(size, Smooth);
+        using var picture = SKImage.FromBitmap(small);
+        return Outlined(picture);
+    }
+
+    private SKBitmap Render(List<DrawItem> items, Viewpoint view, SKImageInfo size)
+    {
+        model.Begin();
+        items.ForEach(item => model.Add(item));
+        model.Sort(view.Eye);
+
+        gl.ResetState();
+        painter.CastMovingShadows(model.Solid, view.Lighting);
+        using var target = new RenderTarget(gl, size.Width, size.Height);
+        target.Clear();
+        painter.Paint(model.Solid, view);
+        painter.Paint(model.Blended, view);
+        return target.Read();
+    }
+}

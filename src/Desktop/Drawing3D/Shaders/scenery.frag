@@ -1,0 +1,43 @@
+// Shrinks the double-size scenery to the frame's size and darkens its corners.
+in vec2 uv;
+uniform sampler2D picture;
+uniform sampler2D depths;
+uniform mat4 toWorld;
+uniform vec2 pixelSize;
+out vec4 pixel;
+
+const int pairs = 10;
+const vec2 searchRadius = vec2(26.0 / 720.0, 26.0 / 1280.0);
+const float deepestCorner = 7.0;
+
+vec3 worldAt(float depth) {
+  vec4 point = toWorld * vec4(vec3(uv, depth) * 2.0 - 1.0, 1.0);
+  return point.xyz / point.w;
+}
+
+// Depth changes evenly across a flat surface, so a point that lies behind the mean of two opposite neighbours is in a hollow.
+float hollowness(float depth) {
+  float unitsPerDepth = distance(worldAt(depth), worldAt(depth - 1e-4)) / 1e-4;
+  float turn = 3.1416 * fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
+  vec2 direction = vec2(cos(turn), sin(turn));
+  float sum = 0.0;
+  for (int i = 0; i < pairs; i++) {
+    vec2 arm = direction * searchRadius * (float(i) + 0.7) / float(pairs);
+    float mean = 0.5 * (textureLod(depths, uv + arm, 0.0).r + textureLod(depths, uv - arm, 0.0).r);
+    float sunk = (depth - mean) * unitsPerDepth;
+    sum += smoothstep(0.2, 1.2, sunk) * (1.0 - smoothstep(0.4 * deepestCorner, deepestCorner, sunk));
+    direction = mat2(-0.7374, 0.6755, -0.6755, -0.7374) * direction;
+  }
+  return sum / float(pairs);
+}
+
+void main() {
+  vec2 corner = 0.25 * pixelSize;
+  float depth = max(
+    max(texture(depths, uv + corner).r, texture(depths, uv - corner).r),
+    max(texture(depths, uv + vec2(corner.x, -corner.y)).r, texture(depths, uv - vec2(corner.x, -corner.y)).r));
+  gl_FragDepth = depth;
+
+  pixel = texture(picture, uv);
+  pixel.rgb *= 1.0 - vec3(0.3, 0.36, 0.34) * hollowness(depth) * step(depth, 0.99999);
+}

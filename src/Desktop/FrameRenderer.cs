@@ -1,0 +1,110 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace CoinFrenzil.Desktop;
+
+/// <summary>Draws the running application: its world with OpenGL, then its interface with Skia on the same context.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GL gl;
+    private readonly GRGlInterface skiaCalls;
+    private readonly GRContext skia;
+    private readonly WorldRenderer world;
+    private readonly PortraitStudio studio;
+    private readonly SpriteImages sprites = new();
+    private readonly InterfacePainter painter;
+    private readonly Queue<Sprite> portraitsToMake = new();
+    private (uint Framebuffer, int Width, int Height) surfaceShape;
+    private SKSurface? surface;
+
+    public FrameRenderer(GlWindow window)
+    {
+        gl = window.Gl;
+
+        // Asked for EGL's functions under GLX, the loader answers with stubs that crash when Skia calls them.
+        skiaCalls = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        skia = GRContext.CreateGl(skiaCalls) ?? throw new StartupException("This graphics driver cannot draw the interface.");
+
+        var textures = new TextureStore(gl);
+        var meshPainter = new MeshPainter(gl, textures);
+        world = new WorldRenderer(gl, meshPainter, textures);
+        studio = new PortraitStudio(gl, meshPainter);
+        sprites.Portraits = FindPortrait;
+        painter = new InterfacePainter(sprites, Texts);
+    }
+
+    public TextImages Texts { get; } = new();
+
+    /// <summary>Starts making every sprite's pixels for a window size, so that no popup has to wait for its own.</summary>
+    public void Prepare(Catalogue catalogue, float pixelScale)
+    {
+        sprites.Clear();
+        _ = sprites.Prepare(catalogue.Sprites.Values, pixelScale);
+        portraitsToMake.Clear();
+        foreach (var sprite in catalogue.Sprites.Values.Where(sprite => sprite.Picture is PortraitPicture && !studio.Has(sprite)))
+            portraitsToMake.Enqueue(sprite);
+    }
+
+    /// <summary>Portraits need this thread's context, so they are made one at a time between frames.</summary>
+    public void PrepareNextPortrait()
+    {
+        if (portraitsToMake.TryDequeue(out var sprite))
+            FindPortrait(sprite);
+    }
+
+    /// <summary>Fills a framebuffer of the given size: the game's screen in <paramref name="area"/>, dark bars around it.</summary>
+    public void Draw(uint framebuffer, int width, int height, PixelArea area)
+    {
+        gl.ResetState();
+        if (Camera.Main is null || area.Width != width || area.Height != height)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.ClearColor(0.11f, 0.05f, 0.04f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (Camera.Main is { } camera)
+            world.Draw(camera, framebuffer, area);
+
+        skia.ResetContext();
+        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
+        canvas.ResetMatrix();
+        canvas.Translate(area.X, height - area.Y - area.Height);
+        painter.Paint(canvas, area.Scale);
+        skia.Flush();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Texts.Dispose();
+        sprites.Dispose();
+        studio.Dispose();
+        world.Dispose();
+        surface?.Dispose();
+        skia.Dispose();
+        skiaCalls.Dispose();
+    }
+
+    private SKImage? FindPortrait(Sprite sprite)
+    {
+        var drawsNow = !studio.Has(sprite);
+        var portrait = studio.Portrait(sprite);
+        if (drawsNow)
+            skia.ResetContext();
+        return portrait;
+    }
+
+    private SKSurface SurfaceFor(uint framebuffer, int width, int height)
+    {
+        if (surface is not null && surfaceShape == (framebuffer, width, height))
+            return surface;
+
+        surface?.Dispose();
+        surfaceShape = (framebuffer, width, height);
+        var format = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
+        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

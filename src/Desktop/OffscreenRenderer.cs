@@ -1,0 +1,49 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace CoinFrenzil.Desktop;
+
+/// <summary>The game's own renderer without a window or a display, for tools. It draws the application that runs on its thread.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly RenderTarget target;
+
+    public OffscreenRenderer()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no way to draw: {SDL_GetError()}");
+
+        window = new GlWindow("", 1, 1);
+        renderer = new FrameRenderer(window);
+        target = new RenderTarget(window.Gl, Screen.Width, Screen.Height);
+    }
+
+    public TextImages Texts => renderer.Texts;
+
+    /// <summary>Draws one frame and waits until it is finished.</summary>
+    public void Draw()
+    {
+        renderer.Draw(target.Framebuffer, target.Width, target.Height, target.Area);
+        window.Gl.Finish();
+    }
+
+    /// <summary>Draws one frame and answers its pixels.</summary>
+    public SKBitmap Capture()
+    {
+        Draw();
+        return target.Read();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
