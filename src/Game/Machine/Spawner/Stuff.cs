@@ -1,0 +1,27 @@
+using System.Xml.Serialization;
+
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The saved snapshot of one piece on the table.</summary>
+public sealed class Stuff
+{
+    /// <summary>The piece's object name: its template's, followed by "(Clone)".</summary>
+    public string name = "";
+
+    [XmlElement(typeof(StoredVector))]
+    public Vector3 position;
+
+    [XmlElement(typeof(StoredRotation))]
+    public Quaternion rotation;
+
+    /// <summary>For a bomb, the whole seconds it has left.</summary>
+    public string? args;
+
+    /// <summary>The snapshot of a live piece, or null for one that should not come back after a restart.</summary>
+    public static Stuff? Of(SceneObject piece)
+    {
+        if (piece.IsDestroyed)
+            return null;
+        return new Stuff { name = piece.Name, position = piece.LocalPosition, rotation = piece.LocalRotation };
+    }
+}

@@ -1,0 +1,105 @@
+namespace CoinFrenzil.Game.State;
+
+public sealed partial class GameDataManager
+{
+    /// <summary>The preferences key of the saved game.</summary>
+    public const string fileName = "TorvikTazel";
+
+    /// <summary>The save was damaged and no earlier copy could be read, so this is a new game. Cleared once the player knows.</summary>
+    public bool SaveWasLost { get; set; }
+
+    /// <summary>The start-up's step: loads the save, brings it up to date with this build and rolls the day.</summary>
+    public void InitData()
+    {
+        GameExitTime ??= TimeManager.DeviceNow;
+        LoadData();
+        GameData.PadGoals();
+        RepairAchievements(GameData);
+        GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
+        ReconcileLanguage();
+        if (TimeManager.Init.Sync)
+            TimeManager.Init.CheckTime();
+        GameData.LaunchCount++;
+        LoadingOrder.Instance.LoadingStep = LoadingOrder.FestivalStep;
+        TimeSyncComplete();
+    }
+
+    public void LoadData()
+    {
+        GameData = ReadStored() ?? new GameData();
+        if (string.IsNullOrEmpty(GameData.SkillList))
+        {
+            VB.Init.InitNewFavItem();
+            VB.Init.InitSkillList();
+        }
+        if (string.IsNullOrEmpty(GameData.SuitReward))
+        {
+            VB.Init.InitSuitReward();
+            VB.Init.InitSuitItem();
+        }
+    }
+
+    /// <summary>After a downloaded save was adopted: a guide that had only just begun is decided afresh.</summary>
+    public void CoverDataFromUpdate()
+    {
+        if (GameData.GuideIndex == GuideStep.Welcome)
+            GameData.GuideIndex = GuideStep.Undecided;
+    }
+
+    private GameData? ReadStored()
+    {
+        if (!Prefs.HasKey(fileName))
+        {
+            SaveWasLost |= !HasData && Prefs.Condition == StoreCondition.Lost;
+            return null;
+        }
+
+        for (var text = Prefs.GetString(fileName); text is not null; text = Prefs.RestoreLastGood(fileName))
+        {
+            if (TryRead(text) is { } saved)
+                return saved;
+        }
+        SaveWasLost = true;
+        return null;
+    }
+
+    private static GameData? TryRead(string text)
+    {
+        try
+        {
+            var saved = StoredXml.Read<GameData>(text);
+            VB.CheckMirrorTexts(saved);
+            return saved;
+        }
+        catch (Exception exception) when (StoredXml.IsDamage(exception))
+        {
+            Log.Warning($"A saved game could not be read and is kept aside: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A save from before the achievement arrays starts them from what it can still tell.</summary>
+    private static void RepairAchievements(GameData data)
+    {
+        if (data.PlayerAchieve is { AchieveLevels: not null, IsGetReward: not null, AchieveCurrentCount: not null })
+            return;
+
+        data.PlayerAchieve = PlayerAchieve.AtLevel(data.PlayerLevel);
+        var counters = data.PlayerAchieve.AchieveCurrentCount;
+        counters[AchieveCounter.CoinBalance] = data.PlayerCoins;
+        counters[AchieveCounter.FavItemsGained] = data.NewFavItemList?.ToIntDictionary().Values.Sum() ?? 0;
+    }
+
+    /// <summary>The save's language wins; a save without one takes the language on screen.</summary>
+    private static void ReconcileLanguage()
+    {
+        if (GameData.Language == Localisation.Language)
+            return;
+
+        if (!string.IsNullOrEmpty(GameData.Language))
+            Localisation.Language = GameData.Language;
+        GameData.Language = Localisation.Language;
+        CurrentLanguage.SetLanguage(GameData.Language);
+        Prefs.SetString(CurrentLanguage.PreferenceKey, GameData.Language);
+    }
+}

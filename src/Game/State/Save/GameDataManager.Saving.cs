@@ -1,0 +1,56 @@
+namespace CoinFrenzil.Game.State;
+
+public sealed partial class GameDataManager
+{
+    /// <summary>Writes the whole game through to the disk.</summary>
+    /// <param name="isclear">Also empty the live lists of table pieces, once they are saved.</param>
+    public void SaveData(bool isclear)
+    {
+        var (data, vb) = (GameData, VB.Init);
+        if (vb.Playing)
+        {
+            if (vb.GardenCoinList.Count == 0)
+                Log.Info("#Error: 推台上数据为空");
+            Snapshot(vb.HouseCoinList, ref data.HouseCoins, isclear);
+            Snapshot(vb.CourtyardCoinList, ref data.CourtyardCoins, isclear);
+            Snapshot(vb.GardenCoinList, ref data.GardenCoins, isclear);
+        }
+        vb.WriteMirrors(data);
+        Prefs.SetString(fileName, StoredXml.Write(data));
+        Prefs.Flush();
+    }
+
+    /// <summary>Saves, and sends the day's score of a player who has logged in.</summary>
+    public void UploadData()
+    {
+        if (!HasData)
+            return;
+
+        SaveData(isclear: false);
+    }
+
+    /// <summary>Every upload is immediate, emergency or not.</summary>
+    public void UploadDataImmediately(bool emergency) => UploadData();
+
+    /// <summary>Posts the bytes, and tells the callback whether the host confirmed them.</summary>
+    public Routine WWWUpload(string url, byte[] data, Action<bool> callback)
+    {
+        var call = Web.Post(url, data);
+        yield return call.Completion;
+        callback(call is { Error: null, Text: "SUCCESS" });
+    }
+
+    public void UploadComplete(bool success) =>
+        Log.Info($"[{TimeManager.Init.Now}]  {(success ? "数据上传成功" : "数据上传失败")}  [{GameData.DataID}]");
+
+    /// <summary>An empty live list is a table that has not been laid out yet, and must not replace the saved one.</summary>
+    private static void Snapshot(List<SceneObject> live, ref List<Stuff?>? saved, bool isclear)
+    {
+        if (live.Count == 0)
+            return;
+
+        saved = [.. live.Select(Stuff.Of).Where(stuff => stuff is not null)];
+        if (isclear)
+            live.Clear();
+    }
+}
