@@ -6,7 +6,9 @@ public static class CurrentLanguage
     /// <summary>The preference that keeps the language for the splash screen, which shows before the saved game is read.</summary>
     public const string PreferenceKey = "Language";
 
-    public static string Language => Device.Info.Language switch
+    public static string Language => PerApp.Find<GameData>()?.Language is { Length: > 0 } saved ? saved : WithoutSave;
+
+    private static string WithoutSave => Device.Info.Language switch
     {
         SystemLanguage.ChineseSimplified => nameof(SupportLanguage.Chinese),
         SystemLanguage.ChineseTraditional => nameof(SupportLanguage.Traditional),

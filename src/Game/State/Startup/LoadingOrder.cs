@@ -34,7 +34,7 @@ public sealed class LoadingOrder : Component
         {
             case TimeStep:
                 Begin(progress: 0.1f);
-                LoadingStep = ConfigurationStep;
+                TimeManager.Init.InitStart();
                 break;
             case ConfigurationStep:
                 Begin(progress: 0.3f);
@@ -42,11 +42,12 @@ public sealed class LoadingOrder : Component
                 break;
             case SavedGameStep:
                 Begin(progress: 0.5f);
-                LoadingStep = FestivalStep;
+                GameDataManager.Init.InitData();
                 break;
             case FestivalStep:
                 Begin(progress: 0.7f);
                 EnterPlayScene();
+                SuitManager.Instance.InitStart();
                 break;
         }
     }

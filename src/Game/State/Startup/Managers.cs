@@ -11,6 +11,13 @@ public static class Managers
         new NeverDestroy(),
         new Initializer(),
         new BackKeyManager(),
+        new TimeManager(),
         new XmlConfigManager(),
+        new GameDataManager(),
+        new SkillManager(),
+        new SuitManager(),
+        new ReportScript(),
+        new NextRetentionScript(),
+        new AttributionHelper(),
         new LoadingOrder());
 }

@@ -1,0 +1,172 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace CoinFrenzil.Game.Tests.State;
+
+public sealed class SavedGameTests
+{
+    private static string Stored => Prefs.GetString("TorvikTazel");
+
+    [Fact]
+    public void A_first_launch_starts_a_new_game_and_its_guide()
+    {
+        using var game = TestGame.FirstLaunch();
+        var common = game.Rules.Common;
+
+        Assert.Equal((1, 1, GuideStep.Welcome, false), (game.Data.LaunchCount, game.Data.DayIndex, game.Data.GuideIndex, game.Data.IsNewDay));
+        Assert.Equal((common.SetUpCoinCount, common.SetUpGemCount), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
+        Assert.Equal(common.SetUpPropsCount, new[] { game.Data.PlayerWall, game.Data.PlayerPush, game.Data.PlayerSpider });
+        Assert.Equal(game.Rules.Goal.GoalItem.Count, game.Data.PlayerGoal.Length);
+        Assert.Equal(["Favo2_Set0_0", "Favo2_Set1_0", "Favo2_Set0_1"], game.State.GardenFav.Keys.Take(3));
+        Assert.False(game.Ledger.SaveWasLost);
+    }
+
+    [Fact]
+    public void The_stored_form_keeps_its_spellings()
+    {
+        using var game = TestGame.FirstLaunch();
+        game.Data.GardenCoins = [new Stuff { name = "Bomb(Clone)", position = new(1, 2.5f, 3), rotation = Quaternion.Identity, args = "7" }, null];
+        game.Data.SliderInfo.Position = new(4, 5, 6);
+        game.State.SkillList[1] = 2;
+        game.Ledger.SaveData(isclear: false);
+
+        Assert.StartsWith("?xml version=\"1.0\" encoding=\"utf-8\"?><GameData ", Stored);
+        Assert.Contains(
+            "<GardenCoins><Stuff><name>Bomb(Clone)</name><position><x>1</x><y>2.5</y><z>3</z></position>"
+            + "<rotation><x>0</x><y>0</y><z>0</z><w>1</w></rotation><args>7</args></Stuff><Stuff xsi:nil=\"true\" /></GardenCoins>",
+            Stored);
+        Assert.Contains("<Back>false</Back><Position><x>4</x><y>5</y><z>6</z></Position><OutLength>", Stored);
+        Assert.Contains("<PreparedFavo><string xsi:nil=\"true\" />", Stored);
+        Assert.Contains("<EnterSlotCount>5</EnterSlotCount><ADCPlayCount>0</ADCPlayCount><ADCLastTime>0001-01-01T00:00:00<", Stored);
+        Assert.Contains("<SkillList>1,2|2,0|", Stored);
+        var elements = XElement.Parse("<" + Stored).Elements().Select(element => element.Name.LocalName).ToList();
+        Assert.Equal(("DataID", "RoleIndex"), (elements[0], elements[^1]));
+        Assert.Equal(Stored, StoredXml.Write(StoredXml.Read<GameData>(Stored)));
+    }
+
+    [Fact]
+    public void The_table_is_saved_without_destroyed_pieces_and_an_empty_one_never_replaces_it()
+    {
+        using var game = TestGame.WithSave();
+        var kept = Scene.Add(new SceneObject("Coin_Def(Clone)") { LocalPosition = new(1, 2, 3) });
+        var gone = Scene.Add(new SceneObject("Coin_2(Clone)"));
+        game.State.GardenCoinList = [kept, gone];
+        gone.Destroy();
+
+        game.Ledger.SaveData(isclear: true);
+        Assert.Null(game.Data.GardenCoins);
+
+        game.State.Playing = true;
+        game.Ledger.SaveData(isclear: true);
+        Assert.Empty(game.State.GardenCoinList);
+        game.Restart();
+        game.LoadSave();
+
+        var stuff = Assert.Single(game.Data.GardenCoins!)!;
+        Assert.Equal(("Coin_Def(Clone)", new Vector3(1, 2, 3)), (stuff.name, stuff.position));
+    }
+
+    [Theory]
+    [InlineData("</GameData>", "")]
+    [InlineData("<PlayerCoins>777", "<PlayerCoins>many")]
+    [InlineData("<SkillList>", "<SkillList>1|")]
+    [InlineData("<SkillList>", "<SkillList>1,0|")]
+    [InlineData("<SuitGroup>", "<SuitGroup>Hat,perhaps|")]
+    [InlineData("<SuitItems>", "<SuitItems>99,99999999999|")]
+    public void A_damaged_save_gives_way_to_the_last_good_copy(string sound, string broken)
+    {
+        using var game = TestGame.WithSave(data => data.PlayerCoins = 777);
+        var damaged = Stored.Replace(sound, broken);
+
+        game.RestartWithStoredText(damaged);
+
+        Assert.Equal(777, game.Data.PlayerCoins);
+        Assert.False(game.Ledger.SaveWasLost);
+        Assert.Equal(damaged, Prefs.GetString("TorvikTazel.damaged.1"));
+    }
+
+    [Fact]
+    public void With_no_good_copy_the_damaged_text_is_kept_and_a_new_game_begins()
+    {
+        using var game = TestGame.FirstLaunch();
+
+        game.RestartWithStoredText("rubbish");
+        Assert.True(game.Ledger.SaveWasLost);
+        Assert.Equal(1, game.Data.LaunchCount);
+
+        game.Restart();
+        game.LoadSave();
+        Assert.Equal("rubbish", Prefs.GetString("TorvikTazel.damaged.1"));
+        Assert.False(game.Ledger.SaveWasLost);
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(3)]
+    public void Saved_goals_are_padded_and_never_cut(int surplus)
+    {
+        using var game = TestGame.WithSave(data =>
+        {
+            Array.Resize(ref data.PlayerGoal, data.PlayerGoal.Length + surplus);
+            data.PlayerGoal[0].GetCount = 4;
+        });
+
+        Assert.Equal(game.Rules.Goal.GoalItem.Count + Math.Max(0, surplus), game.Data.PlayerGoal.Length);
+        Assert.Equal(4, game.Data.PlayerGoal[0].GetCount);
+    }
+
+    [Fact]
+    public void An_old_save_gets_achievement_counters_from_what_it_holds()
+    {
+        using var game = TestGame.WithSave(data => (data.PlayerLevel, data.PlayerCoins, data.NewFavItemList) = (9, 640, "0,2|3,5|"));
+
+        game.RestartWithStoredText(Regex.Replace(Stored, "<AchieveLevels>.*</AchieveLevels>", "<Unheard>1</Unheard>"));
+
+        var counters = game.Data.PlayerAchieve.AchieveCurrentCount;
+        Assert.Equal((9, 640, 7), (counters[0], counters[7], counters[15]));
+        Assert.Equal(Config.AchieveCount, game.Data.PlayerAchieve.AchieveLevels.Length);
+    }
+
+    [Fact]
+    public void The_saved_language_wins_and_the_run_time_state_follows_a_change()
+    {
+        using var game = TestGame.WithSave(data => data.Language = "Chinese");
+        Assert.Equal(("Chinese", "Chinese"), (Localisation.Language, Prefs.GetString("Language")));
+        Assert.Equal((true, "zh-CN", "金币"), (game.State.IfZh_CN, game.State.LanString, game.State.GetLocalString("Coin||金币")));
+        Assert.Equal("Coin", game.State.GetLocalString("Coin"));
+
+        game.Data.Language = "Japanese";
+
+        Assert.Equal((false, "en-US", "Coin"), (game.State.IfZh_CN, game.State.LanString, game.State.GetLocalString("Coin||金币")));
+    }
+
+    [Fact]
+    public void Only_a_long_absence_runs_the_start_up_again_and_ends_the_sitting()
+    {
+        using var game = TestGame.WithSave(data => data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.SessionPlayTime] = 50);
+        var launches = game.Data.LaunchCount;
+        game.Data.PlayerDiamond = 321;
+
+        game.StayAway(TimeSpan.FromSeconds(10));
+        Assert.Equal(LoadingOrder.FestivalStep, LoadingOrder.Instance.LoadingStep);
+
+        game.StayAway(TimeSpan.FromSeconds(game.Rules.Common.ReCheckNetwork + 1));
+        game.LoadSave();
+        Assert.Equal((launches + 1, 321), (game.Data.LaunchCount, game.Data.PlayerDiamond));
+        Assert.Equal(0, game.Data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.SessionPlayTime]);
+    }
+
+    [Fact]
+    public void Closing_the_window_before_the_save_is_loaded_leaves_it_alone()
+    {
+        using var game = TestGame.WithSave(data => data.PlayerCoins = 777);
+        game.Restart();
+        game.Step();
+
+        game.StayAway(TimeSpan.FromSeconds(1));
+        game.Restart();
+        game.LoadSave();
+
+        Assert.Equal(777, game.Data.PlayerCoins);
+    }
+}
