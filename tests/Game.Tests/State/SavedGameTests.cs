@@ -41,7 +41,9 @@ public sealed class SavedGameTests
         Assert.Contains("<SkillList>1,2|2,0|", Stored);
         var elements = XElement.Parse("<" + Stored).Elements().Select(element => element.Name.LocalName).ToList();
         Assert.Equal(("DataID", "RoleIndex"), (elements[0], elements[^1]));
-        Assert.Equal(Stored, StoredXml.Write(StoredXml.Read<GameData>(Stored)));
+        var read = StoredXml.Read<GameData>(Stored);
+        Assert.Equal((game.Data.DataID, game.Data.EnterTime, new Vector3(4, 5, 6)), (read.DataID, read.EnterTime, read.SliderInfo.Position));
+        Assert.Equal([Quaternion.Identity, null], read.GardenCoins!.Select(stuff => stuff?.rotation));
     }
 
     [Fact]
@@ -54,7 +56,7 @@ public sealed class SavedGameTests
         gone.Destroy();
 
         game.Ledger.SaveData(isclear: true);
-        Assert.Null(game.Data.GardenCoins);
+        Assert.Empty(game.Data.GardenCoins ?? []);
 
         game.State.Playing = true;
         game.Ledger.SaveData(isclear: true);

@@ -1,11 +1,8 @@
-using System.Xml.Serialization;
-
 namespace CoinFrenzil.Game.Bonus;
 
 /// <summary>The saved state of one machine's slot box.</summary>
 public sealed class SlotBoxInfo
 {
-    [XmlElement(typeof(StoredVector))]
     public Vector3 position;
 
     /// <summary>The box is heading for the -x end of its travel.</summary>

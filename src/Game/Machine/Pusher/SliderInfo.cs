@@ -1,5 +1,3 @@
-using System.Xml.Serialization;
-
 namespace CoinFrenzil.Game.Machine;
 
 /// <summary>The saved state of the pusher plate.</summary>
@@ -12,7 +10,6 @@ public struct SliderInfo
     public bool Back;
 
     /// <summary>World position; zero until the plate has first moved.</summary>
-    [XmlElement(typeof(StoredVector))]
     public Vector3 Position;
 
     /// <summary>The z at which the outward stroke ends.</summary>

@@ -1,5 +1,3 @@
-using System.Xml.Serialization;
-
 namespace CoinFrenzil.Game.Machine;
 
 /// <summary>The saved snapshot of one piece on the table.</summary>
@@ -8,10 +6,8 @@ public sealed class Stuff
     /// <summary>The piece's object name: its template's, followed by "(Clone)".</summary>
     public string name = "";
 
-    [XmlElement(typeof(StoredVector))]
     public Vector3 position;
 
-    [XmlElement(typeof(StoredRotation))]
     public Quaternion rotation;
 
     /// <summary>For a bomb, the whole seconds it has left.</summary>

@@ -5,12 +5,13 @@ using System.Xml.Serialization;
 namespace CoinFrenzil.Game.Util;
 
 /// <summary>Writes a record as XML and reads it back. Documents may come from the network, so DTDs are refused.</summary>
-public sealed class SerializeHelper<T>
+/// <param name="custom">A serializer with overrides, for a record that holds types it cannot annotate.</param>
+public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
 {
     private static readonly XmlReaderSettings SafeReading = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
     private readonly XmlHelper xmlHelper = new();
-    private readonly XmlSerializer serializer = new(typeof(T));
+    private readonly XmlSerializer serializer = custom ?? new(typeof(T));
 
     /// <summary>The record as one line of XML that begins with a byte-order mark and the declaration.</summary>
     public string SerializeObjectToString(T record) => xmlHelper.UTF8ByteArrayToString(Write(record, indent: false));
