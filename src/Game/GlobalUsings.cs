@@ -8,6 +8,7 @@ global using CoinFrenzil.Game.Util;
 global using CoinFrenzil.Game.Kit;
 global using CoinFrenzil.Platform;
 global using CoinFrenzil.Platform.Animation;
+global using CoinFrenzil.Platform.Audio;
 global using CoinFrenzil.Platform.Graphics;
 global using CoinFrenzil.Platform.Interface;
 global using CoinFrenzil.Platform.Physics;

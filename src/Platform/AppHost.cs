@@ -22,4 +22,7 @@ public sealed record AppHost
 
     /// <summary>Hands a web or mail address to the system's handler.</summary>
     public Action<Uri> OpenLink { get; init; } = static _ => { };
+
+    /// <summary>With none the game is silent, and no sound is ever rendered.</summary>
+    public IMixer? Mixer { get; init; }
 }

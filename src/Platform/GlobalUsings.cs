@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using CoinFrenzil.Platform;
 global using CoinFrenzil.Platform.Animation;
+global using CoinFrenzil.Platform.Audio;
 global using CoinFrenzil.Platform.Graphics;
 global using CoinFrenzil.Platform.Interface;
 global using CoinFrenzil.Platform.Physics;

@@ -9,6 +9,8 @@ public partial class TestApp
     /// <summary>The addresses that went to the browser or the mail program.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    public RecordingMixer Sound { get; } = new();
+
     /// <summary>
     /// Holds the clock until real servers have answered all that was asked, then runs the frame that delivers the replies.
     /// Without this, frames race ahead and a request times out. For a server that never answers, just run frames.
