@@ -10,6 +10,7 @@ public static class Managers
     public static SceneObject Build() => new SceneObject("Managers").With(
         new NeverDestroy(),
         new Initializer(),
+        new AudioManager(),
         new BackKeyManager(),
         new TimeManager(),
         new XmlConfigManager(),
