@@ -9,6 +9,13 @@ public sealed partial class VB
     /// <summary>Counts one event towards the active goal. True when that goal is reached, or none is active.</summary>
     public bool CheckGoal(GoalTargetType type) => CheckGoal(out _, out _, out _, out _, type);
 
+    /// <summary>Counts one event towards the active goal, and has the play scene look at the result.</summary>
+    public void CountTowardsGoal(GoalTargetType type)
+    {
+        IsShowGoalEffect = true;
+        CheckGoal(type);
+    }
+
     /// <summary>Finds the active goal, the first that is open and unpaid, and counts towards it if it is of this type.</summary>
     /// <param name="index">The active goal's position, or -1.</param>
     /// <param name="current">Its count.</param>

@@ -11,6 +11,8 @@ public sealed partial class VB
 
     private const string Collect = "Collect";
 
+    private readonly List<Promise> promises = [];
+
     public Dictionary<string, int> AddCoins { get; } = [];
     public Dictionary<string, int> AddDiamonds { get; } = [];
     public Dictionary<string, int> AddExp { get; } = [];
@@ -59,10 +61,23 @@ public sealed partial class VB
             Pay(type, amount, reason: key);
     }
 
+    /// <summary>Books something that is no plain amount. Unless it is claimed first, a pause or quit runs <paramref name="settle"/>.</summary>
+    public Promise Promise(Action settle)
+    {
+        promises.Add(new Promise(promises, settle));
+        return promises[^1];
+    }
+
     /// <summary>Pays and empties the whole ledger.</summary>
     /// <param name="isClearList">Also empty the current machine's live list.</param>
     public void ClearCache(bool isClearList)
     {
+        foreach (var promise in promises.ToArray())
+            promise.Settle();
+        foreach (var reward in EffectInfo.Where(reward => reward.Type is TaskRewardType.Coin or TaskRewardType.Diamond))
+            reward.Type.Pay(reward.Count, "Task");
+        EffectInfo.Clear();
+
         foreach (var type in Enum.GetValues<PlayerAssetType>())
         {
             foreach (var (key, amount) in Pending(type) ?? [])
