@@ -59,11 +59,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         gl.ResetState();
         if (Camera.Main is null || area.Width != width || area.Height != height)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            gl.ClearColor(0.11f, 0.05f, 0.04f, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+            Blank(framebuffer);
         if (Camera.Main is { } camera)
             world.Draw(camera, framebuffer, area);
 
@@ -73,6 +69,15 @@ internal sealed class FrameRenderer : IDisposable
         canvas.Translate(area.X, height - area.Y - area.Height);
         painter.Paint(canvas, area.Scale);
         skia.Flush();
+    }
+
+    /// <summary>Fills a framebuffer with the colour of the bars.</summary>
+    public void Blank(uint framebuffer)
+    {
+        gl.ResetState();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0.11f, 0.05f, 0.04f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     public void Dispose()

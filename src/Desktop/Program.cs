@@ -1,0 +1,51 @@
+using CoinFrenzil.Game;
+
+namespace CoinFrenzil.Desktop;
+
+internal static class Program
+{
+    public const string Title = "Coin Frenzil";
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = CommandLine.Parse(args);
+            if (options.WantsHelp)
+                Console.WriteLine(CommandLine.Help);
+            else if (options.WantsVersion)
+                Console.WriteLine($"{Title} {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+            else
+                Play(options.DataFolder);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is StartupException or SettingsException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    // Whatever can refuse to start comes before the first thing that writes to the data folder.
+    private static void Play(string dataFolder)
+    {
+        _ = Task.Run(() => GameApp.Catalogue);
+        var settings = SettingsFiles.Load(ContentFolder.Root, dataFolder);
+        using var signals = new QuitSignals();
+        using var display = new Display();
+        using var claim = DataFolderLock.Take(dataFolder);
+        using var window = new GameWindow();
+
+        using var app = GameApp.Start(new AppHost
+        {
+            DataFolder = dataFolder,
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Settings = settings,
+            Logger = new LogFile(dataFolder, TimeProvider.System),
+            Device = DeviceInfo.Detect(),
+            OpenLink = Display.OpenLink,
+        });
+        new GameLoop(app, window, signals).Run();
+    }
+}

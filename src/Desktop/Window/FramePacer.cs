@@ -1,0 +1,31 @@
+namespace CoinFrenzil.Desktop;
+
+/// <summary>Keeps the game at sixty steps a second, however fast or slow the drawing is.</summary>
+internal sealed class FramePacer(TimeProvider clock)
+{
+    /// <summary>After a longer hitch the game goes on from where it was, rather than racing to catch up.</summary>
+    public const int MostStepsAtOnce = 8;
+
+    /// <summary>A step may be taken this much of a step early, or a display near 60 Hz would get none and then two.</summary>
+    private const double Leeway = 0.25;
+
+    private long lastReading = clock.GetTimestamp();
+    private double stepsOwed;
+
+    public TimeSpan UntilNextStep => TimeSpan.FromSeconds(Math.Max(0, 1 - stepsOwed) / Time.FramesPerSecond);
+
+    /// <summary>How many steps are due by now; the caller takes them.</summary>
+    public int TakeSteps()
+    {
+        var now = clock.GetTimestamp();
+        stepsOwed = Math.Min(stepsOwed + clock.GetElapsedTime(lastReading, now).TotalSeconds * Time.FramesPerSecond, MostStepsAtOnce);
+        lastReading = now;
+
+        var steps = (int)(stepsOwed + Leeway);
+        stepsOwed -= steps;
+        return steps;
+    }
+
+    /// <summary>Writes off the time since the last steps, as after a pause.</summary>
+    public void Restart() => (lastReading, stepsOwed) = (clock.GetTimestamp(), 0);
+}

@@ -1,0 +1,70 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace CoinFrenzil.Desktop;
+
+/// <summary>Listens, steps and draws until the game quits.</summary>
+internal sealed unsafe class GameLoop(App app, GameWindow window, QuitSignals signals)
+{
+    /// <summary>How long a minimised game sleeps before it looks for a signal again.</summary>
+    private const int PausedNapMilliseconds = 100;
+
+    private readonly WindowEvents events = new(app, window.ToScreen);
+    private readonly FramePacer pacer = new(TimeProvider.System);
+
+    public void Run()
+    {
+        try
+        {
+            while (!app.HasQuit && !signals.Received)
+                Turn();
+        }
+        catch (Exception fault)
+        {
+            Log.Error("The game had to stop", fault);
+            throw;
+        }
+        finally
+        {
+            app.Quit();
+        }
+    }
+
+    private static void FollowScreenSaverWish()
+    {
+        if (Device.KeepsScreenAwake == SDL_ScreenSaverEnabled())
+            _ = Device.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    private void Turn()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            events.Deliver(happening);
+
+        if (app.IsPaused)
+        {
+            SDL_WaitEventTimeout(null, PausedNapMilliseconds);
+            pacer.Restart();
+        }
+        else if (pacer.TakeSteps() is > 0 and var steps)
+        {
+            Advance(steps);
+        }
+        else
+        {
+            SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        }
+    }
+
+    private void Advance(int steps)
+    {
+        for (var step = 0; step < steps; step++)
+            app.Step();
+        if (app.HasQuit)
+            return;
+
+        window.Draw();
+        FollowScreenSaverWish();
+    }
+}
