@@ -35,6 +35,7 @@ internal static class Program
         using var display = new Display();
         using var claim = DataFolderLock.Take(dataFolder);
         using var window = new GameWindow();
+        using var speaker = Speaker.Open();
 
         using var app = GameApp.Start(new AppHost
         {
@@ -45,7 +46,8 @@ internal static class Program
             Logger = new LogFile(dataFolder, TimeProvider.System),
             Device = DeviceInfo.Detect(),
             OpenLink = Display.OpenLink,
+            Mixer = speaker?.Mixer,
         });
-        new GameLoop(app, window, signals).Run();
+        new GameLoop(app, window, speaker, signals).Run();
     }
 }

@@ -7,6 +7,7 @@ internal static class GalleryVerb
 {
     /// <summary>Text that has to shrink below this share of its size is worth rewording.</summary>
     private const float CrampedText = 0.6f;
+    private const float SmallestText = 14;
 
     private static readonly Dictionary<string, SystemLanguage> DeviceLanguages = new()
     {
@@ -39,9 +40,8 @@ internal static class GalleryVerb
     {
         try
         {
-            using var app = shot.Start(new TestOptions { Device = new() { Language = DeviceLanguages[language] } });
-            Localisation.Language = language;
-            foreach (var name in shot.Play(app))
+            var options = new TestOptions { Device = new() { Language = DeviceLanguages[language] } };
+            foreach (var name in shot.Play(options, language))
                 Save(renderer, Path.Combine(folder, name + ".png"));
             return true;
         }
@@ -63,7 +63,7 @@ internal static class GalleryVerb
 
     private static void ReportCrampedText(string text, float size, float shrunkTo)
     {
-        if (shrunkTo < size * CrampedText)
+        if (shrunkTo < Math.Max(size * CrampedText, SmallestText))
             Console.WriteLine($"  cramped: \"{text}\" shrank from {size:0} to {shrunkTo:0}");
     }
 }

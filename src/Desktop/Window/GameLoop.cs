@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace CoinFrenzil.Desktop;
 
 /// <summary>Listens, steps and draws until the game quits.</summary>
-internal sealed unsafe class GameLoop(App app, GameWindow window, QuitSignals signals)
+internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speaker, QuitSignals signals)
 {
     /// <summary>How long a minimised game sleeps before it looks for a signal again.</summary>
     private const int PausedNapMilliseconds = 100;
@@ -41,6 +41,9 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, QuitSignals si
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             events.Deliver(happening);
+
+        if (speaker is not null && speaker.IsPaused != app.IsPaused)
+            speaker.IsPaused = app.IsPaused;
 
         if (app.IsPaused)
         {

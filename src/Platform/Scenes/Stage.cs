@@ -120,5 +120,6 @@ internal sealed class Stage
             CurrentScene = name;
         }
         AddRoots([.. build()], name);
+        Log.Info($"Loaded {name}");
     }
 }

@@ -1,0 +1,78 @@
+# shellcheck shell=bash
+# Sourced by run.sh: starts the built game, and works it from outside as a player would.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+game=(dotnet "$root/src/Desktop/bin/Release/net10.0/CoinFrenzil.dll")
+scratch=$(mktemp -d)
+data=$scratch/data
+pid=
+window=
+
+# The game must find the virtual screen and speak English, whatever the desktop that runs the test.
+unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER
+export XDG_RUNTIME_DIR=$scratch LC_ALL=C.UTF-8
+
+trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "FAILED: $*" >&2
+  tail -n 30 "$scratch/output" "$data/game.log" >&2 2>/dev/null
+  exit 1
+}
+
+check() {
+  echo "  ${1//_/ }"
+  "$1"
+}
+
+# eventually WHAT COMMAND...: the limit is generous, since it only has to tell a slow machine from a hang.
+eventually() {
+  local what=$1 deadline=$((SECONDS + 120))
+  shift
+  until "$@"; do
+    kill -0 "$pid" 2>/dev/null || fail "the game ended before $what"
+    ((SECONDS < deadline)) || fail "gave up waiting until $what"
+    sleep 0.1
+  done
+}
+
+# refuses TEXT COMMAND...: it must fail with one line that contains the text.
+refuses() {
+  local text=$1 said
+  shift
+  if said=$(timeout 60 "$@" 2>&1); then fail "$* did not refuse"; fi
+  [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "expected one line with \"$text\", got: $said"
+}
+
+logged() { grep -qsF -- "$1" "$data/game.log"; }
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Coin Frenzil$' 2>/dev/null); }
+
+start_game() {
+  rm -f "$data/game.log"
+  "${game[@]}" --data-dir "$data" >"$scratch/output" 2>&1 &
+  pid=$!
+  eventually "its window opened" find_window
+}
+
+# Waits for the game to end, which it must do cleanly and with its save written.
+await_end() {
+  timeout 60 tail --pid "$pid" --sleep-interval 0.1 -f /dev/null || fail "the game did not end"
+  wait "$pid" || fail "the game ended with status $?"
+  pid=
+  logged "saved quit data" || fail "the game was not saved"
+  if logged " Error: "; then fail "the game logged an error"; fi
+}
+
+stop_game() {
+  kill "-$1" "$pid"
+  await_end
+}
+
+# click X Y: an instant click, in pixels from the window's top left.
+click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
+
+press() { xdotool windowfocus "$window" key "$1"; }
+
+# A window with nothing drawn in it squeezes down to a few kilobytes.
+shows_a_picture() { (($(xwd -silent -id "$window" | gzip -1 | wc -c) > 100000)); }
