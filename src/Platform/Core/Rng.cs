@@ -12,9 +12,10 @@ public static class Rng
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>The index of one item, drawn with a chance in proportion to its weight; -1 when all weights are 0.</summary>
-    public static int WeightedIndex<T>(IReadOnlyList<T> items, Func<T, int> weightOf)
+    /// <param name="total">Less than the sum of the weights, it leaves the last items out of the draw.</param>
+    public static int WeightedIndex<T>(IReadOnlyList<T> items, Func<T, int> weightOf, int? total = null)
     {
-        var rest = Range(0, items.Sum(weightOf));
+        var rest = Range(0, total ?? items.Sum(weightOf));
         for (var i = 0; i < items.Count; i++)
         {
             rest -= weightOf(items[i]);

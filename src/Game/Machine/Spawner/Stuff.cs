@@ -16,7 +16,7 @@ public sealed class Stuff
     /// <summary>The snapshot of a live piece, or null for one that should not come back after a restart.</summary>
     public static Stuff? Of(SceneObject piece)
     {
-        if (piece.IsDestroyed)
+        if (piece.IsDestroyed || piece.FindComponent<MultipleColliderEnter>() is { HasColliderEnter: true })
             return null;
         return new Stuff { name = piece.Name, position = piece.LocalPosition, rotation = piece.LocalRotation };
     }

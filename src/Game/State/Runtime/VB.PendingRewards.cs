@@ -120,6 +120,10 @@ public sealed partial class VB
                 GameDataManager.Init.CoinChange(SlotJackpotCoins, Collect, delay: true);
                 AchieveAddFactor(AchieveCounter.CoinValueCollected, SlotJackpotCoins);
             }
+            else if (prize == SpecialEffect.FavBox && SpecialManager.GetInstance().RandomSkillFavo() is { IsKnown: true } toy)
+            {
+                Data.WaitPutInFavo.Add(toy.Name);
+            }
         }
         AddSlotReward.Clear();
     }

@@ -1,0 +1,132 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The collector under the front edge. What falls into it is won: booked here, and flown in by the play scene.</summary>
+public sealed partial class CollectCoin : TableExit
+{
+    private const string Reason = "Collect";
+    private const int FavoEnergy = 15;
+
+    public static CollectCoin? Instance => PerApp.Find<CollectCoin>();
+
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Name is TableLayout.CollectorName or TableLayout.WallName)
+            return;
+
+        other.IsTrigger = true;
+        var screenPos = new Vector3(Camera.Main!.WorldToScreen(other.Owner.Position), 0);
+        if (Arrival.Of(other) is not var (item, isLatched))
+            return;
+
+        // Off the table before it is paid for, since paying may save the game.
+        if (!isLatched)
+            DestoryCoin(other);
+        Collect(item, screenPos);
+        CountTowardsCombos();
+    }
+
+    protected override void OnCreated() => PerApp.Set(this);
+
+    private static void Collect(ItemProperty item, Vector3 screenPos)
+    {
+        CountByName(item.Name);
+        Book(item);
+        switch (item.Group)
+        {
+            case ItemGroup.Favo:
+                CollectFavo(item, screenPos);
+                break;
+            case ItemGroup.Suit:
+                break;
+            default:
+                FlyValue(item, screenPos);
+                ApplyEffect(item, screenPos);
+                break;
+        }
+    }
+
+    private static void CountByName(string name)
+    {
+        switch (name)
+        {
+            case PieceName.Plain:
+                VB.Init.IsQuestCompleted(TaskType.CollectCoin, 1);
+                VB.Init.CollectCoins++;
+                break;
+            case PieceName.CallBig:
+                AdvanceGoal(GoalTargetType.GetBig);
+                break;
+            case PieceName.Bomb:
+                AdvanceGoal(GoalTargetType.PushBomb);
+                break;
+        }
+    }
+
+    private static void Book(ItemProperty item)
+    {
+        VB.Init.PlayerAssetChange(Reason, item.Name == PieceName.Diamond ? 1 : 0, PlayerAssetType.Diamonds);
+        if (item.Cate == CoinCategory.Exp)
+        {
+            // Only its experience flies, so its coins are credited at once instead of being booked.
+            GameDataManager.Init.CoinChange(item.value, Reason, delay: true);
+            VB.Init.PlayerAssetChange(Reason, item.exp, PlayerAssetType.Exp);
+            return;
+        }
+
+        if (item.Group != ItemGroup.Favo)
+            VB.Init.PlayerAssetChange(Reason, item.value, PlayerAssetType.Coins);
+        Data.PlayerExp += item.exp;
+        Data.PlayerLevelExp += item.exp;
+    }
+
+    private static void FlyValue(ItemProperty item, Vector3 screenPos)
+    {
+        AudioManager.Init.PlayOneShot("coin_get");
+        switch (item.Cate)
+        {
+            case CoinCategory.Diamond:
+                break;
+            case CoinCategory.Exp:
+                break;
+            case var _ when item.value >= 1:
+                VB.Init.AchieveAddFactor(AchieveCounter.CoinValueCollected, item.value);
+                break;
+        }
+    }
+
+    private static void ApplyEffect(ItemProperty item, Vector3 screenPos)
+    {
+        switch (item.Effect)
+        {
+            case SpecialEffect.NULL:
+                return;
+            case SpecialEffect.BigSlotBox:
+                AdvanceGoal(GoalTargetType.GetSlot);
+                GameDataManager.Init.ItemChange(PropName.SlotLarger, 1, Reason);
+                break;
+            case SpecialEffect.Wall:
+                GameDataManager.Init.ItemChange(PropName.Wall, 1, Reason);
+                break;
+            case SpecialEffect.Push:
+                GameDataManager.Init.ItemChange(PropName.Push, 1, Reason);
+                break;
+            case SpecialEffect.Spider:
+                GameDataManager.Init.ItemChange(PropName.Spider, 1, Reason);
+                AdvanceGoal(GoalTargetType.GetSpider);
+                break;
+        }
+    }
+
+    private static void CollectFavo(ItemProperty item, Vector3 screenPos)
+    {
+        AudioManager.Init.PlayOneShot("favodrop");
+        AudioManager.Init.PlayOneShot("collection_get");
+        VB.Init.AchieveAddFactor(AchieveCounter.FavItemsGained, 1);
+        SkillManager.Instance.GetNewFavItem(item.Name, 1);
+        Data.FavoReissueName.Remove(item.Name);
+        ChargeShake(FavoEnergy);
+
+        Data.DailyFavoCount++;
+        GameDataManager.Init.UploadDataImmediately(false);
+    }
+}

@@ -1,0 +1,52 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>A side pit: what lands in it is lost, but charges the table shake, and a skill may yet save it.</summary>
+public sealed class MissingCoin : TableExit, ICollisionListener
+{
+    private const int PlainCoinEnergy = 1;
+    private const int OtherPieceEnergy = 5;
+
+    public void OnCollisionEnter(Collider other)
+    {
+        if (Arrival.Of(other) is not var (item, isLatched))
+            return;
+
+        if (item.Group == ItemGroup.Favo)
+            LoseFavo(item);
+        if (item.Cate == CoinCategory.Coin)
+            VB.Init.AchieveAddFactor(AchieveCounter.CoinsLost, 1);
+        if (item.Name == PieceName.Bomb)
+            AdvanceGoal(GoalTargetType.PushBomb);
+        if (item.Name.Contains(PieceName.Plain))
+            LosePlainCoin(other);
+        else
+            ChargeShake(OtherPieceEnergy);
+
+        if (!isLatched)
+            DestoryCoin(other);
+    }
+
+    /// <summary>The net under everything: a piece that has missed the collector and the pits goes uncounted.</summary>
+    public override void OnTriggerEnter(Collider other) => DestoryCoin(other);
+
+    private static void LoseFavo(ItemProperty item)
+    {
+        AudioManager.Init.PlayOneShot("collection_lose");
+        if (Data.FavoReissueName.Contains(item.Name))
+            Camera.Main?.Owner.Send("AddReissueFavo", item);
+        else if (Succeeds(SkillType.ChanceRepostFavItem))
+            InitCoin.Instance.AddFavo(item, InitCoin.Instance.DefaultPutPos, 0, false, true);
+        GameDataManager.Init.UploadDataImmediately(false);
+    }
+
+    private static void LosePlainCoin(Collider coin)
+    {
+        if (Succeeds(SkillType.ChanceGetSideCoin))
+            CollectCoin.Instance?.OnTriggerEnter(coin);
+        ChargeShake(PlainCoinEnergy);
+        VB.Init.MissingCoins++;
+    }
+
+    private static bool Succeeds(SkillType chanceSkill) =>
+        SkillManager.Instance.GetSkillGain(chanceSkill) is > 0 and var percent && percent > Rng.Range(0, 100);
+}

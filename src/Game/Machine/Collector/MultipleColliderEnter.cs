@@ -1,0 +1,25 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>Makes a piece whose colliders are its children count once, however many of them reach the collector or a pit.</summary>
+public sealed class MultipleColliderEnter : Component
+{
+    private const float SecondsAfterLatch = 3;
+
+    public required IReadOnlyList<Collider> MeshColliders { get; init; }
+
+    /// <summary>The latch. Once it is set the piece falls through everything, and is gone a little later.</summary>
+    public bool HasColliderEnter
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                return;
+
+            foreach (var collider in MeshColliders)
+                collider.IsTrigger = true;
+            After(Wait.Seconds(SecondsAfterLatch), Owner.Destroy);
+        }
+    }
+}

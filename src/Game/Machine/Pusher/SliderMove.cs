@@ -1,0 +1,81 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The pusher plate: out, a rest, back, a rest, without end. Its whole state is the saved <see cref="SliderInfo"/>.</summary>
+public sealed class SliderMove : Component
+{
+    private const float Speed = 16;
+    private const float BackZ = TableGeometry.PlateBackStopZ;
+    private const float StayTime = 0.5f;
+    private const float FrontStayTime = StayTime - 0.2f;
+    private const float BlinkTime = 0.2f;
+
+    private float restLeft = StayTime;
+    private float deltaGuangTime;
+
+    /// <summary>The plate is returning from a long stroke, and its light blinks on until it is back.</summary>
+    private bool delayGuang;
+
+    /// <summary>The plate's light.</summary>
+    public required SceneObject guang { get; init; }
+
+    private static ref SliderInfo Info => ref GameDataManager.GameData.SliderInfo;
+
+    protected override void OnStart()
+    {
+        guang.Active = false;
+        Info.OutLength = Info.LongPush ? XmlConfigManager.Current.Common.LongPushMax : VB.Init.SilderPushDistance;
+        if (Info.Position == default)
+            (Info.Out, Info.Back) = (true, false);
+        Owner.Position = Info.Position == default ? new Vector3(0, TableGeometry.PlateHeight / 2, BackZ) : Info.Position;
+    }
+
+    protected override void OnFrame()
+    {
+        restLeft -= Time.Delta;
+        if (restLeft > 0)
+            return;
+
+        Blink();
+        Owner.Position += Vector3.UnitZ * (Info.Out ? -Speed : Speed) * Time.Delta;
+        Info.Position = Owner.Position;
+        if (Info.Out && Info.Position.Z <= Info.OutLength)
+            TurnAtFront();
+        else if (!Info.Out && Info.Position.Z >= BackZ)
+            TurnAtBack();
+    }
+
+    private void Blink()
+    {
+        if (!Info.LongPush && !delayGuang)
+            return;
+
+        deltaGuangTime += Time.Delta;
+        if (deltaGuangTime > BlinkTime)
+            (guang.Active, deltaGuangTime) = (!guang.Active, 0);
+    }
+
+    private void TurnAtFront()
+    {
+        restLeft = FrontStayTime;
+        (Info.Out, Info.Back) = (false, true);
+
+        // The flag decides, not the stop: with enough skill the normal stop lies as far forward as the long one.
+        if (!Info.LongPush)
+            return;
+
+        delayGuang = true;
+        if (Info.Count > 0)
+            Info.Count--;
+        else
+            (Info.LongPush, Info.OutLength) = (false, VB.Init.SilderPushDistance);
+    }
+
+    private void TurnAtBack()
+    {
+        restLeft = StayTime;
+        (Info.Out, Info.Back) = (true, false);
+        (guang.Active, delayGuang, deltaGuangTime) = (false, false, 0);
+        if (Info.LongPush)
+            AudioManager.Init.PlayOneShot("long_push");
+    }
+}

@@ -1,0 +1,84 @@
+namespace CoinFrenzil.Game.Machine;
+
+// Coins and special pieces. For all of these a zero point stands for DefaultPutPos.
+public sealed partial class InitCoin
+{
+    private const float CreatedBelowDropPoint = 15;
+    private const float RainHeight = 70;
+    private const float RainInterval = 0.05f;
+
+    private static readonly Vector3 DropVelocity = new(0, -50, 0);
+    private static readonly Quaternion FacingPlayer = Euler.Rotation(0, 180, 0);
+
+    private float timeToRainCoin;
+    private int rainCoinsLeft;
+
+    /// <summary>The player's drop.</summary>
+    public void AddCoins(Vector3 pos) => Specials.PutIn(pos, AddCoinsCallback);
+
+    /// <summary>Drops a prize at the default point.</summary>
+    public void AddCoins(ItemProperty item) => AddCoins(item, DefaultPutPos, false);
+
+    /// <summary>Drops one of several prizes, scattered so that they do not meet.</summary>
+    public void AddRewardCoins(ItemProperty item) => AddCoins(item, DefaultPutPos, true);
+
+    public void AddCoins(ItemProperty item, Vector3 pos, bool isrdm)
+    {
+        if (pos == default)
+            pos = DefaultPutPos;
+        if (isrdm)
+            pos = Scatter(pos);
+        if (item.Name.Contains("Coin"))
+            VB.Init.AchieveAddFactor(AchieveCounter.CoinsAdded, 1);
+        if (item.Name.Contains(PieceName.Bomb))
+            AudioManager.Init.PlayOneShot("bomb_warning");
+
+        var rotation = item.Name.Contains(PieceName.Big) ? Euler.Rotation(90, 0, 0)
+            : item.Name.Contains(PieceName.Box) ? Euler.Rotation(270, 180, 0)
+            : FacingPlayer;
+        CreatCoin(item.Name, pos - Vector3.UnitY * CreatedBelowDropPoint, rotation);
+    }
+
+    public void CoinRain(int count) => rainCoinsLeft += count;
+
+    private void AddCoinsCallback(ItemProperty prop, Vector3 pos, float wait) => Run(DropLater(wait, () =>
+    {
+        if (prop.Group != ItemGroup.Favo)
+        {
+            AddCoins(prop, pos, false);
+            return;
+        }
+
+        AddFavo(prop, DoorwayPoint, pos.X, false, true);
+        GameDataManager.Init.UploadDataImmediately(false);
+    }));
+
+    /// <summary>Creates a piece on its way down. Without a rotation it gets a slight tilt, so that no two settle alike.</summary>
+    private static SceneObject? CreatCoin(string name, Vector3 pos, Quaternion? qua = null)
+    {
+        var piece = Place(name, pos, qua ?? Euler.Rotation(Tilt(), Tilt(), Tilt()));
+        piece?.Get<Body>().Velocity = DropVelocity;
+        return piece;
+
+        static float Tilt() => Rng.Range(1.5f, 2f);
+    }
+
+    private void DropRain()
+    {
+        if (rainCoinsLeft <= 0)
+            return;
+
+        timeToRainCoin -= Time.Delta;
+        if (timeToRainCoin >= 0)
+            return;
+
+        timeToRainCoin = RainInterval;
+        DropRainCoin(RainHeight);
+    }
+
+    private void DropRainCoin(float height)
+    {
+        CreatCoin(PieceName.Plain, new Vector3(Rng.Range(-13, 13), height, 40 - Rng.Range(0, 25)));
+        rainCoinsLeft--;
+    }
+}

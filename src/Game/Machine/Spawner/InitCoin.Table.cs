@@ -1,0 +1,67 @@
+namespace CoinFrenzil.Game.Machine;
+
+// What lies on the table when the scene starts.
+public sealed partial class InitCoin
+{
+    private const float LayoutHeight = 1.5f;
+    private const float LayoutSpacing = 11;
+
+    /// <summary>A collection item saved behind this z was still on its way in, and is dropped afresh.</summary>
+    private const float RedroppedBehindZ = 35;
+
+    private static readonly Vector3 SpiderCoinPlace = new(-5.5f, LayoutHeight, -49);
+
+    /// <summary>Puts one saved piece back where it lay, at rest: with a drop's speed, those on an edge would fall.</summary>
+    public void ResetCoin(Stuff? value)
+    {
+        if (value is null)
+            return;
+
+        var name = Template.BaseName(value.name);
+        if (name.Contains(PieceName.Favo) && value.position.Z > RedroppedBehindZ)
+            RedropFavo(name);
+        else
+            Place(name, value.position, value.rotation);
+    }
+
+    private void LayOutNewTable()
+    {
+        for (var column = 0; column < 6; column++)
+        {
+            for (var row = 0; row < 5; row++)
+                LayCell(new Vector3(LayoutSpacing * column - 27.5f, LayoutHeight, -5 - LayoutSpacing * row));
+        }
+        LayRow(coins: 5, z: 6);
+        LayRow(coins: 4, z: 17);
+    }
+
+    private void LayCell(Vector3 place)
+    {
+        if (place == SpiderCoinPlace && VB.Init.CurrentMachine == MachineType.Garden)
+            (go_Guide, checkArrow) = (CreatCoin(PieceName.Spider, place, FacingPlayer), true);
+        else
+            CreatCoin(PieceName.Plain, place);
+    }
+
+    private static void LayRow(int coins, float z)
+    {
+        for (var i = 0; i < coins; i++)
+            CreatCoin(PieceName.Plain, new Vector3(LayoutSpacing * (i - (coins - 1) / 2f), LayoutHeight, z));
+    }
+
+    private void RebuildTable()
+    {
+        if (Data.PreparedFavo[Machine] is { Length: > 0 } prepared)
+            RedropFavo(prepared);
+
+        var saved = VB.Init.CurrentMachine switch
+        {
+            MachineType.House => Data.HouseCoins,
+            MachineType.Courtyard => Data.CourtyardCoins,
+            _ => Data.GardenCoins,
+        };
+        saved?.ForEach(ResetCoin);
+    }
+
+    private void RedropFavo(string name) => AddFavo(ItemProperty.Favo(name), DefaultPutPos, 0, false, true);
+}

@@ -1,0 +1,83 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The spawner: it creates every piece that lies on the table and enters it in the live list.</summary>
+public sealed partial class InitCoin : Component
+{
+    /// <summary>Where prizes fall from.</summary>
+    public Vector3 DefaultPutPos { get; } = new(0, 50, 35);
+
+    public static InitCoin Instance => PerApp.Get<InitCoin>();
+
+    private static GameData Data => GameDataManager.GameData;
+
+    private static SpecialManager Specials => SpecialManager.GetInstance();
+
+    private static int Machine => (int)VB.Init.CurrentMachine;
+
+    protected override void OnCreated()
+    {
+        PerApp.Set(this);
+        NoteDueLevelReward();
+    }
+
+    protected override void OnStart()
+    {
+        ref var isFirstVisit = ref FirstVisitFlag();
+        if (isFirstVisit)
+        {
+            LayOutNewTable();
+        }
+        else
+        {
+            RebuildTable();
+            ResumeGuide();
+        }
+
+        ShowQuestState();
+        PayLevelRewardLeftDue();
+        isFirstVisit = false;
+        VB.Init.Playing = true;
+    }
+
+    protected override void OnFrame()
+    {
+        DropRain();
+        AnnounceFinishedQuestStep();
+        if (VB.Init.IsLevelUp && !Data.LevelReward.IsGiven)
+            PayLevelReward();
+        FollowGuide();
+    }
+
+    protected override void OnDestroy() => PerApp.Set<InitCoin>(null);
+
+    private static ref bool FirstVisitFlag()
+    {
+        switch (VB.Init.CurrentMachine)
+        {
+            case MachineType.House:
+                return ref Data.FirstHouse;
+            case MachineType.Courtyard:
+                return ref Data.FirstCourtyard;
+            default:
+                return ref Data.FirstGarden;
+        }
+    }
+
+    /// <summary>Creates a piece and lists it. A name without a template creates nothing.</summary>
+    private static SceneObject? Place(string name, Vector3 position, Quaternion rotation) =>
+        Resources.FindTemplate(PieceTemplates.PathOf(name)) is { } template ? List(template.Spawn(position, rotation)) : null;
+
+    private static SceneObject List(SceneObject piece)
+    {
+        var table = VB.Init.CurrentCoinList;
+        table.RemoveAll(static listed => listed.IsDestroyed);
+        table.Add(piece);
+        if (piece.Name.Contains(PieceName.Plain))
+            VB.Init.PutInCoins++;
+        return piece;
+    }
+
+    /// <summary>A point near another: to either side, higher, and up to <paramref name="depth"/> nearer the player.</summary>
+    private static Vector3 Scatter(Vector3 point, float depth = 20) =>
+        point + new Vector3(Rng.Range(-15f, 15f), Rng.Range(0f, 10f), Rng.Range(-depth, 0f));
+}
