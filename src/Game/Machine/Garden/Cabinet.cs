@@ -1,0 +1,88 @@
+using static CoinFrenzil.Game.Machine.Paints;
+using static CoinFrenzil.Game.Machine.TableGeometry;
+using static CoinFrenzil.Platform.Graphics.Shape;
+
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The lacquered body of the machine: its back wall, the bridge railings along its sides, its front and its tray.</summary>
+internal static class Cabinet
+{
+    private const float WallTop = 33;
+    private const float RailX = HalfWidth + 2.1f;
+    private const float RailY = 11.5f;
+    private const int Posts = 4;
+    private const float WindowX = 22.6f;
+    private const float WindowY = 19;
+    private const float TrayY = -31;
+    private const float TrayHalfWidth = 47;
+
+    public static IEnumerable<Vector3> Windows => [new(-WindowX, WindowY, BackWallZ), new(WindowX, WindowY, BackWallZ)];
+
+    public static Shape Lacquer() => Join(Body(), BackWall(), Railing().Pair());
+
+    public static Shape Gilding() => Join(
+        Bar(-HalfWidth - 0.3f, HalfWidth + 0.3f, -1.8f, 0.04f, FrontEdgeZ - 0.4f, FrontEdgeZ + 1.3f),
+        Bar(HalfWidth - 1.1f, HalfWidth + 0.4f, -1.8f, 0.04f, FrontEdgeZ, SideWallFrontZ).Pair(),
+        Many(2, i => Tube(0.45f, new(-32, SlotBoxY - 3.2f * i, FrontEdgeZ - 0.5f), new(32, SlotBoxY - 3.2f * i, FrontEdgeZ - 0.5f))),
+        Bar(HalfWidth - 2.6f, HalfWidth + 0.5f, -FloorThickness, -1, FrontEdgeZ - 0.7f, FrontEdgeZ + 2).Pair(),
+        Many(9, i => Trimmings.Flower(1.9f, Color.White).Turn(25, 0, 0).At((i - 4) * 7, -5.8f, FrontEdgeZ - 0.5f)),
+        Bar(-TrayHalfWidth, TrayHalfWidth, -FloorThickness - 1.4f, -FloorThickness, FrontEdgeZ - 1.6f, FrontEdgeZ),
+        Bar(-HalfWidth, HalfWidth, PlateHeight + 0.05f, PlateHeight + 1.5f, BackWallZ - 0.6f, BackWallZ + 1),
+        Bar(-DoorwayHalfWidth - 1, DoorwayHalfWidth + 1, DoorwayBottom - 1, DoorwayBottom, BackWallZ - 0.7f, BackWallZ + 1),
+        Torus(8.2f, 0.55f, 36).Turn(90, 0, 0).At(WindowX, WindowY, BackWallZ - 0.2f).Pair(),
+        Many(Posts, i => Finial().At(RailX, RailY + 1.4f, PostZ(i))).Pair(),
+        Bar(HalfWidth - 0.15f, HalfWidth + 4.3f, 5.9f, 6.6f, SideWallFrontZ + 1, BackWallZ).Pair(),
+        Many(11, i => Ball(0.3f, 0.7f, 0.7f).At(HalfWidth, 3, SideWallFrontZ + 7 + i * 5.8f)).Pair());
+
+    /// <summary>The parts that carry pictures: the windows' paper, the doorway's curtain and the tray's lining.</summary>
+    public static IEnumerable<ModelPart> Furnishings()
+    {
+        var paper = Flat(Outline.Circle(8.2f, 36)).Map(p => new Vector2(0.5f + p.X / 16.4f, 0.5f - p.Y / 16.4f));
+        var curtain = Card(2 * DoorwayHalfWidth, DoorwayTop - DoorwayBottom, slices: 24)
+            .Warp(p => p with { Z = (p.Y - 11) * (0.05f + 0.022f * MathF.Cos(p.X * 1.88f)) });
+        var lining = Card(2 * TrayHalfWidth, 50).Turn(90, 0, 0).At(0, TrayY, FrontEdgeZ - 22);
+        return
+        [
+            new(paper.At(WindowX, WindowY, BackWallZ - 0.1f).Pair(), SelfLit("Garden/window")),
+            new(curtain.At(0, (DoorwayBottom + DoorwayTop) / 2, BackWallZ - 0.2f), SelfLit("Garden/curtain") with { Blend = Blend.Cutout }),
+            new(lining, new Material { Texture = "Garden/tray", Gloss = 0.1f }),
+        ];
+    }
+
+    /// <summary>A bevelled box given by its bounds.</summary>
+    public static Shape Bar(float left, float right, float bottom, float top, float front, float back)
+    {
+        var size = new Vector3(right - left, top - bottom, back - front);
+        return Box(size.X, size.Y, size.Z, MathF.Min(0.6f, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.35f))
+            .At(new Vector3(left, bottom, front) + size / 2);
+    }
+
+    private static Material SelfLit(string picture) => new() { Texture = picture, Gloss = 0, Emission = Color.Hex(0x808080) };
+
+    private static Shape Body() => Join(
+        Bar(-HalfWidth, HalfWidth, -FloorThickness, -0.1f, FrontEdgeZ, BackWallZ).Paint(DeepRed, Red),
+        Bar(-32, 32, SlotBoxY - 3.4f, SlotBoxY + 0.2f, FrontEdgeZ - 0.15f, FrontEdgeZ + 1).Paint(Ink),
+        Bar(-TrayHalfWidth, TrayHalfWidth, TrayY - 1, -FloorThickness, FrontEdgeZ - 1, FrontEdgeZ + 4).Paint(DeepRed),
+        Bar(HalfWidth, TrayHalfWidth + 6, -FloorThickness - 1, PitBottom + 1.5f, FrontEdgeZ - 0.4f, PitFrontZ + 0.6f).Pair().Paint(Red),
+        Bar(TrayHalfWidth - 4, TrayHalfWidth + 6, TrayY - 1, -FloorThickness + 1, -100, FrontEdgeZ).Pair().Paint(DeepRed, Red));
+
+    private static Shape BackWall() => Join(
+        Bar(-HalfWidth - 3, HalfWidth + 3, -6, WallTop, BackWallZ, BackWallZ + 3).Paint(DeepRed, Red),
+        Card(2 * DoorwayHalfWidth, DoorwayTop - DoorwayBottom).At(0, (DoorwayBottom + DoorwayTop) / 2, BackWallZ - 0.05f)
+            .Paint(Color.Hex(0x24101C)),
+        Bar(DoorwayHalfWidth, DoorwayHalfWidth + 2.2f, PlateHeight + 1, WallTop, BackWallZ - 1, BackWallZ + 1).Pair().Paint(Red),
+        Bar(-HalfWidth - 2, HalfWidth + 2, DoorwayTop - 0.5f, WallTop, BackWallZ - 1.2f, BackWallZ + 3).Paint(DeepRed));
+
+    private static Shape Railing() => Join(
+        Bar(HalfWidth, HalfWidth + 4.2f, PitBottom, 6, SideWallFrontZ + 0.5f, BackWallZ).Paint(DeepRed, Red),
+        Tube(1.05f, new(RailX, RailY - 0.6f, PostZ(0)), new(RailX, RailY - 0.6f, BackWallZ)).Paint(Red),
+        Many(Posts, i => Cylinder(2.2f, RailY + 1.5f - PitBottom, 0.4f).At(RailX, (RailY + 1.5f + PitBottom) / 2, PostZ(i))).Paint(DeepRed, Red),
+        Many(Posts, i => Box(1.2f, 5, 1.6f, 0.3f).At(RailX, 8.5f, (PostZ(i) + PostZ(i + 1)) / 2)).Paint(DeepRed));
+
+    private static float PostZ(int post) => float.Lerp(SideWallFrontZ + 2.2f, BackWallZ, (float)post / Posts);
+
+    /// <summary>The onion-shaped cap of a bridge post.</summary>
+    private static Shape Finial() => Join(
+        Cylinder(2.35f, 1.1f, 0.3f),
+        Lathe(Outline.Curve(1, 0.4f, 1.2f, 1.1f, 2, 2.2f, 1.5f, 3.6f, 0.5f, 4.4f, 0, 5.6f)));
+}

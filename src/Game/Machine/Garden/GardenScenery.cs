@@ -1,0 +1,46 @@
+using static CoinFrenzil.Platform.Graphics.Shape;
+
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>Everything around the table that never moves. The first renderer of each object is the one that night changes.</summary>
+public static class GardenScenery
+{
+    private static readonly BakedModel Stonework = Still(GardenGrounds.Stonework);
+    private static readonly BakedModel Planting = Still(GardenPlants.All);
+    private static readonly BakedModel Grounds = Still(GardenGrounds.LawnAndPond);
+    private static readonly BakedModel Shrine = Still(GateAndCabinet);
+    private static readonly BakedModel Lamplight = Still(LitLamps);
+
+    public static SceneObject Build() => new("scenery",
+        Stonework.Dress(new SceneObject("shideng")),
+        Planting.Dress(new SceneObject("beijing")),
+        Grounds.Dress(new SceneObject("cao")),
+        Shrine.Dress(new SceneObject("japan")),
+        Lamplight.Dress(new SceneObject("dengguang") { Active = false }).With(new NightLight()));
+
+    private static BakedModel Still(Func<Model> build) => new(build, isStill: true);
+
+    private static Model GateAndCabinet() => new(
+    [
+        new(Join(ShrineGate.Lacquer(), Cabinet.Lacquer()).Map(p => new Vector2(p.X + p.Z * 0.3f, p.Y + p.Z) / 24), GardenMaterials.Gate.Day),
+        new(Join(ShrineGate.Gilding(), Cabinet.Gilding()), Paints.Gold),
+        new(ShrineGate.Bulbs(), new Material { Color = Paints.Cream, Emission = Color.Hex(0xB09860), Gloss = 0.8f }),
+        .. Cabinet.Furnishings(),
+    ]);
+
+    private static Model LitLamps()
+    {
+        var halos = GardenGrounds.LanternFlames.Select(flame => Halo(flame, 22))
+            .Concat(ShrineGate.PaperLanterns.Select(lantern => Halo(lantern, 26)))
+            .Concat(Cabinet.Windows.Select(window => Halo(window, 26)));
+        return new Model(new ModelPart(Join(halos), new Material
+        {
+            Texture = "Effects/glow",
+            Color = Color.Hex(0xFFB040, 0.75f),
+            Blend = Blend.Additive,
+            Unlit = true,
+        }));
+    }
+
+    private static Shape Halo(Vector3 centre, float size) => Card(size, size).At(0, 0, -5).Turn(GardenView.Pitch, 0, 0).At(centre);
+}

@@ -1,0 +1,78 @@
+using static CoinFrenzil.Game.Machine.Paints;
+using static CoinFrenzil.Platform.Graphics.Shape;
+
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>
+/// The gate over the back wall, with the letter board's plaque and the reels' frame. Its beams are modelled in screen units about
+/// the middle of the reels, so that what the interface draws over them fits.
+/// </summary>
+internal static class ShrineGate
+{
+    private const float Depth = 192;
+    private const float ReelsFromTop = 262;
+    private const float ReelsWidth = 340;
+    private const float ReelsHeight = 124;
+    private const float LettersY = 99;
+    private const float PillarX = 214;
+    private const float LanternX = 262;
+    private const float LanternY = 34;
+
+    private static readonly Vector3 PillarFoot = new(38.5f, -4, 43);
+    private static readonly Vector3 PillarHead = GardenView.At(Screen.Centre.X + PillarX, ReelsFromTop - 138, Depth + 1);
+    private static readonly Color Slate = Color.Hex(0x2C3358);
+
+    public static IEnumerable<Vector3> PaperLanterns =>
+        new[] { -LanternX, LanternX }.Select(x => GardenView.At(Screen.Centre.X + x, ReelsFromTop - LanternY, Depth));
+
+    public static Shape Lacquer() => Join(
+        Taper(3.2f, 2.7f, PillarFoot, PillarHead).Pair().Paint(Color.Hex(0xC22F22), Red),
+        InPlace(
+            Swept(Box(560, 22, 34, 4, slices: 24).At(0, 140, 0)).Paint(Red),
+            Swept(Box(604, 19, 54, 5, slices: 24).At(0, 158, 0)).Paint(Slate),
+            Box(556, 36, 20, 4).At(0, LettersY, 4).Paint(Red),
+            Box(392, 50, 16, 5).At(0, LettersY, -6).Paint(Color.Hex(0x4A1418)),
+            Box(ReelsWidth + 42, ReelsHeight + 34, 18, 8).At(0, 0, 4).Paint(Red),
+            Box(ReelsWidth, ReelsHeight, 4, 1).At(0, 0, -4).Paint(Color.Hex(0x2A1220)),
+            Box(2 * PillarX, 14, 10, 3).At(0, -48, 10).Paint(DeepRed),
+            Hung(Keepsakes.Lantern().Parts[0].Shape)));
+
+    public static Shape Gilding() => Join(
+        new[] { 0.2f, 0.235f, 0.5f }.Select(Collar).Append(InPlace(
+            Swept(Box(608, 4.5f, 58, 2, slices: 24).At(0, 150, 0)),
+            Swept(Box(14, 24, 60, 4).At(299, 158, 0)).Pair(),
+            Swept(Many(7, i => Trimmings.Flower(8, Color.White).At((i - 3) * 76, 137, -19))),
+            Box(12, 41, 25, 4).At(276, LettersY, 4).Pair(),
+            Trimmings.Flower(14, Color.White).At(PillarX, LettersY, -14).Pair(),
+            Frame(392, 50, 3).At(0, LettersY, -14),
+            Frame(ReelsWidth + 4, ReelsHeight + 4, 3.2f).At(0, 0, -7),
+            Frame(ReelsWidth + 40, ReelsHeight + 32, 2.6f).At(0, 0, -4),
+            Hung(Keepsakes.Lantern().Parts[1].Shape))));
+
+    public static Shape Bulbs()
+    {
+        var (x, y) = (ReelsWidth / 2 + 11.5f, ReelsHeight / 2 + 9.5f);
+        var bulb = Ball(4.2f, 8);
+        return InPlace(Many(15, i => bulb.At((i - 7) * x / 7, -y, -6)), Many(5, i => bulb.At(x, (i - 2) * y / 3, -6)).Pair());
+    }
+
+    private static Shape InPlace(params Shape[] parts) => Join(parts).Staged(Screen.Centre.X, ReelsFromTop, Depth);
+
+    /// <summary>With its ends curving up, as the top beams do.</summary>
+    private static Shape Swept(Shape beam) => beam.Warp(p => p with { Y = p.Y + 30 * MathF.Pow(MathF.Abs(p.X) / 300, 3) });
+
+    private static Shape Hung(Shape lantern) => lantern.Scale(5.2f, 6, 5.2f).Turn(-22, 0, 0).At(LanternX, LanternY, 0).Pair();
+
+    private static Shape Collar(float share)
+    {
+        var step = Vector3.Normalize(PillarHead - PillarFoot) * 0.4f;
+        var turn = Matrix4x4.CreateWorld(Vector3.Lerp(PillarFoot, PillarHead, share), step, Vector3.UnitX);
+        return Cylinder(3.55f - share * 0.5f, 1.4f, 0.35f).Turn(90, 0, 0).Transform(turn).Pair();
+    }
+
+    private static Shape Frame(float width, float height, float radius)
+    {
+        var (x, y) = (width / 2, height / 2);
+        return Join(Many(2, i => Tube(radius, new(-x, y - i * height, 0), new(x, y - i * height, 0))), Tube(radius, new(x, -y, 0), new(x, y, 0)).Pair());
+    }
+}
