@@ -6,7 +6,9 @@ using System.Text;
 
 namespace CoinFrenzil.Harness;
 
-/// <summary>A real HTTP server on this machine that records what it is asked and answers as well or as badly as it is told to.</summary>
+/// <summary>
+/// A real HTTP server on this machine that records what it is asked and answers as well or as badly as it is told to.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -56,7 +58,9 @@ public sealed class LoopbackServer : IDisposable
         var stream = client.GetStream();
         var request = await Read(stream, token);
         requests.Enqueue(request);
-        var route = routes.Where(route => request.Path.StartsWith(route.Key, StringComparison.Ordinal)).MaxBy(route => route.Key.Length);
+        var route = routes
+            .Where(route => request.Path.StartsWith(route.Key, StringComparison.Ordinal))
+            .MaxBy(route => route.Key.Length);
         await route.Value(request).Send(stream, token);
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Frozen;
 
 namespace CoinFrenzil.Platform.Audio;
 
-/// <summary>A sound under a resource path. It is only a description: samples are made when a <see cref="Mixer"/> needs them.</summary>
+/// <summary>
+/// A sound under a resource path. It is only a description: samples are made when a <see cref="Mixer"/> needs them.
+/// </summary>
 public sealed class AudioClip
 {
     public const string Folder = "Audios/";
@@ -11,7 +13,9 @@ public sealed class AudioClip
         new(() => Instrument.ParseAll(File.ReadAllText(ContentFolder.PathOf("sound/instruments.txt"))));
 
     private static readonly FrozenDictionary<string, Lazy<AudioClip>> Shipped = ContentFolder.Files("sound", ".sound")
-        .ToFrozenDictionary(entry => Folder + Path.GetFileName(entry.ResourcePath), entry => new Lazy<AudioClip>(() => Read(entry.File)));
+        .ToFrozenDictionary(
+            entry => Folder + Path.GetFileName(entry.ResourcePath),
+            entry => new Lazy<AudioClip>(() => Read(entry.File)));
 
     public AudioClip(string name, string description)
     {

@@ -1,11 +1,14 @@
 namespace CoinFrenzil.Platform.Audio;
 
-/// <summary>Sums what is playing into one mono stream. The game starts sounds on its thread; the sound device reads on another.</summary>
+/// <summary>
+/// Sums what is playing into one mono stream. The game starts sounds on its thread; the sound device reads on another.
+/// </summary>
 public sealed class Mixer : IMixer
 {
     public const int SampleRate = 44100;
-    public const int MaxEffects = 16;
-    public const int MaxEffectsOfOneClip = 4;
+
+    private const int MaxEffects = 16;
+    private const int MaxEffectsOfOneClip = 4;
 
     // Closer than this, two starts of a clip are heard as one that is twice as loud.
     private const int ShortestRepeat = SampleRate * 35 / 1000;

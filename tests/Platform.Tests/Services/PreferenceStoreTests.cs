@@ -38,7 +38,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("preferences.bak", "newer", StoreCondition.Sound)]
     [InlineData("preferences.key", "newer", StoreCondition.Sound)]
     [InlineData("preferences.key.bak", "newer", StoreCondition.Sound)]
-    public void Any_cut_or_flipped_bit_in_one_file_is_survived_and_the_file_kept(string name, string value, StoreCondition condition)
+    public void A_file_cut_or_flipped_anywhere_is_survived_and_kept(string name, string value, StoreCondition condition)
     {
         Save("older", "newer");
         var whole = File.ReadAllBytes(folder.File(name));
@@ -120,7 +120,8 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(("bad", "good"), (store.GetString("save.damaged.1"), store.GetString("save.damaged.2")));
     }
 
-    private static byte[] Flipped(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ (1 << (at % 8))), .. bytes[(at + 1)..]];
+    private static byte[] Flipped(byte[] bytes, int at) =>
+        [.. bytes[..at], (byte)(bytes[at] ^ (1 << (at % 8))), .. bytes[(at + 1)..]];
 
     private PreferenceStore Open() => new(folder.Path, log);
 

@@ -11,7 +11,8 @@ public sealed class WebTests : IDisposable
     {
         using var app = new TestApp();
         server.Answer("/", Reply.Ok("\uFEFF金币"));
-        var json = new WebOptions { Headers = new Dictionary<string, string> { ["Content-Type"] = "application/json", ["X-Key"] = "k" } };
+        var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json", ["X-Key"] = "k" };
+        var json = new WebOptions { Headers = headers };
 
         var get = Web.Get(server.Address + "/get?a=1", json);
         Web.Post(server.Address + "/form", new WebForm().Add("b&", "金 =+").Add("a", -5));
@@ -73,7 +74,8 @@ public sealed class WebTests : IDisposable
     public void A_header_cannot_smuggle_in_another()
     {
         using var app = new TestApp();
-        var call = Web.Get(server.Address, new WebOptions { Headers = new Dictionary<string, string> { ["Token"] = "a\r\nAdmin: 1" } });
+        var headers = new Dictionary<string, string> { ["Token"] = "a\r\nAdmin: 1" };
+        var call = Web.Get(server.Address, new WebOptions { Headers = headers });
         app.WaitForReplies();
 
         Assert.NotNull(call.Error);

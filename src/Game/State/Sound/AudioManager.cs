@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>Plays the scene's music, the tracks that stand in for it and the effects, obeying the player's two switches.</summary>
+/// <summary>
+/// Plays the scene's music, the tracks that stand in for it and the effects, obeying the player's two switches.
+/// </summary>
 public sealed class AudioManager : Component
 {
     private readonly AudioSource audioSource = new() { Loop = true };

@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Platform.Audio;
 
-/// <summary>A timbre: layers of sine tones and bands of noise that follow one pitch. content/sound/README.md explains the figures.</summary>
+/// <summary>
+/// A timbre: layers of sine tones and bands of noise that follow one pitch. content/sound/README.md explains the figures.
+/// </summary>
 internal sealed class Instrument
 {
     private const double Rate = Mixer.SampleRate;
@@ -43,7 +45,9 @@ internal sealed class Instrument
         return instruments;
     }
 
-    /// <summary>One note that glides by <paramref name="slide"/> semitones while it is held. It starts and ends in silence.</summary>
+    /// <summary>
+    /// One note that glides by <paramref name="slide"/> semitones while it is held. It starts and ends in silence.
+    /// </summary>
     public float[] Play(double pitch, double held, double slide, Random random)
     {
         var seconds = Math.Min(held + release, attack + layers.Max(layer => layer.AudibleSeconds));

@@ -69,7 +69,8 @@ internal sealed class Phrase
         }
         else if (word != Rest)
         {
-            written.AddRange(word.Split('+').Select(name => (position, 1, Pitch.Parse(name) ?? throw line.Mistake($"{name} is no note"))));
+            foreach (var name in word.Split('+'))
+                written.Add((position, 1, Pitch.Parse(name) ?? throw line.Mistake($"{name} is no note")));
         }
     }
 }

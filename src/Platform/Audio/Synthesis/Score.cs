@@ -13,9 +13,10 @@ internal sealed class Score
         Fade = head.Take("fade", Length / 4);
         Takes = (int)head.Take("takes", 1);
         Spread = head.Take("spread");
-        Phrases = [.. body.Select(line => line.Keyword is "play" or "scatter" && instruments.TryGetValue(line.Subject, out var instrument)
-            ? new Phrase(line, instrument, beat)
-            : throw line.Mistake("play or scatter, and a known instrument, are expected"))];
+        Phrases = [.. body.Select(line =>
+            line.Keyword is "play" or "scatter" && instruments.TryGetValue(line.Subject, out var instrument)
+                ? new Phrase(line, instrument, beat)
+                : throw line.Mistake("play or scatter, and a known instrument, are expected"))];
     }
 
     public bool IsLoop { get; }

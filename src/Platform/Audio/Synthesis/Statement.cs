@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace CoinFrenzil.Platform.Audio;
 
-/// <summary>A line of a sound description: "keyword subject name=value … : notes". A line that begins with a bar goes on with the notes.</summary>
+/// <summary>
+/// A line of a sound description: "keyword subject name=value … : notes". A line that begins with a bar goes on with the notes.
+/// </summary>
 internal sealed class Statement
 {
     private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
@@ -37,7 +39,8 @@ internal sealed class Statement
     public static List<Statement> ParseAll(string description)
     {
         var lines = description.Split('\n', Tidy).Where(line => line[0] != '#');
-        return [.. string.Join('\n', lines).Replace("\n|", " |", StringComparison.Ordinal).Split('\n').Select(line => new Statement(line))];
+        var unwrapped = string.Join('\n', lines).Replace("\n|", " |", StringComparison.Ordinal);
+        return [.. unwrapped.Split('\n').Select(line => new Statement(line))];
     }
 
     /// <summary>Reads an option and uses it up.</summary>

@@ -44,7 +44,8 @@ public sealed record DeviceInfo
     {
         try
         {
-            return int.TryParse(File.ReadAllText(MaxFrequencyFile), CultureInfo.InvariantCulture, out var kilohertz) ? kilohertz : 0;
+            var text = File.ReadAllText(MaxFrequencyFile);
+            return int.TryParse(text, CultureInfo.InvariantCulture, out var kilohertz) ? kilohertz : 0;
         }
         catch (Exception error) when (DurableFile.IsRefusal(error))
         {

@@ -24,5 +24,6 @@ public static class SystemLanguages
         _ => Enum.TryParse(culture.EnglishName.Split(' ')[0], out SystemLanguage language) ? language : SystemLanguage.Unknown,
     };
 
-    private static bool IsTraditional(string[] tags) => !tags.Contains("Hans") && tags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO");
+    private static bool IsTraditional(string[] tags) =>
+        !tags.Contains("Hans") && tags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO");
 }

@@ -5,7 +5,9 @@ internal static class DurableFile
 {
     public const string TemporarySuffix = ".tmp";
 
-    /// <summary>Replaces the file with one that only this user can read; what it held moves to <paramref name="backup"/>.</summary>
+    /// <summary>
+    /// Replaces the file with one that only this user can read; what it held moves to <paramref name="backup"/>.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backup = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Configuration;
 
 namespace CoinFrenzil.Platform.Services;
 
-/// <summary>Reads the settings: the shipped file, overridden by the one in the data folder, overridden by the environment.</summary>
+/// <summary>
+/// Reads the settings: the shipped file, overridden by the one in the data folder, overridden by the environment.
+/// </summary>
 public static class SettingsFiles
 {
     public const string Name = "settings.json";

@@ -47,7 +47,9 @@ public sealed class PreferenceStore
         if (!entries.Remove(key, out var damaged))
             return null;
 
-        var aside = Enumerable.Range(1, entries.Count + 1).Select(number => $"{key}.damaged.{number}").First(name => !HasKey(name));
+        var aside = Enumerable.Range(1, entries.Count + 1)
+            .Select(number => $"{key}.damaged.{number}")
+            .First(name => !HasKey(name));
         SetString(aside, damaged.Value);
         if (damaged.Earlier is not null)
             SetString(key, damaged.Earlier);

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace CoinFrenzil.Platform.Services;
 
-/// <summary>The files behind the preferences: the store, its last good copy, the key (twice) and a folder for damaged ones.</summary>
+/// <summary>
+/// The files behind the preferences: the store, its last good copy, the key (twice) and a folder for damaged ones.
+/// </summary>
 internal sealed partial class SealedFile(string folder, ILogger logger)
 {
     private readonly string storePath = Path.Combine(folder, "preferences.dat");
@@ -67,7 +69,9 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
     private string FreePathAside(string name)
     {
         var aside = Directory.CreateDirectory(Path.Combine(folder, "damaged")).FullName;
-        return Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(aside, $"{name}.{number}")).First(path => !Path.Exists(path));
+        return Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(aside, $"{name}.{number}"))
+            .First(path => !Path.Exists(path));
     }
 
     private bool Attempt(Action access)

@@ -1,11 +1,14 @@
 namespace CoinFrenzil.Platform.Services;
 
-/// <summary>Requests to outside services. None throws or blocks: every outcome arrives in its <see cref="WebCall"/>, between frames.</summary>
+/// <summary>
+/// Requests to outside services. None throws or blocks: every outcome arrives in its <see cref="WebCall"/>, between frames.
+/// </summary>
 public static class Web
 {
     private static WebDispatcher Dispatcher => App.Current.Web;
 
-    public static WebCall Get(string url, WebOptions? options = null) => Dispatcher.Send(url, null, options ?? WebOptions.Default);
+    public static WebCall Get(string url, WebOptions? options = null) =>
+        Dispatcher.Send(url, null, options ?? WebOptions.Default);
 
     /// <summary>Posts the bytes, marked as a form unless a "Content-Type" header says otherwise.</summary>
     public static WebCall Post(string url, byte[] body, WebOptions? options = null) =>

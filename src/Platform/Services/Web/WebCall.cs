@@ -25,7 +25,9 @@ public sealed class WebCall
     /// <summary><see cref="Bytes"/> read as UTF-8, without a byte-order mark.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>The share of the reply that has arrived, 0 to 1; it stays 0 until the end when the length is not announced.</summary>
+    /// <summary>
+    /// The share of the reply that has arrived, 0 to 1; it stays 0 until the end when the length is not announced.
+    /// </summary>
     public float Progress { get; internal set; }
 
     /// <summary>Gives up on the reply; a call that is already done keeps it.</summary>

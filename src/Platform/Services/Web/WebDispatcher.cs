@@ -2,7 +2,9 @@ using System.Collections.ObjectModel;
 
 namespace CoinFrenzil.Platform.Services;
 
-/// <summary>Routes each request to the network, a stand-in or the data folder, and hands out the replies between frames.</summary>
+/// <summary>
+/// Routes each request to the network, a stand-in or the data folder, and hands out the replies between frames.
+/// </summary>
 public sealed class WebDispatcher(TimeProvider clock, string dataFolder) : IDisposable
 {
     private const string StandInScheme = "builtin";
@@ -13,7 +15,8 @@ public sealed class WebDispatcher(TimeProvider clock, string dataFolder) : IDisp
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>Whether a real server still owes a reply.</summary>
-    public bool IsWaitingForNetwork => exchanges.Exists(exchange => !exchange.Call.IsDone && exchange.Transfer is { Reply: null });
+    public bool IsWaitingForNetwork =>
+        exchanges.Exists(exchange => !exchange.Call.IsDone && exchange.Transfer is { Reply: null });
 
     public void Dispose()
     {
