@@ -3,7 +3,7 @@ namespace CoinFrenzil.Game.State;
 // The letter board and each machine's two sets of collection pieces.
 public sealed partial class VB
 {
-    private const string BoardLetters = "LUCKYVORNTAZE";
+    public const string BoardLetters = "LUCKYVORNTAZE";
 
     private static readonly string[] BoardWords = ["LUCKY", "VORN", "TAZEL"];
 

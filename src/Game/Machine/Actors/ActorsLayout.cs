@@ -1,0 +1,119 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The flat part of the garden, drawn over the machine and under the head-up display.</summary>
+public static class ActorsLayout
+{
+    private const int SceneryLayer = Layer.Hud - 1;
+    private const string BoardText = "LUCKY VORN TAZEL";
+    private const float LetterPitch = 22;
+
+    private static readonly ParticleStyle Petals = new("Effects/petal", "Effects/petal", "Effects/petal", "Effects/blossom")
+    {
+        Life = (2.6f, 4.4f),
+        Scale = (0.3f, 0.62f),
+        Speed = (150, 250),
+        Direction = (245, 270),
+        Spin = (-150, 150),
+        Sway = 30,
+        Fade = (0.1f, 0.35f),
+    };
+
+    private static readonly ParticleStyle Fireflies = new("Effects/firefly")
+    {
+        Life = (3, 5),
+        Scale = (0.6f, 1.2f),
+        Speed = (6, 26),
+        Sway = 22,
+        Twinkle = 0.7f,
+        Fade = (0.25f, 0.3f),
+        IsAdditive = true,
+    };
+
+    private static readonly ParticleStyle Snow = Petals with
+    {
+        Sprites = ["Effects/snowflake", "Effects/spark"],
+        Life = (1.8f, 3),
+        Scale = (0.45f, 0.95f),
+        Speed = (25, 60),
+        Spin = (-50, 50),
+        Sway = 12,
+    };
+
+    /// <summary>
+    /// Brings a machine to life, given its model with the scenery and the table on it: mascot, letter board, nightfall and ice.
+    /// Answers the blossom that falls while the walls are up.
+    /// </summary>
+    public static ParticleEmitter AddTo(SceneObject machine, SceneObject floor, SceneObject plate)
+    {
+        var blossom = Emitter("flowerdown", Petals, (70, 560), (860, 300)).Hidden();
+        var frost = Emitter("frost", Snow, (0, -110), (600, 520));
+        var near = Emitter("yinghuocong1", Fireflies, (0, -60), (720, 1000)).Hidden();
+        var far = Emitter("yinghuocong2", Fireflies with { Scale = (0.4f, 0.7f) }, (0, 330), (720, 400)).Hidden();
+        machine.Add(LetterBoard());
+        machine.Add(Ui.Canvas("actors", SceneryLayer, far, Mascot(), frost, near, blossom));
+        floor.Attach(Ice(floor, frost));
+        machine.Attach(Nightfall(machine.Child("scenery"), plate, near, far));
+        return blossom;
+    }
+
+    private static ParticleEmitter Emitter(string name, ParticleStyle style, XY at, XY size) =>
+        Ui.Area(name, at, size).Attach(new ParticleEmitter(style));
+
+    private static SceneObject Mascot() =>
+        Ui.Group("magicalgirl", (-248, 200), Mascots.Build(0).As(out var girl)).Scaled(0.5f).With(new MagicGirlScript { girl = girl });
+
+    private static IceScript Ice(SceneObject floor, ParticleEmitter frost) => new()
+    {
+        IceMaterial = GardenMaterials.Ice,
+        NormalMaterial = GardenMaterials.Floor.Day,
+        DarkMaterial = GardenMaterials.Floor.Night,
+        Material_Normal = TableMaterials.Floor,
+        Material_Ice = TableMaterials.Ice,
+        modelRenderer = floor.Get<MeshRenderer>(),
+        modelCollider = floor.Child("M_portectbottom").Get<Collider>(),
+        Frost = frost,
+    };
+
+    private static ChangeSkinScript Nightfall(SceneObject scenery, SceneObject plate, ParticleEmitter near, ParticleEmitter far) => new()
+    {
+        Skins =
+        [
+            (scenery.Child("shideng").Get<MeshRenderer>(), GardenMaterials.Lanterns),
+            (scenery.Child("beijing").Get<MeshRenderer>(), GardenMaterials.Trees),
+            (scenery.Child("cao").Get<MeshRenderer>(), GardenMaterials.Lawn),
+            (scenery.Child("japan").Get<MeshRenderer>(), GardenMaterials.Gate),
+            (plate.Get<MeshRenderer>(), GardenMaterials.Plate),
+        ],
+        yinghuocong1 = near,
+        yinghuocong2 = far,
+        dengguang = scenery.Child("dengguang"),
+        background = Resources.Sprite("Garden/background"),
+        background_an = Resources.Sprite("Garden/background_an"),
+    };
+
+    private static SceneObject LetterBoard()
+    {
+        const float Height = 477;
+        var cells = BoardText.Select((letter, i) => (Letter: letter.ToString(), X: (i - (BoardText.Length - 1) / 2f) * LetterPitch))
+            .Where(cell => cell.Letter != " ")
+            .ToList();
+        var light = Ui.Image("VORNTAZEL_guang", "Effects/glow", (0, Height), (560, 130)).Hidden();
+        light.Stretched = light.IsAdditive = true;
+        var padlock = Ui.Icon("suo", "Icons/lock", (196, Height - 8), 42);
+
+        return Ui.Canvas("zimu", SceneryLayer,
+        [
+            light,
+            .. cells.Select(cell => Glyph(cell.Letter, cell.X, Palette.Gold)),
+            Ui.Icon("r1", "Effects/blossom", (cells.Find(cell => cell.Letter == "R").X, Height + 24), 22),
+            .. cells.GroupBy(cell => cell.Letter, (letter, places) => Ui.Group(letter.ToLowerInvariant(), places.SelectMany(place => Lit(letter, place.X)))),
+            padlock,
+        ]).With(new LetterScript { go_light = light, suo = padlock, lightMaterial = [Palette.Gold, Palette.Blossom, Palette.DaySky] });
+
+        static SceneObject Glyph(string letter, float x, Color color) =>
+            Ui.Label("glyph", letter, Look.Outlined.Sized(27).Coloured(color), (x, Height), (34, 38));
+
+        static SceneObject[] Lit(string letter, float x) =>
+            [Ui.Icon("glow", "Effects/glow", (x, Height), 58).Tinted(Palette.Gold), Glyph(letter, x, Color.White)];
+    }
+}

@@ -1,0 +1,67 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>A bobbing arrow over something on the table. When a guided piece is gone, it moves the guide on.</summary>
+public sealed class ArrowScript : Component
+{
+    /// <summary>Its children "in" and "get" are the captions for the slot box and for a piece.</summary>
+    public const string TemplatePath = "Prefabs/UI/Arrows";
+
+    private const float ScreenScale = Screen.Height / 800f;
+    private const float LiftedAbove = 20;
+    private const int up = 70;
+    private const int down = 40;
+
+    private float delaytime;
+    private float speed = 0.5f;
+
+    public SceneObject? Target { get; private set; }
+
+    public Vector2 Offset { get; private set; } = new(0, 50);
+
+    public void SetTarget(SceneObject? target)
+    {
+        Target = target;
+        if (target is null or { IsDestroyed: true })
+            Owner.Destroy();
+        else
+            PointAt(target);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Target is null)
+            return;
+
+        if (Target.IsDestroyed)
+        {
+            AdvanceGuide(Target.Name);
+            Owner.Destroy();
+            return;
+        }
+
+        speed = Offset.Y > up ? -0.5f : Offset.Y < down ? 0.5f : speed;
+        Offset += new Vector2(0, speed);
+        PointAt(Target);
+        delaytime += Time.Delta;
+        if (Target.Position.Y > LiftedAbove && delaytime > 1)
+            Owner.Destroy();
+    }
+
+    private static void AdvanceGuide(string targetName)
+    {
+        var data = GameDataManager.GameData;
+        if (!targetName.Contains(PieceName.Spider) && (targetName.Contains(PieceName.Favo) || data.GuideIndex <= GuideStep.WellDone))
+            data.GuideIndex++;
+    }
+
+    private void PointAt(SceneObject target) =>
+        Owner.Position = new Vector3(Camera.Main!.WorldToScreen(target.Position) + Offset * ScreenScale, 0);
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() =>
+        Ui.Group("arrow",
+            Ui.Image("im_arrow", "Guide/arrow"),
+            Ui.Label("in", ("UI", "Guide.In"), Look.Outlined.Sized(34), (0, 64), (220, 44)),
+            Ui.Label("get", ("UI", "Guide.Get"), Look.Outlined.Sized(34), (0, 64), (220, 44)).Hidden())
+        .With(new PopIn(), new ArrowScript());
+}

@@ -1,0 +1,90 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The surface that takes the player's taps on the table, and the hint that asks for them on the first days.</summary>
+public sealed class TouchBase : Component
+{
+    private const float WaitTime = 3;
+    private const int TapsToLearn = 4;
+    private const int HintDays = 5;
+
+    private float delayShow;
+    private bool istap;
+    private bool ischeck;
+    private bool ischeckmask;
+    private int clickCount;
+
+    public required SceneObject Surface { get; init; }
+
+    public required SceneObject tap { get; init; }
+
+    public required SceneObject hand { get; init; }
+
+    public required ColorBox mask { get; init; }
+
+    /// <summary>Whether today has been counted in this run of the application.</summary>
+    private static bool IsCheck
+    {
+        get => PerApp.Find<DayCounted>() is not null;
+        set => PerApp.Set(value ? new DayCounted() : null);
+    }
+
+    private static GameData Data => GameDataManager.GameData;
+
+    public Routine ShowMask()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (Data.GuideIndex == GuideStep.TapHint)
+            mask.Darken(0.6f);
+    }
+
+    protected override void OnStart()
+    {
+        // The first step can only be left by taps that are counted here, so it is watched after a reload too.
+        ischeck = (!IsCheck && CountDay()) || Data.GuideIndex <= GuideStep.TapHint;
+        IsCheck = true;
+    }
+
+    protected override void OnFrame()
+    {
+        Surface.Active = Data.GuideIndex is not (GuideStep.FavoGuide or GuideStep.FavoArrow);
+        if (Data.GuideIndex == GuideStep.TapHint && !ischeckmask)
+        {
+            ischeckmask = true;
+            Run(ShowMask());
+        }
+        if (!ischeck)
+            return;
+
+        delayShow += Time.Delta;
+        if (Input.PointerReleased && Pointer.Selected == Surface)
+            HearTap();
+        tap.Active = hand.Active = delayShow > WaitTime && !istap && Surface.Active;
+    }
+
+    /// <summary>Answers whether this is one of the first new days on the machine.</summary>
+    private static bool CountDay()
+    {
+        var machine = (int)VB.Init.CurrentMachine;
+        if (Data.IsTapHere[machine])
+            Data.TapHereDay = HintDays + 1;
+        if (!Data.IsNewDay)
+            return false;
+
+        Data.IsTapHere[machine] |= ++Data.TapHereDay > HintDays;
+        return !Data.IsTapHere[machine];
+    }
+
+    private void HearTap()
+    {
+        if (Data.GuideIndex == GuideStep.TapHint)
+        {
+            if (++clickCount < TapsToLearn)
+                return;
+            mask.Owner.Active = false;
+            Data.GuideIndex++;
+        }
+        (istap, delayShow) = (true, 0);
+    }
+
+    private sealed class DayCounted;
+}

@@ -1,0 +1,94 @@
+namespace CoinFrenzil.Game.Machine;
+
+public enum PropsCate { Wall, Push, Spider, SlotLarger, GiftBox }
+
+/// <summary>A prop's button: its count, its grey while the guide has not come to it, and the guide's arrow at the spider.</summary>
+public sealed class PropsBase : Component
+{
+    private static readonly Color white = Color.White;
+    private static readonly Color gray = new(140 / 255f, 140 / 255f, 140 / 255f);
+
+    private ColorBox? im_mask;
+    private SceneObject? arrow;
+
+    /// <summary>The step of the guide from which the button works even if the player owns none.</summary>
+    public required int Unlock { get; init; }
+
+    public required PropsCate PropsCate { get; init; }
+
+    public required Button btn { get; init; }
+
+    public required Image im_count { get; init; }
+
+    public required Label lb_count { get; init; }
+
+    private static GameData Data => GameDataManager.GameData;
+
+    private int Count => PropsCate switch
+    {
+        PropsCate.Wall => Data.PlayerWall,
+        PropsCate.Push => Data.PlayerPush,
+        PropsCate.Spider => Data.PlayerSpider,
+        PropsCate.SlotLarger => Data.PlayerSlotLarge,
+        _ => Data.PlayerGift,
+    };
+
+    private bool IsAvailable => Data.GuideIndex >= Unlock || (Count > 0 && PropsCate != PropsCate.GiftBox);
+
+    public void ChangeState(bool isgray)
+    {
+        btn.Interactable = !isgray;
+        im_count.Color = btn.Owner.Get<Image>().Color = isgray ? gray : white;
+    }
+
+    protected override void OnStart()
+    {
+        if (PropsCate == PropsCate.GiftBox && GameDataManager.Init.AmazonVisible)
+            Owner.Active = false;
+        else
+            ChangeState(!IsAvailable);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!btn.Interactable && IsAvailable)
+            ChangeState(false);
+        lb_count.Show(Count);
+        im_count.Owner.Active = Count != 0;
+        if (PropsCate == PropsCate.Spider)
+            TeachSpider();
+    }
+
+    /// <summary>Coins cannot be dropped in this step or the next, so neither may wait for a spider that cannot come.</summary>
+    private void TeachSpider()
+    {
+        var canCall = Count > 0 && !SpiderBase.IsOut;
+        if (Data.GuideIndex == Unlock && !canCall)
+            Data.GuideIndex++;
+        else if (Data.GuideIndex == Unlock + 1 && !canCall && !SpiderBase.IsOut)
+            Data.GuideIndex++;
+
+        var isDue = canCall && Data.GuideIndex - Unlock is 0 or 1;
+        if (isDue && arrow is null)
+            ShowArrow();
+        else if (!isDue && arrow is not null)
+            RemoveArrow();
+    }
+
+    private void ShowArrow()
+    {
+        Owner.BringToFront();
+        im_mask = GuideMask.Build();
+        Owner.Add(im_mask).SendToBack();
+        im_mask.Darken(0.5f);
+        arrow = Owner.Add(Ui.Group("arrow", (-70, 0), Ui.Image("im_arrow", "Guide/arrow", (-40, 0)).Turned(90)));
+        arrow.MoveLocalXTo(-55, 0.6f).Looped(Tween.Forever, Loop.Yoyo);
+    }
+
+    private void RemoveArrow()
+    {
+        arrow?.Destroy();
+        im_mask?.Owner.Destroy();
+        (arrow, im_mask) = (null, null);
+    }
+}

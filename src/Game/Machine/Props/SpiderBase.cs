@@ -1,0 +1,199 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The spider prop: it comes down, takes the piece that the player taps and lets it fall into the collector.</summary>
+public sealed class SpiderBase : Component
+{
+    private const string Music = "torvik_bg";
+    private const float DropZ = -80.5f;
+
+    /// <summary>How high a piece is lifted.</summary>
+    private const float PosY = 30;
+
+    private static readonly Vector3 Perch = new(0, 130, 50);
+
+    private SceneObject? go_Catch;
+    private RoutineHandle? standing;
+    private Vector3 initPos;
+
+    /// <summary>Whether the spider of the running play scene is at work.</summary>
+    public static bool IsOut => PerApp.Find<SpiderBase>() is { Owner.IsShown: true };
+
+    /// <summary>The character. It is drawn by the interface, so it can still be seen leaving when this object is hidden.</summary>
+    public required Figure renou { get; init; }
+
+    /// <summary>The character's place in the world.</summary>
+    public required SceneObject Grip { get; init; }
+
+    public required SceneObject spiderMask { get; init; }
+
+    public required SceneObject im_countdown { get; init; }
+
+    public required Label lb_countdown { get; init; }
+
+    public SpiderState state { get; private set; }
+
+    private static GameData Data => GameDataManager.GameData;
+
+    private static int Machine => (int)VB.Init.CurrentMachine;
+
+    public void Init() => spiderMask.Active = renou.Owner.Active = false;
+
+    public void ChangeState(SpiderState next)
+    {
+        if (next == state)
+            return;
+
+        var wasWaiting = state == SpiderState.Stand;
+        state = next;
+        switch (next)
+        {
+            case SpiderState.Stand:
+                Arrive();
+                break;
+            case SpiderState.Locking:
+                Pounce(go_Catch!);
+                break;
+            case SpiderState.Move when StillOnTable(go_Catch):
+                Carry(go_Catch);
+                break;
+            case SpiderState.Move:
+                state = SpiderState.Up;
+                GiveUp();
+                break;
+            case SpiderState.Drop:
+                LetGo();
+                break;
+            case SpiderState.Up when wasWaiting:
+                GiveUp();
+                break;
+        }
+    }
+
+    public Routine StartStand()
+    {
+        yield return Wait.Seconds(1.3f);
+        renou.Speed = 1;
+        spiderMask.Active = true;
+        if (Data.SpiderStayTime[Machine] > 0)
+            Data.SpiderUp[Machine] = true;
+    }
+
+    protected override void OnCreated()
+    {
+        PerApp.Set(this);
+        initPos = Grip.Position;
+        renou.Started += _ => renou.Owner.Active = true;
+        renou.Completed += clip =>
+        {
+            if (clip == SpiderRig.Enter)
+                renou.Play(SpiderRig.Idle);
+            else if (clip == SpiderRig.Leave)
+                renou.Owner.Active = false;
+        };
+    }
+
+    protected override void OnFrame()
+    {
+        if (state == SpiderState.None)
+        {
+            ChangeState(SpiderState.Stand);
+        }
+        else if (state == SpiderState.Drop)
+        {
+            ChangeState(SpiderState.None);
+            Owner.Active = false;
+        }
+        else if (state == SpiderState.Stand && Input.PointerReleased && Pointer.Selected == spiderMask)
+        {
+            TakePieceAt(Input.Pointer);
+        }
+
+        im_countdown.Active = Data.GuideIndex > GuideStep.FavoArrow;
+        lb_countdown.Show((int)Data.SpiderStayTime[Machine]);
+    }
+
+    private static bool StillOnTable([NotNullWhen(true)] SceneObject? piece) =>
+        piece is { IsDestroyed: false } && VB.Init.CurrentCoinList.Contains(piece);
+
+    private static Vector3 TowardsCamera(Vector3 from) => Vector3.Normalize(Camera.Main!.Owner.Position - from);
+
+    /// <summary>A held piece is weightless and touches nothing.</summary>
+    private static void SetHeld(SceneObject piece, bool held)
+    {
+        piece.Get<Body>().UsesGravity = !held;
+        foreach (var collider in piece.FindAll<Collider>())
+            collider.Enabled = !held;
+    }
+
+    private void Arrive()
+    {
+        AudioManager.Init.PlayMusic(Music, true, true);
+        AudioManager.Init.PlayOneShot("torvik_in");
+        go_Catch = null;
+        Owner.Position = Perch;
+        Grip.Position = initPos;
+        renou.Speed = 2.3f;
+        renou.Play(SpiderRig.Enter);
+        standing = Run(StartStand());
+    }
+
+    private void TakePieceAt(Vector2 point)
+    {
+        var (origin, direction) = Camera.Main!.ScreenPointToRay(point);
+        var piece = PhysicsWorld.Current.Raycast(origin, direction)?.Target;
+        if (!StillOnTable(piece) || (Data.GuideIndex == GuideStep.FavoArrow && !piece.Name.Contains(PieceName.Favo)))
+            return;
+
+        go_Catch = piece;
+        SetHeld(piece, true);
+        piece.Get<Body>().Velocity = Vector3.Zero;
+        foreach (var weld in Scene.FindAll<FixedJoint>().Where(weld => weld.Owner == piece || weld.ConnectedBody.Owner == piece).ToList())
+            weld.Remove();
+        ChangeState(SpiderState.Locking);
+    }
+
+    private void Pounce(SceneObject piece)
+    {
+        spiderMask.Active = false;
+        (Data.SpiderStayTime[Machine], Data.SpiderUp[Machine]) = (0, false);
+        VB.Init.IsShowGoalEffect = true;
+        VB.Init.CheckGoal(GoalTargetType.UseSpider);
+        renou.Play(SpiderRig.Pounce);
+        Grip.MoveTo(piece.Position + 20 * TowardsCamera(piece.Position), 0.5f).Then(() => ChangeState(SpiderState.Move));
+    }
+
+    private void Carry(SceneObject piece)
+    {
+        var overEdge = new Vector3(0, piece.Position.Y + PosY, DropZ);
+        piece.MoveTo(overEdge, 0.6f).Then(() => SetHeld(piece, false));
+        Grip.MoveTo(overEdge + 10 * (TowardsCamera(piece.Position) with { X = 0 }), 0.5f).Then(() =>
+        {
+            ChangeState(SpiderState.Drop);
+            AudioManager.Init.PlayOneShot("torvik_out");
+            renou.Play(SpiderRig.Leave);
+        });
+    }
+
+    private void LetGo()
+    {
+        if (Data.GuideIndex is GuideStep.FavoArrow or GuideStep.WellDone)
+            Data.GuideIndex++;
+        if (go_Catch is { IsDestroyed: false } && go_Catch.Get<Body>() is var body)
+        {
+            (body.UsesGravity, body.Mass) = (true, 1);
+            body.AddImpulse(new Vector3(0, 0, -40));
+        }
+        AudioManager.Init.StopMusic(Music, true);
+    }
+
+    private void GiveUp()
+    {
+        standing?.Stop();
+        Owner.Active = spiderMask.Active = false;
+        renou.Speed = 1;
+        renou.Play(SpiderRig.Leave);
+        AudioManager.Init.StopMusic(Music, true);
+    }
+}

@@ -1,0 +1,12 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The layer of the interface on which a table piece shows its effects.</summary>
+internal static class PieceOverlay
+{
+    public static SceneObject Layer =>
+        Scene.Find("cvs_Main/cvs_UI/go_CoinEffect") ?? throw new InvalidOperationException("The scene has no effect layer.");
+
+    /// <summary>Puts an effect on the layer and keeps it over the piece.</summary>
+    public static SceneObject Follow(SceneObject piece, SceneObject effect, float offsetY = 0) =>
+        Layer.Add(effect.With(new WorldPin { Target = piece, Offset = new Vector2(0, offsetY) }));
+}
