@@ -18,7 +18,7 @@ public sealed class SavedGameTests
         Assert.Equal(common.SetUpPropsCount, new[] { game.Data.PlayerWall, game.Data.PlayerPush, game.Data.PlayerSpider });
         Assert.Equal(game.Rules.Goal.GoalItem.Count, game.Data.PlayerGoal.Length);
         Assert.Equal(["Favo2_Set0_0", "Favo2_Set1_0", "Favo2_Set0_1"], game.State.GardenFav.Keys.Take(3));
-        Assert.False(game.Ledger.SaveWasLost);
+        Assert.False(IsToldOfLoss(game));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class SavedGameTests
         game.RestartWithStoredText(damaged);
 
         Assert.Equal(777, game.Data.PlayerCoins);
-        Assert.False(game.Ledger.SaveWasLost);
+        Assert.False(IsToldOfLoss(game));
         Assert.Equal(damaged, Prefs.GetString("TorvikTazel.damaged.1"));
     }
 
@@ -93,13 +93,27 @@ public sealed class SavedGameTests
         using var game = TestGame.FirstLaunch();
 
         game.RestartWithStoredText("rubbish");
-        Assert.True(game.Ledger.SaveWasLost);
+        LoadingOrder.Instance.Enabled = true;
+        game.Run(seconds: 5);
+        Assert.True(IsToldOfLoss(game));
         Assert.Equal(1, game.Data.LaunchCount);
 
         game.Restart();
         game.LoadSave();
         Assert.Equal("rubbish", Prefs.GetString("TorvikTazel.damaged.1"));
-        Assert.False(game.Ledger.SaveWasLost);
+        Assert.False(IsToldOfLoss(game));
+    }
+
+    [Fact]
+    public void The_player_is_also_told_when_the_whole_store_is_unreadable()
+    {
+        using var game = TestGame.WithSave();
+
+        game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(game.DataFolder, "pref*"), file => File.WriteAllText(file, "?")));
+        game.Log.Expect("pref");
+        game.LoadSave();
+
+        Assert.True(IsToldOfLoss(game));
     }
 
     [Theory]
@@ -171,4 +185,6 @@ public sealed class SavedGameTests
 
         Assert.Equal(777, game.Data.PlayerCoins);
     }
+
+    private static bool IsToldOfLoss(TestGame game) => game.ShownTexts.Contains(Localisation.Text("Common", "Save.Lost"));
 }

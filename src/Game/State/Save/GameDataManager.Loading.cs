@@ -5,18 +5,17 @@ public sealed partial class GameDataManager
     /// <summary>The preferences key of the saved game.</summary>
     public const string fileName = "TorvikTazel";
 
-    /// <summary>The save was damaged and no earlier copy could be read, so this is a new game. Cleared once the player knows.</summary>
-    public bool SaveWasLost { get; set; }
-
     /// <summary>The start-up's step: loads the save, brings it up to date with this build and rolls the day.</summary>
     public void InitData()
     {
         GameExitTime ??= TimeManager.DeviceNow;
-        LoadData();
+        var lost = !LoadData();
         GameData.PadGoals();
         RepairAchievements(GameData);
         GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
         ReconcileLanguage();
+        if (lost)
+            MessagePanel.Show(parent: null, "Save.Lost");
         if (TimeManager.Init.Sync)
             TimeManager.Init.CheckTime();
         GameData.LaunchCount++;
@@ -24,9 +23,12 @@ public sealed partial class GameDataManager
         TimeSyncComplete();
     }
 
-    public void LoadData()
+    /// <returns>False when there was a save, but no copy of it could be read and a new game has taken its place.</returns>
+    public bool LoadData()
     {
-        GameData = ReadStored() ?? new GameData();
+        var hadSave = Prefs.HasKey(fileName) || (!HasData && Prefs.Condition == StoreCondition.Lost);
+        var saved = ReadStored();
+        GameData = saved ?? new GameData();
         if (string.IsNullOrEmpty(GameData.SkillList))
         {
             VB.Init.InitNewFavItem();
@@ -37,6 +39,7 @@ public sealed partial class GameDataManager
             VB.Init.InitSuitReward();
             VB.Init.InitSuitItem();
         }
+        return saved is not null || !hadSave;
     }
 
     /// <summary>After a downloaded save was adopted: a guide that had only just begun is decided afresh.</summary>
@@ -46,20 +49,16 @@ public sealed partial class GameDataManager
             GameData.GuideIndex = GuideStep.Undecided;
     }
 
-    private GameData? ReadStored()
+    private static GameData? ReadStored()
     {
         if (!Prefs.HasKey(fileName))
-        {
-            SaveWasLost |= !HasData && Prefs.Condition == StoreCondition.Lost;
             return null;
-        }
 
         for (var text = Prefs.GetString(fileName); text is not null; text = Prefs.RestoreLastGood(fileName))
         {
             if (TryRead(text) is { } saved)
                 return saved;
         }
-        SaveWasLost = true;
         return null;
     }
 
