@@ -18,7 +18,7 @@ public sealed class SavedGameTests
         Assert.Equal(common.SetUpPropsCount, new[] { game.Data.PlayerWall, game.Data.PlayerPush, game.Data.PlayerSpider });
         Assert.Equal(game.Rules.Goal.GoalItem.Count, game.Data.PlayerGoal.Length);
         Assert.Equal(["Favo2_Set0_0", "Favo2_Set1_0", "Favo2_Set0_1"], game.State.GardenFav.Keys.Take(3));
-        Assert.False(IsToldOfLoss(game));
+        Assert.False(IsToldOfLoss());
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class SavedGameTests
         game.RestartWithStoredText(damaged);
 
         Assert.Equal(777, game.Data.PlayerCoins);
-        Assert.False(IsToldOfLoss(game));
+        Assert.False(IsToldOfLoss());
         Assert.Equal(damaged, Prefs.GetString("TorvikTazel.damaged.1"));
     }
 
@@ -95,13 +95,13 @@ public sealed class SavedGameTests
         game.RestartWithStoredText("rubbish");
         LoadingOrder.Instance.Enabled = true;
         game.Run(seconds: 5);
-        Assert.True(IsToldOfLoss(game));
+        Assert.True(IsToldOfLoss());
         Assert.Equal(1, game.Data.LaunchCount);
 
         game.Restart();
         game.LoadSave();
         Assert.Equal("rubbish", Prefs.GetString("TorvikTazel.damaged.1"));
-        Assert.False(IsToldOfLoss(game));
+        Assert.False(IsToldOfLoss());
     }
 
     [Fact]
@@ -110,10 +110,9 @@ public sealed class SavedGameTests
         using var game = TestGame.WithSave();
 
         game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(game.DataFolder, "pref*"), file => File.WriteAllText(file, "?")));
-        game.Log.Expect("pref");
         game.LoadSave();
 
-        Assert.True(IsToldOfLoss(game));
+        Assert.True(IsToldOfLoss());
     }
 
     [Theory]
@@ -186,5 +185,5 @@ public sealed class SavedGameTests
         Assert.Equal(777, game.Data.PlayerCoins);
     }
 
-    private static bool IsToldOfLoss(TestGame game) => game.ShownTexts.Contains(Localisation.Text("Common", "Save.Lost"));
+    private static bool IsToldOfLoss() => TestApp.ShownTexts.Contains(Localisation.Text("Common", "Save.Lost"));
 }
