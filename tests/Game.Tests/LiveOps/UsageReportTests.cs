@@ -8,7 +8,8 @@ public sealed class UsageReportTests : IDisposable
     public UsageReportTests()
     {
         game = TestGame.WithSave(
-            data => (data.PlayerLevel, data.PlayerCoins, data.PlayerDiamond, data.PlayerWall, data.PlayerPush) = (4, 1000, 50, 2, 1),
+            data => (data.PlayerLevel, data.PlayerCoins, data.PlayerDiamond, data.PlayerWall, data.PlayerPush) =
+                (4, 1000, 50, 2, 1),
             new TestOptions
             {
                 Settings = { ["Reports:Address"] = host.Address },
@@ -51,8 +52,10 @@ public sealed class UsageReportTests : IDisposable
             (() => ledger.CoinChange(-5, "Spin", false), "LostCoin=Coin:5:1020&LostReason=Spin"),
             (() => ledger.DiamondChange(3, "Task"), "GainCoin=Diamond:3:53&GainReason=Task"),
             (() => ledger.DiamondChange(0, "Task"), "LostCoin=Diamond:0:53&LostReason=Task"),
-            (() => ledger.DiamondChange(-10, "Buy", "Push", 2, "Got"), "LostCoin=Diamond:10:43&LostReason=Buy&GainItem=Push:2:3&GainReason=Got"),
-            (() => ledger.DiamondChange(-3, "Buy", "Coin", 80, "Got"), "LostCoin=Diamond:3:40&LostReason=Buy&GainCoin=Coin:80:1100&GainReason=Got"),
+            (() => ledger.DiamondChange(-10, "Buy", "Push", 2, "Got"),
+                "LostCoin=Diamond:10:43&LostReason=Buy&GainItem=Push:2:3&GainReason=Got"),
+            (() => ledger.DiamondChange(-3, "Buy", "Coin", 80, "Got"),
+                "LostCoin=Diamond:3:40&LostReason=Buy&GainCoin=Coin:80:1100&GainReason=Got"),
             (() => ledger.ItemChange("Wall", -1, "USE"), "LostItem=Wall:1:1&LostReason=USE"),
             (() => ledger.ItemChange("Shake", 1, "Goal"), "GainItem=Shake:1:0&GainReason=Goal"),
         ];
@@ -157,7 +160,7 @@ public sealed class UsageReportTests : IDisposable
         host.Answer("/prop", Reply.Ok(reply));
         (bool, string?)? heard = null;
 
-        Reports.Run(Reports.WWWUpload(host.Address + "/prop", [1, 2, 3], "secret", "id", (success, guid) => heard = (success, guid)));
+        Reports.Run(Reports.WWWUpload(host.Address + "/prop", [1, 2, 3], "secret", "id", (ok, guid) => heard = (ok, guid)));
         game.WaitForReplies();
 
         var headers = Assert.Single(host.Requests).Headers;
@@ -165,7 +168,7 @@ public sealed class UsageReportTests : IDisposable
         Assert.Equal((confirmed is not null, confirmed), heard);
     }
 
-    /// <summary>The path and the decoded fields, after the three that open every report, of the one post that an action causes.</summary>
+    /// <summary>The one post that an action causes: its path, and its fields after the three identifiers.</summary>
     private string Posted(Action action)
     {
         var earlier = host.Requests.Count;
@@ -175,7 +178,8 @@ public sealed class UsageReportTests : IDisposable
         var post = Assert.Single(host.Requests.Skip(earlier));
         var fields = post.Form.Select(field => $"{field.Key}={field.Value}").ToList();
         Assert.Equal(("POST", WebForm.ContentType), (post.Method, post.Headers["Content-Type"]));
-        Assert.Equal([$"PackageId={Config.APP_ID}", $"ServerId={XmlConfigManager.Init.Group}", $"UserId={game.Data.DataID}"], fields[..3]);
+        Assert.Equal(
+            [$"PackageId={Config.APP_ID}", $"ServerId={XmlConfigManager.Init.Group}", $"UserId={game.Data.DataID}"], fields[..3]);
         return $"{post.Path} {string.Join('&', fields[3..])}";
     }
 }

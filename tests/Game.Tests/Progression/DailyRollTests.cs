@@ -11,7 +11,7 @@ public sealed class DailyRollTests
     [InlineData(0, 3, true, true)]
     [InlineData(3, 1, false, true)]
     [InlineData(3, 1, true, true)]
-    public void The_day_rolls_once_after_midnight_however_it_was_crossed(int minutesPlayed, int minutesAway, bool closed, bool rolls)
+    public void The_day_rolls_once_however_midnight_was_crossed(int minutesPlayed, int minutesAway, bool closed, bool rolls)
     {
         using var game = TestGame.WithSave(data => (data.PlayerLevel, data.DailyFavoCount) = (50, 4), NewYearsEve);
 
@@ -91,7 +91,8 @@ public sealed class DailyRollTests
         game.State.GetDailyQuest(isCheckNewDay: false);
 
         Assert.Equal(-1, game.State.IsQuestCompleted(TaskType.Ice, 999));
-        Assert.Equal([-1, 0, 1, 2, -1], new[] { 49, 400, 1, 1, 1 }.Select(count => game.State.IsQuestCompleted(TaskType.Slot, count)));
+        int[] counts = [49, 400, 1, 1, 1];
+        Assert.Equal([-1, 0, 1, 2, -1], counts.Select(count => game.State.IsQuestCompleted(TaskType.Slot, count)));
         Assert.Equal((true, 451), (game.Data.DailyQuestPro!.IsCompeted, game.Data.DailyQuestPro.Current));
         Assert.Equal(1, game.Data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.DailyQuestsDone]);
     }
@@ -100,7 +101,8 @@ public sealed class DailyRollTests
     public void A_quest_makes_no_progress_on_the_device_clock()
     {
         using var host = new LoopbackServer(Reply.ServerError);
-        using var game = TestGame.WithSave(data => data.PlayerLevel = 50, new() { Settings = { ["Time:Address"] = host.Address } });
+        var options = new TestOptions { Settings = { ["Time:Address"] = host.Address } };
+        using var game = TestGame.WithSave(data => data.PlayerLevel = 50, options);
         game.State.GetDailyQuest(isCheckNewDay: false);
 
         game.State.IsQuestCompleted(game.Data.DailyQuestPro!.TaskType, 1);

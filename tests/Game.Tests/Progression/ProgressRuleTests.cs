@@ -27,7 +27,8 @@ public sealed class ProgressRuleTests
     public void A_last_tier_that_was_reached_but_not_booked_is_found_again()
     {
         const int Spins = AchieveCounter.SpinsPlayed;
-        using var game = TestGame.WithSave(data => (data.PlayerAchieve.AchieveLevels[Spins], data.PlayerAchieve.IsGetReward[Spins]) = (3, true));
+        using var game = TestGame.WithSave(data =>
+            (data.PlayerAchieve.AchieveLevels[Spins], data.PlayerAchieve.IsGetReward[Spins]) = (3, true));
 
         game.State.CheckAchieveFinish();
         Assert.Equal(Spins, game.State.AchieveIndex);
@@ -69,7 +70,7 @@ public sealed class ProgressRuleTests
     [Fact]
     public void The_active_goal_is_the_first_open_and_unpaid_one()
     {
-        using var game = TestGame.WithSave(data => (data.PlayerLevel, data.StartGoalLevel, data.PlayerGoal) = (5, 5, []));
+        using var game = TestGame.WithSave(data => (data.PlayerLevel, data.StartGoalLevel) = (5, 5));
         game.Data.PlayerGoal = [];
         game.Rules.Goal.GoalItem =
         [

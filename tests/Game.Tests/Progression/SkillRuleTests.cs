@@ -14,7 +14,11 @@ public sealed class SkillRuleTests : IDisposable
             new()
             {
                 Id = Stroke,
-                LevelList = [new() { GainValue = 10, RequireFavItems = "0,2|1,1|" }, new() { GainValue = 25, RequireFavItems = "900,1|" }],
+                LevelList =
+                [
+                    new() { GainValue = 10, RequireFavItems = "0,2|1,1|" },
+                    new() { GainValue = 25, RequireFavItems = "900,1|" },
+                ],
             },
         ];
     }

@@ -84,7 +84,7 @@ public sealed class CoinClockTests
         game.App.Quit();
 
         string[] keys = ["Notice_FullCoin", "Notice_LongTime1", "Notice_LongTime2", "Notice_LongTime1", "Notice_LongTime2"];
-        Assert.Equal(keys.Select(key => Localisation.Text("Common", key)), Notifications.Scheduled.Select(reminder => reminder.Body));
+        Assert.Equal(keys.Select(key => Localisation.Text("Common", key)), Notifications.Scheduled.Select(due => due.Body));
         Assert.Equal(TimeManager.DeviceNow.AddSeconds(5 * 300), Notifications.Scheduled[0].FireTime);
     }
 

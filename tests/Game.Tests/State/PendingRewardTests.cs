@@ -65,7 +65,8 @@ public sealed class PendingRewardTests
     {
         using var game = TestGame.WithSave(data => data.PlayerCoins = 1000);
 
-        foreach (var (amount, reason) in new[] { (1, "Collect"), (2, "AchieveFinish"), (4, "SuitReward"), (8, "Egg"), (-16, "Collect") })
+        (int, string)[] changes = [(1, "Collect"), (2, "AchieveFinish"), (4, "SuitReward"), (8, "Egg"), (-16, "Collect")];
+        foreach (var (amount, reason) in changes)
             game.Ledger.CoinChange(amount, reason, delay: true);
 
         Assert.Equal(7, game.Data.PlayerData.DailyCoins);

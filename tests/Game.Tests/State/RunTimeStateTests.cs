@@ -6,7 +6,8 @@ public sealed class RunTimeStateTests
     public void Levels_past_the_table_grow_by_a_fixed_step()
     {
         using var game = TestGame.FirstLaunch();
-        game.Rules.LevelExp = new() { formula = 2, interval = 500, LevelItem = [new(), new() { Value = 10 }, new() { Value = 30 }] };
+        List<LevelItem> rows = [new(), new() { Value = 10 }, new() { Value = 30 }];
+        game.Rules.LevelExp = new() { formula = 2, interval = 500, LevelItem = rows };
 
         Assert.Equal([10, 30, 530, 1530], new[] { 1, 2, 3, 5 }.Select(game.State.GetLevelExp));
     }

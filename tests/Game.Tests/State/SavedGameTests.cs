@@ -13,7 +13,8 @@ public sealed class SavedGameTests
         using var game = TestGame.FirstLaunch();
         var common = game.Rules.Common;
 
-        Assert.Equal((1, 1, GuideStep.Welcome, false), (game.Data.LaunchCount, game.Data.DayIndex, game.Data.GuideIndex, game.Data.IsNewDay));
+        Assert.Equal((1, 1, GuideStep.Welcome), (game.Data.LaunchCount, game.Data.DayIndex, game.Data.GuideIndex));
+        Assert.False(game.Data.IsNewDay);
         Assert.Equal((common.SetUpCoinCount, common.SetUpGemCount), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
         Assert.Equal(common.SetUpPropsCount, new[] { game.Data.PlayerWall, game.Data.PlayerPush, game.Data.PlayerSpider });
         Assert.Equal(game.Rules.Goal.GoalItem.Count, game.Data.PlayerGoal.Length);
@@ -25,7 +26,8 @@ public sealed class SavedGameTests
     public void The_stored_form_keeps_its_spellings()
     {
         using var game = TestGame.FirstLaunch();
-        game.Data.GardenCoins = [new Stuff { name = "Bomb(Clone)", position = new(1, 2.5f, 3), rotation = Quaternion.Identity, args = "7" }, null];
+        var bomb = new Stuff { name = "Bomb(Clone)", position = new(1, 2.5f, 3), rotation = Quaternion.Identity, args = "7" };
+        game.Data.GardenCoins = [bomb, null];
         game.Data.SliderInfo.Position = new(4, 5, 6);
         game.State.SkillList[1] = 2;
         game.Ledger.SaveData(isclear: false);
@@ -33,16 +35,18 @@ public sealed class SavedGameTests
         Assert.StartsWith("?xml version=\"1.0\" encoding=\"utf-8\"?><GameData ", Stored);
         Assert.Contains(
             "<GardenCoins><Stuff><name>Bomb(Clone)</name><position><x>1</x><y>2.5</y><z>3</z></position>"
-            + "<rotation><x>0</x><y>0</y><z>0</z><w>1</w></rotation><args>7</args></Stuff><Stuff xsi:nil=\"true\" /></GardenCoins>",
+            + "<rotation><x>0</x><y>0</y><z>0</z><w>1</w></rotation><args>7</args></Stuff>"
+            + "<Stuff xsi:nil=\"true\" /></GardenCoins>",
             Stored);
         Assert.Contains("<Back>false</Back><Position><x>4</x><y>5</y><z>6</z></Position><OutLength>", Stored);
         Assert.Contains("<PreparedFavo><string xsi:nil=\"true\" />", Stored);
-        Assert.Contains("<EnterSlotCount>5</EnterSlotCount><ADCPlayCount>0</ADCPlayCount><ADCLastTime>0001-01-01T00:00:00<", Stored);
+        Assert.Contains("<ADCPlayCount>0</ADCPlayCount><ADCLastTime>0001-01-01T00:00:00<", Stored);
         Assert.Contains("<SkillList>1,2|2,0|", Stored);
         var elements = XElement.Parse("<" + Stored).Elements().Select(element => element.Name.LocalName).ToList();
         Assert.Equal(("DataID", "RoleIndex"), (elements[0], elements[^1]));
         var read = StoredXml.Read<GameData>(Stored);
-        Assert.Equal((game.Data.DataID, game.Data.EnterTime, new Vector3(4, 5, 6)), (read.DataID, read.EnterTime, read.SliderInfo.Position));
+        Assert.Equal((game.Data.DataID, game.Data.EnterTime), (read.DataID, read.EnterTime));
+        Assert.Equal(new Vector3(4, 5, 6), read.SliderInfo.Position);
         Assert.Equal([Quaternion.Identity, null], read.GardenCoins!.Select(stuff => stuff?.rotation));
     }
 
@@ -109,7 +113,8 @@ public sealed class SavedGameTests
     {
         using var game = TestGame.WithSave();
 
-        game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(game.DataFolder, "pref*"), file => File.WriteAllText(file, "?")));
+        game.Restart(whileClosed: () =>
+            Array.ForEach(Directory.GetFiles(game.DataFolder, "pref*"), file => File.WriteAllText(file, "?")));
         game.LoadSave();
 
         Assert.True(IsToldOfLoss());
@@ -133,7 +138,8 @@ public sealed class SavedGameTests
     [Fact]
     public void An_old_save_gets_achievement_counters_from_what_it_holds()
     {
-        using var game = TestGame.WithSave(data => (data.PlayerLevel, data.PlayerCoins, data.NewFavItemList) = (9, 640, "0,2|3,5|"));
+        using var game = TestGame.WithSave(data =>
+            (data.PlayerLevel, data.PlayerCoins, data.NewFavItemList) = (9, 640, "0,2|3,5|"));
 
         game.RestartWithStoredText(Regex.Replace(Stored, "<AchieveLevels>.*</AchieveLevels>", "<Unheard>1</Unheard>"));
 

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.LiveOps;
 
-/// <summary>Where screens announce what the player does, and the test for the first two days in which that is of interest.</summary>
+/// <summary>Where screens announce what the player does, and the test for the two-day retention window.</summary>
 public sealed class NextRetentionScript : Component
 {
     private const int RetentionDays = 2;

@@ -32,7 +32,8 @@ public sealed partial class ReportScript
             return;
 
         var queue = PostData.List;
-        queue.Add(new ReportData { form = form, guid = guid, retryMaxCount = retry, PostTime = TimeManager.Init.Now, table = table });
+        var now = TimeManager.Init.Now;
+        queue.Add(new ReportData { form = form, guid = guid, retryMaxCount = retry, PostTime = now, table = table });
         queue.RemoveRange(0, Math.Max(0, queue.Count - MostQueued));
         SaveData();
     }
@@ -60,7 +61,7 @@ public sealed partial class ReportScript
         }
     }
 
-    /// <summary>Works through the queue, one due record a pass, with twice the wait after each try until its tries are spent.</summary>
+    /// <summary>Works through the queue, one due record a pass, doubling its wait until its tries are spent.</summary>
     public Routine PostUpdate()
     {
         while (AutoCommit)

@@ -34,7 +34,7 @@ public sealed partial class ReportScript : Component
     /// <summary>Leaves only the characters that the tracking host takes.</summary>
     public static string Filter(string text) => Unwanted().Replace(text, "");
 
-    /// <summary>Play begins: once a run, reports a login if the last is old enough, and the coins batched in the last run.</summary>
+    /// <summary>Play begins: once a run, reports a login if the last is old enough, and the coins left batched.</summary>
     public void Working()
     {
         if (working)
@@ -60,7 +60,8 @@ public sealed partial class ReportScript : Component
     public void UserInfo2() => Send("UserInfo", ("Level", Level));
 
     /// <summary>Reports a purchase that has been granted.</summary>
-    public void Pay2(string orderId, string payType, string goodsID, int goodsAmount, string currency, int buyAmount, int balance) =>
+    public void Pay2(
+        string orderId, string payType, string goodsID, int goodsAmount, string currency, int buyAmount, int balance) =>
         Send("Pay",
             ("OrderId", orderId),
             ("Version", Version),

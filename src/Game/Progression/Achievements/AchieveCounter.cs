@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>What each achievement counts: its position in the configuration and in the arrays of <see cref="PlayerAchieve"/>.</summary>
+/// <summary>What each achievement counts: its index in the configuration and in <see cref="PlayerAchieve"/>.</summary>
 public static class AchieveCounter
 {
     public const int PlayerLevel = 0;
@@ -26,7 +26,7 @@ public static class AchieveCounter
     public const int PicksMade = 20;
     public const int SlotResults = 21;
 
-    /// <summary>How much of a counter makes one unit of its targets: play time is counted in seconds, but set in minutes or hours.</summary>
+    /// <summary>The unit of a counter's targets: play time is counted in seconds, but set in minutes or hours.</summary>
     public static int TargetUnit(int counter) => counter switch
     {
         SessionPlayTime => 60,

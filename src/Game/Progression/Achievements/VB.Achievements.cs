@@ -6,7 +6,8 @@ public sealed partial class VB
     /// <summary>What <see cref="AchieveIndex"/> holds while no tier waits for its popup.</summary>
     public const int NoAchievement = -1;
 
-    // The saved counters are floats, in which a frame's time no longer registers after a hundred hours: what rounding takes is kept here.
+    // The saved counters are floats, in which a frame's time no longer registers after a hundred hours.
+    // What rounding takes from each is kept here and added back.
     private readonly double[] roundedAway = new double[Config.AchieveCount];
 
     /// <summary>The achievement whose reached tier waits for its popup.</summary>

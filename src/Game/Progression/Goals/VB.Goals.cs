@@ -24,7 +24,8 @@ public sealed partial class VB
     /// <param name="type">What has happened; <see cref="GoalTargetType.Unknown"/> only looks the goal up.</param>
     /// <param name="count">How often it has happened.</param>
     /// <returns>True when the count leaves the goal reached, or no goal is active.</returns>
-    public bool CheckGoal(out int index, out int current, out bool isFirst, out GoalItem? goalItem, GoalTargetType type, int count = 1)
+    public bool CheckGoal(
+        out int index, out int current, out bool isFirst, out GoalItem? goalItem, GoalTargetType type, int count = 1)
     {
         (index, current, isFirst, goalItem) = (ActiveGoalIndex(), 0, false, null);
         if (index < 0)

@@ -3,7 +3,7 @@ namespace CoinFrenzil.Game.Progression;
 /// <summary>Draws a daily quest from the configuration.</summary>
 internal static class QuestDraw
 {
-    /// <summary>A task and a middle reward by weight, between the fixed first and last rewards; null when one is lacking.</summary>
+    /// <summary>A task and a middle reward by weight, between two fixed rewards; null when one is lacking.</summary>
     public static DailyQuest? Draw(XmlConfig config, int playerLevel, DateTime today)
     {
         var rewards = config.DailyReward.DRItem;

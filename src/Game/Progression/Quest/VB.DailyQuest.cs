@@ -45,7 +45,7 @@ public sealed partial class VB
         Data.DailyQuestPro = quest;
     }
 
-    /// <summary>Counts towards the quest, if it is of this kind. Answers the step that this completes, one at most, or -1.</summary>
+    /// <summary>Counts towards the quest, if it is of this kind. Answers the one step that this completes, or -1.</summary>
     public int IsQuestCompleted(TaskType taskType, int count)
     {
         dq = Data.DailyQuestPro;

@@ -13,7 +13,8 @@ public sealed class SkillManager : Component
     private static List<SkillDetail> Skills => XmlConfigManager.Current.SkillList.SkillDetails;
 
     /// <summary>The level in force. A saved level that the configuration no longer has counts as the top one.</summary>
-    public static int LevelOf(SkillDetail skill) => Math.Clamp(VB.Init.SkillList.GetValueOrDefault(skill.Id), 0, skill.LevelList.Count);
+    public static int LevelOf(SkillDetail skill) =>
+        Math.Clamp(VB.Init.SkillList.GetValueOrDefault(skill.Id), 0, skill.LevelList.Count);
 
     /// <summary>The level that can be bought next; null at the top.</summary>
     public static SkillLevel? NextLevelOf(SkillDetail skill) => skill.LevelList.ElementAtOrDefault(LevelOf(skill));

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>The rules of the mascot's suits: pieces complete groups, and groups unlock set rewards that pay again and again.</summary>
+/// <summary>The mascot's suits: pieces complete groups, and groups unlock set rewards that pay again and again.</summary>
 public sealed class SuitManager : Component
 {
     // A reward is unlocked as if last collected this long ago, so that it is ready at once.
@@ -15,7 +15,8 @@ public sealed class SuitManager : Component
 
     /// <summary>How long an unlocked reward still has to wait; below zero once it is due.</summary>
     public static TimeSpan TimeLeft(SuitRewardItem reward) =>
-        TimeSpan.FromSeconds(reward.RewardTime) - TimeSpan.FromTicks(TimeManager.Init.Now.Ticks - VB.Init.SuitRewardList[reward.Id]);
+        TimeSpan.FromSeconds(reward.RewardTime)
+        - TimeSpan.FromTicks(TimeManager.Init.Now.Ticks - VB.Init.SuitRewardList[reward.Id]);
 
     /// <summary>Only a clock that the player cannot set makes a reward due.</summary>
     public static bool IsCollectable(SuitRewardItem reward) =>

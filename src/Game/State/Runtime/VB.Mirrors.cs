@@ -104,7 +104,8 @@ public sealed partial class VB
     private static Dictionary<string, int> ReadFavos(string? text, MachineType machine) =>
         string.IsNullOrEmpty(text) ? Seeded(null, FavoKey.AllOf(machine), 0) : text.ToDictionary();
 
-    private static Dictionary<TKey, TValue> Seeded<TKey, TValue>(Dictionary<TKey, TValue>? saved, IEnumerable<TKey> keys, TValue seed)
+    private static Dictionary<TKey, TValue> Seeded<TKey, TValue>(
+        Dictionary<TKey, TValue>? saved, IEnumerable<TKey> keys, TValue seed)
         where TKey : notnull
     {
         var map = saved ?? [];

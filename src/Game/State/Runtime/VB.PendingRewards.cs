@@ -42,10 +42,12 @@ public sealed partial class VB
 
     public bool HasPlayerAsset(string key, PlayerAssetType type) => Pending(type)?.ContainsKey(key) ?? false;
 
-    /// <summary>Takes back up to <paramref name="count"/> of a booking, and answers how much of it the caller is to pay.</summary>
+    /// <summary>Takes back up to <paramref name="count"/> of a booking, and answers how much the caller is to pay.</summary>
     public int TakePlayerAsset(string key, int count, PlayerAssetType type)
     {
-        var booked = type == PlayerAssetType.Suit ? AddSuit.GetValueOrDefault(SuitIdIn(key)) : Pending(type)?.GetValueOrDefault(key);
+        var booked = type == PlayerAssetType.Suit
+            ? AddSuit.GetValueOrDefault(SuitIdIn(key))
+            : Pending(type)?.GetValueOrDefault(key);
         var taken = Math.Min(count, booked ?? 0);
         if (taken <= 0)
             return 0;

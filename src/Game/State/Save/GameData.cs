@@ -173,7 +173,8 @@ public sealed class GameData
         PlayerCoins = common.SetUpCoinCount;
         PlayerDiamond = common.SetUpGemCount;
         LevelReward = new LevelReward { Type = LevelRewardType.Wall, Reward = common.LevelUpBonus[(int)LevelRewardType.Wall] };
-        (PlayerWall, PlayerPush, PlayerSpider) = (common.SetUpPropsCount[0], common.SetUpPropsCount[1], common.SetUpPropsCount[2]);
+        var props = common.SetUpPropsCount;
+        (PlayerWall, PlayerPush, PlayerSpider) = (props[0], props[1], props[2]);
         ExitTime = TimeManager.Init.Now;
         PadGoals();
     }

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>The values of <see cref="GameData.GuideIndex"/>. Anything above <see cref="WellDone"/> means the guide is over.</summary>
+/// <summary>The values of <see cref="GameData.GuideIndex"/>. Above <see cref="WellDone"/> the guide is over.</summary>
 public static class GuideStep
 {
     public const int Undecided = -1;

@@ -22,7 +22,7 @@ public static class StoredXml
         foreach (var type in new[] { typeof(Vector3), typeof(Quaternion) })
         {
             foreach (var axis in type.GetFields().Select(member => member.Name))
-                overrides.Add(type, axis, new XmlAttributes { XmlElements = { new XmlElementAttribute(axis.ToLowerInvariant()) } });
+                overrides.Add(type, axis, new XmlAttributes { XmlElements = { new(axis.ToLowerInvariant()) } });
         }
         return overrides;
     }
