@@ -1,0 +1,77 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The active goal: a round button with its count, from behind which a plaque with its words slides out.</summary>
+public sealed class GoalButton : Component
+{
+    private const string Normal = "Base Layer.btn_goal";
+    private const string Shown = "Base Layer.btn_goal_show";
+    private const string Hidden = "Base Layer.btn_goal_hide";
+    private const string Complete = "Base Layer.btn_goal_com";
+
+    public required Label lb_goal { get; init; }
+
+    public required Label lb_goalcount { get; init; }
+
+    public required Animator am_goal { get; init; }
+
+    public static GoalButton Build(XY at)
+    {
+        var root = Ui.Group("btn_goal", at,
+            Ui.Bubble("im_plaque", (-40, 0), (300, 92), Side.Right,
+                Ui.Label("lb_goal", "", Look.Body.Sized(26), (0, 2), (272, 68)).As(out var words)).As(out var plaque),
+            Hud.SideButton("btn", "Icons/goal", default, MachineButtons.Base(BaseButton.Goal)),
+            Ui.Pill("im_count", (0, -38), (80, 32), Ui.Label("lb_count", "", Look.Outlined.Sized(19), (0, 1), (62, 22)).As(out var count)),
+            Ui.Icon("im_done", "Icons/check", (4, 6), 70).As(out var tick));
+
+        var animator = root.Attach(new Animator(
+            new Clip(Normal, 1, _ => Pose(0, 0)) { Trigger = "IsNor" },
+            new Clip(Shown, 5, t => Pose(Curve.Keys(t, (0, 0), (0.04f, 1.08f), (0.07f, 1)), 0)) { Trigger = "IsShow", Next = Hidden },
+            new Clip(Hidden, 0.2f, t => Pose(1 - t, 0)) { Trigger = "IsHide", Next = Normal },
+            new Clip(Complete, 0.6f, t => Pose(0, Curve.Keys(t, (0, 0), (0.5f, 1.6f), (1, 1)))) { Trigger = "IsCom" }));
+        Pose(0, 0);
+        return root.Attach(new GoalButton { lb_goal = words, lb_goalcount = count, am_goal = animator });
+
+        void Pose(float plaqueScale, float tickScale)
+        {
+            plaque.LocalScale = new Vector3(plaqueScale);
+            tick.Owner.LocalScale = new Vector3(tickScale);
+        }
+    }
+
+    /// <summary>Takes up a goal, and after a moment says what it asks for.</summary>
+    public void Present(GoalItem goal, bool isFirst)
+    {
+        lb_goal.Localise("UI", goal.Name, "", goal.Target);
+        StopRoutines();
+        Run(Announce(isFirst));
+    }
+
+    public void ShowProgress(int count, int target) => lb_goalcount.Text = $"{Math.Min(count, target)}/{target}";
+
+    public void Celebrate()
+    {
+        StopRoutines();
+        am_goal.Trigger("IsCom");
+    }
+
+    public void Toggle()
+    {
+        if (am_goal.IsIn(Normal))
+            am_goal.Trigger("IsShow");
+        else if (am_goal.IsIn(Shown))
+            am_goal.Trigger("IsHide");
+        else if (am_goal.IsIn(Complete) && am_goal.Progress >= 1)
+            am_goal.Trigger("IsNor");
+    }
+
+    private Routine Announce(bool isFirst)
+    {
+        if (!isFirst)
+            yield return Wait.Seconds(1.5f);
+        if (isFirst || am_goal.IsIn(Complete))
+            am_goal.Trigger("IsNor");
+        yield return Wait.Seconds(0.5f);
+        if (!am_goal.IsIn(Shown))
+            am_goal.Trigger("IsShow");
+    }
+}

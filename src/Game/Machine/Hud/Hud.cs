@@ -1,0 +1,147 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The head-up display: counters along the top, round buttons down both sides, the props along the bottom.</summary>
+public sealed class Hud
+{
+    /// <summary>How far the two columns of round buttons stand from the middle.</summary>
+    public const float ColumnX = 312;
+
+    public const float ButtonSide = 84;
+
+    private const float TopY = 598;
+    private const float PropsY = -572;
+
+    /// <summary>What steps aside while a panel or a bonus game has the screen.</summary>
+    private static readonly string[] UI =
+    [
+        "btn_DailyQuest", "go_Props", "go_Level", "btn_Achieve", "go_setting", "btn_lock",
+        "btn_goal", "btn_festival", "btn_facebook", "btn_shake", "btn_Skill", "btn_Suit",
+    ];
+
+    private readonly SceneObject go_Coin_Icon;
+    private readonly SceneObject go_Diamond_Icon;
+    private readonly SceneObject go_Props;
+    private Dictionary<SceneObject, bool>? UIState;
+
+    public Hud()
+    {
+        cvs_UI = Ui.Area("cvs_UI", default, (Screen.Width, Screen.Height),
+            Ui.Anywhere("btn_Touch", GardenButton.Table),
+            go_Props = Ui.Group("go_Props", (0, PropsY),
+                Ui.Image("im_shelf", "Hud/shelf", (0, -4)).As(out var shelf),
+                Prop("go_GiftBox", "Icons/gift", slot: 0, MachineButtons.Base(BaseButton.GiftBox), out _),
+                Prop("go_Wall", "Icons/wall", slot: 1, GardenButton.Wall, out im_Wall_Pgs),
+                Prop("go_Push", "Icons/push", slot: 2, GardenButton.LongPush, out im_Push_Pgs),
+                Prop("go_Slot", "Icons/slot_larger", slot: 3, GardenButton.SlotLarger, out im_Prop_Slot_Pgs),
+                Prop("go_Spider", "Icons/spider", slot: 4, GardenButton.Spider, out im_Spider_Pgs)),
+            SideButton("btn_facebook", "Icons/leaderboard", (-ColumnX, RowY(3)), GardenButton.Leaderboard),
+            SideButton("btn_Achieve", "Icons/achievements", (-ColumnX, RowY(0)), GardenButton.Achievements),
+            Suits = SuitButton.Build((-ColumnX, RowY(2))),
+            Skills = SkillButton.Build((-ColumnX, RowY(1))),
+            Goal = GoalButton.Build((ColumnX, RowY(2))),
+            btn_Festival = SideButton("btn_festival", "Icons/festival", (ColumnX, RowY(1)), GardenButton.Festival).Owner.Hidden(),
+            Quest = QuestButton.Build((ColumnX, RowY(0))),
+            CoinBase.Build((-246, TopY)).As(out var go_Coin),
+            GemCounter.Build((192, TopY)).As(out var go_Diamond),
+            Level = LevelPanel.Build((-8, TopY)),
+            go_CoinEffect = Ui.Group("go_CoinEffect")).With(new MachineButtons());
+        shelf.CatchesPointer = true;
+        go_Coin_Icon = go_Coin.Child("im_coin");
+        go_Diamond_Icon = go_Diamond.Child("im_gem");
+    }
+
+    // The rings that show how long a prop still lasts.
+    public readonly Image im_Wall_Pgs;
+    public readonly Image im_Push_Pgs;
+    public readonly Image im_Spider_Pgs;
+    public readonly Image im_Prop_Slot_Pgs;
+
+    public SceneObject cvs_UI { get; }
+
+    public SceneObject go_CoinEffect { get; }
+
+    public LevelPanel Level { get; }
+
+    public QuestButton Quest { get; }
+
+    public SceneObject btn_Festival { get; }
+
+    public GoalButton Goal { get; }
+
+    public SkillButton Skills { get; }
+
+    public SuitButton Suits { get; }
+
+    /// <summary>The height of a place in a column of round buttons, counted from the top.</summary>
+    public static float RowY(int row) => 484 - 98 * row;
+
+    /// <summary>The place of a button in the row along the bottom, counted from the left.</summary>
+    public static XY PropPlace(int slot) => (-295 + 118 * slot, PropsY);
+
+    public static Button SideButton(string name, string icon, XY at, Click click) =>
+        Ui.RoundButton(name, icon, at, click, ButtonSide, Tone.Plain);
+
+    /// <summary>A ring around a round button that fills clockwise.</summary>
+    public static Image Ring(string name, float side)
+    {
+        var ring = Ui.Icon(name, "Hud/ring", (0, side * 0.015f), side);
+        (ring.FillMethod, ring.FillAmount) = (FillMethod.Clockwise, 0);
+        return ring;
+    }
+
+    /// <summary>Where on the effect layer a reward of this kind lands.</summary>
+    public Vector3 PlaceOf(PlayerAssetType asset) => go_CoinEffect.ToLocal((asset switch
+    {
+        PlayerAssetType.Coins => go_Coin_Icon,
+        PlayerAssetType.Diamonds => go_Diamond_Icon,
+        PlayerAssetType.Exp => Level.Owner,
+        PlayerAssetType.Wall => go_Props.Child("go_Wall"),
+        PlayerAssetType.Push => go_Props.Child("go_Push"),
+        PlayerAssetType.Spider => go_Props.Child("go_Spider"),
+        PlayerAssetType.SlotLarger => go_Props.Child("go_Slot"),
+        PlayerAssetType.Gift => go_Props.Child("go_GiftBox"),
+        _ => Suits.Owner,
+    }).Position);
+
+    /// <summary>Closes the gaps that hidden buttons leave in the right-hand column.</summary>
+    public void SortColumn()
+    {
+        var row = 0;
+        foreach (var button in (ReadOnlySpan<SceneObject>)[Quest, btn_Festival, Goal])
+        {
+            button.MoveLocalYTo(RowY(row), 0.3f).InRealTime();
+            row += button.Active ? 1 : 0;
+        }
+    }
+
+    /// <summary>Shows or hides one of the display's parts; while they have stepped aside, as it is to come back.</summary>
+    public void SetShown(SceneObject part, bool shown)
+    {
+        if (UIState?.ContainsKey(part) == true)
+            UIState[part] = shown;
+        else
+            part.Active = shown;
+        SortColumn();
+    }
+
+    public void HideUI()
+    {
+        UIState ??= cvs_UI.Children.Where(part => UI.Contains(part.Name)).ToDictionary(part => part, part => part.Active);
+        foreach (var part in UIState.Keys)
+            part.Active = false;
+    }
+
+    public void ShowUI()
+    {
+        foreach (var (part, wasShown) in UIState ?? [])
+            part.Active = wasShown;
+        UIState = null;
+        SortColumn();
+    }
+
+    private static SceneObject Prop(string name, string icon, int slot, Click click, out Image timer) =>
+        Ui.Group(name, (PropPlace(slot).X, 0),
+            Ui.RoundButton("btn", icon, default, click, 104, Tone.Sky),
+            timer = Ring("im_Pgs", 112),
+            Ui.Badge("im_Count", (36, -34), out _, "lb_Count").Hidden());
+}

@@ -1,0 +1,103 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The level with its bar and its next reward, each explained while it is held down, and the coins in hand.</summary>
+public sealed class LevelPanel : Component
+{
+    private const float BubbleSeconds = 0.6f;
+
+    private (int Exp, float Needed, LevelRewardType Reward)? shown;
+
+    public required Label lb_Level { get; init; }
+
+    public required Label lb_Exp { get; init; }
+
+    public required Image im_Exp_Pgs { get; init; }
+
+    public required Image im_LevelReward { get; init; }
+
+    public required IReadOnlyList<SceneObject> PrimeCoins { get; init; }
+
+    public required SceneObject go_rewardinfo { get; init; }
+
+    public required SceneObject go_levelinfo { get; init; }
+
+    public required Label lb_levelinfo { get; init; }
+
+    private static GameData Data => GameDataManager.GameData;
+
+    public static LevelPanel Build(XY at)
+    {
+        var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: 8 + (i - 2) * 33f, Y: -47f)).ToList();
+        var hand = places.Select((place, i) => Ui.Icon($"mask_star{i}", "Icons/coin", place, 32).Owner.With(new PopIn())).ToList();
+        return Ui.Group("go_Level", at, [
+            Ui.Pill("im_hand", (8, -48), (188, 44)),
+            .. places.Select(place => Ui.Box("im_seat", Color.Black.WithAlpha(0.35f), place, (26, 26), cornerRadius: 13).Owner),
+            .. hand,
+            Ui.Pill("im_bar", (0, 0), (190, 48),
+                Ui.Image("im_exp", "Kit/bar_sky", (0, 1.5f), (152, 32)).As(out var bar),
+                Ui.Label("lb_exp", "", Look.Outlined.Sized(22), (4, 2), (118, 26)).As(out var exp)),
+            Ui.Icon("im_level", "Hud/level", (-90, 1), 72)
+                .Holding(Ui.Label("lb_level", "", Look.Outlined.Sized(30), (0, 1), (44, 34)).As(out var level))
+                .Clickable(default),
+            Ui.RoundButton("im_reward", "Icons/wall", (88, 1), default, 58, Tone.Gold).As(out var reward),
+            Ui.Bubble("im_levelinfo", (-90, -34), (300, 96), Side.Up,
+                Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (272, 70)).As(out var levelText)).Hidden().As(out var levelInfo),
+            Ui.Bubble("im_rewardinfo", (88, -30), (280, 96), Side.Up,
+                Ui.Label("lb_rewardinfo", ("UI", "RewardInfo"), Look.Body.Sized(25), (0, 2), (252, 70))).Hidden().As(out var rewardInfo)])
+            .Attach(new LevelPanel
+            {
+                lb_Level = level,
+                lb_Exp = exp,
+                im_Exp_Pgs = bar,
+                im_LevelReward = reward.Owner.Child("im_icon").Get<Image>(),
+                PrimeCoins = hand,
+                go_levelinfo = levelInfo,
+                lb_levelinfo = levelText,
+                go_rewardinfo = rewardInfo,
+            });
+    }
+
+    /// <summary>Answers arriving experience with a bounce.</summary>
+    public void Swell(float delay)
+    {
+        if (!Owner.IsTweening())
+            Owner.ScaleTo(1.3f, 0.1f).After(delay).InRealTime().Then(() => Owner.ScaleTo(1, 0.4f).Eased(Ease.OutBounce).InRealTime());
+    }
+
+    protected override void OnFrame()
+    {
+        // The last few coins are all shown, whether or not the hand has refilled.
+        var inHand = Data.PlayerCoins < Config.MaxCoinInHand ? Data.PlayerCoins : Data.CoinInHand;
+        for (var i = 0; i < PrimeCoins.Count; i++)
+            PrimeCoins[i].Active = i < inHand;
+
+        ShowProgress();
+        var held = Input.PointerHeld ? Pointer.Selected?.Name : null;
+        ShowBubble(go_rewardinfo, held == "im_reward");
+        if (ShowBubble(go_levelinfo, held == "im_level"))
+            lb_levelinfo.Localise("UI", "LevelInfo", Data.PlayerLevel + 1, VB.Init.NextLevelExp - Data.PlayerLevelExp);
+    }
+
+    /// <summary>True in the frame in which the bubble opens.</summary>
+    private static bool ShowBubble(SceneObject bubble, bool wanted)
+    {
+        var opens = wanted && !bubble.Active;
+        bubble.Active = wanted;
+        if (opens)
+            bubble.Scaled(0).ScaleTo(1, BubbleSeconds).Eased(Ease.OutBounce);
+        return opens;
+    }
+
+    private void ShowProgress()
+    {
+        lb_Level.Show(Data.PlayerLevel);
+        var now = (Exp: Data.PlayerLevelExp, Needed: VB.Init.NextLevelExp, Reward: Data.LevelReward.Type);
+        if (now == shown)
+            return;
+
+        shown = now;
+        lb_Exp.Text = FormattableString.Invariant($"{now.Exp}/{now.Needed}");
+        im_Exp_Pgs.FillAmount = now.Exp / now.Needed;
+        im_LevelReward.Sprite = Resources.Sprite(now.Reward.Icon());
+    }
+}

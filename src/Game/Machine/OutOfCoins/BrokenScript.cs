@@ -1,0 +1,53 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>Out of coins: how long until the next free ones, and the two quicker ways to more.</summary>
+public sealed class BrokenScript : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/Broken";
+
+    private const int ShopButton = 1;
+    private const int VideoButton = 2;
+
+    public required Label LeftTimeText { get; init; }
+
+    public required Pulse freeAnimation { get; init; }
+
+    protected override string BackKey => nameof(BrokenScript);
+
+    public override void OnClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        if (index is not (CloseButton or ShopButton or VideoButton))
+            return;
+
+        Close();
+        if (index == ShopButton)
+            GardenScene.Current.InitShopLayer(MallType.Coins);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        VB.Init.BrokenTimes++;
+    }
+
+    protected override void OnFrame()
+    {
+        var data = GameDataManager.GameData;
+        LeftTimeText.Text = $"00:{(data.PlayerCoins < VB.Init.RemainingUpperLimit ? (int)data.PlayerClock : 0):00}";
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Build() => Ui.Popup(
+            Ui.Panel("bg", (620, 700), ("UI", "Broken.Title"), CloseButton,
+                Ui.Image("im_purse", "Hud/empty_purse", (0, 150)),
+                Ui.Well("im_wait", (0, -48), (500, 132),
+                    Ui.Label("lb_wait", ("UI", "Broken.Wait"), Look.Body.Sized(28), (0, 32), (460, 36)),
+                    Ui.Icon("im_clock", "Icons/clock", (-84, -22), 58),
+                    Ui.Label("lb_time", "", Look.Heading.Sized(50).Left, (48, -24), (180, 54)).As(out var time)),
+                Ui.Label("lb_more", ("UI", "Broken.More"), Look.Note.Sized(25), (0, -152), (500, 32)),
+                Ui.IconButton("btn_shop", "Icons/shop", ("UI", "Broken.Shop"), Tone.Gold, (-132, -236), ShopButton, (248, 88)),
+                Ui.IconButton("btn_free", "Icons/video", ("UI", "Broken.Free"), Tone.Sky, (132, -236), VideoButton, (248, 88))
+                    .With(new Pulse(0.04f) { Enabled = false }.As(out var pulse))))
+        .With(new BrokenScript { LeftTimeText = time, freeAnimation = pulse });
+}

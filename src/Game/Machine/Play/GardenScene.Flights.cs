@@ -1,0 +1,165 @@
+namespace CoinFrenzil.Game.Machine;
+
+// Rewards on their way to the display. Each is booked while it flies, and its landing pays what is still booked.
+public sealed partial class GardenScene
+{
+    private const float BobSeconds = 2;
+
+    public override Routine ProductCoinCollectEffect(int count, Vector3 screenPos, ItemProperty item)
+    {
+        var (asset, icon) = item.Cate switch
+        {
+            CoinCategory.Diamond => (PlayerAssetType.Diamonds, FlightIcons.GemEffect(count)),
+            CoinCategory.Exp => (PlayerAssetType.Exp, FlightIcons.ExpEffect(count)),
+            _ => (PlayerAssetType.Coins, FlightIcons.CoinEffect(count)),
+        };
+        Launch(icon, screenPos).MoveLocalYTo(Rng.Range(-320, -200), 1).InRealTime();
+        if (asset == PlayerAssetType.Exp)
+        {
+            VB.Init.CountTowardsGoal(GoalTargetType.GetExp);
+            icon.ScaleTo(1.3f, 0.3f).Then(() => icon.ScaleTo(1, 0.3f).Then(() => icon.ScaleTo(0.6f, 1).After(1.2f)));
+        }
+        else if (Config.CoinColor.TryGetValue(item.Name, out var color))
+        {
+            icon.Child("lb_Count").Get<Label>().Color = color;
+        }
+        yield return Wait.Seconds(1);
+
+        if (Config.ValueCoin.Contains(item.Name))
+            ChargeGiftBox(icon.LocalPosition);
+        yield return Wait.For(FlyToCounter(icon, asset));
+    }
+
+    public override Routine CollectCoinEffect(int addcount, int showCount, Vector3 screenPos, TaskRewardType type)
+    {
+        var (asset, icon) = type == TaskRewardType.Diamond
+            ? (PlayerAssetType.Diamonds, FlightIcons.GemEffect(showCount))
+            : (PlayerAssetType.Coins, FlightIcons.CoinEffect(showCount));
+        VB.Init.PlayerAssetChange(RewardKey.Collect, addcount, asset);
+        Launch(icon, screenPos);
+        yield return Wait.Seconds(1);
+        yield return Wait.For(FlyToCounter(icon, asset));
+    }
+
+    public override Routine CollectItemEffect(int count, Vector3 screenPos, TaskRewardType type)
+    {
+        if (type.PropFlight() is not var (piece, prop))
+            yield break;
+
+        VB.Init.PlayerAssetChange(RewardKey.Collect, count, prop);
+        var icon = Launch(FlightIcons.SpecialEffectControl(piece), screenPos);
+        icon.MoveLocalYTo(icon.LocalY + 6, 0.3f).Looped(4, Loop.Yoyo).InRealTime();
+        yield return Wait.Seconds(1);
+
+        SwoopTo(icon, Hud.PlaceOf(prop));
+        yield return Wait.Seconds(1);
+        VB.Init.CommitPlayerAsset(RewardKey.Collect, prop);
+        icon.Destroy();
+    }
+
+    /// <summary>Only shows the prop; the collector has already added it.</summary>
+    public Routine ProductSpecialCollectEffect(string file, SpecialEffect effect, Vector3 screenPos, Vector3 targetPos)
+    {
+        var icon = Launch(FlightIcons.SpecialEffectControl(file), screenPos);
+        icon.MoveLocalYTo(Rng.Range(-300, -150), 0.5f).InRealTime();
+        yield return Wait.Seconds(TeachesSpider() ? 0.5f : 1.2f);
+
+        if (TeachesSpider())
+        {
+            Run(InitCoin.Instance.AddFavoNoBoy(SpecialManager.GetInstance().RamdomFavo(), 1, new Vector3(0, 20, -10)));
+            icon.JumpLocalTo(icon.LocalPosition, 15, 6, 4).InRealTime();
+            yield return Wait.Seconds(4.5f);
+        }
+
+        SwoopTo(icon, targetPos).InRealTime();
+        yield return Wait.Seconds(1);
+        if (TeachesSpider())
+            Data.GuideIndex = GuideStep.FavoGuide;
+        icon.Destroy();
+
+        bool TeachesSpider() => effect == SpecialEffect.Spider && Data.GuideIndex == GuideStep.SpiderArrow;
+    }
+
+    /// <summary>Announces a bonus game and opens it. A pause or quit before that puts the piece back on the table.</summary>
+    public Routine ProductEggEffect(ItemProperty item)
+    {
+        var isWheel = item.Effect == SpecialEffect.Spin;
+        var game = VB.Init.Promise(() => Drop(item));
+        AudioManager.Init.PlayOneShot("Audios/collection_get");
+        var icon = go_CoinEffect.Add(FlightIcons.LetterEffect(isWheel ? "Textures/Help/spin" : "Textures/Help/egg"));
+        icon.JumpLocalTo(new Vector3(0, 20, 0), 10, 3, 1.5f);
+        yield return Wait.Seconds(1.5f);
+
+        icon.Get<ShineEffect>().StartLargeAndFade(0, 1.5f, 0.5f);
+        yield return Wait.Seconds(1);
+        icon.Destroy();
+        game.Claim();
+    }
+
+    public override Routine CollectSuitEffect(ItemProperty item, Vector3 screenPos, int count)
+    {
+        VB.Init.PlayerAssetChange(item.Name, count, PlayerAssetType.Suit);
+        yield return Wait.For(FlyToy($"Textures/Suit/{item.Name}", Hud.Suits));
+        if (VB.Init.TakePlayerAsset(item.Name, count, PlayerAssetType.Suit) is > 0 and var booked)
+            SuitManager.Instance.GetSuitItem(item.Name, booked);
+    }
+
+    public override Routine ProductFavoCollectEffect(ItemProperty item, Vector3 screenPos, bool isnew)
+    {
+        VB.Init.CountTowardsGoal(GoalTargetType.GetFavo);
+        VB.Init.IsQuestCompleted(TaskType.Favo, 1);
+        yield return Wait.For(FlyToy($"Textures/FavScene/{item.Name}", Hud.Skills));
+    }
+
+    private static Tween Bob(SceneObject icon) => icon.MoveLocalYTo(icon.LocalY + 10, BobSeconds / 8).Looped(8, Loop.Yoyo);
+
+    private static Tween SwoopTo(SceneObject icon, Vector3 target) => icon
+        .MoveLocalAlong([new(float.Lerp(target.X, icon.LocalX, 0.2f), target.Y - 20, 0), target + new Vector3(15, 0, 0)], 1, PathShape.Curved)
+        .Eased(Ease.OutQuart);
+
+    private static void ChargeGiftBox(Vector3 from)
+    {
+        if (GameDataManager.Init.AmazonVisible || Data.PlayerGift >= Common.GiftBoxMax)
+            return;
+
+        VB.Init.PlayerAssetChange(RewardKey.Gift, 1, PlayerAssetType.Gift);
+        GoalEffectBase.Launch(LevelRewardType.Gift, 1, RewardKey.Gift, from, pathTime: 1.2f);
+    }
+
+    private SceneObject Launch(SceneObject icon, Vector3 screenPos)
+    {
+        // What the spider throws is collected beyond the screen's edge.
+        const float margin = 60;
+        go_CoinEffect.Add(icon).Position = screenPos with { X = Math.Clamp(screenPos.X, margin, Screen.Width - margin), Z = 0 };
+        return icon;
+    }
+
+    private Routine FlyToCounter(SceneObject icon, PlayerAssetType asset)
+    {
+        icon.FindComponent<Animator>()?.Trigger("IsMiss");
+        icon.MoveLocalTo(Hud.PlaceOf(asset), 0.9f).Eased(Ease.OutExpo).InRealTime();
+        if (asset == PlayerAssetType.Exp)
+            Hud.Level.Swell(delay: 0.8f);
+        AudioManager.Init.PlayOneShot("Audios/coin_into_pot");
+        yield return Wait.Seconds(1.1f);
+
+        VB.Init.CommitPlayerAsset(RewardKey.Collect, asset);
+        icon.Destroy();
+        if (asset == PlayerAssetType.Exp)
+            ProductLevelUpEffect();
+    }
+
+    private Routine FlyToy(string picture, SceneObject button)
+    {
+        var icon = go_CoinEffect.Add(FlightIcons.FavoEffect(picture));
+        Bob(icon).InRealTime().Then(() =>
+        {
+            icon.MoveLocalTo(button.LocalPosition, 0.5f).InRealTime();
+            icon.ScaleTo(0.4f, 0.5f).InRealTime();
+            icon.Get<ShineEffect>().StartLargeAndFade(0.5f, 0.8f, 0.5f);
+        });
+        yield return Wait.Seconds(3);
+        AudioManager.Init.PlayOneShot("Audios/collection_fly");
+        icon.Destroy();
+    }
+}

@@ -1,0 +1,128 @@
+namespace CoinFrenzil.Game.Machine;
+
+// The props and what else changes the table for a while.
+public sealed partial class GardenScene
+{
+    private const float WideBoxSeconds = 15;
+    private const float LongPushReturnSeconds = 3;
+    private const float LargerCoinSize = 5;
+
+    private static readonly Vector3 Kick = new(0, 50, -20);
+
+    public required SideWalls Walls { get; init; }
+
+    public void RiseWall() => Walls.Rise();
+
+    public void DownWall() => Walls.Sink();
+
+    /// <summary>Starts a long push of so many strokes, or adds them to the one under way.</summary>
+    public void AddSliderPush(int count)
+    {
+        ref var plate = ref Data.SliderInfo;
+        if (plate.LongPush)
+        {
+            plate.Count += count;
+            return;
+        }
+
+        plate.LongPush = true;
+        plate.OutLength = Common.LongPushMax;
+        if (count > 1)
+            plate.Count = count - 1;
+        Hud.im_Push_Pgs.FillAmount = 1;
+    }
+
+    public override void ShakePlatform() => KickEveryPiece(1);
+
+    public void ShakePlatformByLevel(float level)
+    {
+        KickEveryPiece(level);
+        Data.ShakeEnergy = 0;
+    }
+
+    /// <summary>Lets some of the plain coins on the table grow into stacks.</summary>
+    public void ChangeLargerCoin(int largeCount)
+    {
+        AudioManager.Init.PlayOneShot("coin_change");
+        var candidates = VB.Init.GardenCoinList.FindAll(piece => piece.IsShown && piece.Name.Contains(PieceName.Plain));
+        for (; largeCount > 0 && candidates.Count > 0; largeCount--)
+        {
+            var coin = Rng.Pick(candidates);
+            candidates.Remove(coin);
+            coin.Name = PieceName.Larger + Template.CloneSuffix;
+            coin.ScaleYTo(LargerCoinSize, 1);
+            coin.FindComponent<Body>()?.Mass = LargerCoinSize;
+        }
+    }
+
+    public override void GuideSlotCube() => M_changjing.Find("slot")?.Active = true;
+
+    public void RestartLetter() => M_changjing.Find("zimu")?.Send("Restart");
+
+    private static void KickEveryPiece(float strength)
+    {
+        foreach (var piece in VB.Init.GardenCoinList.Where(piece => !piece.IsDestroyed))
+            piece.FindComponent<Body>()?.AddImpulse(Kick * strength);
+    }
+
+    /// <summary>Spends one prop on an effect, or leads to the shop if the player has none.</summary>
+    private void UseProp(string prop, int achieveCounter, Action effect)
+    {
+        if (Data.PropCount(prop) <= 0)
+        {
+            InitShopLayer(MallType.Props);
+            return;
+        }
+
+        VB.Init.CountTowardsGoal(GoalTargetType.UseProps);
+        effect();
+        GameDataManager.Init.ItemChange(prop, -1, "USE");
+        VB.Init.AchieveAddFactor(achieveCounter, 1);
+    }
+
+    private void UseWall()
+    {
+        if (!Walls.isRiseWall)
+            UseProp(PropName.Wall, AchieveCounter.WallsUsed, RiseWall);
+    }
+
+    private void UseLongPush()
+    {
+        if (Data.SliderInfo.LongPush)
+            return;
+
+        UseProp(PropName.Push, AchieveCounter.LongPushesUsed, () =>
+        {
+            AddSliderPush(1);
+            Data.SliderInfo.LastTime = 0;
+            if (!Data.SliderInfo.Back)
+                AudioManager.Init.PlayOneShot("Audios/long_push");
+        });
+    }
+
+    private void UseSlotLarger()
+    {
+        if (Data.PlayerSlotLarge <= 0)
+            InitShopLayer(MallType.Props);
+    }
+
+    private void RestoreProps() => Hud.im_Push_Pgs.FillAmount = Data.SliderInfo.LongPush ? 1 : 0;
+
+    private void RunProps()
+    {
+        Hud.im_Wall_Pgs.FillAmount = Walls.ShareLeft;
+        Hud.im_Prop_Slot_Pgs.FillAmount = (Data.SlotBoxInfo.ElementAtOrDefault(Machine)?.bigTime ?? 0) / WideBoxSeconds;
+        RunLongPushTimer();
+    }
+
+    /// <summary>The timer stays full through the long strokes and runs down while the plate returns from the last.</summary>
+    private void RunLongPushTimer()
+    {
+        ref var plate = ref Data.SliderInfo;
+        if (plate.LongPush || Hud.im_Push_Pgs.FillAmount <= 0)
+            return;
+
+        Hud.im_Push_Pgs.FillAmount = plate.Out ? 0 : 1 - plate.LastTime / LongPushReturnSeconds;
+        plate.LastTime += Time.Delta;
+    }
+}

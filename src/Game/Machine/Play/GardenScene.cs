@@ -1,0 +1,149 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The garden machine in play: its buttons, the tap that drops a coin, and the order of each frame's work.</summary>
+public sealed partial class GardenScene : PlayScene
+{
+    public const string Name = "GardenScene";
+
+    // The area over the plate in which a tapped coin is let go.
+    private const int offset_x = 18;
+    private const int offset_y = 50;
+    private const int offset_min_z = 28;
+    private const int offset_max_z = 41;
+
+    private const int EmptyTapsPerPopup = 3;
+
+    private int noCoinClickCount;
+
+    public static new GardenScene Current => (GardenScene)PlayScene.Current;
+
+    /// <summary>The machine's model; "changjing" is scene.</summary>
+    public required SceneObject M_changjing { get; init; }
+
+    private static int Machine => (int)VB.Init.CurrentMachine;
+
+    /// <param name="index">One of <see cref="GardenButton"/>.</param>
+    public void OnClick(int index)
+    {
+        if (index != GardenButton.Table && Pointer.Selected is not null)
+            AudioManager.Init.PlayBtnClick();
+
+        switch (index)
+        {
+            case GardenButton.Table: Tap(); break;
+            case GardenButton.Wall: UseWall(); break;
+            case GardenButton.LongPush: UseLongPush(); break;
+            case GardenButton.SlotLarger: UseSlotLarger(); break;
+            case GardenButton.SlotActivated: ReportSlotActivated(); break;
+            case GardenButton.CoinShop: InitShopLayer(MallType.Coins); break;
+            case GardenButton.GemShop: InitShopLayer(MallType.Gems); break;
+            case GardenButton.PropShop: InitShopLayer(MallType.Props); break;
+            case GardenButton.Suits: OpenSuits(); break;
+        }
+    }
+
+    /// <summary>Presses a button a moment from now.</summary>
+    public Routine MessageOnClick(int index)
+    {
+        yield return Wait.Seconds(1.5f);
+        OnClick(index);
+    }
+
+    public bool BackKeyPressed(string key)
+    {
+        ReportScript.Init.UploadCoinRecord();
+        GameDataManager.Init.UploadData();
+        if (!Scene.FindAll<QuitScript>().Any())
+            Open("Prefabs/UI/Quit");
+        return false;
+    }
+
+    public void InitShopLayer(MallType malltype) => VB.Init.MallType = malltype;
+
+    protected override void OnStart()
+    {
+        AudioManager.Init.ChangeMainMusic();
+        RestoreProps();
+        Hud.Quest.Owner.Active = TimeManager.Init.Sync && Data.DailyQuestPro is not null;
+        Data.SlotCountChange = true;
+        Data.DailyQuestPro?.Last = -1;
+        BackKeyManager.Init.ReceiveDelegateArgsFunc(Name, BackKeyPressed, false, 1);
+
+        base.OnStart();
+        SkillShowNew(showTip: false);
+    }
+
+    protected override void OnFrame()
+    {
+        RunProps();
+        PayPickPrizes();
+        PayQueuedRewards();
+        DropWaitingFavo();
+        base.OnFrame();
+    }
+
+    protected override void OnDestroy()
+    {
+        BackKeyManager.Init.RescindDelegate(Name);
+        base.OnDestroy();
+    }
+
+    private static void ReportSlotActivated()
+    {
+        VB.Init.IsShowGoalEffect = false;
+        VB.Init.CheckGoal(GoalTargetType.ActiveSlot);
+        GameDataManager.Init.SaveData(isclear: false);
+    }
+
+    private void Tap()
+    {
+        if (Data.PlayerCoins < 1)
+        {
+            TapWithoutCoins();
+            return;
+        }
+        if (Data.CoinInHand < 1)
+            return;
+
+        VB.Init.ResetCoin();
+        GameDataManager.Init.CoinChange(-1, "Play", delay: true);
+        Data.CoinInHand--;
+        noCoinClickCount = 0;
+        VB.Init.IsQuestCompleted(TaskType.UseCoin, 1);
+        Owner.Send("AddCoins", DropPoint());
+    }
+
+    private Vector3 DropPoint()
+    {
+        // A click that meets nothing solid, on the gate or the sky, still says left or right.
+        var (origin, direction) = Owner.Get<Camera>().ScreenPointToRay(Input.Pointer);
+        var point = PhysicsWorld.Current.Raycast(origin, direction)?.Point
+            ?? origin + direction * ((offset_max_z - origin.Z) / direction.Z);
+        return new Vector3(Math.Clamp(point.X, -offset_x, offset_x), offset_y, Math.Clamp(point.Z, offset_min_z, offset_max_z));
+    }
+
+    private void TapWithoutCoins()
+    {
+        NextRetentionScript.Init.UploadAction("play_runout");
+        AudioManager.Init.PlayOneShot("Audios/coin_run_out");
+        if (!Data.IsGivenBrokenCoin)
+        {
+            Data.IsGivenBrokenCoin = true;
+            noCoinClickCount = -1;
+            Open(BrokenRewardScript.TemplatePath);
+            return;
+        }
+
+        if (++noCoinClickCount >= EmptyTapsPerPopup)
+        {
+            noCoinClickCount = 0;
+            Open(BrokenScript.TemplatePath);
+        }
+    }
+
+    private void OpenSuits()
+    {
+        if (Data.PlayerLevel < Common.SuitUnlock)
+            Hud.Suits.ShowLockedHint();
+    }
+}

@@ -1,0 +1,134 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>What the scene of any pusher machine does: goals, quests, gifts, packages and the popups that open by themselves.</summary>
+public abstract partial class PlayScene : Component
+{
+    private const float PopupDelay = 2;
+
+    private float unmoveTime;
+
+    /// <summary>The scene that is being played, for as long as there is one.</summary>
+    public static PlayScene Current => PerApp.Get<PlayScene>();
+
+    public required Hud Hud { get; init; }
+
+    /// <summary>The parent of the popups.</summary>
+    public SceneObject cvs_BaseMain => Hud.cvs_UI;
+
+    /// <summary>The layer on which rewards fly.</summary>
+    public SceneObject go_CoinEffect => Hud.go_CoinEffect;
+
+    protected static GameData Data => GameDataManager.GameData;
+
+    protected static Common Common => XmlConfigManager.Current.Common;
+
+    public abstract Routine CollectSuitEffect(ItemProperty item, Vector3 screenPos, int count);
+
+    public abstract void ShakePlatform();
+
+    public abstract Routine ProductCoinCollectEffect(int count, Vector3 screenPos, ItemProperty item);
+
+    public abstract Routine ProductFavoCollectEffect(ItemProperty item, Vector3 screenPos, bool isnew);
+
+    public abstract void CollectSpecial(ItemProperty item, Vector3 screenPos);
+
+    /// <summary>Raises the level by one if the experience suffices.</summary>
+    public abstract void ProductLevelUpEffect();
+
+    /// <summary>Flies coins or gems to their counter, paying <paramref name="addcount"/> and showing <paramref name="showCount"/>.</summary>
+    public abstract Routine CollectCoinEffect(int addcount, int showCount, Vector3 screenPos, TaskRewardType type);
+
+    public abstract Routine CollectItemEffect(int count, Vector3 screenPos, TaskRewardType type);
+
+    public abstract void GuideSlotCube();
+
+    /// <summary>Pays a reward of any kind, flying from a screen point.</summary>
+    public void Collect(int count, Vector3 transformPos, TaskRewardType type)
+    {
+        if (type is TaskRewardType.Coin or TaskRewardType.Diamond)
+            CollectCoin(count, count, transformPos, type);
+        else
+            CollectItem(count, transformPos, type);
+    }
+
+    public void CollectCoin(int addcount, int showCount, Vector3 transformPos, TaskRewardType type) =>
+        Run(CollectCoinEffect(addcount, showCount, transformPos, type));
+
+    public void CollectItem(int count, Vector3 transformPos, TaskRewardType type) => Run(CollectItemEffect(count, transformPos, type));
+
+    public void CollectSuit(ItemProperty item, Vector3 screenPos) => Run(CollectSuitEffect(item, screenPos, 1));
+
+    /// <param name="index">One of <see cref="BaseButton"/>.</param>
+    public void BaseClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        switch (index)
+        {
+            case BaseButton.Goal: Hud.Goal.Toggle(); break;
+            case BaseButton.TakeQuestRewards: TakeQuestRewards(); break;
+            case BaseButton.OfferQuestReward: ShowQuestButton(true, offerReward: true); break;
+            case BaseButton.ShowQuest or BaseButton.HideQuest: ShowQuestButton(index == BaseButton.ShowQuest); break;
+        }
+    }
+
+    public void HideUI() => Hud.HideUI();
+
+    public void ShowUI() => Hud.ShowUI();
+
+    public void SortBtn() => Hud.SortColumn();
+
+    public void SkillShowNew(bool showTip) => Hud.Skills.ShowNew(showTip);
+
+    public void ShowReview(ReviewType type) =>
+        After(Wait.Seconds(PopupDelay), () => Open("Prefabs/UI/Rateus").Get<RateScript>().ReviewType = type);
+
+    public void ShowWelldone()
+    {
+        Open("Prefabs/UI/go_WellDone");
+        Data.GuideIndex++;
+        GuideSlotCube();
+    }
+
+    protected SceneObject Open(string template) => Scene.Spawn(template, cvs_BaseMain);
+
+    protected override void OnCreated() => PerApp.Set(this);
+
+    protected override void OnStart()
+    {
+        if (Data.StartGoalLevel == 0)
+            Data.StartGoalLevel = Data.PlayerLevel;
+        CheckGoal();
+        if (Data.PlayerLevel >= XmlConfigManager.Current.Special.Unlock)
+            SetPackageEnable(true);
+
+        if (VB.Init.GetOffCoin != 0)
+            After(Wait.Seconds(PopupDelay), () => Open("Prefabs/UI/go_Welcome"));
+        if (Data.GuideIndex == GuideStep.Welcome)
+            Open("Prefabs/UI/go_guide");
+
+        ReportScript.Init.Working();
+        SpecialManager.GetInstance().LoadConfig();
+        ProductLevelUpEffect();
+        VB.Init.CheckAchieveFinish();
+    }
+
+    protected override void OnFrame()
+    {
+        VB.Init.AchieveAddFactor(AchieveCounter.LifetimePlayTime, Time.RealDelta);
+        CollectGoal();
+        CheckGift();
+        CountDownToPackage();
+        WatchIdleness();
+    }
+
+    protected override void OnDestroy() => PerApp.Set<PlayScene>(null);
+
+    private void WatchIdleness()
+    {
+        unmoveTime = Input.PointerPressed ? 0 : unmoveTime + Time.Delta;
+        if (unmoveTime <= Common.NoMouseMoveTimeRequestFullAd)
+            return;
+
+        unmoveTime = 0;
+    }
+}

@@ -1,0 +1,70 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The wall prop: walls that rise in four heaves to close the table's open sides, stay for a while, and sink.</summary>
+public sealed class SideWalls : Component
+{
+    private const float SunkY = -40;
+    private const float HeaveSeconds = 0.2f;
+    private const float HeavePause = 0.4f;
+    private const string Music = "flowerdown";
+
+    private static readonly float[] Heaves = [-25, -15, -8, 0];
+
+    private bool isDownWall;
+
+    /// <summary>The walls with their colliders; "muqiang" is wooden wall.</summary>
+    public required SceneObject Walls { get; init; }
+
+    /// <summary>The walls are up or rising.</summary>
+    public bool isRiseWall { get; private set; }
+
+    public float ShareLeft => isRiseWall ? 1 - Data.WallTime[Machine] / VB.Init.WallOvertime : 0;
+
+    private static GameData Data => GameDataManager.GameData;
+
+    private static int Machine => (int)VB.Init.CurrentMachine;
+
+    /// <summary>Raises the walls from wherever they are, and starts their time anew.</summary>
+    public void Rise()
+    {
+        AudioManager.Init.PlayOneShot("Audios/wall_up");
+        AudioManager.Init.PauseMusic();
+        AudioManager.Init.PlayMusic(Music, true, true);
+
+        (isRiseWall, isDownWall) = (true, false);
+        Data.WallUp[Machine] = true;
+        Data.WallTime[Machine] = 0;
+        Data.WallStayTime[Machine] = XmlConfigManager.Current.Common.WallStayTime;
+
+        Walls.Active = true;
+        Walls.KillTweens();
+        foreach (var (index, y) in Heaves.Where(y => y > Walls.LocalY).Index())
+            Walls.MoveLocalYTo(y, HeaveSeconds).After(index * HeavePause).Eased(index == 0 ? Ease.OutQuad : Ease.InOutBack);
+    }
+
+    public void Sink()
+    {
+        AudioManager.Init.StopMusic(Music, true);
+        Walls.KillTweens();
+        (isRiseWall, isDownWall) = (false, true);
+        Data.WallUp[Machine] = false;
+    }
+
+    protected override void OnCreated()
+    {
+        isRiseWall = Data.WallUp[Machine];
+        Walls.LocalY = isRiseWall ? 0 : SunkY;
+        Walls.Active = isRiseWall;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isRiseWall && (Data.WallTime[Machine] += Time.Delta) > VB.Init.WallOvertime)
+            Sink();
+        if (!isDownWall)
+            return;
+
+        Walls.LocalY = MathF.Max(SunkY, Walls.LocalY - Config.WallMoveSpeed * Time.Delta);
+        Walls.Active = isDownWall = Walls.LocalY > SunkY;
+    }
+}

@@ -1,0 +1,84 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>What rewards look like while they fly.</summary>
+public static class FlightIcons
+{
+    public const string FavoGetEffect = "Prefabs/UI/FavoGetEffect";
+
+    private const string Coin = "Textures/PlayScene/im_coin";
+    private const string Gem = "Textures/PlayScene/im_jew";
+
+    public static SceneObject CoinEffect(int count) => Gain(Coin, count);
+
+    public static SceneObject GemEffect(int count) => Gain(Gem, count);
+
+    public static SceneObject ExpEffect(int count) =>
+        Ui.Group("ExpEffect", Native("im_Coin_Effect", $"Textures/PlayScene/{count}xp").Scaled(0.8f));
+
+    public static SceneObject SpecialEffectControl(string piece) => Ui.Group("SpecialEffect",
+        Ui.Icon("im_glow", "Effects/shine", default, 190).With(new Revolve(-90)),
+        Native("im_item_Effect", $"Textures/PlayScene/{piece}").Scaled(0.85f));
+
+    public static SceneObject LetterEffect(string picture) => Shining("icon", picture);
+
+    public static SceneObject FavoEffect(string picture) => Shining("go_Favo", picture);
+
+    /// <summary>A prize of coins or gems that a popup has left: larger than a win on the table.</summary>
+    public static SceneObject EggsItem(bool isGems, int count)
+    {
+        var icon = Ui.Group("EggsItem",
+            Ui.Icon("item", isGems ? Gem : Coin, default, 84),
+            Ui.Label("count", $"{count}", Look.Prize.Sized(42), (0, -56), (130, 48)));
+        return icon.With(new Animator(
+            new Clip("rest", 1, _ => { }),
+            new Clip("show", 1.3f, t => icon.Scaled(Curve.Keys(t, (0, 0), (0.15f, 1.25f), (0.25f, 1), (0.4f, 1), (1, 0.55f))))
+            {
+                Trigger = "IsShowNoShine",
+            }));
+    }
+
+    [Template(FavoGetEffect)]
+    private static SceneObject Capsule() => FavoEffect("Textures/PlayScene/ball");
+
+    [Catalogue]
+    private static void AddPictures(Catalogue catalogue)
+    {
+        catalogue.AddAlias(Coin, "Icons/coin");
+        catalogue.AddAlias(Gem, "Icons/gem");
+    }
+
+    /// <summary>"+5" beside a coin or a gem. The number fades as it sets off for the counter, into which the picture melts.</summary>
+    private static SceneObject Gain(string picture, int count)
+    {
+        var icon = Ui.Group("GainEffect",
+            Ui.Icon("im_Coin_Effect", picture, default, 52).As(out var image),
+            Ui.Label("lb_Count", $"+{count}", Look.Outlined.Sized(38).Left, (88, 0), (120, 44)).As(out var number));
+        return icon.With(new Animator(
+            new Clip("appear", 0.25f, t => icon.Scaled(Curve.Keys(t, (0, 0.3f), (0.6f, 1.2f), (1, 1)))),
+            new Clip("miss", 1, t =>
+            {
+                number.Alpha = Curve.Keys(t, (0, 1), (0.15f, 0));
+                image.Alpha = Curve.Keys(t, (0.75f, 1), (1, 0));
+            })
+            {
+                Trigger = "IsMiss",
+            })
+        {
+            InRealTime = true,
+        });
+    }
+
+    private static SceneObject Shining(string name, string picture)
+    {
+        var icon = ShineEffect.Build(name);
+        icon.Child(name).Get<Image>().ShowNative(picture);
+        return icon;
+    }
+
+    private static Image Native(string name, string picture)
+    {
+        var image = Ui.Image(name, null);
+        image.ShowNative(picture);
+        return image;
+    }
+}

@@ -1,0 +1,72 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>The sources under which rewards are booked in the pending-reward ledger.</summary>
+public static class RewardKey
+{
+    public const string Collect = "Collect";
+    public const string Goal = "Goal";
+    public const string Task = "Task";
+    public const string Egg = "Egg";
+    public const string Gift = "Gift";
+}
+
+/// <summary>How each kind of reward is pictured and booked.</summary>
+public static class RewardKinds
+{
+    public static string Icon(this LevelRewardType type) => type switch
+    {
+        LevelRewardType.Coin => "Icons/coins",
+        LevelRewardType.Diamond => "Icons/gems",
+        LevelRewardType.Push => "Icons/push",
+        LevelRewardType.Shake => "Icons/shake",
+        LevelRewardType.Wall => "Icons/wall",
+        LevelRewardType.Spider => "Icons/spider",
+        LevelRewardType.SlotLarger => "Icons/slot_larger",
+        LevelRewardType.Gift => "Icons/gift",
+        _ => "Icons/exp",
+    };
+
+    public static string Icon(this TaskRewardType type) => type switch
+    {
+        TaskRewardType.Coin => "Icons/coins",
+        TaskRewardType.Diamond => "Icons/gems",
+        TaskRewardType.Wall or TaskRewardType.WallCoin => "Icons/wall",
+        TaskRewardType.Plate or TaskRewardType.PlateCoin => "Icons/push",
+        TaskRewardType.Spider or TaskRewardType.SpiderCoin => "Icons/spider",
+        _ => "Icons/slot_larger",
+    };
+
+    /// <summary>None for a kind that cannot wait in the ledger.</summary>
+    public static PlayerAssetType? Asset(this LevelRewardType type) => type switch
+    {
+        LevelRewardType.Coin => PlayerAssetType.Coins,
+        LevelRewardType.Diamond => PlayerAssetType.Diamonds,
+        LevelRewardType.Push => PlayerAssetType.Push,
+        LevelRewardType.Wall => PlayerAssetType.Wall,
+        LevelRewardType.Xp => PlayerAssetType.Exp,
+        LevelRewardType.Spider => PlayerAssetType.Spider,
+        LevelRewardType.SlotLarger => PlayerAssetType.SlotLarger,
+        LevelRewardType.Gift => PlayerAssetType.Gift,
+        _ => null,
+    };
+
+    /// <summary>The piece that a daily quest drops on the table for this kind of reward, if it does.</summary>
+    public static string? QuestPiece(this TaskRewardType type) => type switch
+    {
+        TaskRewardType.WallCoin => "Coin_Wall",
+        TaskRewardType.SpiderCoin => "Coin_Spider",
+        TaskRewardType.PlateCoin => "Coin_Push",
+        TaskRewardType.SlotLarger => "Coin_Slots",
+        _ => null,
+    };
+
+    /// <summary>For a prop that flies straight to its button: the piece that pictures it, and how it is booked.</summary>
+    public static (string Piece, PlayerAssetType Prop)? PropFlight(this TaskRewardType type) => type switch
+    {
+        TaskRewardType.Wall => ("Coin_Wall", PlayerAssetType.Wall),
+        TaskRewardType.Spider => ("Coin_Spider", PlayerAssetType.Spider),
+        TaskRewardType.Plate => ("Coin_Push", PlayerAssetType.Push),
+        TaskRewardType.SlotCoin => ("Coin_Slots", PlayerAssetType.SlotLarger),
+        _ => null,
+    };
+}
