@@ -34,16 +34,16 @@ public sealed class Hud
                 Prop("go_Push", "Icons/push", slot: 2, GardenButton.LongPush, out im_Push_Pgs),
                 Prop("go_Slot", "Icons/slot_larger", slot: 3, GardenButton.SlotLarger, out im_Prop_Slot_Pgs),
                 Prop("go_Spider", "Icons/spider", slot: 4, GardenButton.Spider, out im_Spider_Pgs)),
-            SideButton("btn_facebook", "Icons/leaderboard", (-ColumnX, RowY(3)), GardenButton.Leaderboard),
-            SideButton("btn_Achieve", "Icons/achievements", (-ColumnX, RowY(0)), GardenButton.Achievements),
-            Suits = SuitButton.Build((-ColumnX, RowY(2))),
-            Skills = SkillButton.Build((-ColumnX, RowY(1))),
+            SideButton("btn_facebook", "Icons/leaderboard", (-ColumnX, RowY(4)), GardenButton.Leaderboard),
+            SideButton("btn_Achieve", "Icons/achievements", (-ColumnX, RowY(1)), GardenButton.Achievements),
+            Suits = SuitButton.Build((-ColumnX, RowY(3))),
+            Skills = SkillButton.Build((-ColumnX, RowY(2))),
             Goal = GoalButton.Build((ColumnX, RowY(2))),
             btn_Festival = SideButton("btn_festival", "Icons/festival", (ColumnX, RowY(1)), GardenButton.Festival).Owner.Hidden(),
             Quest = QuestButton.Build((ColumnX, RowY(0))),
-            CoinBase.Build((-246, TopY)).As(out var go_Coin),
-            GemCounter.Build((192, TopY)).As(out var go_Diamond),
-            Level = LevelPanel.Build((-8, TopY)),
+            CoinBase.Build((-242, TopY)).As(out var go_Coin),
+            GemCounter.Build((270, TopY)).As(out var go_Diamond),
+            Level = LevelPanel.Build((20, TopY)),
             go_CoinEffect = Ui.Group("go_CoinEffect")).With(new MachineButtons());
         shelf.CatchesPointer = true;
         go_Coin_Icon = go_Coin.Child("im_coin");

@@ -27,10 +27,10 @@ public sealed class LevelPanel : Component
 
     public static LevelPanel Build(XY at)
     {
-        var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: 8 + (i - 2) * 33f, Y: -47f)).ToList();
+        var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: -20 + (i - 2) * 33f, Y: -47f)).ToList();
         var hand = places.Select((place, i) => Ui.Icon($"mask_star{i}", "Icons/coin", place, 32).Owner.With(new PopIn())).ToList();
         return Ui.Group("go_Level", at, [
-            Ui.Pill("im_hand", (8, -48), (188, 44)),
+            Ui.Pill("im_hand", (-20, -48), (188, 44)),
             .. places.Select(place => Ui.Box("im_seat", Color.Black.WithAlpha(0.35f), place, (26, 26), cornerRadius: 13).Owner),
             .. hand,
             Ui.Pill("im_bar", (0, 0), (190, 48),

@@ -1,0 +1,17 @@
+namespace CoinFrenzil.Game.Machine;
+
+/// <summary>Puts the play scene together.</summary>
+internal static class GardenLayout
+{
+    [Scene(GardenScene.Name)]
+    private static IEnumerable<SceneObject> Build()
+    {
+        var machine = new SceneObject("M_changjing", [GardenScenery.Build(), .. TableLayout.Build()]);
+        var walls = machine.Attach(new SideWalls { Walls = machine.Child("muqiang") });
+        var hud = new Hud();
+
+        // The play scene starts before the spawner, which reports the state of the daily quest to it.
+        var camera = GardenView.Camera().With(new GardenScene { Hud = hud, M_changjing = machine, Walls = walls }, new InitCoin());
+        return [camera, machine, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
+    }
+}
