@@ -33,7 +33,7 @@ public sealed partial class GardenScene
 
     public void CheckSkillUnlockStatus()
     {
-        if (!XmlConfigManager.Current.SkillList.SkillDetail.Exists(skill => skill.LevelList[0].LimitLevel == Data.PlayerLevel))
+        if (!XmlConfigManager.Current.SkillList.SkillDetails.Exists(skill => skill.LevelList[0].LimitLevel == Data.PlayerLevel))
             return;
 
         Data.NewSkillShow = true;

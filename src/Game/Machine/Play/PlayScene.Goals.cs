@@ -84,7 +84,7 @@ public abstract partial class PlayScene
             VB.Init.PlayerAssetChange(RewardKey.Task, step.Reward, type.Asset()!.Value);
             GoalEffectBase.Launch(type, step.Reward, RewardKey.Task, Hud.Quest.Owner.LocalPosition - IconOffset * Vector3.UnitX);
         }
-        else if (step.RewardType.QuestPiece() is { } name && XmlConfigManager.Init.GetItem(name) is { } item)
+        else if (step.RewardType.QuestPiece() is { } name && XmlConfigManager.Init.GetItem<Item>(name) is { } item)
         {
             for (var i = 0; i < step.Reward; i++)
                 Owner.Send("AddRewardCoins", ItemProperty.Of(item) with { Cate = CoinCategory.Unknown });

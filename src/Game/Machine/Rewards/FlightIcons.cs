@@ -70,9 +70,9 @@ public static class FlightIcons
 
     private static SceneObject Shining(string name, string picture)
     {
-        var icon = ShineEffect.Build(name);
-        icon.Child(name).Get<Image>().ShowNative(picture);
-        return icon;
+        var effect = ShineEffect.Build(name);
+        effect.Icon.ShowNative(picture);
+        return effect;
     }
 
     private static Image Native(string name, string picture)

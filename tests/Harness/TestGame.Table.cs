@@ -1,0 +1,31 @@
+namespace CoinFrenzil.Harness;
+
+public sealed partial class TestGame
+{
+    public GardenScene Garden => GardenScene.Current;
+
+    /// <summary>A returning player at a table with nothing on it, so that nothing is won or lost but what the test arranges.</summary>
+    public static TestGame AtEmptyTable(Action<GameData>? prepare = null, TestOptions? options = null) => AtTable(
+        data =>
+        {
+            data.FirstGarden = false;
+            prepare?.Invoke(data);
+        },
+        options);
+
+    /// <summary>The live pieces made from this template.</summary>
+    public List<SceneObject> Pieces(string name) =>
+        State.CurrentCoinList.FindAll(piece => !piece.IsDestroyed && Template.BaseName(piece.Name) == name);
+
+    /// <summary>Clicks on the plate, at a table x.</summary>
+    public void TapTable(float x = 0) => Click(Camera.Main!.WorldToScreen(new Vector3(x, TableGeometry.PlateHeight, 38)));
+
+    /// <summary>Lets a piece fall straight into the collector, clear of the slot box.</summary>
+    public void Win(string name)
+    {
+        var piece = Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(0, -10, -90), Quaternion.Identity);
+        State.CurrentCoinList.Add(piece);
+        RunUntil(() => piece.IsDestroyed || piece.Position.Y < TableGeometry.CollectorTop);
+        Step();
+    }
+}
