@@ -8,6 +8,8 @@ public sealed partial class CollectCoin : TableExit
 
     public static CollectCoin? Instance => PerApp.Find<CollectCoin>();
 
+    private static PlayScene playScene => PlayScene.Current;
+
     public override void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Name is TableLayout.CollectorName or TableLayout.WallName)
@@ -27,7 +29,7 @@ public sealed partial class CollectCoin : TableExit
 
     protected override void OnCreated() => PerApp.Set(this);
 
-    private static void Collect(ItemProperty item, Vector3 screenPos)
+    private void Collect(ItemProperty item, Vector3 screenPos)
     {
         CountByName(item.Name);
         Book(item);
@@ -37,12 +39,14 @@ public sealed partial class CollectCoin : TableExit
                 CollectFavo(item, screenPos);
                 break;
             case ItemGroup.Suit:
+                playScene.CollectSuit(item, screenPos);
                 break;
             default:
                 FlyValue(item, screenPos);
                 ApplyEffect(item, screenPos);
                 break;
         }
+        playScene.ProductLevelUpEffect();
     }
 
     private static void CountByName(string name)
@@ -79,17 +83,20 @@ public sealed partial class CollectCoin : TableExit
         Data.PlayerLevelExp += item.exp;
     }
 
-    private static void FlyValue(ItemProperty item, Vector3 screenPos)
+    private void FlyValue(ItemProperty item, Vector3 screenPos)
     {
         AudioManager.Init.PlayOneShot("coin_get");
         switch (item.Cate)
         {
             case CoinCategory.Diamond:
+                Run(playScene.ProductCoinCollectEffect(item.Name == PieceName.Diamond ? 1 : 0, screenPos, item));
                 break;
             case CoinCategory.Exp:
+                Run(playScene.ProductCoinCollectEffect(item.exp, screenPos, item));
                 break;
             case var _ when item.value >= 1:
                 VB.Init.AchieveAddFactor(AchieveCounter.CoinValueCollected, item.value);
+                Run(playScene.ProductCoinCollectEffect(item.value, screenPos, item));
                 break;
         }
     }
@@ -115,18 +122,28 @@ public sealed partial class CollectCoin : TableExit
                 AdvanceGoal(GoalTargetType.GetSpider);
                 break;
         }
+        playScene.CollectSpecial(item, screenPos);
     }
 
-    private static void CollectFavo(ItemProperty item, Vector3 screenPos)
+    private void CollectFavo(ItemProperty item, Vector3 screenPos)
     {
         AudioManager.Init.PlayOneShot("favodrop");
         AudioManager.Init.PlayOneShot("collection_get");
         VB.Init.AchieveAddFactor(AchieveCounter.FavItemsGained, 1);
+        var isNew = VB.Init.IsNewFavo(VB.Init.CurrentMachine, item.Name);
         SkillManager.Instance.GetNewFavItem(item.Name, 1);
+        playScene.SkillShowNew(false);
+        Run(playScene.ProductFavoCollectEffect(item, screenPos, isNew));
         Data.FavoReissueName.Remove(item.Name);
         ChargeShake(FavoEnergy);
 
-        Data.DailyFavoCount++;
+        if (++Data.DailyFavoCount == 1 && IsReviewDue())
+            playScene.ShowReview(ReviewType.Favo);
+        if (Data.GuideIndex == GuideStep.WellDone)
+            playScene.ShowWelldone();
         GameDataManager.Init.UploadDataImmediately(false);
     }
+
+    private static bool IsReviewDue() => Data is { RateUsFirstShow: true, ReviewType: ReviewType.No }
+        && Data.ReviewPopupIndex <= XmlConfigManager.Current.Common.ReviewPopupCount;
 }
