@@ -3,27 +3,10 @@ namespace CoinFrenzil.Game.Machine;
 // The level reward, and telling the play scene how the daily quest stands.
 public sealed partial class InitCoin
 {
-    private const int ShowQuestReward = 2;
-    private const int ShowQuestButton = 3;
-    private const int HideQuestButton = 4;
-
-    /// <summary>The player's level, if the game was closed before that level's reward was paid.</summary>
-    private int? unpaidLevel;
-
     private static List<DailyQuestReward>? QuestSteps => TimeManager.Init.Sync ? Data.DailyQuestPro?.DailyReward : null;
 
-    // The play scene starts first and may raise a level of its own, whose reward has to wait for its popup.
-    private void NoteDueLevelReward() =>
-        unpaidLevel = Data.LevelReward is { IsLevelUp: true, IsGiven: false } ? Data.PlayerLevel : null;
-
-    private void PayLevelRewardLeftDue()
-    {
-        if (unpaidLevel is null)
-            return;
-
-        PayLevelReward();
-        Data.LevelReward.IsLevelUp = Data.PlayerLevel > unpaidLevel;
-    }
+    /// <summary>A reward whose popup was still open when the game closed has no popup to wait for any more.</summary>
+    private static void NoteDueLevelReward() => VB.Init.IsLevelUp = Data.LevelReward is { IsLevelUp: true, IsGiven: false };
 
     private void PayLevelReward()
     {
@@ -69,9 +52,9 @@ public sealed partial class InitCoin
 
         Owner.Send("BaseClick", steps.Find(step => step is not { IsCompeted: true, IsChecked: true, IsGiven: true }) switch
         {
-            null => HideQuestButton,
-            { IsCompeted: true, IsChecked: true } => ShowQuestReward,
-            _ => ShowQuestButton,
+            null => BaseButton.HideQuest,
+            { IsCompeted: true, IsChecked: true } => BaseButton.OfferQuestReward,
+            _ => BaseButton.ShowQuest,
         });
     }
 
@@ -81,6 +64,6 @@ public sealed partial class InitCoin
             return;
 
         finished.IsChecked = true;
-        Owner.Send("BaseClick", ShowQuestReward);
+        Owner.Send("BaseClick", BaseButton.OfferQuestReward);
     }
 }

@@ -34,7 +34,6 @@ public sealed partial class InitCoin : Component
         }
 
         ShowQuestState();
-        PayLevelRewardLeftDue();
         isFirstVisit = false;
         VB.Init.Playing = true;
     }

@@ -1,0 +1,54 @@
+namespace CoinFrenzil.Playtest;
+
+internal static class TableShots
+{
+    [Shot]
+    private static IEnumerable<string> Play(TestOptions options)
+    {
+        using var game = TestGame.AtTable(data => data.PlayerCoins = 240, options);
+        game.Run(seconds: 1.5);
+        yield return "new";
+
+        // Enough to fill the table, and too little experience for a level-up to cover it.
+        for (var i = 0; i < 150; i++)
+        {
+            game.Data.PlayerLevelExp = Math.Min(game.Data.PlayerLevelExp, 30);
+            game.TapTable(i * 7 % 36 - 18);
+            game.Run(seconds: 0.5);
+        }
+        yield return "busy";
+
+        game.Win("Coin_5");
+        game.Win("Coin_Exp2");
+        game.Win("Favo_cat");
+        game.Run(seconds: 0.3);
+        yield return "rewards";
+    }
+
+    [Shot]
+    private static IEnumerable<string> Hints(TestOptions options)
+    {
+        using var game = TestGame.AtTable(data => (data.PlayerCoins, data.NewSkillShow) = (42, true), options);
+        game.Click("btn_Suit");
+        game.Click("go_Wall/btn");
+        game.Garden.SkillShowNew(showTip: true);
+        game.App.Input.Press(game.Garden.Hud.Level.Owner.Child("im_level").Position.AsVector2());
+        game.Run(seconds: 2);
+        yield return "";
+    }
+
+    [Shot]
+    private static IEnumerable<string> OutOfCoins(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 0, options);
+        game.TapTable();
+        game.Run(seconds: 0.5);
+        yield return "gift";
+
+        game.PressBack();
+        while (!game.Shows("Broken(Clone)"))
+            game.TapTable();
+        game.Run(seconds: 0.5);
+        yield return "wait";
+    }
+}
