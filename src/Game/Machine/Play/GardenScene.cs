@@ -53,8 +53,6 @@ public sealed partial class GardenScene : PlayScene
     {
         ReportScript.Init.UploadCoinRecord();
         GameDataManager.Init.UploadData();
-        if (!Scene.FindAll<QuitScript>().Any())
-            Open("Prefabs/UI/Quit");
         return false;
     }
 

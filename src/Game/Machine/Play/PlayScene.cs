@@ -80,7 +80,7 @@ public abstract partial class PlayScene : Component
     public void SkillShowNew(bool showTip) => Hud.Skills.ShowNew(showTip);
 
     public void ShowReview(ReviewType type) =>
-        After(Wait.Seconds(PopupDelay), () => Open("Prefabs/UI/Rateus").Get<RateScript>().ReviewType = type);
+        After(Wait.Seconds(PopupDelay), () => Open("Prefabs/UI/Rateus"));
 
     public void ShowWelldone()
     {
