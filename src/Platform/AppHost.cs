@@ -20,6 +20,8 @@ public sealed record AppHost
 
     public DeviceInfo Device { get; init; } = new();
 
+    public IJavaBridge Java { get; init; } = new NoJava();
+
     /// <summary>Hands a web or mail address to the system's handler.</summary>
     public Action<Uri> OpenLink { get; init; } = static _ => { };
 

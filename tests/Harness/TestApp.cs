@@ -95,6 +95,7 @@ public partial class TestApp : IDisposable
         Seed = Options.Seed + 7919 * launches++,
         Logger = Log,
         Device = Options.Device,
+        Java = Options.Java,
         Mixer = Sound.Reset(),
         OpenLink = address => OpenedLinks.Add(address.OriginalString),
         Settings = new ConfigurationBuilder()

@@ -12,4 +12,6 @@ public sealed record TestOptions
     public Dictionary<string, string?> Settings { get; init; } = [];
 
     public DeviceInfo Device { get; init; } = new();
+
+    public IJavaBridge Java { get; init; } = new NoJava();
 }

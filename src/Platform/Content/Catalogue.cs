@@ -29,6 +29,7 @@ public sealed class Catalogue
     private readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes = [];
     private readonly Dictionary<string, Template> templates = [];
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, string> texts = [];
 
     public IReadOnlyDictionary<string, Func<IEnumerable<SceneObject>>> Scenes => scenes;
 
@@ -36,12 +37,16 @@ public sealed class Catalogue
 
     public IReadOnlyDictionary<string, Sprite> Sprites => sprites;
 
-    /// <summary>The shipped art, and whatever the assembly's marked methods add.</summary>
+    public IReadOnlyDictionary<string, string> Texts => texts;
+
+    /// <summary>The shipped art and data, and whatever the assembly's marked methods add.</summary>
     public static Catalogue Of(Assembly assembly)
     {
         var catalogue = new Catalogue();
         foreach (var (path, file) in ContentFolder.Files("art", ".svg"))
             catalogue.AddSprite(SvgPicture.Describe(path, file));
+        foreach (var (path, file) in ContentFolder.Files("data", ".txt"))
+            catalogue.AddText(path, File.ReadAllText(file));
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
             catalogue.AddMarked(method);
         return catalogue;
@@ -52,6 +57,8 @@ public sealed class Catalogue
     public void AddTemplate(string path, Func<SceneObject> build) => templates.Add(path, new Template(path, build));
 
     public void AddSprite(Sprite sprite) => sprites.Add(sprite.Path, sprite);
+
+    public void AddText(string path, string text) => texts.Add(path, text);
 
     /// <summary>Gives a sprite that is already here a second path.</summary>
     public void AddAlias(string path, string existingPath) => AddSprite(sprites[existingPath] with { Path = path });

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Platform;
 
-/// <summary>Templates and sprites by resource path. The plain forms are for paths that must exist.</summary>
+/// <summary>Templates, sprites and text files by resource path. The plain forms are for paths that must exist.</summary>
 public static class Resources
 {
     public static Template? FindTemplate(string path) => App.Current.Catalogue.Templates.GetValueOrDefault(path);
@@ -11,4 +11,8 @@ public static class Resources
     public static Sprite? FindSprite(string path) => App.Current.Catalogue.Sprites.GetValueOrDefault(path);
 
     public static Sprite Sprite(string path) => FindSprite(path) ?? throw new KeyNotFoundException($"There is no sprite {path}.");
+
+    public static string? FindText(string path) => App.Current.Catalogue.Texts.GetValueOrDefault(path);
+
+    public static string Text(string path) => FindText(path) ?? throw new KeyNotFoundException($"There is no text {path}.");
 }

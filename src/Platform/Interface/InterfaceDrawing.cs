@@ -7,6 +7,7 @@ public static class InterfaceDrawing
     {
         foreach (var canvas in Canvas.Shown)
             Draw(painter, canvas.Owner, canvas.ParentToScreen, Shade.None);
+        Gui.DrawOverlays(painter);
     }
 
     /// <summary>An object's placement as seen from the front: a turn about x or y only narrows it.</summary>

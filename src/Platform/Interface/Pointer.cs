@@ -15,12 +15,15 @@ public static class Pointer
         var canvases = Canvas.Shown;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (Matrix3x2.Invert(canvases[i].ParentToScreen, out var toParent)
-                && ObjectAt(canvases[i].Owner, Vector2.Transform(point, toParent)) is { } hit)
+            if (ObjectAt(canvases[i], point) is { } hit)
                 return hit;
         }
         return null;
     }
+
+    /// <summary>The same on one canvas alone.</summary>
+    public static SceneObject? ObjectAt(Canvas canvas, Vector2 point) =>
+        Matrix3x2.Invert(canvas.ParentToScreen, out var toParent) ? ObjectAt(canvas.Owner, Vector2.Transform(point, toParent)) : null;
 
     /// <summary>The button that a click at a screen point would press.</summary>
     public static Button? ButtonAt(Vector2 point) => ButtonOf(ObjectAt(point));

@@ -22,6 +22,15 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
 
     public T DeserializeObjectToFile(string path) => Read(File.ReadAllBytes(path));
 
+    /// <summary>Reads a file of the data folder, first copying it there from the shipped texts under "AD/" if it is missing.</summary>
+    public T ReadData(string fileName)
+    {
+        var path = $"{DataFiles.Folder}//{fileName}";
+        if (!File.Exists(path))
+            DataFiles.Write(path, Resources.Text("AD/" + fileName[..fileName.LastIndexOf('.')]).StringToUTF8ByteArray());
+        return DeserializeObjectToFile(path);
+    }
+
     private byte[] Write(T record, bool indent)
     {
         using var stream = new MemoryStream();
