@@ -58,10 +58,10 @@ public sealed partial class CollectCoin : TableExit
                 VB.Init.CollectCoins++;
                 break;
             case PieceName.CallBig:
-                AdvanceGoal(GoalTargetType.GetBig);
+                VB.Init.CountTowardsGoal(GoalTargetType.GetBig);
                 break;
             case PieceName.Bomb:
-                AdvanceGoal(GoalTargetType.PushBomb);
+                VB.Init.CountTowardsGoal(GoalTargetType.PushBomb);
                 break;
         }
     }
@@ -108,7 +108,7 @@ public sealed partial class CollectCoin : TableExit
             case SpecialEffect.NULL:
                 return;
             case SpecialEffect.BigSlotBox:
-                AdvanceGoal(GoalTargetType.GetSlot);
+                VB.Init.CountTowardsGoal(GoalTargetType.GetSlot);
                 GameDataManager.Init.ItemChange(PropName.SlotLarger, 1, Reason);
                 break;
             case SpecialEffect.Wall:
@@ -119,7 +119,7 @@ public sealed partial class CollectCoin : TableExit
                 break;
             case SpecialEffect.Spider:
                 GameDataManager.Init.ItemChange(PropName.Spider, 1, Reason);
-                AdvanceGoal(GoalTargetType.GetSpider);
+                VB.Init.CountTowardsGoal(GoalTargetType.GetSpider);
                 break;
         }
         playScene.CollectSpecial(item, screenPos);

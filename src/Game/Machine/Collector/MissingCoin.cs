@@ -16,7 +16,7 @@ public sealed class MissingCoin : TableExit, ICollisionListener
         if (item.Cate == CoinCategory.Coin)
             VB.Init.AchieveAddFactor(AchieveCounter.CoinsLost, 1);
         if (item.Name == PieceName.Bomb)
-            AdvanceGoal(GoalTargetType.PushBomb);
+            VB.Init.CountTowardsGoal(GoalTargetType.PushBomb);
         if (item.Name.Contains(PieceName.Plain))
             LosePlainCoin(other);
         else

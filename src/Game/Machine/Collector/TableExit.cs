@@ -12,12 +12,6 @@ public abstract class TableExit : Component, ITriggerListener
     protected static void ChargeShake(int energy) =>
         Data.ShakeEnergy = Math.Clamp(Data.ShakeEnergy + energy, 0, XmlConfigManager.Current.Common.ShakeEnergyLimit[2]);
 
-    protected static void AdvanceGoal(GoalTargetType target)
-    {
-        VB.Init.IsShowGoalEffect = true;
-        VB.Init.CheckGoal(target);
-    }
-
     /// <summary>Strikes a piece off the live list and lets it fall out of sight. One that is not listed is left alone.</summary>
     protected void DestoryCoin(Collider other)
     {

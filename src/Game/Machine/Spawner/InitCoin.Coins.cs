@@ -12,6 +12,7 @@ public sealed partial class InitCoin
 
     private float timeToRainCoin;
     private int rainCoinsLeft;
+    private Promise? restOfRain;
 
     /// <summary>The player's drop.</summary>
     public void AddCoins(Vector3 pos) => Specials.PutIn(pos, AddCoinsCallback);
@@ -39,7 +40,11 @@ public sealed partial class InitCoin
         CreatCoin(item.Name, pos - Vector3.UnitY * CreatedBelowDropPoint, rotation);
     }
 
-    public void CoinRain(int count) => rainCoinsLeft += count;
+    public void CoinRain(int count)
+    {
+        rainCoinsLeft += count;
+        restOfRain ??= VB.Init.Promise(DropRestOfRain);
+    }
 
     private void AddCoinsCallback(ItemProperty prop, Vector3 pos, float wait) => Run(DropLater(wait, () =>
     {
@@ -74,6 +79,13 @@ public sealed partial class InitCoin
 
         timeToRainCoin = RainInterval;
         DropRainCoin(RainHeight);
+    }
+
+    private void DropRestOfRain()
+    {
+        restOfRain = null;
+        for (var height = RainHeight; rainCoinsLeft > 0; height += 2 * TableGeometry.CoinThickness)
+            DropRainCoin(height);
     }
 
     private void DropRainCoin(float height)

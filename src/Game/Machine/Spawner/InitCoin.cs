@@ -47,8 +47,6 @@ public sealed partial class InitCoin : Component
         FollowGuide();
     }
 
-    protected override void OnDestroy() => PerApp.Set<InitCoin>(null);
-
     private static ref bool FirstVisitFlag()
     {
         switch (VB.Init.CurrentMachine)
@@ -74,6 +72,15 @@ public sealed partial class InitCoin : Component
         if (piece.Name.Contains(PieceName.Plain))
             VB.Init.PutInCoins++;
         return piece;
+    }
+
+    /// <summary>Only pieces that exist are saved, so a pause or quit during the wait drops the piece at once.</summary>
+    private static Routine DropLater(float seconds, Action drop)
+    {
+        var promise = VB.Init.Promise(drop);
+        yield return Wait.Seconds(seconds);
+        if (promise.Claim())
+            drop();
     }
 
     /// <summary>A point near another: to either side, higher, and up to <paramref name="depth"/> nearer the player.</summary>

@@ -74,8 +74,9 @@ public sealed partial class VB
     /// <param name="isClearList">Also empty the current machine's live list.</param>
     public void ClearCache(bool isClearList)
     {
-        foreach (var promise in promises.ToArray())
-            promise.Settle();
+        // Settling one promise may make another.
+        while (promises.Count > 0)
+            promises[0].Settle();
         foreach (var reward in EffectInfo.Where(reward => reward.Type is TaskRewardType.Coin or TaskRewardType.Diamond))
             reward.Type.Pay(reward.Count, "Task");
         EffectInfo.Clear();

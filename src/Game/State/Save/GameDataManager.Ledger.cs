@@ -3,6 +3,9 @@ namespace CoinFrenzil.Game.State;
 // No change is ever refused: whoever spends tests the balance first.
 public sealed partial class GameDataManager
 {
+    /// <summary>Tells of coins and gems that are given or spent for a reason; the play tests audit the rewards by it.</summary>
+    public event Action<PlayerAssetType, int, string>? BalanceChanged;
+
     /// <summary>Changes the coins without a usage report.</summary>
     public void CoinChange(int amount)
     {
@@ -22,6 +25,7 @@ public sealed partial class GameDataManager
             return;
 
         CoinChange(amount);
+        BalanceChanged?.Invoke(PlayerAssetType.Coins, amount, reason);
         if (amount > 0 && reason is ("Collect" or "AchieveFinish" or "SuitReward"))
             GameData.PlayerData.DailyCoins += amount;
 
@@ -35,6 +39,7 @@ public sealed partial class GameDataManager
     public void DiamondChange(int amount, string reason, string? gainItem = null, int itemAmount = 0, string? gainReason = null)
     {
         GameData.PlayerDiamond += amount;
+        BalanceChanged?.Invoke(PlayerAssetType.Diamonds, amount, reason);
         var gems = AssetChangeText.Of(AssetChangeText.Diamond, amount, GameData.PlayerDiamond);
         if (amount > 0)
         {

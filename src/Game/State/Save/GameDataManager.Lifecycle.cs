@@ -117,7 +117,6 @@ public sealed partial class GameDataManager
             vb.CheckLongTimeNotice();
             nativelocalNotice = true;
         }
-        PerApp.Find<InitCoin>()?.DropEverythingOwed();
         vb.ClearCache(isClearList: false);
         GameData.ExitTime = TimeManager.Init.Now;
         SaveData(isclear);
