@@ -3,6 +3,8 @@ using CoinFrenzil.Playtest;
 Verb[] verbs =
 [
     new("gallery", "DIR [--language NAME] [--only TEXT]", "writes a picture of every screen", GalleryVerb.Run),
+    new("soak", "[--seed N] [--minutes M] [--style player|wild]", "lets a bot play, and checks every frame", SoakVerb.Run),
+    new("bench", "", "measures stepping, drawing and saving", BenchVerb.Run),
 ];
 
 try

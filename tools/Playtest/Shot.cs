@@ -15,9 +15,7 @@ internal sealed class ShotAttribute : Attribute;
 /// <summary>A marked method. <c>WheelShots.BigWin</c> is named "wheel-big-win".</summary>
 internal sealed class Shot(MethodInfo method)
 {
-    public static IEnumerable<Shot> All => typeof(Shot).Assembly.GetTypes()
-        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        .Where(method => method.IsDefined(typeof(ShotAttribute)))
+    public static IEnumerable<Shot> All => Marks.StaticMethodsWith<ShotAttribute>()
         .Select(method => new Shot(method))
         .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Measures the real game at its table, and prints one figure a line. Run it in Release.</summary>
+internal static class BenchVerb
+{
+    /// <summary>Four strokes of the plate.</summary>
+    private const int MeasuredSteps = 920;
+    private const int MeasuredFrames = 60;
+    private const int MeasuredSaves = 15;
+
+    public static int Run(Arguments arguments)
+    {
+        arguments.Done();
+        using var game = TestGame.AtTable();
+
+        var idleBytes = IdleBytesPerStep(game);
+        var (solver, step150) = StepTimes(game, coins: 150);
+        Print("physics_ms_150", solver);
+        Print("step_ms_150", step150);
+
+        var draw = DrawTime(game, coins: 150);
+        var save = Median(MeasuredSaves, () => Milliseconds(() => game.Ledger.SaveData(isclear: false)));
+        Print("step_ms_300", StepTimes(game, coins: 300).Step);
+        Print("idle_bytes_per_step", idleBytes);
+        Print("draw_ms_150", draw);
+        Print("save_ms", save);
+        return 0;
+    }
+
+    /// <summary>With the plate moving and nothing falling.</summary>
+    private static double IdleBytesPerStep(TestGame game)
+    {
+        for (var i = 0; i < MeasuredSteps; i++)
+            Step(game, coins: 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredSteps; i++)
+            game.App.Step();
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredSteps;
+    }
+
+    /// <summary>The means over whole strokes, once the table has filled up and been pushed for a while.</summary>
+    private static (double Solver, double Step) StepTimes(TestGame game, int coins)
+    {
+        while (game.State.GardenCoinList.Count < coins)
+            Step(game, coins);
+        for (var i = 0; i < MeasuredSteps / 2; i++)
+            Step(game, coins);
+
+        double solver = 0, step = 0;
+        for (var i = 0; i < MeasuredSteps; i++)
+        {
+            step += Step(game, coins);
+            solver += PhysicsWorld.Current.SolverTime.TotalMilliseconds;
+        }
+        return (solver / MeasuredSteps, step / MeasuredSteps);
+    }
+
+    private static double DrawTime(TestGame game, int coins)
+    {
+        using var renderer = new OffscreenRenderer();
+        renderer.Draw();
+        return Median(MeasuredFrames, () =>
+        {
+            Step(game, coins);
+            return Milliseconds(renderer.Draw);
+        });
+    }
+
+    /// <summary>Times one step of running play, in which the table is topped up with coins.</summary>
+    private static double Step(TestGame game, int coins)
+    {
+        // Levels and achievements would stop the table with their popups.
+        game.Data.PlayerLevelExp = 0;
+        game.State.AchieveRewardShow = true;
+        Time.Scale = 1;
+
+        if (game.State.GardenCoinList.Count < coins && Time.Frame % 2 == 0)
+            InitCoin.Instance.AddCoins(SpecialManager.GetInstance().GetCoinProperty(PieceName.Plain), AnyPointAboveTable(), false);
+        var elapsed = Milliseconds(game.App.Step);
+        game.Log.ThrowOnErrors();
+        return elapsed;
+    }
+
+    private static Vector3 AnyPointAboveTable() => new(Rng.Range(-26f, 26f), 60, Rng.Range(-20f, 40f));
+
+    private static double Milliseconds(Action action)
+    {
+        var started = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private static double Median(int count, Func<double> measure) =>
+        Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+}

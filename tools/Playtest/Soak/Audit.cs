@@ -1,0 +1,107 @@
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Watches every frame of a soak, over all its restarts, and logs an error for what must never happen.</summary>
+internal sealed class Audit(TestGame game)
+{
+    private const int LongestWithoutDrop = 300;
+
+    private RewardAudit rewards = new();
+    private long lastDropFrame;
+
+    /// <summary>Frames since the soak began.</summary>
+    public long Frame { get; private set; }
+
+    public int Drops { get; private set; }
+
+    public int Wins { get; private set; }
+
+    public int Losses { get; private set; }
+
+    public double SecondsSinceDrop => (double)(Frame - lastDropFrame) / Time.FramesPerSecond;
+
+    /// <summary>Joins the application that has just been started.</summary>
+    public void Join()
+    {
+        rewards = new RewardAudit();
+        Scene.Add(new SceneObject("audit") { SurvivesLoads = true }.With(new Watcher(this)));
+    }
+
+    /// <summary>Runs a restart, which must bring back every coin, gem and piece that the player had or was about to get.</summary>
+    public void Across(Action restart)
+    {
+        var playing = GameDataManager.HasData && game.State.Playing;
+        var before = playing ? Holdings() : default;
+        restart();
+        Join();
+        game.EnterPlay();
+
+        var after = Holdings();
+        Require(after.Coins >= before.Coins && after.Gems >= before.Gems && after.Pieces >= before.Pieces,
+            $"(coins, gems, pieces) were {before} before a restart and {after} after it");
+    }
+
+    public static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new InvalidOperationException(otherwise);
+    }
+
+    /// <summary>Collection items are not counted, since one that was on its way in returns to the queue.</summary>
+    private (int Coins, int Gems, int Pieces) Holdings() => (
+        game.Data.PlayerCoins + game.State.AddCoins.Values.Sum(),
+        game.Data.PlayerDiamond + game.State.AddDiamonds.Values.Sum(),
+        game.State.GardenCoinList.Count(piece => !piece.IsDestroyed && !piece.Name.Contains(PieceName.Favo)));
+
+    private void Inspect()
+    {
+        Frame++;
+        Require(SecondsSinceDrop < LongestWithoutDrop, "The game no longer takes coins");
+        if (!GameDataManager.HasData || !game.State.Playing || CollectCoin.Instance is not { IsDestroyed: false } collector)
+            return;
+
+        if (collector.Owner.FindComponent<Doorman>() is null)
+            PostDoormen();
+        if (game.Data.PutInCount.Sum() is var drops && drops > Drops)
+            (Drops, lastDropFrame) = (drops, Frame);
+
+        CheckBalances(game.Data);
+        PieceAudit.Check(collector.Owner.Root.Child(TableLayout.PlateName));
+        rewards.Check();
+    }
+
+    private static void CheckBalances(GameData data)
+    {
+        int[] balances =
+        [
+            data.PlayerCoins, data.PlayerDiamond, data.CoinInHand, data.SlotCount, data.PlayerLevelExp,
+            data.PlayerWall, data.PlayerPush, data.PlayerSpider, data.PlayerSlotLarge, .. VB.Init.NewFavItemList.Values,
+        ];
+        if (balances.Min() < 0)
+            throw new InvalidOperationException($"A balance is negative: {string.Join(' ', balances)}");
+    }
+
+    private void PostDoormen()
+    {
+        foreach (var exit in Scene.FindAll<TableExit>().ToList())
+            exit.Owner.Attach(new Doorman(exit is CollectCoin ? CountWin : _ => Losses++));
+    }
+
+    private void CountWin(Collider piece)
+    {
+        Wins++;
+        rewards.NoteWon(Template.BaseName(piece.Owner.Name));
+    }
+
+    private sealed class Watcher(Audit audit) : Component
+    {
+        protected override void OnLateFrame() => audit.Inspect();
+    }
+
+    /// <summary>Stands beside the collector or a pit, and sees the same pieces arrive.</summary>
+    private sealed class Doorman(Action<Collider> count) : Component, ITriggerListener, ICollisionListener
+    {
+        public void OnTriggerEnter(Collider other) => count(other);
+
+        public void OnCollisionEnter(Collider other) => count(other);
+    }
+}

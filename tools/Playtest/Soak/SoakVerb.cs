@@ -1,0 +1,68 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Lets the <see cref="Bot"/> play a new game under the eyes of the <see cref="Audit"/>.</summary>
+internal static class SoakVerb
+{
+    /// <summary>After so long without a drop even a wild bot plays properly, to show that the game still can be played.</summary>
+    private const int WildPatience = 45;
+
+    public static int Run(Arguments arguments)
+    {
+        var seed = arguments.Number("--seed", 1);
+        var minutes = arguments.Number("--minutes", 10);
+        var isWild = arguments.Option("--style") switch
+        {
+            null or "player" => false,
+            "wild" => true,
+            _ => throw new UsageException("The styles are player and wild."),
+        };
+        arguments.Done();
+
+        using var game = new TestGame(new TestOptions { Seed = seed });
+        var audit = new Audit(game);
+        try
+        {
+            Play(new Bot(game, audit, seed), audit, minutes, isWild);
+            Report(game, audit);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"seed {seed}, frame {audit.Frame}: {failure}");
+            Console.Error.WriteLine($"open: {string.Join(", ", BackKeyManager.Init.Stack.Select(entry => entry.Func.Target))}");
+            return 1;
+        }
+    }
+
+    private static void Play(Bot bot, Audit audit, int minutes, bool isWild)
+    {
+        audit.Join();
+        bot.Game.EnterPlay();
+        while (audit.Frame < minutes * 60L * Time.FramesPerSecond)
+        {
+            if (isWild && audit.SecondsSinceDrop < WildPatience)
+                bot.Flail();
+            else
+                bot.Play();
+        }
+    }
+
+    private static void Report(TestGame game, Audit audit)
+    {
+        game.App.Quit();
+        game.Data.DataID = Guid.Empty;
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(StoredXml.Write(game.Data)));
+        Console.WriteLine($"""
+            drops {audit.Drops}
+            wins {audit.Wins}
+            losses {audit.Losses}
+            won_percent {100.0 * audit.Wins / Math.Max(1, audit.Wins + audit.Losses):0.0}
+            coins {game.Data.PlayerCoins}
+            level {game.Data.PlayerLevel}
+            hash {Convert.ToHexStringLower(hash.AsSpan(0, 8))}
+            """);
+    }
+}
