@@ -60,7 +60,7 @@ await_end() {
   timeout 60 tail --pid "$pid" --sleep-interval 0.1 -f /dev/null || fail "the game did not end"
   wait "$pid" || fail "the game ended with status $?"
   pid=
-  logged "saved quit data" || fail "the game was not saved"
+  logged "saving quit data" || fail "the game was not saved"
   if logged " Error: "; then fail "the game logged an error"; fi
 }
 
