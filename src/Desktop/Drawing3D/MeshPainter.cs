@@ -39,6 +39,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         program.SetTexture("movingShadows", 3, movingShadows.Texture);
         program.Set("toMovingShadows", movingShadows.WorldToTexture);
         program.Set("movingShadowsTexel", movingShadows.Texel);
+        program.Set("shadowLift", view.Lighting.ShadowRadius * ShadowLift);
     }
 
     public void ForgetMeshes() => meshes.Clear();
@@ -123,7 +124,6 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         program.Set("sun", Linear(view.Lighting.Sun));
         program.Set("sky", Linear(view.Lighting.Sky));
         program.Set("ground", Linear(view.Lighting.Ground));
-        program.Set("shadowLift", view.Lighting.ShadowRadius * ShadowLift);
         SetLamps(program, view.Lighting.Lamps);
         ShareShadows(program, view);
     }

@@ -17,7 +17,12 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
 
     private static readonly SKColor Ink = new(0x4A, 0x25, 0x12);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly Lighting Light = new() { ToSun = new(-0.42f, 0.6f, -0.68f), Ground = new(0.85f, 0.78f, 0.7f) };
+    private static readonly Lighting Light = new()
+    {
+        ToSun = new(-0.4f, 0.55f, -0.74f),
+        Sky = new(1.04f, 1.05f, 1.08f),
+        Ground = new(0.95f, 0.88f, 0.8f),
+    };
 
     private readonly Dictionary<(Picture, Vector2), SKImage?> portraits = [];
     private readonly DrawList model = new();

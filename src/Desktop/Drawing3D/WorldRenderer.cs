@@ -13,6 +13,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly SceneryLayer sceneryLayer = new(gl, painter, textures);
     private readonly ScreenPass shadowPass = new(gl, "cast-shadows.frag");
+    private readonly ScreenPass sceneryPass = new(gl, "shaded-scenery.frag");
     private readonly ScreenPass smoothingPass = new(gl, "smooth-edges.frag");
     private readonly DrawList still = new();
     private readonly DrawList moving = new();
@@ -37,6 +38,8 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         }
         if (sceneryChanged || moving.HasChanged)
         {
+            moving.Sort(view.Eye);
+            CastShadowsOnScenery(targets, view);
             DrawMovingThings(targets, view);
             SmoothEdges(targets);
         }
@@ -54,8 +57,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
             return layers;
 
         layers?.Dispose();
-        var rough = new RenderTarget(gl, width, height);
-        return layers = new Layers(new RenderTarget(gl, width, height), rough, new RenderTarget(gl, width, height, rough));
+        return layers = new Layers(gl, width, height);
     }
 
     private void Gather()
@@ -70,10 +72,18 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         }
     }
 
+    private void CastShadowsOnScenery(Layers targets, in Viewpoint view)
+    {
+        painter.CastMovingShadows(moving.Solid, view.Lighting);
+        targets.Sunlight.Bind();
+        var program = shadowPass.Begin(picture: 0, targets.Scenery.Depth);
+        program.Set("toWorld", view.ToWorld);
+        painter.ShareShadows(program, view);
+        shadowPass.Run();
+    }
+
     private void DrawMovingThings(Layers targets, in Viewpoint view)
     {
-        moving.Sort(view.Eye);
-        painter.CastMovingShadows(moving.Solid, view.Lighting);
         var rough = targets.Rough;
         targets.Scenery.CopyTo(rough.Framebuffer, rough.Area, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         rough.Bind();
@@ -85,10 +95,8 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
 
         gl.StencilFunc(StencilFunction.Notequal, MovingMark, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        var program = shadowPass.Begin(targets.Scenery.Color, targets.Scenery.Depth);
-        program.Set("toWorld", view.ToWorld);
-        painter.ShareShadows(program, view);
-        shadowPass.Run();
+        sceneryPass.Begin(targets.Scenery.Color).SetTexture("sunlight", 1, targets.Sunlight.Color);
+        sceneryPass.Run();
         gl.Disable(EnableCap.StencilTest);
 
         painter.Paint(moving.Blended, view);
@@ -108,14 +116,4 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
 
     /// <summary>All that the scenery's picture depends on, besides the scenery.</summary>
     private readonly record struct Setting(Camera? Camera, Viewpoint View, Sprite? Backdrop, Color Background, int Width, int Height);
-
-    private sealed record Layers(RenderTarget Scenery, RenderTarget Rough, RenderTarget Finished) : IDisposable
-    {
-        public void Dispose()
-        {
-            Finished.Dispose();
-            Rough.Dispose();
-            Scenery.Dispose();
-        }
-    }
 }

@@ -1,15 +1,11 @@
 #include sunlight.glsl
-// The scenery with the shadows of moving things on it. Its alpha is the share of its colour that a shadow leaves.
+// How much sun the moving things leave to the scenery.
 in vec2 uv;
-uniform sampler2D picture;
 uniform sampler2D depths;
 uniform mat4 toWorld;
 out vec4 pixel;
 
 void main() {
-  ivec2 at = ivec2(gl_FragCoord.xy);
-  vec4 scenery = texelFetch(picture, at, 0);
-  vec4 point = toWorld * vec4(vec3(uv, texelFetch(depths, at, 0).r) * 2.0 - 1.0, 1.0);
-  float left = scenery.a * scenery.a;
-  pixel = vec4(scenery.rgb * mix(mix(scenery.a, left, 0.5), 1.0, pastMovingCasters(point.xyz / point.w)), 1.0);
+  vec4 point = toWorld * vec4(vec3(uv, textureLod(depths, uv, 0.0).r) * 2.0 - 1.0, 1.0);
+  pixel = vec4(pastMovingCasters(point.xyz / point.w, vec3(0.0, 1.0, 0.0)));
 }

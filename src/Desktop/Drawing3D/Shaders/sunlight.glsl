@@ -5,15 +5,21 @@ uniform mat4 toStillShadows;
 uniform mat4 toMovingShadows;
 uniform float stillShadowsTexel;
 uniform float movingShadowsTexel;
+uniform float shadowLift;
 
-float fourTaps(sampler2DShadow map, vec3 at, vec2 arm) {
-  vec3 a = vec3(arm, 0.0);
-  vec3 b = vec3(-arm.y, arm.x, 0.0);
-  return 0.25 * (texture(map, at + a) + texture(map, at - a) + texture(map, at + b) + texture(map, at - b));
+float twoTaps(sampler2DShadow map, vec3 at, vec3 arm) {
+  return 0.5 * (texture(map, at + arm) + texture(map, at - arm));
 }
 
-float pastMovingCasters(vec3 point) {
-  return fourTaps(movingShadows, (toMovingShadows * vec4(point, 1.0)).xyz, vec2(0.95, 0.4) * movingShadowsTexel);
+float pastMovingCasters(vec3 point, vec3 n) {
+  vec3 at = (toMovingShadows * vec4(point, 1.0)).xyz;
+  float direct = twoTaps(movingShadows, at, vec3(0.6, -0.6, 0.0) * movingShadowsTexel);
+
+  // The sun throws shadows away from the player, where they hide behind their coins. Looking a little way along the surface
+  // for something that lies on it gives each coin a dark seam along its near edge too.
+  vec3 away = vec3(0.55, 0.0, 1.0);
+  vec3 stride = mat3(toMovingShadows) * (away - n * dot(n, away)) * shadowLift;
+  return direct * (0.35 + 0.65 * twoTaps(movingShadows, at + 9.5 * stride, 1.3 * stride));
 }
 
 float pastStillCasters(vec3 point) {
@@ -22,7 +28,8 @@ float pastStillCasters(vec3 point) {
   // Scenery is drawn at double size: the four samples that make one pixel each take different taps.
   vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
   vec2 arm = mix(mix(vec2(0.7, 0.3), vec2(0.7, 1.9), cell.x), mix(vec2(2.3, 0.3), vec2(1.1, 1.0), cell.x), cell.y);
-  return fourTaps(stillShadows, at, arm * stillShadowsTexel);
+  arm *= stillShadowsTexel;
+  return 0.5 * (twoTaps(stillShadows, at, vec3(arm, 0.0)) + twoTaps(stillShadows, at, vec3(-arm.y, arm.x, 0.0)));
 #else
   return texture(stillShadows, at);
 #endif

@@ -17,7 +17,6 @@ uniform vec3 toSun;
 uniform vec3 sun;
 uniform vec3 sky;
 uniform vec3 ground;
-uniform float shadowLift;
 uniform vec4 lampPlaces[4];
 uniform vec4 lampColors[4];
 
@@ -34,9 +33,12 @@ float spot(float cosine, float tightness) {
 
 // What shiny things mirror: a dark floor, a bright sky, one soft light behind the table and one over the player's shoulder.
 vec3 surroundings(vec3 ray) {
-  vec3 gradient = mix(ground * 0.22, sky * 0.42, smoothstep(-0.35, 0.55, ray.y));
-  float lights = 1.05 * spot(dot(ray, vec3(-0.36, 0.72, 0.593)), 7.0) + 0.95 * spot(dot(ray, vec3(0.42, 0.25, -0.872)), 4.5);
-  return gradient + lights * (0.55 * sun + 0.45 * sky);
+  vec3 gradient = mix(ground * 0.34, sky * 0.56, smoothstep(-0.45, 0.45, ray.y));
+  float lights = 1.1 * spot(dot(ray, vec3(-0.36, 0.72, 0.593)), 7.0) + 0.9 * spot(dot(ray, vec3(-0.3, 0.4, -0.866)), 3.5);
+
+  // Soft stripes, so that even a flat face has a sheen that slides as it moves.
+  float stripe = abs(fract(dot(world, vec3(0.06, 0.03, -0.045)) + dot(ray, vec3(0.9, 0.7, -0.4))) * 2.0 - 1.0);
+  return (gradient + lights * (0.55 * sun + 0.45 * sky)) * (0.62 + 0.85 * stripe * smoothstep(0.0, 1.0, stripe));
 }
 
 vec3 lampLight(vec3 n) {
@@ -76,7 +78,7 @@ vec4 shade(vec3 albedo, vec3 emitted) {
   vec3 lifted = world + n * shadowLift;
   float sunlit = pastStillCasters(lifted + n * shadowLift);
 #ifndef STILL
-  sunlit *= pastMovingCasters(lifted);
+  sunlit *= pastMovingCasters(lifted, n);
 #endif
 
   float open = 1.0;
@@ -101,7 +103,7 @@ vec4 shade(vec3 albedo, vec3 emitted) {
   vec3 metalColor = albedo * mix(sqrt(albedo), vec3(1.0), min(dot(onMetal, luminance), 1.0));
   vec3 varnish = mirrored * gloss * gloss * (0.035 + 0.3 * grazing * grazing);
 
-  vec3 inShade = mix((albedo * ambient + varnish) * open, metalColor * sqrt(albedo) * onMetal * 0.5, metal) + emitted;
+  vec3 inShade = mix((albedo * ambient + varnish) * open, metalColor * sqrt(albedo) * onMetal * 0.42, metal) + emitted;
   vec3 inSun = mix(
     (albedo * (ambient + direct) + varnish + 0.55 * glint * sun) * open,
     metalColor * (onMetal + 0.3 * direct * open) + (albedo + 0.25) * glint * sun * 1.5 * open,
