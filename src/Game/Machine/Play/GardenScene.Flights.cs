@@ -85,7 +85,7 @@ public sealed partial class GardenScene
     {
         var isWheel = item.Effect == SpecialEffect.Spin;
         var game = VB.Init.Promise(() => Drop(item));
-        AudioManager.Init.PlayOneShot("Audios/collection_get");
+        AudioManager.Init.PlayOneShot("collection_get");
         var icon = go_CoinEffect.Add(FlightIcons.LetterEffect(isWheel ? "Textures/Help/spin" : "Textures/Help/egg"));
         icon.JumpLocalTo(new Vector3(0, 20, 0), 10, 3, 1.5f);
         yield return Wait.Seconds(1.5f);
@@ -140,7 +140,7 @@ public sealed partial class GardenScene
         icon.MoveLocalTo(Hud.PlaceOf(asset), 0.9f).Eased(Ease.OutExpo).InRealTime();
         if (asset == PlayerAssetType.Exp)
             Hud.Level.Swell(delay: 0.8f);
-        AudioManager.Init.PlayOneShot("Audios/coin_into_pot");
+        AudioManager.Init.PlayOneShot("coin_into_pot");
         yield return Wait.Seconds(1.1f);
 
         VB.Init.CommitPlayerAsset(RewardKey.Collect, asset);
@@ -159,7 +159,7 @@ public sealed partial class GardenScene
             icon.Get<ShineEffect>().StartLargeAndFade(0.5f, 0.8f, 0.5f);
         });
         yield return Wait.Seconds(3);
-        AudioManager.Init.PlayOneShot("Audios/collection_fly");
+        AudioManager.Init.PlayOneShot("collection_fly");
         icon.Destroy();
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class GardenScene
         yield return flight.Completion;
 
         icon.Destroy();
-        AudioManager.Init.PlayOneShot("Audios/coin_into_pot");
+        AudioManager.Init.PlayOneShot("coin_into_pot");
         if (VB.Init.TakePlayerAsset(key, count, asset) is > 0 and var booked)
             (isGems ? TaskRewardType.Diamond : TaskRewardType.Coin).Pay(booked, key);
     }

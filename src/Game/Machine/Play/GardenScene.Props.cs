@@ -96,7 +96,7 @@ public sealed partial class GardenScene
             AddSliderPush(1);
             Data.SliderInfo.LastTime = 0;
             if (!Data.SliderInfo.Back)
-                AudioManager.Init.PlayOneShot("Audios/long_push");
+                AudioManager.Init.PlayOneShot("long_push");
         });
     }
 

@@ -87,7 +87,7 @@ public sealed partial class GardenScene
         });
         yield return Wait.Seconds(3);
 
-        AudioManager.Init.PlayOneShot("Audios/collection_fly");
+        AudioManager.Init.PlayOneShot("collection_fly");
         SlotCheckResult(SpecialEffect.FavBox);
         yield return Wait.Seconds(1);
         capsule.Destroy();

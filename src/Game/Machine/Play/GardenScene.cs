@@ -123,7 +123,7 @@ public sealed partial class GardenScene : PlayScene
     private void TapWithoutCoins()
     {
         NextRetentionScript.Init.UploadAction("play_runout");
-        AudioManager.Init.PlayOneShot("Audios/coin_run_out");
+        AudioManager.Init.PlayOneShot("coin_run_out");
         if (!Data.IsGivenBrokenCoin)
         {
             Data.IsGivenBrokenCoin = true;

@@ -27,7 +27,7 @@ public sealed class SideWalls : Component
     /// <summary>Raises the walls from wherever they are, and starts their time anew.</summary>
     public void Rise()
     {
-        AudioManager.Init.PlayOneShot("Audios/wall_up");
+        AudioManager.Init.PlayOneShot("wall_up");
         AudioManager.Init.PauseMusic();
         AudioManager.Init.PlayMusic(Music, true, true);
 
