@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Harness;
 
-/// <summary>A phone's Java side that writes down every call, such as <c>activity.Vibrate(100)</c>, and answers as it is told to.</summary>
+/// <summary>
+/// A phone's Java side that writes down every call, such as <c>activity.Vibrate(100)</c>, and answers as it is told to.
+/// </summary>
 public sealed class RecordingJava : IJavaBridge
 {
     /// <summary>Classes go by their last name, a plug-in's object by "plugIn"; a long ends in L and a string is quoted.</summary>
@@ -46,7 +48,8 @@ public sealed class RecordingJava : IJavaBridge
             return method == "instance" ? new Handle(java, "plugIn") : null;
         }
 
-        public IJavaHandle? GetField(string name) => name == Java.ActivityField && java.HasActivity ? new Handle(java, name) : null;
+        public IJavaHandle? GetField(string name) =>
+            name == Java.ActivityField && java.HasActivity ? new Handle(java, name) : null;
 
         public void Dispose() => java.OpenHandles--;
 

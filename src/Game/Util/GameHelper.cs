@@ -11,13 +11,16 @@ public sealed partial class GameHelper
 
     public static GameHelper Init => PerApp.Lazy<GameHelper>();
 
-    /// <summary>A wait that runs on under a popup. Unlike <see cref="Wait.RealSeconds"/>, no time means no frame is lost.</summary>
+    /// <summary>
+    /// A wait that runs on under a popup. Unlike <see cref="Wait.RealSeconds"/>, no time means no frame is lost.
+    /// </summary>
     public Wait WaitForRealSeconds(float time) =>
         time > 0 ? Wait.RealSeconds(time) : Wait.For(Enumerable.Empty<Wait>().GetEnumerator());
 
     public float UnscaleDeltaTime() => MathF.Min(Time.RealDelta, LongestFrame);
 
-    public Sprite CreateSprite(Texture texture) => new("Textures/Loaded", new Vector2(texture.Width, texture.Height), texture.Picture);
+    public Sprite CreateSprite(Texture texture) =>
+        new("Textures/Loaded", new Vector2(texture.Width, texture.Height), texture.Picture);
 
     /// <summary>A sprite of a loaded asset, which has to be a texture.</summary>
     public Sprite CreateSprite(object asset) => CreateSprite((Texture)asset);
@@ -53,5 +56,6 @@ public sealed partial class GameHelper
     /// <summary>Where the limits cross, <paramref name="min"/> wins.</summary>
     public Vector2 Clamp(Vector2 value, Vector2 min, Vector2 max) => Vector2.Max(Vector2.Min(value, max), min);
 
-    public bool IsPointerOverUIObject(Canvas canvas, Vector2 screenPosition) => Pointer.ObjectAt(canvas, screenPosition) is not null;
+    public bool IsPointerOverUIObject(Canvas canvas, Vector2 screenPosition) =>
+        Pointer.ObjectAt(canvas, screenPosition) is not null;
 }

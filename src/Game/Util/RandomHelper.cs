@@ -32,7 +32,9 @@ public sealed class RandomHelper
         return drawn;
     }
 
-    /// <summary>An integer of [min, max) other than one; below and above it are equally likely, unless one side is empty.</summary>
+    /// <summary>
+    /// An integer of [min, max) other than one; below and above it are equally likely, unless one side is empty.
+    /// </summary>
     public int GetExceptInt(int min, int max, int execpt)
     {
         if (execpt < min || execpt >= max)

@@ -23,7 +23,9 @@ public static class Pointer
 
     /// <summary>The same on one canvas alone.</summary>
     public static SceneObject? ObjectAt(Canvas canvas, Vector2 point) =>
-        Matrix3x2.Invert(canvas.ParentToScreen, out var toParent) ? ObjectAt(canvas.Owner, Vector2.Transform(point, toParent)) : null;
+        Matrix3x2.Invert(canvas.ParentToScreen, out var toParent)
+            ? ObjectAt(canvas.Owner, Vector2.Transform(point, toParent))
+            : null;
 
     /// <summary>The button that a click at a screen point would press.</summary>
     public static Button? ButtonAt(Vector2 point) => ButtonOf(ObjectAt(point));

@@ -40,7 +40,8 @@ public sealed class DiagnosticsTests : IDisposable
     [Fact]
     public void The_first_counter_overlay_stays_and_a_second_destroys_itself()
     {
-        static SceneObject Overlay() => Scene.Add(new SceneObject("log", new SceneObject("Log").With(new Label())).With(new logScript()));
+        static SceneObject Overlay() =>
+            Scene.Add(new SceneObject("log", new SceneObject("Log").With(new Label())).With(new logScript()));
         var first = Overlay();
         logScript.Init?.Collect(type: 2);
         logScript.Init?.Lost(type: 4);

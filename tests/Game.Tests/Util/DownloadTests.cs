@@ -56,10 +56,10 @@ public sealed class DownloadTests : IDisposable
         server.Answer("/png", Reply.Ok(Png)).Answer("/jpeg", Reply.Ok(Jpeg)).Answer("/rubbish", Reply.Rubbish);
 
         foreach (var path in (string[])["/png", "/jpeg", "/rubbish", "/missing"])
-            Http.DownloadImageAsync(server.Address + path, (error, texture) => Note(error, (texture?.Width, texture?.Height).ToString()));
+            Http.DownloadImageAsync(server.Address + path, (error, image) => Note(error, $"{image?.Width}x{image?.Height}"));
         app.WaitForReplies();
 
-        Assert.Equal([(null, "(3, 2)"), (null, "(3, 2)"), ("The reply cannot be read", "(, )"), ("404 Not Found", "(, )")], outcomes);
+        Assert.Equal([(null, "3x2"), (null, "3x2"), ("The reply cannot be read", "x"), ("404 Not Found", "x")], outcomes);
     }
 
     [Fact]
@@ -79,8 +79,10 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void Addresses_are_recognised_and_built()
     {
-        Assert.Equal((true, false, false), (Http.IsAbsoluteUri("HTTPS://a"), Http.IsAbsoluteUri("ftp://a"), Http.IsAbsoluteUri(null)));
-        Assert.Equal("http://a/b?x=1%202&y=3", Http.CreateUrl("http://a/b?old", new Dictionary<string, string> { ["x"] = "1 2", ["y"] = "3" }));
+        var query = new Dictionary<string, string> { ["x"] = "1 2", ["y"] = "3" };
+
+        Assert.Equal([true, false, false], new[] { "HTTPS://a", "ftp://a", null }.Select(Http.IsAbsoluteUri));
+        Assert.Equal("http://a/b?x=1%202&y=3", Http.CreateUrl("http://a/b?old", query));
     }
 
     [Fact]

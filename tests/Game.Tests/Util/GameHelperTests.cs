@@ -36,7 +36,8 @@ public class GameHelperTests
         Assert.Contains("OS%201%2B2%263", fields[1]);
         Assert.Equal(
             "\n\n\n\n\n\n\n\n\n------PLEASE DO NOT DELETE THE FOLLOWING-------\nVersion: : 1.0.0.0 \n"
-            + $"Data ID: : {GameDataManager.GameData.DataID} \nPhone: : Koi OS 1+2&3---\nRegion: : unknown \nLanguage: : English \n",
+            + $"Data ID: : {GameDataManager.GameData.DataID} \nPhone: : Koi OS 1+2&3---\n"
+            + "Region: : unknown \nLanguage: : English \n",
             Uri.UnescapeDataString(fields[1]));
     }
 

@@ -5,7 +5,8 @@ public class MotionTests
     [Fact]
     public void Steps_grow_or_shrink_by_squares_and_snap_to_each_key()
     {
-        var motion = new UniformlyAcceleratedChangeFloat { Floats = [0, 14, 0], UpdateCount = [3, 3], IsAccelerated = [true, false] };
+        var motion = new UniformlyAcceleratedChangeFloat { Floats = [0, 14, 0], UpdateCount = [3, 3] };
+        motion.IsAccelerated = [true, false];
 
         Assert.Equal([1, 5, 14, 14, 5, 1, 0, 0], Feed(8, motion.AcceleratedMove));
         Assert.False(motion.IsMoveFinish);
@@ -54,7 +55,7 @@ public class MotionTests
     [Fact]
     public void A_slow_sweep_gathers_speed_overshoots_and_turns()
     {
-        var path = new SpiralCurve { MiddleX = 0, Radius = 30, SpeedY = 0, EndPosBottomY = -1, StartSlowCount = 2, EndSlowCount = 2 };
+        var path = new SpiralCurve { MiddleX = 0, Radius = 30, SpeedY = 0, ToTop = true, StartSlowCount = 2, EndSlowCount = 2 };
 
         Assert.Equal([-5, -15, -25, -30, -30, -30, -25, -15], Feed(8, x => path.SlowCircleMove(new Vector2(x, 0)).X));
         Assert.Equal(1, path.ChangeHorizontalDirectionCount);

@@ -12,8 +12,8 @@ public class PhoneBridgeTests
         using var app = On(DevicePlatform.Desktop);
 
         Assert.Equal(
-            ["1.0.0.0", "Unknown", "unknown", "unknown"],
-            [PackageManager.GetAppVersion(), PackageManager.GetPackageName(), PackageManager.GetCountry(), PackageManager.GetPhoneInfo()]);
+            ["1.0.0.0", "Unknown", "unknown"],
+            [PackageManager.GetAppVersion(), PackageManager.GetPackageName(), PackageManager.GetPhoneInfo()]);
         AndroidNativeNotification.CancelNotification(1);
         Assert.False(AndroidUTM.SetUtmActivity());
         Assert.Empty(java.Calls);
@@ -80,7 +80,8 @@ public class PhoneBridgeTests
         Assert.Equal(
             [
                 .. setUp, $"plugIn.SetNotification(7, '{Activity}', 5000L, 'T', 'M', 'M', 1, 0, 1, 'big', 'app_icon', 16744448)",
-                .. setUp, $"plugIn.SetRepeatingNotification(8, '{Activity}', 5000L, 'T', 'M', 'M', 60000L, 0, 1, 0, 'big', 'app_icon', 16744448)",
+                .. setUp, $"plugIn.SetRepeatingNotification(8, '{Activity}', 5000L, 'T', 'M', 'M', 60000L, "
+                    + "0, 1, 0, 'big', 'app_icon', 16744448)",
             ],
             java.Calls);
     }

@@ -83,7 +83,8 @@ public class SerializationTests
     // What "bzip2 -9" makes of each text.
     [Theory]
     [InlineData("", "QlpoORdyRThQkAAAAAA=")]
-    [InlineData("Coin Frenzil 金币", "QlpoOTFBWSZTWU1mh0QAAAEV6UAACQACJZAQIIAgAABAAiAgADFMABNCgZG9Uaeo7mIAoQEqUp+LuSKcKEgms0OiAA==")]
+    [InlineData("Coin Frenzil 金币",
+        "QlpoOTFBWSZTWU1mh0QAAAEV6UAACQACJZAQIIAgAABAAiAgADFMABNCgZG9Uaeo7mIAoQEqUp+LuSKcKEgms0OiAA==")]
     public void Compression_agrees_with_the_bzip2_program(string text, string packed)
     {
         Assert.Equal(text, GZipHelper.Decompress($"\"{packed}\"", replaceSymbol: true));
@@ -111,6 +112,7 @@ public class SerializationTests
         app.RestartAfterCrash();
 
         Assert.Equal(9, Persistence.Get<Purse>("kept")?.Coins);
-        Assert.Equal((false, "", 3), (Persistence.ExistKey("dropped"), Persistence.Get("dropped"), Persistence.Get("dropped", 3)));
+        Assert.False(Persistence.ExistKey("dropped"));
+        Assert.Equal(("", 3), (Persistence.Get("dropped"), Persistence.Get("dropped", 3)));
     }
 }

@@ -33,7 +33,8 @@ public class StringCodecTests
     [InlineData("||", "")]
     [InlineData("1,5|2,7", "1,5|2,7|")]
     [InlineData(" 1, 5,9|", "1,5|")]
-    public void Loosely_written_maps_are_read(string text, string tidy) => Assert.Equal(tidy, text.ToIntDictionary().ToFormatString());
+    public void Loosely_written_maps_are_read(string text, string tidy) =>
+        Assert.Equal(tidy, text.ToIntDictionary().ToFormatString());
 
     [Theory]
     [InlineData("1|", typeof(IndexOutOfRangeException))]

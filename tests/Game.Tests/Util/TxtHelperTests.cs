@@ -2,7 +2,8 @@ namespace CoinFrenzil.Game.Tests.Util;
 
 public sealed class TxtHelperTests : IDisposable
 {
-    private const string Seed = "# level = 1\nstray = 1\n\n[Audio]\nVolume = 5\n  Music=on\nnoise\n[ Video ]\nVolume = 2 = 3\n[Audio]\nBass=1";
+    private const string Seed =
+        "# level = 1\nstray = 1\n\n[Audio]\nVolume = 5\n  Music=on\nnoise\n[ Video ]\nVolume = 2 = 3\n[Audio]\nBass=1";
 
     private readonly TestApp app;
 

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace CoinFrenzil.Game.Util;
 
-/// <summary>What the phone plug-in knows of the package and the device, with fixed answers wherever it cannot be reached.</summary>
+/// <summary>
+/// What the phone plug-in knows of the package and the device, with fixed answers wherever it cannot be reached.
+/// </summary>
 public static class AndroidPackageManager
 {
     private const string Unknown = "unknown";

@@ -41,7 +41,9 @@ public static class AndroidUTM
         return value;
     }
 
-    /// <summary>The same, falling back on a referrer, which adds "AdWords" if it names that campaign and otherwise nothing.</summary>
+    /// <summary>
+    /// The same, falling back on a referrer, which adds "AdWords" if it names that campaign and otherwise nothing.
+    /// </summary>
     public static string? AddUTMFormField(WebForm form, string formKey, string methodName1, string methodName2)
     {
         if (AddUTMFormField(form, formKey, methodName1) is { } value)

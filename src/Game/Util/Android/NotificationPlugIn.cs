@@ -12,7 +12,8 @@ internal abstract class NotificationPlugIn() : PlugIn(fullClassName)
     public void Send(int id, long delay, long? timeout, Notice notice)
     {
         object[] head = [id, activityClassName, delay * Milliseconds, notice.Title, notice.Message, notice.Message];
-        object[] tail = [Flag(notice.Sound), Flag(notice.Vibrate), Flag(notice.Lights), notice.BigIcon, SmallIcon, Rgb(notice.Color)];
+        object[] tail =
+            [Flag(notice.Sound), Flag(notice.Vibrate), Flag(notice.Lights), notice.BigIcon, SmallIcon, Rgb(notice.Color)];
         if (timeout is { } interval)
             InitContext()?.Invoke("SetRepeatingNotification", [.. head, interval * Milliseconds, .. tail]);
         else

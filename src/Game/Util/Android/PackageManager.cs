@@ -21,5 +21,6 @@ public static class PackageManager
     /// <param name="id">The application's number in stores that ask for one; none of ours does.</param>
     public static void RateUs(string id) => AndroidPackageManager.RateUs();
 
-    public static void ContactUs(string email, string subject, string body) => AndroidPackageManager.ContactUs(email, subject, body);
+    public static void ContactUs(string email, string subject, string body) =>
+        AndroidPackageManager.ContactUs(email, subject, body);
 }

@@ -2,7 +2,9 @@ using Journal = CoinFrenzil.Platform.Log;
 
 namespace CoinFrenzil.Game.Util;
 
-/// <summary>Logging in two strengths: tracing, which is silent in a shipped game, and the "Process" lines, which are not.</summary>
+/// <summary>
+/// Logging in two strengths: tracing, which is silent in a shipped game, and the "Process" lines, which are not.
+/// </summary>
 public static class Debugger
 {
     public static void Log(string format, params object?[] args) { }

@@ -16,14 +16,16 @@ public static class FadeHelper
     public static void FadeOut(Graphic graphic, float fadeTime, Func<float, float> fadeCurve, Action? onComplete) =>
         graphic.Run(Blend(graphic, graphic.Color, graphic.Color.WithAlpha(0), fadeTime, fadeCurve, onComplete));
 
-    public static void FadeOut(Graphic graphic, float fadeTime, Action? onComplete) => FadeOut(graphic, fadeTime, Linear, onComplete);
+    public static void FadeOut(Graphic graphic, float fadeTime, Action? onComplete) =>
+        FadeOut(graphic, fadeTime, Linear, onComplete);
 
     public static void ColorTo(Graphic graphic, float time, Color endColor, Action? onComplete) =>
         graphic.Run(Blend(graphic, graphic.Color, endColor, time, Linear, onComplete));
 
     private static float Linear(float share) => share;
 
-    private static Routine Blend(Graphic graphic, Color start, Color end, float duration, Func<float, float> curve, Action? onComplete)
+    private static Routine Blend(
+        Graphic graphic, Color start, Color end, float duration, Func<float, float> curve, Action? onComplete)
     {
         var fTimer = 0f;
         while (fTimer < duration && graphic.Owner.IsShown)

@@ -15,7 +15,9 @@ public static partial class Extensions
         return count > 0;
     }
 
-    /// <summary>As <see cref="IsOutCount"/>, counting non-null items: only the leading ones if <paramref name="isContinue"/>.</summary>
+    /// <summary>
+    /// As <see cref="IsOutCount"/>, counting non-null items: only the leading ones if <paramref name="isContinue"/>.
+    /// </summary>
     public static bool IsOutNotNullItemCount<T>([NotNullWhen(true)] this ICollection<T>? list, bool isContinue, out int count)
     {
         if (!list.IsOutCount(out count))

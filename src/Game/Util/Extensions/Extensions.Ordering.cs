@@ -12,7 +12,8 @@ public static partial class Extensions
         where TKey : notnull => SortedByType(map, type, descending: true);
 
     /// <summary>A copy with the largest count first.</summary>
-    public static Dictionary<string, int> OrderByDescending(this Dictionary<string, int> map) => map.OrderByDescending(typeof(int));
+    public static Dictionary<string, int> OrderByDescending(this Dictionary<string, int> map) =>
+        map.OrderByDescending(typeof(int));
 
     private static Dictionary<TKey, TValue> SortedByType<TKey, TValue>(Dictionary<TKey, TValue> map, Type type, bool descending)
         where TKey : notnull

@@ -52,8 +52,8 @@ public static partial class Extensions
 
     private static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    private static Dictionary<TKey, TValue> ParseMap<TKey, TValue>(string text, Func<string, TKey> key, Func<string, TValue> value)
-        where TKey : notnull =>
+    private static Dictionary<TKey, TValue> ParseMap<TKey, TValue>(
+        string text, Func<string, TKey> key, Func<string, TValue> value) where TKey : notnull =>
         text.Split(EntryEnd, StringSplitOptions.RemoveEmptyEntries)
             .Select(entry => entry.Split(FieldSeparator))
             .ToDictionary(fields => key(fields[0]), fields => value(fields[1]));

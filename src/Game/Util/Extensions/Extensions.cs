@@ -21,7 +21,9 @@ public static partial class Extensions
     /// <summary>Whether the text is made of ASCII digits only, and at least one.</summary>
     public static bool IsNumeric(this string? text) => !string.IsNullOrEmpty(text) && !text.ContainsAnyExceptInRange('0', '9');
 
-    /// <summary>The digits in a text (only their first run when <paramref name="isbreak"/>), or the text if it has none.</summary>
+    /// <summary>
+    /// The digits in a text (only their first run when <paramref name="isbreak"/>), or the text if it has none.
+    /// </summary>
     public static string GetNumeric(this string text, bool isbreak = false)
     {
         var runs = DigitRun().Matches(text);

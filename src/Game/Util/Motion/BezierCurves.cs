@@ -7,7 +7,9 @@ public sealed class BezierCurves
     public float time;
     public float AddSpeed = 0.1f;
 
-    /// <summary>The weight of control point <paramref name="n"/> in a curve of degree <paramref name="m"/> at <paramref name="t"/>.</summary>
+    /// <summary>
+    /// The weight of control point <paramref name="n"/> in a curve of degree <paramref name="m"/> at <paramref name="t"/>.
+    /// </summary>
     public float AAA(int n, int m, float t) => BBB(n, m) * MathF.Pow(t, n) * MathF.Pow(1 - t, m - n);
 
     /// <summary>The binomial coefficient "m choose n", in 32 bits: exact up to degree 12.</summary>

@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.Util;
 
-/// <summary>Turns an angle through key angles at a speed, in degrees a minute, that changes geometrically with each call.</summary>
+/// <summary>
+/// Turns an angle through key angles at a speed, in degrees a minute, that changes geometrically with each call.
+/// </summary>
 public sealed class RotationHelper
 {
     public float AccelerationDelta = 1;

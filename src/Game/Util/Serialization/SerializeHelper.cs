@@ -22,7 +22,9 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
 
     public T DeserializeObjectToFile(string path) => Read(File.ReadAllBytes(path));
 
-    /// <summary>Reads a file of the data folder, first copying it there from the shipped texts under "AD/" if it is missing.</summary>
+    /// <summary>
+    /// Reads a file of the data folder, first copying it there from the shipped texts under "AD/" if it is missing.
+    /// </summary>
     public T ReadData(string fileName)
     {
         var path = $"{DataFiles.Folder}//{fileName}";

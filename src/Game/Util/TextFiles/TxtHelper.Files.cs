@@ -59,7 +59,9 @@ public sealed partial class TxtHelper
         }
     }
 
-    /// <summary>Downloads the model bundle into the data folder. One that is there stays, so a failure must leave no file.</summary>
+    /// <summary>
+    /// Downloads the model bundle into the data folder. One that is there stays, so a failure must leave no file.
+    /// </summary>
     public Routine LoadAssetBundle(string _url)
     {
         var call = Web.Get(_url);
@@ -90,5 +92,6 @@ public sealed partial class TxtHelper
 
     private static int SizeOf(string file) => (int)(new FileInfo(file).Length / Kibibyte);
 
-    private static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
+    private static bool IsFileTrouble(Exception error) =>
+        error is IOException or UnauthorizedAccessException or ArgumentException;
 }

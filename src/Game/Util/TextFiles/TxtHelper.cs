@@ -80,7 +80,9 @@ public sealed partial class TxtHelper(bool _debug)
         { Value: var value } => (T)Convert.ChangeType(value, typeof(T), CultureInfo.CurrentCulture),
     };
 
-    /// <summary>Stores the value, or <c>_operator(_value, stored)</c>. A key that the file lacks is kept in memory only.</summary>
+    /// <summary>
+    /// Stores the value, or <c>_operator(_value, stored)</c>. A key that the file lacks is kept in memory only.
+    /// </summary>
     public void SetValue<T>(string _name, T _value, Func<T, T?, T>? _operator = null)
     {
         if (currentSelctor is null)

@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.Util;
 
-/// <summary>Calls callbacks after a delay in real time. A newer schedule replaces the older one and all that was pending.</summary>
+/// <summary>
+/// Calls callbacks after a delay in real time. A newer schedule replaces the older one and all that was pending.
+/// </summary>
 public sealed class DelaySchedule : Component
 {
     private readonly List<ScheduleItem> _items = [];

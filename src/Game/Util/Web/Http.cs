@@ -16,9 +16,13 @@ public sealed partial class Http : Component
     /// <summary>The component that runs the requests, attached on first use.</summary>
     public static Http Initialize()
     {
-        if (_current is null)
-            PerApp.Set((Scene.Find(HostObject) ?? throw new InvalidOperationException($"There is no {HostObject}.")).Attach(new Http()));
-        return PerApp.Get<Http>();
+        if (_current is { } live)
+            return live;
+
+        var host = Scene.Find(HostObject) ?? throw new InvalidOperationException($"There is no {HostObject}.");
+        var http = host.Attach(new Http());
+        PerApp.Set(http);
+        return http;
     }
 
     public static void DownloadStringAsync(
@@ -63,7 +67,8 @@ public sealed partial class Http : Component
     private static Routine DoRequest(HttpRequest request)
     {
         var options = new WebOptions { Headers = request.Header, Timeout = TimeSpan.FromMilliseconds(request.Timeout) };
-        var call = request.Www = request.PostData is { } body ? Web.Post(request.Url, body, options) : Web.Get(request.Url, options);
+        var call = request.PostData is { } body ? Web.Post(request.Url, body, options) : Web.Get(request.Url, options);
+        request.Www = call;
         yield return call.Completion;
 
         RemoveRequest(request.Id);

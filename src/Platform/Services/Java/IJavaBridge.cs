@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Platform.Services;
 
-/// <summary>The way into a phone's Java side. An <see cref="Action"/> among the arguments of a call travels as a runnable.</summary>
+/// <summary>
+/// The way into a phone's Java side. An <see cref="Action"/> among the arguments of a call travels as a runnable.
+/// </summary>
 public interface IJavaBridge
 {
     /// <summary>A handle on the class with that fully qualified name.</summary>
