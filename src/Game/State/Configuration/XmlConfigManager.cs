@@ -81,7 +81,7 @@ public sealed class XmlConfigManager : Component
     {
         try
         {
-            return Encoding.UTF8.GetString(Cryptography.AesDecrypt(Config.Config_KEY, file));
+            return Encoding.UTF8.GetString(GameDataManager.Decrypt(file, Config.Config_KEY));
         }
         catch (Exception error) when (error is CryptographicException or ArgumentException)
         {

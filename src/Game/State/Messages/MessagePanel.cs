@@ -44,9 +44,11 @@ public sealed class MessagePanel : Popup
         switch (index)
         {
             case CloseButton:
+                AudioManager.Init.PlayBtnClick();
                 Close();
                 break;
             case ActionButton:
+                AudioManager.Init.PlayBtnClick();
                 CallBack?.Invoke();
                 Close();
                 break;

@@ -20,6 +20,10 @@ internal static class StartupLayout
             .With(new SplashScene { tips = tips, Bar = bar }),
     ];
 
+    [Scene(LoadingScene.Name)]
+    private static IEnumerable<SceneObject> Loading() =>
+        [Sky(), Shrine(Tips(y: -550).As(out var tips)).With(new LoadingScene { tips = tips })];
+
     private static SceneObject Sky() => new SceneObject("Main Camera").With(new Camera());
 
     private static SceneObject Shrine(params IEnumerable<SceneObject> footer) => Canvas("cvs_Splash", Layer.Hud,

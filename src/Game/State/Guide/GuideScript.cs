@@ -1,0 +1,26 @@
+namespace CoinFrenzil.Game.State;
+
+/// <summary>The first page of the first-run guide. Closing it takes the guide one step on.</summary>
+public sealed class GuideScript : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/go_guide";
+
+    private bool isLeaving;
+
+    public required SceneObject bg { get; init; }
+
+    protected override string BackKey => "GuideScript";
+
+    public override void OnClick(int index)
+    {
+        if (index != CloseButton || isLeaving)
+            return;
+
+        isLeaving = true;
+        AudioManager.Init.PlayBtnClick();
+        NextRetentionScript.Init.UploadAction("game_start");
+        if (GameDataManager.GameData.GuideIndex <= GuideStep.WellDone)
+            GameDataManager.GameData.GuideIndex++;
+        bg.MoveLocalYTo(1800, 0.6f).InRealTime().Then(Close);
+    }
+}

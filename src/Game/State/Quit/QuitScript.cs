@@ -1,0 +1,39 @@
+namespace CoinFrenzil.Game.State;
+
+/// <summary>Asks whether the player really wants to leave.</summary>
+public sealed class QuitScript : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/Quit";
+    public const int PromotionButton = 1;
+    public const int QuitButton = 2;
+
+    /// <summary>The link to another of our games; empty when there is none.</summary>
+    public static string? PromotionUrl => App.Current.Settings["Links:CrossPromotion"];
+
+    /// <summary>The panel.</summary>
+    public required SceneObject prize { get; init; }
+
+    protected override string BackKey => "QuitScript";
+
+    public override void OnClick(int index)
+    {
+        switch (index)
+        {
+            case CloseButton:
+                Close();
+                break;
+            case PromotionButton:
+                Links.Open(PromotionUrl);
+                break;
+            case QuitButton:
+                App.Current.RequestQuit();
+                break;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        prize.MoveLocalYTo(10, 0.6f).Eased(Ease.OutBack).InRealTime();
+    }
+}
