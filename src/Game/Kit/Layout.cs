@@ -27,6 +27,11 @@ public static class Layout
 
     public static T Hidden<T>(this T part) where T : Component => part.Changed(() => part.Owner.Hidden());
 
+    public static SceneObject Named(this SceneObject item, string name) => item.Changed(() => item.Name = name);
+
+    /// <summary>For a panel that makes an entrance of its own instead of popping up.</summary>
+    public static SceneObject Still(this SceneObject panel) => panel.Changed(() => panel.Get<PopIn>().Remove());
+
     public static SceneObject At(this SceneObject item, float x, float y) => item.Changed(() => item.LocalPosition = new(x, y, 0));
 
     public static SceneObject Scaled(this SceneObject item, float scale) => item.Changed(() => item.LocalScale = new(scale));

@@ -11,8 +11,7 @@ public static class MessageLayout
         var root = Popup(Panel("bg", (580, 420), ("Common", "Message.Title"), close,
             Label("content", "", Look.Body.Sized(32), (0, 30), (480, 190)).As(out var content),
             Button("btn_stop", ("Common", "OK"), Tone.Confirm, (0, -122), action).As(out var button)));
-        root.Name = name;
-        return root.Attach(new MessagePanel { Content = content, ButtonText = button.Caption() });
+        return root.Named(name).Attach(new MessagePanel { Content = content, ButtonText = button.Caption() });
     }
 
     [Template(MessagePanel.TemplatePath)]

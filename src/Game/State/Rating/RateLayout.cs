@@ -8,7 +8,9 @@ internal static class RateLayout
     [Template(RateScript.TemplatePath)]
     private static SceneObject RateUs()
     {
-        var canMail = GameHelper.Init.CanSendFeedback;
+        // With no store page to go to, the popup only asks for a kind word.
+        var (question, answer) = PackageManager.CanRateUs ? ("Rate.Question", "Rate.Go") : ("Rate.Enjoy", "Rate.Love");
+        var canMail = GameHelper.Init.HasSupportAddress;
         var mail = Button("btn_mail", ("Common", "Setting.Support"), Tone.Sky, (-132, -284), RateScript.MailButton);
         var gift = Group("go_gift", (0, -196),
             Icon("im_wall", "Icons/wall", (-190, 0), 54),
@@ -18,10 +20,10 @@ internal static class RateLayout
             Image("im_shine", "Effects/shine", (0, 100), (380, 380)).With(new Revolve()),
             .. Enumerable.Range(-2, 5).Select(Star),
             PopupMascot.Standing((0, -66), scale: 0.72f, Mascots.Idle),
-            Label("lb_question", ("Common", "Rate.Question"), Look.Body, (0, -122), (480, 84)),
+            Label("lb_question", ("Common", question), Look.Body, (0, -122), (480, 84)),
             GameDataManager.GameData.IsRateUs ? gift.Hidden() : gift,
             canMail ? mail : mail.Hidden(),
-            Button("btn_rate", ("Common", "Rate.Go"), Tone.Confirm, (canMail ? 132 : 0, -284), RateScript.RateButton),
+            Button("btn_rate", ("Common", answer), Tone.Confirm, (canMail ? 132 : 0, -284), RateScript.RateButton),
         ]);
         return Popup(panel).With(new RateScript { trans_bg = panel });
     }

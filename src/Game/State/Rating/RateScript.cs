@@ -57,10 +57,11 @@ public sealed class RateScript : Popup
             Data.PlayerWall += ThankYouWalls;
         Data.IsRateUs = true;
 
+        var otherStore = App.Current.Settings["Links:AmazonStore"]?.TrimEnd('/');
         if (GameDataManager.Init.AmazonVisible)
-            Links.Open($"{App.Current.Settings["Links:AmazonStore"]?.TrimEnd('/')}/gp/mas/dl/android?p={PackageManager.GetPackageName()}");
-        else
-            PackageManager.RateUs();
+            Links.Open($"{otherStore}/gp/mas/dl/android?p={PackageManager.GetPackageName()}");
+        else if (PackageManager.CanRateUs)
+            PackageManager.RateUs("");
     }
 
     /// <summary>A click while the panel still moves only hurries it along.</summary>

@@ -15,8 +15,7 @@ public static class SettingsLayout
     {
         var dimmer = Dimmer("btn_mask").Owner.Attach(new Button { Click = GearButton, IsFlat = true });
         var setting = RoundButton("btn_setting", "Icons/settings", gearAt, GearButton, gearSide);
-        var gear = setting.Owner.Child("im_icon");
-        gear.Name = "gear";
+        var gear = setting.Owner.Child("im_icon").Named("gear");
 
         var drawer = Drawer(
             Row("Setting.Music", "Icons/music", Switch("btn_music", MusicButton).As(out var music)),
@@ -26,12 +25,12 @@ public static class SettingsLayout
                 .Named("btn_language").Clickable(LanguageButton),
             LinkRow("btn_help", "Setting.Help", "Icons/help", HelpButton),
             LinkRow("btn_rate", "Setting.Rate", "Icons/star", RateButton),
-            LinkRow("btn_support", "Setting.Support", "Icons/mail", SupportButton, GameHelper.Init.CanSendFeedback),
-            LinkRow("btn_more", "Setting.More", "Icons/gift", MoreGamesButton, GameHelper.Init.HasMoreGames),
+            LinkRow("btn_support", "Setting.Support", "Icons/mail", SupportButton, GameHelper.Init.HasSupportAddress),
+            LinkRow("btn_more", "Setting.More", "Icons/gift", MoreGamesButton, GameHelper.Init.HasMoregameURL),
             LinkRow("btn_privacy", "Setting.Privacy", "Icons/shield", PrivacyButton, isOffered: false));
 
         // A canvas of its own keeps the gear above the head-up display, wherever it stands among its siblings.
-        return Canvas("go_Setting", Layer.Hud + 1, dimmer, drawer, setting, LanguageList().As(out var languages))
+        return Canvas("go_setting", Layer.Hud + 1, dimmer, drawer, setting, LanguageList().As(out var languages))
             .With(new SettingPanelScript
             {
                 bg = drawer,

@@ -57,5 +57,6 @@ public sealed class UnlockScript : Popup
         VB.Init.LoadName = machineType == MachineType.Garden ? "GardenScene" : "CourtyardScene";
         Scene.Load(LoadingScene.Name);
         VB.Init.CurrentMachine = machineType;
+        SpecialManager.GetInstance().LoadConfig();
     }
 }
