@@ -26,14 +26,14 @@ public sealed partial class GameHelper
     public Sprite CreateSprite(object asset) => CreateSprite((Texture)asset);
 
     /// <summary>Gives a two-state button the pair of sprites, at rest and pressed, of the state it is in.</summary>
-    public void SetToggleButton(Button button, Sprite nor, Sprite nor_on, Sprite prs, Sprite prs_on, bool isopen)
+    public void SetToggleButton(Button button, Sprite? nor, Sprite? nor_on, Sprite? prs, Sprite? prs_on, bool isopen)
     {
         var resting = isopen ? nor : prs;
         button.Owner.Get<Image>().Sprite = resting;
         button.Sprites = GetPressedSprite(isopen ? nor_on : prs_on) with { Normal = resting };
     }
 
-    public ButtonSprites GetPressedSprite(Sprite sprite) => new(Normal: null, Pressed: sprite);
+    public ButtonSprites GetPressedSprite(Sprite? sprite) => new(Normal: null, Pressed: sprite);
 
     public bool IsAnimatorClip(string state, Animator animator) => animator.IsIn(state);
 

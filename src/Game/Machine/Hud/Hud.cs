@@ -35,6 +35,7 @@ public sealed class Hud
                 Prop("go_Slot", "Icons/slot_larger", slot: 3, GardenButton.SlotLarger, out im_Prop_Slot_Pgs),
                 Prop("go_Spider", "Icons/spider", slot: 4, GardenButton.Spider, out im_Spider_Pgs)),
             SideButton("btn_facebook", "Icons/leaderboard", (-ColumnX, RowY(4)), GardenButton.Leaderboard),
+            SettingsLayout.Build((-ColumnX, RowY(0)), ButtonSide),
             SideButton("btn_Achieve", "Icons/achievements", (-ColumnX, RowY(1)), GardenButton.Achievements),
             Suits = SuitButton.Build((-ColumnX, RowY(3))),
             Skills = SkillButton.Build((-ColumnX, RowY(2))),

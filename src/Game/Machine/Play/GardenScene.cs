@@ -53,6 +53,8 @@ public sealed partial class GardenScene : PlayScene
     {
         ReportScript.Init.UploadCoinRecord();
         GameDataManager.Init.UploadData();
+        if (!Scene.FindAll<QuitScript>().Any())
+            Open(QuitScript.TemplatePath);
         return false;
     }
 

@@ -80,7 +80,7 @@ public abstract partial class PlayScene : Component
     public void SkillShowNew(bool showTip) => Hud.Skills.ShowNew(showTip);
 
     public void ShowReview(ReviewType type) =>
-        After(Wait.Seconds(PopupDelay), () => Open("Prefabs/UI/Rateus"));
+        After(Wait.Seconds(PopupDelay), () => Open(RateScript.TemplatePath).Get<RateScript>().ReviewType = type);
 
     public void ShowWelldone()
     {
@@ -102,9 +102,9 @@ public abstract partial class PlayScene : Component
             SetPackageEnable(true);
 
         if (VB.Init.GetOffCoin != 0)
-            After(Wait.Seconds(PopupDelay), () => Open("Prefabs/UI/go_Welcome"));
+            After(Wait.Seconds(PopupDelay), () => Open(WelcomeScript.TemplatePath));
         if (Data.GuideIndex == GuideStep.Welcome)
-            Open("Prefabs/UI/go_guide");
+            Open(GuideScript.TemplatePath);
 
         ReportScript.Init.Working();
         SpecialManager.GetInstance().LoadConfig();

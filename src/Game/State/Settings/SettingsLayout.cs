@@ -11,10 +11,10 @@ public static class SettingsLayout
     private const float RowPitch = 96;
 
     /// <param name="gearAt">Its place on the screen, near the left edge.</param>
-    public static SceneObject Build(XY gearAt, float gearSide = 80)
+    public static SceneObject Build(XY gearAt, float gearSide)
     {
         var dimmer = Dimmer("btn_mask").Owner.Attach(new Button { Click = GearButton, IsFlat = true });
-        var setting = RoundButton("btn_setting", "Icons/settings", gearAt, GearButton, gearSide);
+        var setting = RoundButton("btn_setting", "Icons/settings", gearAt, GearButton, gearSide, Tone.Plain);
         var gear = setting.Owner.Child("im_icon").Named("gear");
 
         var drawer = Drawer(
