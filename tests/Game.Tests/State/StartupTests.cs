@@ -74,21 +74,6 @@ public sealed class StartupTests
         Assert.True(game.App.HasQuit);
     }
 
-    [Fact]
-    public void The_splash_screen_waits_until_the_player_has_read_that_the_save_was_lost()
-    {
-        using var game = TestGame.FirstLaunch();
-        game.Log.Expect("saved game");
-        game.RestartWithStoredText("damaged");
-        LoadingOrder.Instance.Enabled = true;
-
-        game.Run(seconds: 10);
-        Assert.Contains(Localisation.Text("Common", "Save.Lost"), TestApp.ShownTexts);
-
-        game.Click("btn_stop");
-        game.EnterPlay();
-    }
-
     private static Reply Served(string xml) => Reply.Ok(Cryptography.AesEncrypt(Key, Encoding.UTF8.GetBytes(xml)));
 
     private static Reply Answer(string mood, Reply good) => mood switch

@@ -7,16 +7,6 @@ internal static class ShellShots
     private static void Splash(TestGame game) => game.RunToConfiguration();
 
     [Shot]
-    private static void LostSave(TestGame game)
-    {
-        game.LoadSave();
-        game.Log.Expect("saved game");
-        game.RestartWithStoredText("damaged");
-        LoadingOrder.Instance.Enabled = true;
-        game.Run(0.5);
-    }
-
-    [Shot]
     private static void Guide(TestGame game)
     {
         game.EnterPlay();

@@ -27,12 +27,7 @@ public sealed partial class SplashScene : Component
         BackKeyManager.Init.ReceiveDelegateArgsFunc(Name, BackKeyPressed, ispop: false, timeScale: 1);
     }
 
-    protected override void OnFrame()
-    {
-        Bar.FillAmount = LoadingOrder.Instance.Progress;
-        if (LoadingOrder.Instance.LoadingStep == LoadingOrder.FinalStep && GameDataManager.Init.SaveWasLost)
-            TellOfLostSave();
-    }
+    protected override void OnFrame() => Bar.FillAmount = LoadingOrder.Instance.Progress;
 
     protected override void OnDestroy() => BackKeyManager.Init.RescindDelegate(Name);
 
@@ -42,13 +37,6 @@ public sealed partial class SplashScene : Component
         var language = Prefs.GetString(CurrentLanguage.PreferenceKey) is { Length: > 0 } stored ? stored : CurrentLanguage.Language;
         Localisation.Language = language;
         CurrentLanguage.SetLanguage(language);
-    }
-
-    /// <summary>The notice stops game time, and with it the start-up's last wait, until the player has read it.</summary>
-    private void TellOfLostSave()
-    {
-        GameDataManager.Init.SaveWasLost = false;
-        MessagePanel.Show(Owner, "Save.Lost");
     }
 
     private Routine ChangeTips()
