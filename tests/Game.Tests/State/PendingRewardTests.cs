@@ -35,7 +35,7 @@ public sealed class PendingRewardTests
         using var game = TestGame.WithSave(data => data.PlayerCoins = 1000);
         game.State.PlayerAssetChange("Suit_3", 1, PlayerAssetType.Suit);
         game.State.PlayerAssetChange("Egg", 40, PlayerAssetType.Coins);
-        game.State.AddSlotReward.Add(SpecialEffect.Coin150);
+        game.State.AddSlotReward.AddRange(SpecialEffect.FavBox, SpecialEffect.Coin150, SpecialEffect.FavBox);
 
         game.StayAway(TimeSpan.Zero);
         game.StayAway(TimeSpan.Zero);
@@ -44,6 +44,7 @@ public sealed class PendingRewardTests
         Assert.Equal(0, game.State.TakePlayerAsset("Suit_3", 1, PlayerAssetType.Suit));
         Assert.Equal(0, game.State.TakePlayerAsset("Egg", 40, PlayerAssetType.Coins));
         Assert.Empty(game.State.AddSlotReward);
+        Assert.Equal(2, game.Data.WaitPutInFavo.Count);
     }
 
     [Fact]
