@@ -52,18 +52,19 @@ public sealed class NetworkClockTests
         game.LoadSave();
         game.Clock.Advance(TimeSpan.FromDays(60));
         Assert.Equal(ServiceTime.AddDays(60).AddHours(8), Clock.Now, Slack);
+        game.EnterPlay();
     }
 
     [Theory]
     [MemberData(nameof(BadReplyNames))]
-    public void A_bad_host_leaves_the_game_on_the_device_clock(string reply)
+    public void With_a_bad_host_the_game_reaches_the_table_on_the_device_clock(string reply)
     {
         using var host = new LoopbackServer(BadReplies[reply]);
         using var game = Start(host, zoneHours: 8);
 
         if (reply == "never")
             game.RunUntil(() => GameDataManager.HasData, withinSeconds: 6);
-        game.LoadSave();
+        game.EnterPlay();
 
         Assert.Equal((true, false), (Clock.SyncComplete, Clock.Sync));
         Assert.Equal(game.Clock.GetUtcNow().DateTime, Clock.UtcNow);

@@ -178,6 +178,25 @@ public sealed class SavedGameTests
     }
 
     [Fact]
+    public void The_table_in_play_comes_back_after_a_restart_and_after_a_long_absence()
+    {
+        using var game = TestGame.AtTable();
+        game.Run(seconds: 1);
+        var pieces = game.State.GardenCoinList.Count;
+
+        game.Restart();
+        game.EnterPlay();
+        Assert.Equal(pieces, game.State.GardenCoinList.Count);
+
+        game.StayAway(TimeSpan.FromDays(1));
+        game.LoadSave();
+        Assert.Equal((SplashScene.Name, pieces), (Scene.Current, game.Data.GardenCoins!.Count));
+        game.EnterPlay();
+        Assert.Equal(pieces, game.State.GardenCoinList.Count);
+        Assert.NotEqual(0, pieces);
+    }
+
+    [Fact]
     public void Closing_the_window_before_the_save_is_loaded_leaves_it_alone()
     {
         using var game = TestGame.WithSave(data => data.PlayerCoins = 777);

@@ -29,7 +29,12 @@ public sealed partial class ReportScript : Component
 
     private string Host => field ??= ReportSettings.HostOrSink("reports", ReportSettings.Current.Address);
 
-    public static string getPackageName() => GameDataManager.Init.AmazonVisible ? Config.APP_ID + ".amazon" : Config.APP_ID;
+    public static string getPackageName()
+    {
+        if (GameDataManager.Init.AmazonVisible)
+            return Config.APP_ID + ".amazon";
+        return PlugIn.IsAndroid ? AndroidCall.JavaCall<string>("getPackageName", []) ?? "" : Config.APP_ID;
+    }
 
     /// <summary>Leaves only the characters that the tracking host takes.</summary>
     public static string Filter(string text) => Unwanted().Replace(text, "");

@@ -99,6 +99,8 @@ public sealed partial class GameDataManager
         VB.Init.AchieveClear(AchieveCounter.SessionPlayTime, 0);
         EndSession(isclear: true);
         Log.Info("#### GameData: saving quit data");
+        if (PlugIn.IsAndroid)
+            AndroidCall.JavaStaticCall("java.lang.System", "exit", 0);
     }
 
     private bool TakeHostEvent()

@@ -47,6 +47,9 @@ public sealed partial class GameDataManager : Component
     private static void GetVersionInfo()
     {
         var vb = VB.Init;
+        if (vb.VersionName == VB.UnknownVersion)
+            vb.VersionName = PackageManager.GetAppVersion().Split('|')[0];
+        vb.Country = PackageManager.GetCountry();
         vb.PhoneInfo = $"{Device.Info.OperatingSystem} - {Device.Info.MemoryMegabytes} - {Device.Info.ProcessorMegahertz}";
     }
 
