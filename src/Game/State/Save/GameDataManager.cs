@@ -57,7 +57,7 @@ public sealed partial class GameDataManager : Component
     {
         try
         {
-            var billing = File.ReadAllText(ContentFolder.PathOf("BillingMode.json"));
+            var billing = Resources.FindText("BillingMode") ?? "{}";
             return JsonSerializer.Deserialize<Dictionary<string, string>>(billing)?.GetValueOrDefault("androidStore");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
