@@ -12,6 +12,7 @@ internal static class GardenLayout
 
         // The play scene starts before the spawner, which reports the state of the daily quest to it.
         var camera = GardenView.Camera().With(new GardenScene { Hud = hud, M_changjing = machine, Walls = walls }, new InitCoin());
-        return [camera, machine, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
+        var helpers = new SceneObject("Helpers").With(new DebugTest(), new Dispatcher());
+        return [helpers, camera, machine, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
     }
 }
