@@ -60,7 +60,7 @@ public sealed partial class GameDataManager : Component
             var billing = Resources.FindText("BillingMode") ?? "{}";
             return JsonSerializer.Deserialize<Dictionary<string, string>>(billing)?.GetValueOrDefault("androidStore");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException)
         {
             return null;
         }
