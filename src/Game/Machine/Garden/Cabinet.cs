@@ -7,12 +7,12 @@ namespace CoinFrenzil.Game.Machine;
 /// <summary>The lacquered body of the machine: its back wall, the bridge railings along its sides, its front and its tray.</summary>
 internal static class Cabinet
 {
-    private const float WallTop = 33;
+    private const float WallTop = 30;
     private const float RailX = HalfWidth + 2.1f;
     private const float RailY = 11.5f;
     private const int Posts = 4;
-    private const float WindowX = 22.6f;
-    private const float WindowY = 19;
+    private const float WindowX = 22.4f;
+    private const float WindowY = 17.8f;
     private const float TrayY = -31;
     private const float TrayHalfWidth = 47;
 
@@ -28,6 +28,7 @@ internal static class Cabinet
         Many(9, i => Trimmings.Flower(1.9f, Color.White).Turn(25, 0, 0).At((i - 4) * 7, -5.8f, FrontEdgeZ - 0.5f)),
         Bar(-TrayHalfWidth, TrayHalfWidth, -FloorThickness - 1.4f, -FloorThickness, FrontEdgeZ - 1.6f, FrontEdgeZ),
         Bar(-HalfWidth, HalfWidth, PlateHeight + 0.05f, PlateHeight + 1.5f, BackWallZ - 0.6f, BackWallZ + 1),
+        Bar(-HalfWidth, HalfWidth, WallTop - 0.8f, WallTop + 0.3f, BackWallZ - 0.6f, BackWallZ + 2),
         Bar(-DoorwayHalfWidth - 1, DoorwayHalfWidth + 1, DoorwayBottom - 1, DoorwayBottom, BackWallZ - 0.7f, BackWallZ + 1),
         Torus(8.2f, 0.55f, 36).Turn(90, 0, 0).At(WindowX, WindowY, BackWallZ - 0.2f).Pair(),
         Many(Posts, i => Finial().At(RailX, RailY + 1.4f, PostZ(i))).Pair(),
@@ -67,11 +68,10 @@ internal static class Cabinet
         Bar(TrayHalfWidth - 4, TrayHalfWidth + 6, TrayY - 1, -FloorThickness + 1, -100, FrontEdgeZ).Pair().Paint(DeepRed, Red));
 
     private static Shape BackWall() => Join(
-        Bar(-HalfWidth - 3, HalfWidth + 3, -6, WallTop, BackWallZ, BackWallZ + 3).Paint(DeepRed, Red),
+        Bar(-HalfWidth - 1, HalfWidth + 1, -6, WallTop, BackWallZ, BackWallZ + 2).Paint(Red),
         Card(2 * DoorwayHalfWidth, DoorwayTop - DoorwayBottom).At(0, (DoorwayBottom + DoorwayTop) / 2, BackWallZ - 0.05f)
             .Paint(Color.Hex(0x24101C)),
-        Bar(DoorwayHalfWidth, DoorwayHalfWidth + 2.2f, PlateHeight + 1, WallTop, BackWallZ - 1, BackWallZ + 1).Pair().Paint(Red),
-        Bar(-HalfWidth - 2, HalfWidth + 2, DoorwayTop - 0.5f, WallTop, BackWallZ - 1.2f, BackWallZ + 3).Paint(DeepRed));
+        Bar(DoorwayHalfWidth, DoorwayHalfWidth + 2.2f, PlateHeight + 1, WallTop, BackWallZ - 1, BackWallZ + 1).Pair().Paint(DeepRed));
 
     private static Shape Railing() => Join(
         Bar(HalfWidth, HalfWidth + 4.2f, PitBottom, 6, SideWallFrontZ + 0.5f, BackWallZ).Paint(DeepRed, Red),

@@ -5,25 +5,25 @@ public sealed class DayAndNight(Material day, Color nightTint)
 {
     public Material Day { get; } = day;
 
-    public Material Night { get; } = day with { Color = day.Color * nightTint };
+    public Material Night { get; } = day with { Color = day.Color * nightTint, Emission = day.Emission * nightTint * nightTint };
 }
 
 /// <summary>The surfaces of the Garden that change with nightfall or ice.</summary>
 public static class GardenMaterials
 {
-    private static readonly Color Dusk = Color.Hex(0xD8D8F8);
+    private static readonly Color Dusk = Color.Hex(0x9498E0);
 
     public static DayAndNight Lanterns { get; } = new(new Material { Texture = "Garden/stone", Gloss = 0.1f }, Dusk);
 
-    public static DayAndNight Trees { get; } = new(new Material { Gloss = 0.1f, Emission = Color.Hex(0x505050) }, Dusk);
+    public static DayAndNight Trees { get; } = new(new Material { Gloss = 0.1f, Emission = Color.Hex(0x8C8C8C) }, Dusk);
 
-    public static DayAndNight Lawn { get; } = new(new Material { Texture = "Garden/lawn", Gloss = 0 }, Color.Hex(0xA8C0E0));
+    public static DayAndNight Lawn { get; } = new(new Material { Texture = "Garden/lawn", Gloss = 0 }, Color.Hex(0x5870C8));
 
-    public static DayAndNight Gate { get; } = new(new Material { Texture = "Garden/grain", Gloss = 0.7f }, Color.Hex(0xF0E4F4));
+    public static DayAndNight Gate { get; } = new(new Material { Texture = "Garden/grain", Gloss = 0.7f, Emission = Color.Hex(0x606060) }, Color.Hex(0xC4B4E8));
 
-    public static DayAndNight Plate { get; } = new(new Material { Texture = "Garden/plate", Gloss = 0.4f }, Dusk);
+    public static DayAndNight Plate { get; } = new(new Material { Texture = "Garden/plate", Gloss = 0.4f }, Color.Hex(0xC8C8FF));
 
-    public static DayAndNight Floor { get; } = new(new Material { Texture = "Garden/floor", Gloss = 0.25f }, Color.Hex(0xB4BCFF));
+    public static DayAndNight Floor { get; } = new(new Material { Texture = "Garden/floor", Gloss = 0.25f }, Color.Hex(0x8890F0));
 
     public static Material Ice { get; } = new() { Texture = "Garden/ice", Gloss = 0.9f, Emission = Color.Hex(0x404850) };
 }

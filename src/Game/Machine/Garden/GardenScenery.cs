@@ -36,7 +36,7 @@ public static class GardenScenery
         return new Model(new ModelPart(Join(halos), new Material
         {
             Texture = "Effects/glow",
-            Color = Color.Hex(0xFFB040, 0.75f),
+            Color = Color.Hex(0xFF9830, 0.55f),
             Blend = Blend.Additive,
             Unlit = true,
         }));

@@ -13,19 +13,18 @@ public static class GardenView
     private static readonly Quaternion Gaze = Euler.Rotation(Pitch, 0, 0);
     private static readonly float FocalLength = Screen.Centre.Y / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
-    internal static Lighting Daylight { get; } = new() { ShadowCentre = new(0, 0, -2), ShadowRadius = 78 };
+    internal static Lighting Daylight { get; } = new() { ToSun = new(-0.36f, 0.82f, -0.44f), ShadowCentre = new(0, 0, -2), ShadowRadius = 78 };
 
+    /// <summary>Warm enough to keep the coins golden; the garden is darkened by its night materials instead.</summary>
     internal static Lighting Moonlight { get; } = Daylight with
     {
-        Sun = Color.Hex(0x9AA2DC),
-        Sky = Color.Hex(0x8C92D8),
+        Sun = Color.Hex(0xE8D0B4),
+        Sky = Color.Hex(0x8890E4),
         Ground = Color.Hex(0x6A5A86),
         Lamps =
         [
-            new(new(0, 48, -18), Color.Hex(0xFFE2B0), Range: 110, Intensity: 2.3f),
-            new(new(0, 58, 34), Color.Hex(0xFFC884), Range: 70, Intensity: 1.3f),
-            new(new(-47, 14, -14), Color.Hex(0xFFB050), Range: 34, Intensity: 1.4f),
-            new(new(47, 14, -14), Color.Hex(0xFFB050), Range: 34, Intensity: 1.4f),
+            new(new(-47, 14, -14), Color.Hex(0xFFB050), Range: 40, Intensity: 2.6f),
+            new(new(47, 14, -14), Color.Hex(0xFFB050), Range: 40, Intensity: 2.6f),
         ],
     };
 

@@ -9,7 +9,7 @@ namespace CoinFrenzil.Game.Machine;
 /// </summary>
 internal static class ShrineGate
 {
-    private const float Depth = 192;
+    private const float Depth = 190;
     private const float ReelsFromTop = 262;
     private const float ReelsWidth = 340;
     private const float ReelsHeight = 124;
@@ -19,6 +19,9 @@ internal static class ShrineGate
     private const float LanternY = 34;
 
     private static readonly Vector3 PillarFoot = new(38.5f, -4, 43);
+
+    // A straight pillar would pass behind the back wall. This one bows towards the camera, which cannot see that.
+    private static readonly Vector3 PillarWaist = GardenView.At(Screen.Centre.X + PillarX + 4, 345, Depth - 2);
     private static readonly Vector3 PillarHead = GardenView.At(Screen.Centre.X + PillarX, ReelsFromTop - 138, Depth + 1);
     private static readonly Color Slate = Color.Hex(0x2C3358);
 
@@ -26,7 +29,7 @@ internal static class ShrineGate
         new[] { -LanternX, LanternX }.Select(x => GardenView.At(Screen.Centre.X + x, ReelsFromTop - LanternY, Depth));
 
     public static Shape Lacquer() => Join(
-        Taper(3.2f, 2.7f, PillarFoot, PillarHead).Pair().Paint(Color.Hex(0xC22F22), Red),
+        Taper(3.5f, 2.8f, PillarFoot, PillarWaist, PillarHead).Pair().Paint(Color.Hex(0xC22F22), Red),
         InPlace(
             Swept(Box(560, 22, 34, 4, slices: 24).At(0, 140, 0)).Paint(Red),
             Swept(Box(604, 19, 54, 5, slices: 24).At(0, 158, 0)).Paint(Slate),
@@ -34,11 +37,12 @@ internal static class ShrineGate
             Box(392, 50, 16, 5).At(0, LettersY, -6).Paint(Color.Hex(0x4A1418)),
             Box(ReelsWidth + 42, ReelsHeight + 34, 18, 8).At(0, 0, 4).Paint(Red),
             Box(ReelsWidth, ReelsHeight, 4, 1).At(0, 0, -4).Paint(Color.Hex(0x2A1220)),
-            Box(2 * PillarX, 14, 10, 3).At(0, -48, 10).Paint(DeepRed),
+            Box(2 * PillarX, ReelsHeight + 40, 6, 2).At(0, 0, 14).Paint(DeepRed),
             Hung(Keepsakes.Lantern().Parts[0].Shape)));
 
     public static Shape Gilding() => Join(
-        new[] { 0.2f, 0.235f, 0.5f }.Select(Collar).Append(InPlace(
+        Collar(PillarWaist, lean: 24),
+        InPlace(
             Swept(Box(608, 4.5f, 58, 2, slices: 24).At(0, 150, 0)),
             Swept(Box(14, 24, 60, 4).At(299, 158, 0)).Pair(),
             Swept(Many(7, i => Trimmings.Flower(8, Color.White).At((i - 3) * 76, 137, -19))),
@@ -47,7 +51,7 @@ internal static class ShrineGate
             Frame(392, 50, 3).At(0, LettersY, -14),
             Frame(ReelsWidth + 4, ReelsHeight + 4, 3.2f).At(0, 0, -7),
             Frame(ReelsWidth + 40, ReelsHeight + 32, 2.6f).At(0, 0, -4),
-            Hung(Keepsakes.Lantern().Parts[1].Shape))));
+            Hung(Keepsakes.Lantern().Parts[1].Shape)));
 
     public static Shape Bulbs()
     {
@@ -63,12 +67,8 @@ internal static class ShrineGate
 
     private static Shape Hung(Shape lantern) => lantern.Scale(5.2f, 6, 5.2f).Turn(-22, 0, 0).At(LanternX, LanternY, 0).Pair();
 
-    private static Shape Collar(float share)
-    {
-        var step = Vector3.Normalize(PillarHead - PillarFoot) * 0.4f;
-        var turn = Matrix4x4.CreateWorld(Vector3.Lerp(PillarFoot, PillarHead, share), step, Vector3.UnitX);
-        return Cylinder(3.55f - share * 0.5f, 1.4f, 0.35f).Turn(90, 0, 0).Transform(turn).Pair();
-    }
+    private static Shape Collar(Vector3 centre, float lean) =>
+        Many(2, i => Torus(3.25f, 0.6f).At(0, i * 1.3f, 0)).Turn(lean, 0, 0).At(centre).Pair();
 
     private static Shape Frame(float width, float height, float radius)
     {

@@ -48,7 +48,7 @@ internal static class CoinModels
     }
 
     public static Model Experience(int stars) =>
-        Medal($"experience_{stars}", Outline.Rounded(Outline.Star(6.9f, 4.5f), 0.2f), face: 3.9f, Enamel with { Color = Sky });
+        Medal($"experience_{stars}", Outline.Rounded(Outline.Star(6.9f, 4.5f), 0.2f), face: 3.9f, Enamel with { Color = Sky, Emission = Color.Hex(0x206080) });
 
     public static Model Prop(string emblem) => Medal(emblem, Outline.Circle(6, 32), face: 5, Gold);
 
@@ -61,7 +61,7 @@ internal static class CoinModels
     /// <summary>A disc whose square edge is shaded as if it were rounded.</summary>
     private static Shape Blank(float radius, float thickness, int sides)
     {
-        var face = Flat(Outline.Circle(radius, sides)).At(0, 0, -thickness / 2).Map(p => Centred(p, ReliefFace / radius));
+        var face = Face(radius, sides).At(0, 0, -thickness / 2).Map(p => Centred(p, ReliefFace / radius));
         var edge = Revolve([(new(radius, -thickness / 2), new(1, -0.5f)), (new(radius, thickness / 2), new(1, 0.5f))], sides)
             .Turn(90, 0, 0)
             .Map(p => Centred(p, (p.Z < 0 ? ReliefFace + 0.015f : ReliefEdge) / radius));
@@ -72,12 +72,15 @@ internal static class CoinModels
     {
         const float front = -MedalThickness / 2;
         var bezel = Torus(face, 0.38f).Scale(1, 0.6f, 1).Turn(90, 0, 0).At(0, 0, front + 0.1f);
-        var inlay = Revolve([(new(face, 0), new(0.3f, 1)), (new(0, 0), Vector2.UnitY)], 24)
-            .Turn(-90, 0, 0).At(0, 0, front).Map(p => Centred(p, 0.5f / face));
+        var inlay = Face(face, 24).At(0, 0, front).Map(p => Centred(p, 0.5f / face));
         return new Model(
             new(Join(Extrude(outline, MedalThickness - 0.2f, 0.3f), BothFaces(bezel)), rim),
-            new(BothFaces(inlay), new Material { Texture = "Pieces/" + emblem, Gloss = 0.45f, CastsShadow = false }));
+            new(BothFaces(inlay), new Material { Texture = "Pieces/" + emblem, Gloss = 0.45f, Emission = Color.Hex(0x606060), CastsShadow = false }));
     }
+
+    /// <summary>Flat, but shaded as if it were domed, so that a sheen sweeps across it.</summary>
+    private static Shape Face(float radius, int sides) =>
+        Revolve([(new(radius, 0), new(0.26f, 1)), (Vector2.Zero, Vector2.UnitY)], sides).Turn(-90, 0, 0);
 
     private static Shape BothFaces(Shape front) => Join(front, front.Turn(0, 180, 0));
 

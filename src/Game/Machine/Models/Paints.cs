@@ -24,8 +24,8 @@ internal static class Paints
     public static readonly Color Charcoal = Color.Hex(0x2E2A38);
 
     /// <summary>Glossy paint, coloured by the shape it covers.</summary>
-    public static readonly Material Enamel = new() { Gloss = 0.62f };
+    public static readonly Material Enamel = new() { Gloss = 0.68f, Emission = Color.Hex(0x585858) };
 
-    public static readonly Material Gold = new() { Color = Color.Hex(0xFFC247), Metal = 1, Gloss = 0.75f };
-    public static readonly Material Silver = Gold with { Color = Color.Hex(0xE6EEFA) };
+    public static readonly Material Gold = new() { Color = Color.Hex(0xFFC247), Metal = 1, Gloss = 0.8f, Emission = Color.Hex(0x603C08) };
+    public static readonly Material Silver = Gold with { Color = Color.Hex(0xE6EEFA), Emission = Color.Hex(0x485060) };
 }

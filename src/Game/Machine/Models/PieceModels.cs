@@ -18,6 +18,8 @@ public static class PieceModels
     // The fish is created 20 degrees past this, and flops down flat.
     private static readonly Quaternion OnItsSide = Euler.Rotation(0, 90, 90);
 
+    private static readonly Vector3 CatchingTheLight = new(9, -12, 0);
+
     public static IReadOnlyList<PieceModel> Coins { get; } =
     [
         Medal("Coin_Def", CoinModels.Plain),
@@ -37,7 +39,7 @@ public static class PieceModels
         Medal("Coin_Spin", () => CoinModels.Event("spin")),
         Medal("Coin_Ice", CoinModels.Ice),
         new("Coin_Larger", PieceShape.Cylinder, Pose(Standing, AboutFace), CoinModels.Stack) { PortraitAngles = new(-35, 0, 0) },
-        new("Coin_Big", PieceShape.Cylinder, Pose(Standing, OnEdge), CoinModels.Big),
+        new("Coin_Big", PieceShape.Cylinder, Pose(Standing, OnEdge), CoinModels.Big) { PortraitAngles = CatchingTheLight },
         Toy("Coin_Box", Standing, TippedAboutFace, Treasures.Chest),
         Toy("Magnet", Lying, AboutFace, Treasures.Magnet),
         new("Diamond", PieceShape.Cylinder, Pose(Standing, AboutFace), Treasures.Gem) { PortraitAngles = new(-18, 0, 8) },
@@ -84,7 +86,8 @@ public static class PieceModels
 
     public static PieceModel? Find(string name) => ByName.GetValueOrDefault(name);
 
-    private static PieceModel Medal(string name, Func<Model> build) => new(name, PieceShape.Cylinder, Pose(Lying, AboutFace), build);
+    private static PieceModel Medal(string name, Func<Model> build) =>
+        new(name, PieceShape.Cylinder, Pose(Lying, AboutFace), build) { PortraitAngles = CatchingTheLight };
 
     private static PieceModel Toy(string name, Quaternion rest, Quaternion created, Func<Model> build) =>
         new(name, PieceShape.Box, Pose(rest, created), build);

@@ -26,7 +26,7 @@ internal static class Trimmings
     public static Shape Cheeks(float x, float y) => Dab(x, y, 0.75f, 0.5f, Color.Hex(0xFF9AA6)).Pair();
 
     public static Shape Flower(float radius, Color petals) => Join(
-        Extrude(Outline.Flower(radius, radius * 0.5f, steps: 4), radius * 0.3f, radius * 0.1f).Paint(petals),
+        Extrude(Outline.Flower(radius, radius * 0.5f), radius * 0.3f, radius * 0.09f).Paint(petals),
         Ball(radius * 0.26f, 6).At(0, 0, -radius * 0.12f).Paint(Yellow));
 
     public static Shape Star(float radius) => Extrude(Outline.Star(radius, radius * 0.5f), radius * 0.4f, radius * 0.15f);

@@ -20,7 +20,7 @@ public static class Outline
 
     /// <summary>Round petals that meet at the inner radius, the first one pointing up.</summary>
     public static Vector2[] Flower(float outer, float inner, int petals = 5, int steps = 6) =>
-        Polar(petals * steps, i => float.Lerp(inner, outer, MathF.Pow(MathF.Abs(MathF.Cos(MathF.PI * i / steps)), 0.6f)));
+        Polar(petals * steps, i => float.Lerp(inner, outer, MathF.Sqrt(1 - MathF.Pow(2 * ((float)i / steps - MathF.Round((float)i / steps)), 2))));
 
     /// <summary>The outline with each corner cut off, by a share of the sides that meet there, so many times over.</summary>
     public static Vector2[] Rounded(Vector2[] outline, float share = 0.25f, int times = 2) => times == 0
