@@ -1,13 +1,15 @@
 namespace CoinFrenzil.Playtest;
 
-/// <summary>The models on their own, away from the running game.</summary>
+/// <summary>Every piece and toy: as its picture, and as it lands on the table.</summary>
 internal static class ModelShots
 {
+    private static readonly (string Name, IReadOnlyList<PieceModel> Models)[] Families =
+        [("pieces", PieceModels.Coins), ("toys", [.. PieceModels.CollectionItems, .. PieceModels.SuitPieces])];
+
     [Shot]
     private static IEnumerable<string> Pictures(TestApp app)
     {
-        foreach (var (name, models) in new[]
-            { ("pieces", PieceModels.Coins), ("toys", [.. PieceModels.CollectionItems, .. PieceModels.SuitPieces]) })
+        foreach (var (name, models) in Families)
         {
             var sheet = Scene.Add(Ui.Group("sheet", Ui.Box("paper", Color.Hex(0xFFF4DC), default, (720, 1280))).With(new Canvas()));
             foreach (var (i, model) in models.Index())
@@ -19,23 +21,30 @@ internal static class ModelShots
     }
 
     [Shot]
-    private static IEnumerable<string> Garden(TestApp app)
+    private static IEnumerable<string> OnTable(TestOptions options)
     {
-        Scene.Add(GardenView.Camera());
-        var scenery = Scene.Add(GardenScenery.Build());
-        var floor = Scene.Add(TableLooks.DressFloor(new SceneObject("floor")));
-        var plate = Scene.Add(TableLooks.DressPlate(new SceneObject("plate") { LocalPosition = new(0, 2.9f, 56) }));
-        var box = Scene.Add(TableLooks.SlotBox(wide: false));
-        box.Position = new(8, TableGeometry.SlotBoxY, TableGeometry.SlotBoxZ);
-        for (var i = 0; i < 90; i++)
-            Scene.Add(PieceModels.Coins[0].Dress(new SceneObject("coin") { LocalPosition = new(Rng.Range(-29f, 29f), 1 + i * 0.05f, Rng.Range(-50f, 12f)), LocalEulerAngles = new(Rng.Range(-9f, 9f), Rng.Range(0f, 360f), Rng.Range(-9f, 9f)) }));
-        app.Step();
-        yield return "day";
-        scenery.Child("dengguang").Active = true;
-        plate.Child("tuibanguang").Active = true;
-        Camera.Main!.Backdrop = Resources.Sprite("Garden/background_an");
-        Scene.Add(TableLooks.DressWalls(new SceneObject("walls")));
-        app.Step();
-        yield return "night";
+        foreach (var (name, models) in Families)
+        {
+            using var game = TestGame.AtEmptyTable(options: options);
+            foreach (var (i, model) in models.Index())
+                Drop(game, model.Name).Position = new Vector3(i % 4 * 15.5f - 23.25f, 13, i / 4 * 15.5f - 45);
+            game.Run(seconds: 0.9);
+            yield return name;
+        }
+    }
+
+    /// <summary>Has the spawner create the piece, so that it comes turned as it does in play.</summary>
+    private static SceneObject Drop(TestGame game, string name)
+    {
+        var spawner = InitCoin.Instance;
+        var item = SpecialManager.GetInstance().GetItemProperty(name);
+        if (item.Group == ItemGroup.Favo)
+            spawner.AddFavoNoBoy(item, 0, spawner.DefaultPutPos);
+        else if (item.Group == ItemGroup.Suit)
+            spawner.AddSuit(name, 0);
+        else
+            spawner.AddCoins(item);
+        spawner.DropEverythingOwed();
+        return game.Pieces(name).Single();
     }
 }

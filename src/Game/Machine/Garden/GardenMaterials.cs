@@ -11,15 +11,15 @@ public sealed class DayAndNight(Material day, Color nightTint)
 /// <summary>The surfaces of the Garden that change with nightfall or ice.</summary>
 public static class GardenMaterials
 {
-    private static readonly Color Dusk = Color.Hex(0x9498E0);
+    private static readonly Color Dusk = Color.Hex(0x8084D8);
 
     public static DayAndNight Lanterns { get; } = new(new Material { Texture = "Garden/stone", Gloss = 0.1f }, Dusk);
 
     public static DayAndNight Trees { get; } = new(new Material { Gloss = 0.1f, Emission = Color.Hex(0x8C8C8C) }, Dusk);
 
-    public static DayAndNight Lawn { get; } = new(new Material { Texture = "Garden/lawn", Gloss = 0 }, Color.Hex(0x5870C8));
+    public static DayAndNight Lawn { get; } = new(new Material { Texture = "Garden/lawn", Gloss = 0 }, Color.Hex(0x4060C8));
 
-    public static DayAndNight Gate { get; } = new(new Material { Texture = "Garden/grain", Gloss = 0.7f, Emission = Color.Hex(0x606060) }, Color.Hex(0xC4B4E8));
+    public static DayAndNight Gate { get; } = new(new Material { Texture = "Garden/grain", Gloss = 0.7f, Emission = Color.Hex(0x606060) }, Color.Hex(0xB4A4E0));
 
     public static DayAndNight Plate { get; } = new(new Material { Texture = "Garden/plate", Gloss = 0.4f }, Color.Hex(0xC8C8FF));
 

@@ -22,17 +22,19 @@ internal static class GardenPlants
     {
         var trunk = Join(
             Taper(17, 8, new(0, 0, 0), new(-8, 90, 0), new(10, 190, 0), new(-4, 300, 0), new(-20, 380, 0)),
+            Taper(12, 4, new(-2, 30, 0), new(14, -2, -4), new(34, -14, -8)).Pair(),
+            Taper(6, 2.5f, new(4, 170, 0), new(-22, 226, 0), new(-16, 270, 0)),
             Taper(8, 3, new(2, 270, 0), new(-46, 350, 0), new(-100, 392, 0))).Paint(Color.Hex(0x7A4A34)).Staged(704, 410, TreeDepth + 4);
         var blossom = Boughs.Select(b => Clump(b.Z, ShadedBlossom, SunlitBlossom, Color.Hex(0xFFE8F0)).Staged(b.X, b.Y, TreeDepth));
-        var hedge = Hedge.Select(b => Clump(b.Z, DeepGreen, Green, Pink).Staged(b.X, b.Y, 240));
-        var shrub = Clump(30, DeepGreen, Green, Blossom).Scale(0.11f).Turn(GardenView.Pitch, 0, 0).At(46, GardenGrounds.LawnY + 1, -17);
+        var hedge = Hedge.Select(b => Clump(b.Z, DeepGreen, Green, Pink, bloom: 0.35f).Staged(b.X, b.Y, 240));
+        var shrub = Clump(30, DeepGreen, Green, Pink, bloom: 0.4f).Scale(0.11f).Turn(GardenView.Pitch, 0, 0).At(46, GardenGrounds.LawnY + 1, -17);
         return new Model(new ModelPart(Join([trunk, shrub, .. blossom, .. hedge]).Pair(), GardenMaterials.Trees.Day));
     }
 
     /// <summary>A dome of leafy tufts dotted with flowers.</summary>
-    private static Shape Clump(float radius, Color shaded, Color sunlit, Color flowers)
+    private static Shape Clump(float radius, Color shaded, Color sunlit, Color flowers, float bloom = 1)
     {
-        var (tufts, blooms) = ((int)(radius * radius / 22), (int)(radius * radius / 42));
+        var (tufts, blooms) = ((int)(radius * radius / 22), (int)(radius * radius / 42 * bloom));
         var tuft = Ball(8, 8);
         return Join(
             Join(Ball(radius * 0.95f, 12), Many(tufts, i => tuft.At(OnDome(i, tufts) * radius * (0.95f + 0.06f * MathF.Sin(i * 7))))).Paint(shaded, sunlit),

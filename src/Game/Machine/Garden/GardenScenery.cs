@@ -24,6 +24,7 @@ public static class GardenScenery
     [
         new(Join(ShrineGate.Lacquer(), Cabinet.Lacquer()).Map(p => new Vector2(p.X + p.Z * 0.3f, p.Y + p.Z) / 24), GardenMaterials.Gate.Day),
         new(Join(ShrineGate.Gilding(), Cabinet.Gilding()), Paints.Gold),
+        new(ShrineGate.Boards(), new Material { Gloss = 0 }),
         new(ShrineGate.Bulbs(), new Material { Color = Paints.Cream, Emission = Color.Hex(0xB09860), Gloss = 0.8f }),
         .. Cabinet.Furnishings(),
     ]);

@@ -18,13 +18,13 @@ public static class GardenView
     /// <summary>Warm enough to keep the coins golden; the garden is darkened by its night materials instead.</summary>
     internal static Lighting Moonlight { get; } = Daylight with
     {
-        Sun = Color.Hex(0xE8D0B4),
-        Sky = Color.Hex(0x8890E4),
+        Sun = Color.Hex(0xF8E4C0),
+        Sky = Color.Hex(0x9CA0E8),
         Ground = Color.Hex(0x6A5A86),
         Lamps =
         [
-            new(new(-47, 14, -14), Color.Hex(0xFFB050), Range: 40, Intensity: 2.6f),
-            new(new(47, 14, -14), Color.Hex(0xFFB050), Range: 40, Intensity: 2.6f),
+            new(new(-47, 14, -14), Color.Hex(0xFFB050), Range: 30, Intensity: 2.6f),
+            new(new(47, 14, -14), Color.Hex(0xFFB050), Range: 30, Intensity: 2.6f),
         ],
     };
 

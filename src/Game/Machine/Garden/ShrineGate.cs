@@ -34,9 +34,7 @@ internal static class ShrineGate
             Swept(Box(560, 22, 34, 4, slices: 24).At(0, 140, 0)).Paint(Red),
             Swept(Box(604, 19, 54, 5, slices: 24).At(0, 158, 0)).Paint(Slate),
             Box(556, 36, 20, 4).At(0, LettersY, 4).Paint(Red),
-            Box(392, 50, 16, 5).At(0, LettersY, -6).Paint(Color.Hex(0x4A1418)),
             Box(ReelsWidth + 42, ReelsHeight + 34, 18, 8).At(0, 0, 4).Paint(Red),
-            Box(ReelsWidth, ReelsHeight, 4, 1).At(0, 0, -4).Paint(Color.Hex(0x2A1220)),
             Box(2 * PillarX, ReelsHeight + 40, 6, 2).At(0, 0, 14).Paint(DeepRed),
             Hung(Keepsakes.Lantern().Parts[0].Shape)));
 
@@ -47,11 +45,15 @@ internal static class ShrineGate
             Swept(Box(14, 24, 60, 4).At(299, 158, 0)).Pair(),
             Swept(Many(7, i => Trimmings.Flower(8, Color.White).At((i - 3) * 76, 137, -19))),
             Box(12, 41, 25, 4).At(276, LettersY, 4).Pair(),
-            Trimmings.Flower(14, Color.White).At(PillarX, LettersY, -14).Pair(),
+            Trimmings.Flower(12, Color.White).At(PillarX, LettersY, -25).Pair(),
             Frame(392, 50, 3).At(0, LettersY, -14),
             Frame(ReelsWidth + 4, ReelsHeight + 4, 3.2f).At(0, 0, -7),
             Frame(ReelsWidth + 40, ReelsHeight + 32, 2.6f).At(0, 0, -4),
             Hung(Keepsakes.Lantern().Parts[1].Shape)));
+
+    /// <summary>The dark boards behind the letters and the reels.</summary>
+    public static Shape Boards() => InPlace(
+        Box(392, 50, 16, 5).At(0, LettersY, -6), Box(ReelsWidth, ReelsHeight, 4, 1).At(0, 0, -4)).Paint(Color.Hex(0x3C1420));
 
     public static Shape Bulbs()
     {

@@ -15,11 +15,12 @@ internal static class CoinModels
 
     private static readonly Material Struck = new()
     {
-        Color = Color.Hex(0xFFBB40),
+        Color = Color.Hex(0xFFC238),
+        Emission = Color.Hex(0x603000),
         Metal = 1,
-        Gloss = 0.8f,
+        Gloss = 0.95f,
         Relief = "Pieces/coin_relief",
-        ReliefDepth = 0.035f,
+        ReliefDepth = 0.04f,
     };
 
     /// <summary>Drawn by the hundred, so it has few sides and leaves all its detail to the relief.</summary>
