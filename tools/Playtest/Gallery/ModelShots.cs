@@ -28,7 +28,7 @@ internal static class ModelShots
             using var game = TestGame.AtEmptyTable(options: options);
             foreach (var (i, model) in models.Index())
                 Drop(game, model.Name).Position = new Vector3(i % 4 * 15.5f - 23.25f, 13, i / 4 * 15.5f - 45);
-            game.Run(seconds: 0.9);
+            game.Run(seconds: 1.2);
             yield return name;
         }
     }
@@ -39,12 +39,12 @@ internal static class ModelShots
         var spawner = InitCoin.Instance;
         var item = SpecialManager.GetInstance().GetItemProperty(name);
         if (item.Group == ItemGroup.Favo)
-            spawner.AddFavoNoBoy(item, 0, spawner.DefaultPutPos);
+            spawner.Run(spawner.AddFavoNoBoy(item, 0, spawner.DefaultPutPos));
         else if (item.Group == ItemGroup.Suit)
             spawner.AddSuit(name, 0);
         else
             spawner.AddCoins(item);
-        spawner.DropEverythingOwed();
+        game.Step(2);
         return game.Pieces(name).Single();
     }
 }

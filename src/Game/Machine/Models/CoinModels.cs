@@ -83,7 +83,8 @@ internal static class CoinModels
     private static Shape Face(float radius, int sides) =>
         Revolve([(new(radius, 0), new(0.26f, 1)), (Vector2.Zero, Vector2.UnitY)], sides).Turn(-90, 0, 0);
 
-    private static Shape BothFaces(Shape front) => Join(front, front.Turn(0, 180, 0));
+    /// <summary>The back is the right way up for a coin that has toppled towards the player.</summary>
+    private static Shape BothFaces(Shape front) => Join(front, front.Turn(180, 0, 0));
 
     private static Vector2 Centred(Vector3 point, float scale) => new(0.5f + point.X * scale, 0.5f - point.Y * scale);
 }

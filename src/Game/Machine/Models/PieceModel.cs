@@ -30,7 +30,7 @@ public sealed class PieceModel
     public Vector3 Size => model.Size;
 
     /// <summary>The Euler angles by which the upright model is turned for its picture.</summary>
-    internal Vector3 PortraitAngles { get; init; } = new(-12, -14, 0);
+    internal Vector3 PortraitAngles { get; init; } = new(-12, 14, 0);
 
     /// <summary>Gives an object this look, and answers it.</summary>
     public SceneObject Dress(SceneObject piece) => model.Dress(piece);

@@ -18,7 +18,7 @@ public static class PieceModels
     // The fish is created 20 degrees past this, and flops down flat.
     private static readonly Quaternion OnItsSide = Euler.Rotation(0, 90, 90);
 
-    private static readonly Vector3 CatchingTheLight = new(9, -12, 0);
+    private static readonly Vector3 CatchingTheLight = new(10, 10, 0);
 
     public static IReadOnlyList<PieceModel> Coins { get; } =
     [
