@@ -54,7 +54,7 @@ public sealed class WellDoneBase : Popup
     private void Burst()
     {
         if (GameDataManager.GameData.IsSoundOpen)
-            Owner.Get<AudioSource>().PlayOneShot(AudioClip.Load("Audios/level_up"));
+            Owner.Get<AudioSource>().PlayOneShot(AudioManager.Clip("level_up"));
         stars = StarBurst.Fire(go);
         go.Add(Sparkles.Confetti());
     }

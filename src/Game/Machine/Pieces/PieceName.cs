@@ -10,6 +10,7 @@ public static class PieceName
     public const string Box = "Coin_Box";
     public const string Spider = "Coin_Spider";
     public const string Bomb = "Bomb";
+    public const string Magnet = "Magnet";
     public const string Diamond = "Diamond";
 
     /// <summary>What the names of all collection items begin with.</summary>

@@ -24,7 +24,14 @@ public static class PieceTemplates
         PieceName.Big => DropSound.big_coin_drop,
         "Egg" or PieceName.Box => DropSound.egg_drop,
         _ => DropSound.coin_drop,
-    }).With(Hull(model));
+    }).With([Hull(model), .. Powers(model.Name)]);
+
+    private static Component[] Powers(string name) => name switch
+    {
+        PieceName.Bomb => [new BombBase()],
+        PieceName.Magnet => [new MangetBase()],
+        _ => [],
+    };
 
     private static SceneObject CollectionItem(PieceModel model)
     {

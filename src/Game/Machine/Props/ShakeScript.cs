@@ -20,7 +20,7 @@ public sealed class ShakeScript : Component
         var ring = Ui.Image("im_round", "Props/shake_ring");
         (ring.FillMethod, ring.FillAmount) = (FillMethod.Clockwise, 0);
         var shake = new ShakeScript { shakeRound = ring };
-        return Ui.Image("btn_Shake", "Props/shake_dial", at)
+        return Ui.Image("btn_shake", "Props/shake_dial", at)
             .Holding(ring, Ui.Icon("im_icon", "Icons/shake", (0, 2), 66))
             .With(shake)
             .Clickable(Click.Do(shake.OnClick));

@@ -158,8 +158,7 @@ public sealed class SpiderBase : Component
     {
         spiderMask.Active = false;
         (Data.SpiderStayTime[Machine], Data.SpiderUp[Machine]) = (0, false);
-        VB.Init.IsShowGoalEffect = true;
-        VB.Init.CheckGoal(GoalTargetType.UseSpider);
+        VB.Init.CountTowardsGoal(GoalTargetType.UseSpider);
         renou.Play(SpiderRig.Pounce);
         Grip.MoveTo(piece.Position + 20 * TowardsCamera(piece.Position), 0.5f).Then(() => ChangeState(SpiderState.Move));
     }

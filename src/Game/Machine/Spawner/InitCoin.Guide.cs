@@ -5,6 +5,9 @@ public sealed partial class InitCoin
 {
     private const float FavoArrowDelay = 1;
 
+    /// <summary>A little longer than the won spider coin takes to reach its button, which moves the guide on.</summary>
+    private const float SpiderFlightSeconds = 7;
+
     /// <summary>A player with this many spiders has no need of the lesson, and gets the item dropped into the collector.</summary>
     private const int SpidersThatSkipTheLesson = 2;
 
@@ -12,6 +15,7 @@ public sealed partial class InitCoin
     private bool checkArrow;
     private bool checkFavoArrow;
     private float delayShow;
+    private float? secondsToRecovery;
 
     private static Vector3 GuidedFavoPlace => new(0, 20, Data.PlayerSpider == SpidersThatSkipTheLesson ? -75 : -10);
 
@@ -33,19 +37,18 @@ public sealed partial class InitCoin
 
     private void RecoverSpiderCoin()
     {
-        go_Guide = Scene.Find(PieceName.Spider + Template.CloneSuffix);
-        if (go_Guide is not null)
-        {
-            checkArrow = true;
-        }
-        else if (Data.PlayerSpider >= 1)
+        checkArrow = true;
+        if (FindOnTable(PieceName.Spider) is not null)
+            return;
+
+        if (Data.PlayerSpider >= 1)
         {
             Data.GuideIndex = GuideStep.FavoGuide;
             CheckGuide3();
         }
         else
         {
-            go_Guide = CreatCoin(PieceName.Spider, SpiderCoinPlace);
+            CreatCoin(PieceName.Spider, SpiderCoinPlace);
         }
     }
 
@@ -56,7 +59,7 @@ public sealed partial class InitCoin
         go_Guide = Data.ArrowFavo is { Length: > 0 } name ? Scene.Find(name) : null;
         if (go_Guide is null)
         {
-            if (FindFirstFavo() is { } toy)
+            if (FindOnTable(PieceName.Favo) is { } toy)
                 PointGuideAt(toy);
             else
                 Run(AddFavoNoBoy(Specials.RamdomFavo(), 1, GuidedFavoPlace));
@@ -68,33 +71,66 @@ public sealed partial class InitCoin
         }
     }
 
-    private static SceneObject? FindFirstFavo() =>
-        VB.Init.CurrentCoinList.Find(piece => !piece.IsDestroyed && piece.Name.Contains(PieceName.Favo));
+    private static SceneObject? FindOnTable(string namePart)
+    {
+        foreach (var piece in VB.Init.CurrentCoinList)
+        {
+            if (!piece.IsDestroyed && piece.Name.Contains(namePart))
+                return piece;
+        }
+        return null;
+    }
 
     private void PointGuideAt(SceneObject toy) => (go_Guide, Data.ArrowFavo, checkFavoArrow) = (toy, toy.Name, true);
 
     private void FollowGuide()
     {
-        if (Data.GuideIndex == GuideStep.SpiderArrow && checkArrow)
-        {
-            checkArrow = false;
-        }
-
-        if (Data.GuideIndex == GuideStep.FavoArrow && checkFavoArrow)
+        if (Data.GuideIndex == GuideStep.SpiderArrow)
+            WatchSpiderCoin();
+        if (Data.GuideIndex >= GuideStep.FavoArrow && checkFavoArrow)
             PrepareFavoArrow();
         if (Data.GuideIndex <= GuideStep.FavoGuide)
             lockFavo = true;
     }
 
+    /// <summary>Only winning the spider coin in this very step moves the guide on, so any other fate has to be made good.</summary>
+    private void WatchSpiderCoin()
+    {
+        if (FindOnTable(PieceName.Spider) is { } coin)
+        {
+            if (checkArrow)
+                ShowGuideArrow(coin);
+            (checkArrow, secondsToRecovery) = (false, null);
+            return;
+        }
+
+        var wasJustWon = !checkArrow && Data.PlayerSpider >= 1;
+        secondsToRecovery = (secondsToRecovery ?? (wasJustWon ? SpiderFlightSeconds : 0)) - Time.Delta;
+        if (secondsToRecovery < 0)
+            RecoverSpiderCoin();
+    }
+
+    /// <summary>Also runs if the step ended before its arrow came, since collection items are locked until then.</summary>
     private void PrepareFavoArrow()
     {
-        if (go_Guide is not { IsDestroyed: false })
+        if (go_Guide is not { IsDestroyed: false } && Data.GuideIndex == GuideStep.FavoArrow)
             AddFavoNoBoyQuik(Specials.RamdomFavo(), GuidedFavoPlace);
 
         delayShow += Time.Delta;
         if (delayShow <= FavoArrowDelay)
             return;
 
+        if (Data.GuideIndex <= GuideStep.WellDone)
+            ShowGuideArrow(go_Guide);
         lockFavo = checkFavoArrow = false;
+    }
+
+    private static void ShowGuideArrow(SceneObject? piece)
+    {
+        var arrow = Scene.Spawn(ArrowScript.TemplatePath, Scene.Find("cvs_Main/cvs_UI"));
+        arrow.Child("in").Active = false;
+        arrow.Child("get").Active = true;
+        arrow.SendToBack();
+        arrow.Get<ArrowScript>().SetTarget(piece);
     }
 }

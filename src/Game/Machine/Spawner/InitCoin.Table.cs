@@ -20,8 +20,8 @@ public sealed partial class InitCoin
         var name = Template.BaseName(value.name);
         if (name.Contains(PieceName.Favo) && value.position.Z > RedroppedBehindZ)
             RedropFavo(name);
-        else
-            Place(name, value.position, value.rotation);
+        else if (Place(name, value.position, value.rotation)?.FindComponent<BombBase>() is { } bomb)
+            bomb.LastTime = int.TryParse(value.args, out var seconds) ? seconds : XmlConfigManager.Current.Common.BombTime;
     }
 
     private void LayOutNewTable()
@@ -38,7 +38,7 @@ public sealed partial class InitCoin
     private void LayCell(Vector3 place)
     {
         if (place == SpiderCoinPlace && VB.Init.CurrentMachine == MachineType.Garden)
-            (go_Guide, checkArrow) = (CreatCoin(PieceName.Spider, place, FacingPlayer), true);
+            checkArrow = CreatCoin(PieceName.Spider, place, FacingPlayer) is not null;
         else
             CreatCoin(PieceName.Plain, place);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CoinFrenzil.Game.Machine;
 
 /// <summary>The saved snapshot of one piece on the table.</summary>
@@ -18,6 +20,12 @@ public sealed class Stuff
     {
         if (piece.IsDestroyed || piece.FindComponent<MultipleColliderEnter>() is { HasColliderEnter: true })
             return null;
-        return new Stuff { name = piece.Name, position = piece.LocalPosition, rotation = piece.LocalRotation };
+        return new Stuff
+        {
+            name = piece.Name,
+            position = piece.LocalPosition,
+            rotation = piece.LocalRotation,
+            args = piece.FindComponent<BombBase>()?.LastTime.ToString(CultureInfo.InvariantCulture),
+        };
     }
 }

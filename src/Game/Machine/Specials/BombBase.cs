@@ -70,7 +70,7 @@ public sealed class BombBase : Component
         // Bombs that land together share one darkening; a later one makes its own.
         yield return Wait.Seconds(1);
         VB.Init.BombBg = null;
-        while (AudioClip.Load("Audios/bomb_burning") is { } bomb_burning)
+        while (AudioManager.Clip("bomb_burning") is { } bomb_burning)
         {
             AudioManager.Init.PlayOneShot(bomb_burning);
             yield return Wait.Seconds(bomb_burning.Length);
