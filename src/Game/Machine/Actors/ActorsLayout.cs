@@ -43,8 +43,9 @@ public static class ActorsLayout
     /// Brings a machine to life, given its model with the scenery and the table on it: mascot, letter board, nightfall and ice.
     /// Answers the blossom that falls while the walls are up.
     /// </summary>
-    public static ParticleEmitter AddTo(SceneObject machine, SceneObject floor, SceneObject plate)
+    public static ParticleEmitter AddTo(SceneObject machine)
     {
+        var (floor, plate) = (machine.Child("M_taimian"), machine.Child(TableLayout.PlateName));
         var blossom = Emitter("flowerdown", Petals, (70, 560), (860, 300)).Hidden();
         var frost = Emitter("frost", Snow, (0, -110), (600, 520));
         var near = Emitter("yinghuocong1", Fireflies, (0, -60), (720, 1000)).Hidden();
@@ -70,7 +71,7 @@ public static class ActorsLayout
         Material_Normal = TableMaterials.Floor,
         Material_Ice = TableMaterials.Ice,
         modelRenderer = floor.Get<MeshRenderer>(),
-        modelCollider = floor.Child("M_portectbottom").Get<Collider>(),
+        modelCollider = floor.Child(TableLayout.FloorName).Get<Collider>(),
         Frost = frost,
     };
 

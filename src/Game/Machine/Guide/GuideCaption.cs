@@ -11,7 +11,7 @@ internal sealed class GuideCaption : Component
 
     public static SceneObject Build() =>
         Ui.Canvas("guide_caption", Layer.Hud + 1,
-            Ui.Image("im_card", "Kit/bubble", (0, 262), (440, 100)).With(new PopIn()).Holding(
+            Ui.Image("im_card", "Kit/bubble", (0, 392), (440, 100)).With(new PopIn()).Holding(
                 Ui.Label("lb_caption", "", Look.Heading.Sized(29).Coloured(Palette.Ink), (0, 2), (400, 76)).As(out var text))
             .Hidden().As(out var card))
         .With(new GuideCaption { Card = card, Text = text });
@@ -24,6 +24,7 @@ internal sealed class GuideCaption : Component
             GuideStep.TapHint => "Guide.Drop",
             GuideStep.SpiderArrow when data.PlayerSpider == 0 && !SpiderBase.IsOut => "Guide.SpiderCoin",
             GuideStep.FavoGuide or GuideStep.FavoArrow when !SpiderBase.IsOut => "Guide.CallSpider",
+            GuideStep.FavoArrow => "Guide.TapToy",
             _ => null,
         };
         if (key == shownKey)

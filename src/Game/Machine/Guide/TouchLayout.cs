@@ -5,7 +5,7 @@ public static class TouchLayout
 {
     public static SceneObject Build(Click tap) =>
         Ui.Group("btn_Touch",
-            Ui.Area("btn", (0, -40), (Screen.Width, 900)).Attach(new Button { Click = tap, IsFlat = true }).As(out var surface),
+            Ui.Anywhere("btn", tap).As(out var surface),
             GuideMask.Build().As(out var mask),
             Ui.Image("im_taphere", "Guide/drop_zone", (0, 110)).With(new Pulse(0.025f)).Holding(
                 Ui.Label("lb_taphere", ("UI", "Guide.TapHere"), Look.Outlined.Sized(44), (-26, 4), (270, 60))).Hidden().As(out var zone),

@@ -15,7 +15,7 @@ public sealed class Hud
     private static readonly string[] UI =
     [
         "btn_DailyQuest", "go_Props", "go_Level", "btn_Achieve", "go_setting", "btn_lock",
-        "btn_goal", "btn_festival", "btn_facebook", "btn_shake", "btn_Skill", "btn_Suit",
+        "btn_goal", "btn_festival", "btn_facebook", "btn_Skill", "btn_Suit",
     ];
 
     private readonly SceneObject go_Coin_Icon;
@@ -23,17 +23,20 @@ public sealed class Hud
     private readonly SceneObject go_Props;
     private Dictionary<SceneObject, bool>? UIState;
 
-    public Hud()
+    public Hud(SpiderBase spider)
     {
         cvs_UI = Ui.Area("cvs_UI", default, (Screen.Width, Screen.Height),
-            Ui.Anywhere("btn_Touch", GardenButton.Table),
+            TouchLayout.Build(GardenButton.Table),
+            spider.renou,
+            spider.spiderMask,
             go_Props = Ui.Group("go_Props", (0, PropsY),
                 Ui.Image("im_shelf", "Hud/shelf", (0, -4)).As(out var shelf),
-                Prop("go_GiftBox", "Icons/gift", slot: 0, MachineButtons.Base(BaseButton.GiftBox), out _),
-                Prop("go_Wall", "Icons/wall", slot: 1, GardenButton.Wall, out im_Wall_Pgs),
-                Prop("go_Push", "Icons/push", slot: 2, GardenButton.LongPush, out im_Push_Pgs),
-                Prop("go_Slot", "Icons/slot_larger", slot: 3, GardenButton.SlotLarger, out im_Prop_Slot_Pgs),
-                Prop("go_Spider", "Icons/spider", slot: 4, GardenButton.Spider, out im_Spider_Pgs)),
+                Prop("go_GiftBox", PropsCate.GiftBox, "Icons/gift", slot: 0, MachineButtons.Base(BaseButton.GiftBox), out _),
+                Prop("go_Wall", PropsCate.Wall, "Icons/wall", slot: 1, GardenButton.Wall, out im_Wall_Pgs),
+                Prop("go_Push", PropsCate.Push, "Icons/push", slot: 2, GardenButton.LongPush, out im_Push_Pgs),
+                Prop("go_Slot", PropsCate.SlotLarger, "Icons/slot_larger", slot: 3, GardenButton.SlotLarger, out im_Prop_Slot_Pgs),
+                Prop("go_Spider", PropsCate.Spider, "Icons/spider", slot: 4, GardenButton.Spider, out im_Spider_Pgs),
+                ShakeScript.Build((PropPlace(5).X, 0))),
             SideButton("btn_facebook", "Icons/leaderboard", (-ColumnX, RowY(4)), GardenButton.Leaderboard),
             SettingsLayout.Build((-ColumnX, RowY(0)), ButtonSide),
             SideButton("btn_Achieve", "Icons/achievements", (-ColumnX, RowY(1)), GardenButton.Achievements),
@@ -140,9 +143,18 @@ public sealed class Hud
         SortColumn();
     }
 
-    private static SceneObject Prop(string name, string icon, int slot, Click click, out Image timer) =>
+    private static SceneObject Prop(string name, PropsCate kind, string icon, int slot, Click click, out Image timer) =>
         Ui.Group(name, (PropPlace(slot).X, 0),
-            Ui.RoundButton("btn", icon, default, click, 104, Tone.Sky),
+            Ui.RoundButton("btn", icon, default, click, 104, Tone.Sky).As(out var button)
+                .Holding(kind == PropsCate.GiftBox ? [] : [Ui.Icon("im_plus", "Icons/plus", (36, -34), 30)]),
             timer = Ring("im_Pgs", 112),
-            Ui.Badge("im_Count", (36, -34), out _, "lb_Count").Hidden());
+            Ui.Badge("im_Count", (36, -34), out var count, "lb_Count").Hidden().As(out var badge))
+        .With(new PropsBase
+        {
+            PropsCate = kind,
+            Unlock = kind == PropsCate.Spider ? GuideStep.FavoGuide : GuideStep.WellDone,
+            btn = button,
+            im_count = badge,
+            lb_count = count,
+        });
 }

@@ -7,12 +7,15 @@ internal static class GardenLayout
     private static IEnumerable<SceneObject> Build()
     {
         var machine = new SceneObject("M_changjing", [GardenScenery.Build(), .. TableLayout.Build()]);
-        var walls = machine.Attach(new SideWalls { Walls = machine.Child("muqiang") });
-        var hud = new Hud();
+        var blossom = ActorsLayout.AddTo(machine);
+        var walls = machine.Attach(new SideWalls { Walls = machine.Child("muqiang"), flowerdown = blossom });
+        var spider = SpiderLayout.Build();
+        var hud = new Hud(spider);
 
         // The play scene starts before the spawner, which reports the state of the daily quest to it.
-        var camera = GardenView.Camera().With(new GardenScene { Hud = hud, M_changjing = machine, Walls = walls }, new InitCoin());
+        var camera = GardenView.Camera().With(
+            new GardenScene { Hud = hud, M_changjing = machine, Walls = walls, SpiderModel = spider }, new InitCoin());
         var helpers = new SceneObject("Helpers").With(new DebugTest(), new Dispatcher());
-        return [helpers, camera, machine, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
+        return [helpers, camera, machine, spider, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
     }
 }

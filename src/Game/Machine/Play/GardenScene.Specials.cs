@@ -68,7 +68,7 @@ public sealed partial class GardenScene
 
         AudioManager.Init.PlayOneShot("777_cashout");
         VB.Init.AddSlotReward.Add(effect);
-        Open("Prefabs/UI/ChipEruptEffect");
+        Open(ChipErupt.TemplatePath);
     }
 
     /// <summary>A capsule bobs, travels to the drop point and opens; the toy in it falls on the table.</summary>

@@ -25,6 +25,8 @@ public sealed partial class GardenScene : PlayScene
     /// <param name="index">One of <see cref="GardenButton"/>.</param>
     public void OnClick(int index)
     {
+        if (index is GardenButton.Table or GardenButton.Spider && SpiderBase.IsOut)
+            return;
         if (index != GardenButton.Table && Pointer.Selected is not null)
             AudioManager.Init.PlayBtnClick();
 
@@ -33,6 +35,7 @@ public sealed partial class GardenScene : PlayScene
             case GardenButton.Table: Tap(); break;
             case GardenButton.Wall: UseWall(); break;
             case GardenButton.LongPush: UseLongPush(); break;
+            case GardenButton.Spider: UseSpider(); break;
             case GardenButton.SlotLarger: UseSlotLarger(); break;
             case GardenButton.SlotActivated: ReportSlotActivated(); break;
             case GardenButton.CoinShop: InitShopLayer(MallType.Coins); break;
@@ -64,6 +67,7 @@ public sealed partial class GardenScene : PlayScene
     {
         AudioManager.Init.ChangeMainMusic();
         RestoreProps();
+        RestoreSpider();
         Hud.Quest.Owner.Active = TimeManager.Init.Sync && Data.DailyQuestPro is not null;
         Data.SlotCountChange = true;
         Data.DailyQuestPro?.Last = -1;
@@ -71,11 +75,13 @@ public sealed partial class GardenScene : PlayScene
 
         base.OnStart();
         SkillShowNew(showTip: false);
+        MagicGirlScript.Instance.ChangeGirl();
     }
 
     protected override void OnFrame()
     {
         RunProps();
+        RunSpiderTimer();
         PayPickPrizes();
         PayQueuedRewards();
         DropWaitingFavo();

@@ -84,7 +84,7 @@ public abstract partial class PlayScene : Component
 
     public void ShowWelldone()
     {
-        Open("Prefabs/UI/go_WellDone");
+        Open(WellDoneBase.TemplatePath);
         Data.GuideIndex++;
         GuideSlotCube();
     }

@@ -6,14 +6,20 @@ public sealed class SideWalls : Component
     private const float SunkY = -40;
     private const float HeaveSeconds = 0.2f;
     private const float HeavePause = 0.4f;
+    private const float PetalsPerSecond = 60;
+    private const float LastPetalSeconds = 8;
     private const string Music = "flowerdown";
 
     private static readonly float[] Heaves = [-25, -15, -8, 0];
 
     private bool isDownWall;
+    private RoutineHandle? blossomEnding;
 
     /// <summary>The walls with their colliders; "muqiang" is wooden wall.</summary>
     public required SceneObject Walls { get; init; }
+
+    /// <summary>The blossom that falls while they stand.</summary>
+    public required ParticleEmitter flowerdown { get; init; }
 
     /// <summary>The walls are up or rising.</summary>
     public bool isRiseWall { get; private set; }
@@ -31,6 +37,7 @@ public sealed class SideWalls : Component
         AudioManager.Init.PauseMusic();
         AudioManager.Init.PlayMusic(Music, true, true);
 
+        StartBlossom();
         (isRiseWall, isDownWall) = (true, false);
         Data.WallUp[Machine] = true;
         Data.WallTime[Machine] = 0;
@@ -48,6 +55,8 @@ public sealed class SideWalls : Component
         Walls.KillTweens();
         (isRiseWall, isDownWall) = (false, true);
         Data.WallUp[Machine] = false;
+        flowerdown.Rate = 0;
+        blossomEnding = After(Wait.Seconds(LastPetalSeconds), () => flowerdown.Owner.Active = false);
     }
 
     protected override void OnCreated()
@@ -55,6 +64,8 @@ public sealed class SideWalls : Component
         isRiseWall = Data.WallUp[Machine];
         Walls.LocalY = isRiseWall ? 0 : SunkY;
         Walls.Active = isRiseWall;
+        if (isRiseWall)
+            StartBlossom();
     }
 
     protected override void OnFrame()
@@ -66,5 +77,12 @@ public sealed class SideWalls : Component
 
         Walls.LocalY = MathF.Max(SunkY, Walls.LocalY - Config.WallMoveSpeed * Time.Delta);
         Walls.Active = isDownWall = Walls.LocalY > SunkY;
+    }
+
+    private void StartBlossom()
+    {
+        blossomEnding?.Stop();
+        flowerdown.Rate = PetalsPerSecond;
+        flowerdown.Owner.Active = true;
     }
 }

@@ -11,8 +11,8 @@ public static class SpiderLayout
     {
         var grip = new SceneObject("grip") { LocalPosition = new Vector3(0, -104, -40) };
         var figure = new SpiderRig().Assemble().With(new WorldPin { Target = grip, UnitsPerPixel = 0.115f }).Hidden();
-        var mask = Ui.Area("im_spidermask", (0, -40), (Screen.Width, 900),
-            Ui.Group("im_countdown", (0, 420),
+        var mask = Ui.Area("im_spidermask", default, (Screen.Width, Screen.Height),
+            Ui.Group("im_countdown", (0, 380),
                 Ui.Pill("im_title", (0, 0), (400, 76)),
                 Ui.Label("lb_title", ("UI", "Spider.Select"), Look.Outlined.Sized(38), (-34, 1), (270, 52)),
                 Ui.Icon("im_dial", "Kit/round_lacquer", (160, 0), 96),

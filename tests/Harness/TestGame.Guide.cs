@@ -1,0 +1,49 @@
+namespace CoinFrenzil.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>Puts a piece on the table as if it had been saved there, and answers it.</summary>
+    public SceneObject Lay(string name, float x, float z, float y = 1)
+    {
+        var piece = Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(x, y, z), Quaternion.Identity);
+        State.CurrentCoinList.Add(piece);
+        return piece;
+    }
+
+    public void TapPiece(SceneObject piece) => Click(Camera.Main!.WorldToScreen(piece.Position));
+
+    /// <summary>Presses the spider's button, and waits until the spider asks for a piece.</summary>
+    public void CallSpider()
+    {
+        Click("go_Spider/btn");
+        RunUntil(() => Shows("im_spidermask"), withinSeconds: 3);
+    }
+
+    /// <summary>Does what the hints on the screen ask, and nothing else, until the guide has come to that step.</summary>
+    public void FollowGuideTo(int step, double withinSeconds = 180)
+    {
+        var deadline = Time.RealElapsed + withinSeconds;
+        while (Data.GuideIndex < step)
+        {
+            if (Time.RealElapsed > deadline)
+                throw new TimeoutException($"The guide sticks at step {Data.GuideIndex}.");
+
+            FollowHint();
+            for (var frame = 0; frame < Time.FramesPerSecond / 2 && Data.GuideIndex < step; frame++)
+                Step();
+        }
+    }
+
+    /// <summary>The one click that a new player would make now.</summary>
+    public void FollowHint()
+    {
+        if (Time.Scale == 0)
+            PressBack();
+        else if (Shows("go_Spider/arrow"))
+            Click("go_Spider/btn");
+        else if (SpiderBase.IsOut && Scene.FindAll<ArrowScript>().FirstOrDefault()?.Target is { IsDestroyed: false } piece)
+            TapPiece(piece);
+        else if (!SpiderBase.IsOut)
+            TapTable(Time.Frame % 31 - 15);
+    }
+}
