@@ -25,12 +25,12 @@ public static class TableLayout
         Collector(), Pit(Left), Pit(Right), Net(),
     ];
 
-    private static SceneObject Floor() => new SceneObject("M_taimian", Fixed(FloorName,
-        Collider.Between(new(-HalfWidth, -FloorThickness, FrontEdgeZ), new(HalfWidth, 0, FloorBackZ)).Of(TableMaterials.Floor)));
+    private static SceneObject Floor() => TableLooks.DressFloor(new SceneObject("M_taimian", Fixed(FloorName,
+        Collider.Between(new(-HalfWidth, -FloorThickness, FrontEdgeZ), new(HalfWidth, 0, FloorBackZ)).Of(TableMaterials.Floor))));
 
     private static SceneObject Plate()
     {
-        var plate = new SceneObject(PlateName, new SceneObject("tuibanguang")) { LocalPosition = new(0, PlateHeight / 2, PlateBackStopZ) };
+        var plate = TableLooks.DressPlate(new SceneObject(PlateName) { LocalPosition = new(0, PlateHeight / 2, PlateBackStopZ) });
         return plate.With(
             new Body(Motion.Kinematic),
             Collider.Box(new(2 * PlateHalfWidth, PlateHeight, 2 * PlateHalfLength)).Of(TableMaterials.Plate),
@@ -38,7 +38,7 @@ public static class TableLayout
     }
 
     /// <summary>They stand at the origin when up; the play scene sinks and hides them.</summary>
-    private static SceneObject RisingWalls() => new SceneObject("muqiang") { Active = false, LocalY = -40 }
+    private static SceneObject RisingWalls() => TableLooks.DressWalls(new SceneObject("muqiang") { Active = false, LocalY = -40 })
         .With(new Body(Motion.Kinematic), RisingWall(Left), RisingWall(Right));
 
     private static Collider RisingWall(float side) => Collider.Between(
