@@ -46,7 +46,7 @@ public static class ActorsLayout
     public static ParticleEmitter AddTo(SceneObject machine)
     {
         var (floor, plate) = (machine.Child("M_taimian"), machine.Child(TableLayout.PlateName));
-        var blossom = Emitter("flowerdown", Petals, (70, 560), (860, 300)).Hidden();
+        var blossom = Emitter("flowerdown", Petals, (70, 330), (860, 760)).Hidden();
         var frost = Emitter("frost", Snow, (0, -110), (600, 520));
         var near = Emitter("yinghuocong1", Fireflies, (0, -60), (720, 1000)).Hidden();
         var far = Emitter("yinghuocong2", Fireflies with { Scale = (0.4f, 0.7f) }, (0, 330), (720, 400)).Hidden();
@@ -61,7 +61,7 @@ public static class ActorsLayout
         Ui.Area(name, at, size).Attach(new ParticleEmitter(style));
 
     private static SceneObject Mascot() =>
-        Ui.Group("magicalgirl", (-248, 200), Mascots.Build(0).As(out var girl)).Scaled(0.5f).With(new MagicGirlScript { girl = girl });
+        Ui.Group("magicalgirl", (-222, 184), Mascots.Build(0).As(out var girl)).Scaled(0.46f).With(new MagicGirlScript { girl = girl });
 
     private static IceScript Ice(SceneObject floor, ParticleEmitter frost) => new()
     {
