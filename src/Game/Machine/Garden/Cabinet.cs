@@ -4,7 +4,7 @@ using static CoinFrenzil.Platform.Graphics.Shape;
 
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>The lacquered body of the machine: its back wall, the bridge railings along its sides, its front and its tray.</summary>
+/// <summary>The lacquered body of the machine: back wall, bridge railings along the sides, front and tray.</summary>
 internal static class Cabinet
 {
     private const float WallTop = 30;
@@ -23,7 +23,8 @@ internal static class Cabinet
     public static Shape Gilding() => Join(
         Bar(-HalfWidth - 0.3f, HalfWidth + 0.3f, -1.8f, 0.04f, FrontEdgeZ - 0.4f, FrontEdgeZ + 1.3f),
         Bar(HalfWidth - 1.1f, HalfWidth + 0.4f, -1.8f, 0.04f, FrontEdgeZ, SideWallFrontZ).Pair(),
-        Many(2, i => Tube(0.45f, new(-32, SlotBoxY - 3.2f * i, FrontEdgeZ - 0.5f), new(32, SlotBoxY - 3.2f * i, FrontEdgeZ - 0.5f))),
+        Many(2, i =>
+            Tube(0.45f, new(-32, SlotBoxY - 3.2f * i, FrontEdgeZ - 0.5f), new(32, SlotBoxY - 3.2f * i, FrontEdgeZ - 0.5f))),
         Bar(HalfWidth - 2.6f, HalfWidth + 0.5f, -FloorThickness, -1, FrontEdgeZ - 0.7f, FrontEdgeZ + 2).Pair(),
         Many(9, i => Trimmings.Flower(1.9f, Color.White).Turn(25, 0, 0).At((i - 4) * 7, -5.8f, FrontEdgeZ - 0.5f)),
         Bar(-TrayHalfWidth, TrayHalfWidth, -FloorThickness - 1.4f, -FloorThickness, FrontEdgeZ - 1.6f, FrontEdgeZ),
@@ -45,7 +46,8 @@ internal static class Cabinet
         return
         [
             new(paper.At(WindowX, WindowY, BackWallZ - 0.1f).Pair(), SelfLit("Garden/window")),
-            new(curtain.At(0, (DoorwayBottom + DoorwayTop) / 2, BackWallZ - 0.2f), SelfLit("Garden/curtain") with { Blend = Blend.Cutout }),
+            new(curtain.At(0, (DoorwayBottom + DoorwayTop) / 2, BackWallZ - 0.2f),
+                SelfLit("Garden/curtain") with { Blend = Blend.Cutout }),
             new(lining, new Material { Texture = "Garden/tray", Gloss = 0.1f }),
         ];
     }
@@ -64,19 +66,22 @@ internal static class Cabinet
         Bar(-HalfWidth, HalfWidth, -FloorThickness, -0.1f, FrontEdgeZ, BackWallZ).Paint(DeepRed, Red),
         Bar(-32, 32, SlotBoxY - 3.4f, SlotBoxY + 0.2f, FrontEdgeZ - 0.15f, FrontEdgeZ + 1).Paint(Ink),
         Bar(-TrayHalfWidth, TrayHalfWidth, TrayY - 1, -FloorThickness, FrontEdgeZ - 1, FrontEdgeZ + 4).Paint(DeepRed),
-        Bar(HalfWidth, TrayHalfWidth + 6, -FloorThickness - 1, PitBottom + 1.5f, FrontEdgeZ - 0.4f, PitFrontZ + 0.6f).Pair().Paint(Red),
+        Bar(HalfWidth, TrayHalfWidth + 6, -FloorThickness - 1, PitBottom + 1.5f, FrontEdgeZ - 0.4f, PitFrontZ + 0.6f).Pair()
+            .Paint(Red),
         Bar(TrayHalfWidth - 4, TrayHalfWidth + 6, TrayY - 1, -FloorThickness + 1, -100, FrontEdgeZ).Pair().Paint(DeepRed, Red));
 
     private static Shape BackWall() => Join(
         Bar(-HalfWidth - 1, HalfWidth + 1, -6, WallTop, BackWallZ, BackWallZ + 2).Paint(Red),
         Card(2 * DoorwayHalfWidth, DoorwayTop - DoorwayBottom).At(0, (DoorwayBottom + DoorwayTop) / 2, BackWallZ - 0.05f)
             .Paint(Color.Hex(0x24101C)),
-        Bar(DoorwayHalfWidth, DoorwayHalfWidth + 2.2f, PlateHeight + 1, WallTop, BackWallZ - 1, BackWallZ + 1).Pair().Paint(DeepRed));
+        Bar(DoorwayHalfWidth, DoorwayHalfWidth + 2.2f, PlateHeight + 1, WallTop, BackWallZ - 1, BackWallZ + 1).Pair()
+            .Paint(DeepRed));
 
     private static Shape Railing() => Join(
         Bar(HalfWidth, HalfWidth + 4.2f, PitBottom, 6, SideWallFrontZ + 0.5f, BackWallZ).Paint(DeepRed, Red),
         Tube(1.05f, new(RailX, RailY - 0.6f, PostZ(0)), new(RailX, RailY - 0.6f, BackWallZ)).Paint(Red),
-        Many(Posts, i => Cylinder(2.2f, RailY + 1.5f - PitBottom, 0.4f).At(RailX, (RailY + 1.5f + PitBottom) / 2, PostZ(i))).Paint(DeepRed, Red),
+        Many(Posts, i => Cylinder(2.2f, RailY + 1.5f - PitBottom, 0.4f).At(RailX, (RailY + 1.5f + PitBottom) / 2, PostZ(i)))
+            .Paint(DeepRed, Red),
         Many(Posts, i => Box(1.2f, 5, 1.6f, 0.3f).At(RailX, 8.5f, (PostZ(i) + PostZ(i + 1)) / 2)).Paint(DeepRed));
 
     private static float PostZ(int post) => float.Lerp(SideWallFrontZ + 2.2f, BackWallZ, (float)post / Posts);

@@ -39,7 +39,8 @@ internal static class GardenGrounds
 
     public static Model Stonework()
     {
-        var bank = Many(8, i => Rock(2.9f + i % 3 * 0.4f, i).At(40.5f + i / 2 * 4.6f + i % 2 * 2, LawnY - 1.6f - i % 2 * 7, BankZ - i % 2 * 2));
+        var bank = Many(8, i => Rock(2.9f + i % 3 * 0.4f, i)
+            .At(40.5f + i / 2 * 4.6f + i % 2 * 2, LawnY - 1.6f - i % 2 * 7, BankZ - i % 2 * 2));
         var path = Many(5, i => Rock(3.4f, i).Scale(1.1f, 0.25f, 1).At(50 + i * 2.2f + i % 2 * 2.4f, LawnY, 12 + i * 9));
         var stone = Join(StoneLantern().Turn(LanternLean, 0, 0).At(LanternFoot), bank, path).Pair();
         var flames = Box(3.7f, 2.6f, 3.7f, 0.3f).At(0, FlameHeight, 0).Turn(LanternLean, 0, 0).At(LanternFoot).Pair();
@@ -55,7 +56,8 @@ internal static class GardenGrounds
         Box(6.2f, 1.5f, 6.2f, 0.5f).At(0, 8.8f, 0).Paint(Stone),
         Box(0.95f, 4, 0.95f, 0.2f).At(1.9f, FlameHeight, 1.9f).Around(4).Paint(Stone),
         Box(0.3f, 4, 4, 0.1f).At(0, FlameHeight, 0).Around(2).Paint(DarkStone),
-        Lathe([new(0, 13), new(4.3f, 13), .. Outline.Curve(4.4f, 13.7f, 2.6f, 14.6f, 0.9f, 16.6f)], 24).Pleated(6, 0.05f).Paint(DarkStone, Stone),
+        Lathe([new(0, 13), new(4.3f, 13), .. Outline.Curve(4.4f, 13.7f, 2.6f, 14.6f, 0.9f, 16.6f)], 24).Pleated(6, 0.05f)
+            .Paint(DarkStone, Stone),
         Lathe(Outline.Curve(0.6f, 16.4f, 1.2f, 17.4f, 0.7f, 18.3f, 0, 19.2f)).Paint(Stone));
 
     private static Shape Rock(float radius, int seed) => Ball(radius, 14)

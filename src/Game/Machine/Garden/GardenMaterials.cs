@@ -19,7 +19,13 @@ public static class GardenMaterials
 
     public static DayAndNight Lawn { get; } = new(new Material { Texture = "Garden/lawn", Gloss = 0 }, Color.Hex(0x4060C8));
 
-    public static DayAndNight Gate { get; } = new(new Material { Texture = "Garden/grain", Gloss = 0.7f, Emission = Color.Hex(0x606060) }, Color.Hex(0xB4A4E0));
+    public static DayAndNight Gate { get; } = new(new Material
+    {
+        Texture = "Garden/grain",
+        Color = Color.Hex(0xF6E4E0),
+        Gloss = 0.62f,
+        Emission = Color.Hex(0x584040)
+    }, Color.Hex(0xB4A4E0));
 
     public static DayAndNight Plate { get; } = new(new Material { Texture = "Garden/plate", Gloss = 0.4f }, Color.Hex(0xC8C8FF));
 

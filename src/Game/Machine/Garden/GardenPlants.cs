@@ -24,10 +24,13 @@ internal static class GardenPlants
             Taper(17, 8, new(0, 0, 0), new(-8, 90, 0), new(10, 190, 0), new(-4, 300, 0), new(-20, 380, 0)),
             Taper(12, 4, new(-2, 30, 0), new(14, -2, -4), new(34, -14, -8)).Pair(),
             Taper(6, 2.5f, new(4, 170, 0), new(-22, 226, 0), new(-16, 270, 0)),
-            Taper(8, 3, new(2, 270, 0), new(-46, 350, 0), new(-100, 392, 0))).Paint(Color.Hex(0x7A4A34)).Staged(704, 410, TreeDepth + 4);
-        var blossom = Boughs.Select(b => Clump(b.Z, ShadedBlossom, SunlitBlossom, Color.Hex(0xFFE8F0)).Staged(b.X, b.Y, TreeDepth));
+            Taper(8, 3, new(2, 270, 0), new(-46, 350, 0), new(-100, 392, 0))).Paint(Color.Hex(0x7A4A34))
+                .Staged(704, 410, TreeDepth + 4);
+        var blossom = Boughs.Select(b => Clump(b.Z, ShadedBlossom, SunlitBlossom, Color.Hex(0xFFE8F0))
+            .Staged(b.X, b.Y, TreeDepth));
         var hedge = Hedge.Select(b => Clump(b.Z, DeepGreen, Green, Pink, bloom: 0.35f).Staged(b.X, b.Y, 240));
-        var shrub = Clump(30, DeepGreen, Green, Pink, bloom: 0.4f).Scale(0.11f).Turn(GardenView.Pitch, 0, 0).At(46, GardenGrounds.LawnY + 1, -17);
+        var shrub = Clump(30, DeepGreen, Green, Pink, bloom: 0.4f).Scale(0.11f).Turn(GardenView.Pitch, 0, 0)
+            .At(46, GardenGrounds.LawnY + 1, -17);
         return new Model(new ModelPart(Join([trunk, shrub, .. blossom, .. hedge]).Pair(), GardenMaterials.Trees.Day));
     }
 
@@ -37,7 +40,8 @@ internal static class GardenPlants
         var (tufts, blooms) = ((int)(radius * radius / 22), (int)(radius * radius / 42 * bloom));
         var tuft = Ball(8, 8);
         return Join(
-            Join(Ball(radius * 0.95f, 12), Many(tufts, i => tuft.At(OnDome(i, tufts) * radius * (0.95f + 0.06f * MathF.Sin(i * 7))))).Paint(shaded, sunlit),
+            Join(Ball(radius * 0.95f, 12),
+                Many(tufts, i => tuft.At(OnDome(i, tufts) * radius * (0.95f + 0.06f * MathF.Sin(i * 7))))).Paint(shaded, sunlit),
             Many(blooms, i => Trimmings.Flower(6.5f + i % 3, flowers).Turn(i % 3 * 15 - 15, i % 4 * 14 - 20, i * 37)
                 .At(OnDome(i, blooms + 2) * new Vector3(-1, 1, 1) * (radius + 8))));
     }

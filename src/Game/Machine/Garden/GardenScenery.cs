@@ -2,7 +2,7 @@ using static CoinFrenzil.Platform.Graphics.Shape;
 
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>Everything around the table that never moves. The first renderer of each object is the one that night changes.</summary>
+/// <summary>Everything around the table that never moves. Night changes each object's first renderer.</summary>
 public static class GardenScenery
 {
     private static readonly BakedModel Stonework = Still(GardenGrounds.Stonework);
@@ -22,7 +22,8 @@ public static class GardenScenery
 
     private static Model GateAndCabinet() => new(
     [
-        new(Join(ShrineGate.Lacquer(), Cabinet.Lacquer()).Map(p => new Vector2(p.X + p.Z * 0.3f, p.Y + p.Z) / 24), GardenMaterials.Gate.Day),
+        new(Join(ShrineGate.Lacquer(), Cabinet.Lacquer()).Map(p => new Vector2(p.X + p.Z * 0.3f, p.Y + p.Z) / 24),
+            GardenMaterials.Gate.Day),
         new(Join(ShrineGate.Gilding(), Cabinet.Gilding()), Paints.Gold),
         new(ShrineGate.Boards(), new Material { Gloss = 0 }),
         new(ShrineGate.Bulbs(), new Material { Color = Paints.Cream, Emission = Color.Hex(0xB09860), Gloss = 0.8f }),
@@ -43,5 +44,6 @@ public static class GardenScenery
         }));
     }
 
-    private static Shape Halo(Vector3 centre, float size) => Card(size, size).At(0, 0, -5).Turn(GardenView.Pitch, 0, 0).At(centre);
+    private static Shape Halo(Vector3 centre, float size) =>
+        Card(size, size).At(0, 0, -5).Turn(GardenView.Pitch, 0, 0).At(centre);
 }

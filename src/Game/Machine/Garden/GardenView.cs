@@ -13,7 +13,12 @@ public static class GardenView
     private static readonly Quaternion Gaze = Euler.Rotation(Pitch, 0, 0);
     private static readonly float FocalLength = Screen.Centre.Y / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
-    internal static Lighting Daylight { get; } = new() { ToSun = new(-0.36f, 0.82f, -0.44f), ShadowCentre = new(0, 0, -2), ShadowRadius = 78 };
+    internal static Lighting Daylight { get; } = new()
+    {
+        ToSun = new(-0.36f, 0.82f, -0.44f),
+        ShadowCentre = new(0, 0, -2),
+        ShadowRadius = 78,
+    };
 
     /// <summary>Warm enough to keep the coins golden; the garden is darkened by its night materials instead.</summary>
     internal static Lighting Moonlight { get; } = Daylight with
@@ -29,16 +34,17 @@ public static class GardenView
     };
 
     /// <summary>The object "Main Camera", by day.</summary>
-    public static SceneObject Camera() => new SceneObject("Main Camera") { LocalPosition = Eye, LocalRotation = Gaze }.With(new Camera
-    {
-        FieldOfView = FieldOfView,
-        Near = 40,
-        Far = 700,
-        Backdrop = Resources.Sprite("Garden/background"),
-        Lighting = Daylight,
-    });
+    public static SceneObject Camera() => new SceneObject("Main Camera") { LocalPosition = Eye, LocalRotation = Gaze }.With(
+        new Camera
+        {
+            FieldOfView = FieldOfView,
+            Near = 40,
+            Far = 700,
+            Backdrop = Resources.Sprite("Garden/background"),
+            Lighting = Daylight,
+        });
 
-    /// <summary>The point seen at a place on the screen, counted from its top left, that lies so far ahead of the camera.</summary>
+    /// <summary>The point so far ahead that is seen at a place on the screen, counted from its top left.</summary>
     public static Vector3 At(float x, float fromTop, float depth) => Eye + Vector3.Transform(
         new Vector3(x - Screen.Centre.X, Screen.Centre.Y - fromTop, FocalLength) * depth / FocalLength, Gaze);
 

@@ -75,6 +75,7 @@ internal static class ShrineGate
     private static Shape Frame(float width, float height, float radius)
     {
         var (x, y) = (width / 2, height / 2);
-        return Join(Many(2, i => Tube(radius, new(-x, y - i * height, 0), new(x, y - i * height, 0))), Tube(radius, new(x, -y, 0), new(x, y, 0)).Pair());
+        return Join(Many(2, i => Tube(radius, new(-x, y - i * height, 0), new(x, y - i * height, 0))),
+            Tube(radius, new(x, -y, 0), new(x, y, 0)).Pair());
     }
 }

@@ -15,13 +15,16 @@ internal static class CoinModels
 
     private static readonly Material Struck = new()
     {
-        Color = Color.Hex(0xFFC238),
-        Emission = Color.Hex(0x603000),
+        Color = Color.Hex(0xFFBE34),
+        Emission = Color.Hex(0x401C00),
         Metal = 1,
         Gloss = 0.95f,
         Relief = "Pieces/coin_relief",
         ReliefDepth = 0.04f,
     };
+
+    private static readonly Material Inlay = new() { Gloss = 0.4f, Emission = Color.Hex(0x505050), CastsShadow = false };
+    private static readonly Material SkyBlue = Enamel with { Color = Color.Hex(0x6CC8F8), Emission = Color.Hex(0x185078) };
 
     /// <summary>Drawn by the hundred, so it has few sides and leaves all its detail to the relief.</summary>
     public static Model Plain() => new(new ModelPart(
@@ -32,7 +35,8 @@ internal static class CoinModels
         new(BothFaces(Torus(8.3f, 0.42f, 40).Scale(1, 0.4f, 1).Turn(90, 0, 0).At(0, 0, -1.45f)).Paint(Red), Enamel));
 
     public static Model Stack() => new(
-        new(Many(5, i => Blank(CoinRadius, CoinThickness, 22).Turn(90, 0, 0).At(0.12f, (i - 2) * CoinThickness, 0).Turn(0, i * 144, 0)),
+        new(Many(5, i => Blank(CoinRadius, CoinThickness, 22).Turn(90, 0, 0).At(0.12f, (i - 2) * CoinThickness, 0)
+            .Turn(0, i * 144, 0)),
             Struck),
         new(Cylinder(5.2f, 2.2f, 0.2f, 22).Paint(Red), Enamel));
 
@@ -49,12 +53,13 @@ internal static class CoinModels
     }
 
     public static Model Experience(int stars) =>
-        Medal($"experience_{stars}", Outline.Rounded(Outline.Star(6.9f, 4.5f), 0.2f), face: 3.9f, Enamel with { Color = Sky, Emission = Color.Hex(0x206080) });
+        Medal($"experience_{stars}", Outline.Rounded(Outline.Star(6.9f, 4.5f), 0.2f), face: 3.9f, SkyBlue);
 
     public static Model Prop(string emblem) => Medal(emblem, Outline.Circle(6, 32), face: 5, Gold);
 
     public static Model Event(string emblem) =>
-        Medal(emblem, Outline.Flower(6.3f, 5.6f, petals: 12, steps: 4), face: 4.9f, Enamel with { Color = Snow });
+        Medal(emblem, Outline.Flower(6.3f, 5.6f, petals: 12, steps: 4),
+            face: 4.9f, Enamel with { Color = Cream, Emission = Color.Hex(0x403828) });
 
     public static Model Ice() =>
         Medal("ice", Outline.Star(6.6f, 5.1f, points: 6), face: 4.5f, new Material { Color = Color.Hex(0xCDF3FF), Gloss = 1 });
@@ -76,7 +81,7 @@ internal static class CoinModels
         var inlay = Face(face, 24).At(0, 0, front).Map(p => Centred(p, 0.5f / face));
         return new Model(
             new(Join(Extrude(outline, MedalThickness - 0.2f, 0.3f), BothFaces(bezel)), rim),
-            new(BothFaces(inlay), new Material { Texture = "Pieces/" + emblem, Gloss = 0.45f, Emission = Color.Hex(0x606060), CastsShadow = false }));
+            new(BothFaces(inlay), Inlay with { Texture = "Pieces/" + emblem }));
     }
 
     /// <summary>Flat, but shaded as if it were domed, so that a sheen sweeps across it.</summary>

@@ -19,8 +19,11 @@ internal sealed record Model(params IReadOnlyList<ModelPart> Parts)
     }
 
     public Model Changed(Func<Shape, Shape> change) =>
-        new([.. Parts.Select(part => new ModelPart(change(part.Shape), part.Material, part.Shadow is null ? null : change(part.Shadow)))]);
+        new([.. Parts.Select(part => part.Changed(change))]);
 }
 
 /// <param name="Shadow">A plainer shape to cast the shadow.</param>
-internal sealed record ModelPart(Shape Shape, Material Material, Shape? Shadow = null);
+internal sealed record ModelPart(Shape Shape, Material Material, Shape? Shadow = null)
+{
+    public ModelPart Changed(Func<Shape, Shape> change) => new(change(Shape), Material, Shadow is null ? null : change(Shadow));
+}

@@ -26,6 +26,7 @@ internal static class Paints
     /// <summary>Glossy paint, coloured by the shape it covers.</summary>
     public static readonly Material Enamel = new() { Gloss = 0.68f, Emission = Color.Hex(0x585858) };
 
-    public static readonly Material Gold = new() { Color = Color.Hex(0xFFC247), Metal = 1, Gloss = 0.8f, Emission = Color.Hex(0x603C08) };
+    public static readonly Material Gold =
+        new() { Color = Color.Hex(0xFFC247), Metal = 1, Gloss = 0.8f, Emission = Color.Hex(0x482800) };
     public static readonly Material Silver = Gold with { Color = Color.Hex(0xD4DEEE), Emission = Color.Hex(0x384050) };
 }

@@ -39,8 +39,11 @@ internal static class Treasures
     {
         Color[] fire = [Color.Hex(0x2FD37A), Color.Hex(0x9CF7C4), Color.Hex(0x12934F), Color.Hex(0x55EBA0)];
         var stone = Lathe(Outline.Of(0, -3.6f, 1, -3.6f, 5.2f, 0.6f, 5.2f, 1.1f, 3.1f, 3, 0, 3), sides: 8).Faceted(facing =>
-            facing.Y > 0.99f ? fire[1] : fire[(int)(MathF.Atan2(facing.X, facing.Z) / MathF.PI * 4 + 8 + (facing.Y > 0.1f ? 1 : 0)) % 4]);
-        return new Model(new ModelPart(stone, new Material { Gloss = 1, Emission = Color.Hex(0x707070) }));
+        {
+            var side = (int)(float.Atan2Pi(facing.X, facing.Z) * 4 + 8);
+            return facing.Y switch { > 0.99f => fire[3], > 0.1f => fire[(side + 1) % 4], _ => fire[side % 4] };
+        });
+        return new Model(new ModelPart(stone, new Material { Gloss = 1, Emission = Color.Hex(0x505050) }));
     }
 
     public static Model Bomb() => Model.Toy(
@@ -57,7 +60,8 @@ internal static class Treasures
 
     public static Model Egg()
     {
-        var zigzag = Cylinder(4.32f, 1.3f, 0.25f, 48).Warp(p => p with { Y = p.Y + 0.45f * MathF.Cos(8 * MathF.Atan2(p.X, p.Z)) });
+        var zigzag = Cylinder(4.32f, 1.3f, 0.25f, 48)
+            .Warp(p => p with { Y = p.Y + 0.45f * MathF.Cos(8 * MathF.Atan2(p.X, p.Z)) });
         var shell = Join(
             Ball(4.2f, 5.4f, 4.2f).Paint(Blossom, Snow),
             zigzag.Paint(Pink),

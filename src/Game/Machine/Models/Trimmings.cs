@@ -15,13 +15,15 @@ internal static class Trimmings
 
     public static Shape Eyes(float x, float y, float size) => Join(
         Dab(x, y, size * 0.78f, size, Ink).Pair(),
-        Many(2, side => Dab((side * 2 - 1) * x - size * 0.22f, y + size * 0.38f, size * 0.3f, size * 0.3f, Snow).At(0, 0, -0.14f)));
+        Many(2, side => Dab((side * 2 - 1) * x - size * 0.22f, y + size * 0.38f, size * 0.3f, size * 0.3f, Snow)
+            .At(0, 0, -0.14f)));
 
     /// <summary>Eyes shut in a smile.</summary>
     public static Shape HappyEyes(float x, float y, float size) =>
         Stroke(0.2f, Ink, x - size, y, x, y + size * 0.6f, x + size, y).Pair();
 
-    public static Shape Smile(float y, float width, Color color) => Stroke(0.16f, color, -width, y, 0, y - width * 0.45f, width, y);
+    public static Shape Smile(float y, float width, Color color) =>
+        Stroke(0.16f, color, -width, y, 0, y - width * 0.45f, width, y);
 
     public static Shape Cheeks(float x, float y) => Dab(x, y, 0.75f, 0.5f, Color.Hex(0xFF9AA6)).Pair();
 

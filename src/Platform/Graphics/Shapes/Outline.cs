@@ -8,7 +8,7 @@ public static class Outline
 
     /// <summary>A smooth open line through a run of x, y, x, y ...</summary>
     public static Vector2[] Curve(params float[] coordinates) =>
-        [.. Spline([.. Of(coordinates).Select(point => new Vector3(point, 0))], 3).Select(point => new Vector2(point.X, point.Y))];
+        [.. Spline([.. Of(coordinates).Select(point => new Vector3(point, 0))], 3).Select(point => point.AsVector2())];
 
     public static Vector2[] Arc(float radius, float fromDegrees, float toDegrees, int steps) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => radius * Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps)))];
@@ -19,8 +19,11 @@ public static class Outline
     public static Vector2[] Star(float outer, float inner, int points = 5) => Polar(points * 2, i => i % 2 == 0 ? outer : inner);
 
     /// <summary>Round petals that meet at the inner radius, the first one pointing up.</summary>
-    public static Vector2[] Flower(float outer, float inner, int petals = 5, int steps = 6) =>
-        Polar(petals * steps, i => float.Lerp(inner, outer, MathF.Sqrt(1 - MathF.Pow(2 * ((float)i / steps - MathF.Round((float)i / steps)), 2))));
+    public static Vector2[] Flower(float outer, float inner, int petals = 5, int steps = 6) => Polar(petals * steps, i =>
+    {
+        var fromTip = 2 * MathF.IEEERemainder(i, steps) / steps;
+        return float.Lerp(inner, outer, MathF.Sqrt(1 - fromTip * fromTip));
+    });
 
     /// <summary>The outline with each corner cut off, by a share of the sides that meet there, so many times over.</summary>
     public static Vector2[] Rounded(Vector2[] outline, float share = 0.25f, int times = 2) => times == 0
@@ -53,7 +56,7 @@ public static class Outline
         }),
     ];
 
-    /// <summary>Fills an outline by clipping its ears. Where none is left, as on a line that crosses itself, any corner goes.</summary>
+    /// <summary>Fills an outline by clipping its ears. A line that crosses itself may have none: any corner goes.</summary>
     internal static int[] Triangulate(IReadOnlyList<Vector2> outline)
     {
         var left = Enumerable.Range(0, outline.Count).ToList();

@@ -32,7 +32,7 @@ public sealed partial class Shape
             ], sides, 360);
     }
 
-    /// <summary>A profile of (radius, height) points, outside on its right, swept about y. A part sweep is centred on -z.</summary>
+    /// <summary>A profile of (radius, height), outside on its right, swept about y. A part sweep faces -z.</summary>
     public static Shape Lathe(IReadOnlyList<Vector2> profile, int sides = 20, float sweep = 360) =>
         Revolve(WithNormals(profile, closed: false), sides, sweep);
 
@@ -125,7 +125,7 @@ public sealed partial class Shape
             return new Vertex(new(point.X * sin, point.Y, -point.X * cos), new(normal.X * sin, normal.Y, -normal.X * cos));
         });
 
-    /// <summary>A line's points with the normals on its right; a point on a sharp corner comes twice, once for each side.</summary>
+    /// <summary>A line's points with the normals on its right. A sharp corner comes twice, once for each side.</summary>
     private static List<(Vector2 Point, Vector2 Normal)> WithNormals(IReadOnlyList<Vector2> line, bool closed)
     {
         var result = new List<(Vector2, Vector2)>();

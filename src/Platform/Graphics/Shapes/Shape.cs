@@ -106,7 +106,7 @@ public sealed partial class Shape
         ShadowShape = shadow?.ToMesh(),
     };
 
-    /// <summary>The triangles that have an area, each wound to face as its normals do: no solid or mirror has to mind that.</summary>
+    /// <summary>The triangles that have an area, wound to face as their normals do, whatever made or mirrored them.</summary>
     private IEnumerable<int> Triangles()
     {
         for (var i = 0; i < indices.Length; i += 3)

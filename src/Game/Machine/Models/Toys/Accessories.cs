@@ -11,7 +11,8 @@ internal static class Accessories
         [
             Wig(Pink),
             Join(
-                Taper(1.7f, 0.35f, new(4.4f, 8.2f, 0.8f), new(5.7f, 6, 0.8f), new(5.2f, 3, 0.6f), new(6.3f, 1, 0.3f)).Paint(Blossom, Pink),
+                Taper(1.7f, 0.35f, new(4.4f, 8.2f, 0.8f), new(5.7f, 6, 0.8f), new(5.2f, 3, 0.6f), new(6.3f, 1, 0.3f))
+                    .Paint(Blossom, Pink),
                 Bow(1.05f, Red).Turn(15, 0, -35).At(3.7f, 9.2f, -1.1f)).Pair(),
         ],
         [WigStand()]);
@@ -52,7 +53,8 @@ internal static class Accessories
         [
             Stroke(0.62f, Snow, 0, -9, 0, 1),
             Many(5, i => Torus(0.6f, 0.24f, 10).Turn(0, 0, 20).At(0, -3 - i * 1.2f, 0)).Paint(Pink),
-            Extrude(Outline.Rounded(Outline.Star(5.2f, 2.6f), 0.14f), 2.2f, 0.6f).At(0, 3.6f, 0).Paint(Color.Hex(0xFFB52E), Yellow),
+            Extrude(Outline.Rounded(Outline.Star(5.2f, 2.6f), 0.14f), 2.2f, 0.6f).At(0, 3.6f, 0)
+                .Paint(Color.Hex(0xFFB52E), Yellow),
             Join(Eyes(1, 0.3f, 0.55f), Smile(-0.6f, 0.5f, Ink), Cheeks(1.8f, -0.5f)).Turn(0, 0, 25).At(0, 3.6f, -1.1f),
             Bow(1.3f, Pink).At(0, -0.8f, -0.6f),
         ],
@@ -60,7 +62,8 @@ internal static class Accessories
 
     public static Model MoonStaff()
     {
-        Vector2[] crescent = [.. Outline.Arc(4.2f, 105, 395, 22), .. Outline.Arc(2.9f, 378, 122, 18).Select(p => p + new Vector2(0.4f, 1.1f))];
+        Vector2[] crescent = [.. Outline.Arc(4.2f, 105, 395, 22),
+            .. Outline.Arc(2.9f, 378, 122, 18).Select(p => p + new Vector2(0.4f, 1.1f))];
         return Slanted(Model.Toy(
             [
                 Stroke(0.62f, Indigo, 0, -9.4f, 0, 0),

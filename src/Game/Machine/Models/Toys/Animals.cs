@@ -10,7 +10,8 @@ internal static class Animals
     public static Model Monkey() => Model.Toy(
         [
             Decorated(3.4f, 3.6f, 3.1f, Brown, Ball(2.1f, 2.3f, 0.4f).Paint(Skin)).At(0, 3.5f, 0),
-            Join(Ball(1.5f, 1.3f, 2.2f).Paint(Brown), Ball(1.1f, 1.3f, 0.7f).At(0, 0.2f, -1.9f).Paint(Skin)).At(2.7f, 1.2f, -1.8f).Pair(),
+            Join(Ball(1.5f, 1.3f, 2.2f).Paint(Brown), Ball(1.1f, 1.3f, 0.7f).At(0, 0.2f, -1.9f).Paint(Skin)).At(2.7f, 1.2f, -1.8f)
+                .Pair(),
             Tube(0.85f, new(2.7f, 5.4f, -0.5f), new(3.4f, 4.2f, -2.4f), new(1.7f, 3.8f, -3.7f)).Pair().Paint(Brown),
             Ball(1.5f).At(0, 3.9f, -3.7f).Paint(Pink, Blossom),
             Ball(0.9f, 0.3f, 0.5f).Turn(0, 0, -25).At(0.8f, 2.8f, -4.6f).Pair().Paint(Green),
@@ -44,7 +45,8 @@ internal static class Animals
         ],
         [
             Ball(0.9f).At(0, 5.9f, -3.7f),
-            Join(Cylinder(1.7f, 0.6f, 0.2f), Torus(1.5f, 0.2f).At(0, 0.3f, 0)).Turn(-80, 0, 0).Scale(1, 1.3f, 1).At(0.5f, 2.8f, -3.9f),
+            Join(Cylinder(1.7f, 0.6f, 0.2f), Torus(1.5f, 0.2f).At(0, 0.3f, 0)).Turn(-80, 0, 0).Scale(1, 1.3f, 1)
+                .At(0.5f, 2.8f, -3.9f),
         ]);
 
     public static Model Koi()

@@ -47,7 +47,8 @@ internal static class Clothes
 
     public static Model Hakama() => Model.Toy(
         [
-            Many(3, i => Extrude(Outline.Of(0.25f + i * 1.9f, 0, 2.3f + i * 1.9f, 0, 1.1f + i, 10, i - 0.05f, 10), 2.6f - i * 0.45f, 0.3f)
+            Many(3, i =>
+                Extrude(Outline.Of(0.25f + i * 1.9f, 0, 2.3f + i * 1.9f, 0, 1.1f + i, 10, i - 0.05f, 10), 2.6f - i * 0.45f, 0.3f)
                 .Paint(i == 1 ? DeepRed : Red, Red)).Pair(),
             Box(6.8f, 1.7f, 3, 0.5f).At(0, 10.3f, 0).Paint(Snow),
             Bow(1.4f, Snow).At(0, 10, -1.6f),
@@ -73,7 +74,8 @@ internal static class Clothes
     public static Model Geta() => Model.Toy(
     [
         Join(
-            Extrude(Outline.Rounded(Outline.Of(-2.4f, -5.6f, 2.4f, -5.6f, 2.6f, 5.6f, -2.6f, 5.6f), 0.2f), 1.1f, 0.3f).Paint(Wood),
+            Extrude(Outline.Rounded(Outline.Of(-2.4f, -5.6f, 2.4f, -5.6f, 2.6f, 5.6f, -2.6f, 5.6f), 0.2f), 1.1f, 0.3f)
+                .Paint(Wood),
             Many(2, i => Box(4.7f, 1.2f, 1.9f, 0.25f).At(0, i * 5.4f - 2.9f, 1.3f)).Paint(Brown),
             Many(3, i => Stroke(0.07f, Brown, i - 1, -4.8f, i * 1.1f - 1, -3, i - 1, -1)).At(0, 0, -0.55f),
             Tube(0.55f, new(0, 3.4f, -0.9f), new(1.4f, 1.7f, -1.6f), new(2, -0.9f, -0.6f)).Pair().Paint(Red),
@@ -81,5 +83,6 @@ internal static class Clothes
     ]);
 
     private static Shape Frill(float radius, float y, Color color) =>
-        Lathe([Vector2.Zero, .. Outline.Curve(radius, 0, radius * 0.82f, 1.9f, 2.2f, 3.6f)], 60).Pleated(12, 0.055f).At(0, y, 0).Paint(color);
+        Lathe([Vector2.Zero, .. Outline.Curve(radius, 0, radius * 0.82f, 1.9f, 2.2f, 3.6f)], 60).Pleated(12, 0.055f).At(0, y, 0)
+            .Paint(color);
 }

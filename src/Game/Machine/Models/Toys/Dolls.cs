@@ -50,13 +50,14 @@ internal static class Dolls
                 Decorated(5.3f, 4.9f, 2.2f, Snow,
                     Stroke(0.3f, Ink, 1.2f, 0, 2.3f, 0.9f, 3.5f, 0.7f).Pair(),
                     Stroke(0.25f, Red, 1.4f, 1.2f, 2.5f, 1.9f, 3.9f, 1.7f).Pair(),
-                    Many(2, i => Stroke(0.22f, Red, 2.6f - i * 0.3f, -1.2f - i, 3.5f - i * 0.4f, -1 - i, 4.4f - i * 0.5f, -0.6f - i * 1.2f))
-                        .Pair(),
+                    Stroke(0.22f, Red, 2.6f, -1.2f, 3.5f, -1, 4.4f, -0.6f).Pair(),
+                    Stroke(0.22f, Red, 2.3f, -2.2f, 3.1f, -2, 3.9f, -1.8f).Pair(),
                     Dab(0, 2.9f, 0.6f, 1.3f, Red)),
                 Decorated(2, 2.4f, 1.7f, Snow, Dab(0, -0.4f, 0.75f, 0.55f, Ink), Smile(-1.2f, 0.9f, Red)).At(0, -2.6f, -1.2f),
                 Join(Extrude(ear, 1.6f, 0.4f).Paint(Snow), Extrude(ear, 0.6f, 0.2f).Scale(0.6f).At(0, 1, -0.8f).Paint(Red))
                     .Turn(0, 0, -18).At(2.7f, 2.6f, 0).Pair(),
-                Join(Stroke(0.25f, Red, 5.1f, 0, 5.9f, -1.2f, 5.7f, -3), Ball(0.6f, 1.3f, 0.6f).At(5.7f, -4.4f, 0).Paint(Red)).Pair(),
+                Join(Stroke(0.25f, Red, 5.1f, 0, 5.9f, -1.2f, 5.7f, -3), Ball(0.6f, 1.3f, 0.6f).At(5.7f, -4.4f, 0).Paint(Red))
+                    .Pair(),
             ],
             [Ball(0.8f).At(5.75f, -2.7f, 0).Pair()]);
     }

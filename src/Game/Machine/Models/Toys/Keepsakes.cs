@@ -36,8 +36,10 @@ internal static class Keepsakes
     public static Model Lantern() => Model.Toy(
         [
             Ball(5, 5.2f, 5).Paint(p => Color.Lerp(Orange, Red, MathF.Abs(p.Y) / 2.5f - 0.05f * MathF.Abs(p.Y * p.Y))),
-            Many(7, i => Torus(4.96f * MathF.Sqrt(1 - MathF.Pow((i - 3) * 0.23f, 2)), 0.14f).At(0, (i - 3) * 1.2f, 0)).Paint(DeepRed),
-            OnBall(5, 5.2f, 5, Join(Ball(2.3f, 2.3f, 0.4f).Paint(Cream), Flower(1.7f, Pink).At(0, 0, -0.4f))).Turn(14, 0, 0).Around(2),
+            Many(7, i => Torus(4.96f * MathF.Sqrt(1 - MathF.Pow((i - 3) * 0.23f, 2)), 0.14f).At(0, (i - 3) * 1.2f, 0))
+                .Paint(DeepRed),
+            OnBall(5, 5.2f, 5, Join(Ball(2.3f, 2.3f, 0.4f).Paint(Cream), Flower(1.7f, Pink).At(0, 0, -0.4f))).Turn(14, 0, 0)
+                .Around(2),
             Many(2, i => Cylinder(3.1f, 1.5f, 0.3f).At(0, i * 9.4f - 4.7f, 0)).Paint(Charcoal),
         ],
         [
@@ -47,16 +49,19 @@ internal static class Keepsakes
 
     public static Model Drum()
     {
-        var swirl = Taper(0.85f, 0.12f, new(0, 1, 0), new(1.3f, 1.4f, 0), new(2.2f, 0.3f, 0), new(1.9f, -1.2f, 0)).Scale(1, 1, 0.15f);
+        var swirl = Taper(0.85f, 0.12f, new(0, 1, 0), new(1.3f, 1.4f, 0), new(2.2f, 0.3f, 0), new(1.9f, -1.2f, 0))
+            .Scale(1, 1, 0.15f);
         return Model.Toy(
             [
                 Lathe(Outline.Curve(4.4f, -3.4f, 5.2f, 0, 4.4f, 3.4f), 24).Paint(Red),
                 Many(2, i => Cylinder(4.75f, 1.5f, 0.45f, 24).At(0, i * 6 - 3, 0)).Paint(Cream),
                 Many(3, i => swirl.Turn(0, 0, i * 120)).Scale(1.3f).Turn(90, 0, 0).At(0, 3.8f, 0).Paint(Indigo),
-                Join(Tube(0.36f, new(-3.6f, -2.2f, -5.1f), new(2.8f, 1.6f, -5.3f)).Paint(Wood), Ball(0.85f).At(2.8f, 1.6f, -5.2f).Paint(Snow))
+                Join(Tube(0.36f, new(-3.6f, -2.2f, -5.1f), new(2.8f, 1.6f, -5.3f)).Paint(Wood),
+                    Ball(0.85f).At(2.8f, 1.6f, -5.2f).Paint(Snow))
                     .Pair(),
             ],
-            [Many(2, i => Ball(0.34f, 6).At(0, i * 5.7f - 2.85f, 4.75f).Around(14)), Torus(0.9f, 0.22f, 12).Turn(0, 0, 80).At(5.4f, -0.4f, 0).Pair()])
+            [Many(2, i => Ball(0.34f, 6).At(0, i * 5.7f - 2.85f, 4.75f).Around(14)),
+                Torus(0.9f, 0.22f, 12).Turn(0, 0, 80).At(5.4f, -0.4f, 0).Pair()])
             .Changed(shape => shape.Turn(-14, 0, 0));
     }
 
@@ -66,7 +71,8 @@ internal static class Keepsakes
                 Flower(1.7f, Snow).At(0, 0.4f, -0.1f), Flower(1, Blossom).At(2.8f, -0.4f, 0).Pair()).At(0, 3.7f, 0),
             Cylinder(3.3f, 1, 0.3f).At(0, 0.3f, 0).Paint(Indigo),
             Ball(2.8f, 1.2f, 2.8f).At(0, 7, 0).Paint(Indigo),
-            Taper(1.4f, 0.65f, new(-3.6f, 3, 0), new(-5.5f, 3.9f, 0), new(-6.1f, 5.8f, 0), new(-7, 6.6f, 0)).Paint(Color.Hex(0x5CC8E8)),
+            Taper(1.4f, 0.65f, new(-3.6f, 3, 0), new(-5.5f, 3.9f, 0), new(-6.1f, 5.8f, 0), new(-7, 6.6f, 0))
+                .Paint(Color.Hex(0x5CC8E8)),
             Stroke(0.48f, Wood, -3.2f, 6.6f, -3.1f, 9.8f, 0, 11.4f, 3.1f, 9.8f, 3.2f, 6.6f),
         ],
         [Ball(0.8f).At(0, 8.6f, 0), Torus(2.8f, 0.28f).At(0, 6.9f, 0), Ball(0.7f).At(3.25f, 6.6f, 0).Pair()]);
