@@ -28,7 +28,7 @@ internal static class ModelShots
         {
             using var game = TestGame.AtEmptyTable(options: options);
             foreach (var (i, model) in models.Index())
-                Drop(game, model.Name).Position = new Vector3(i % 4 * 15.5f - 23.25f, 13, i / 4 * 15.5f - 45);
+                Drop(game, model.Name).Position = new Vector3(i % 4 * 15.5f - 23.25f, 13, i / 4 * 14.5f - 38);
             game.Run(seconds: 1.2);
             yield return name;
         }

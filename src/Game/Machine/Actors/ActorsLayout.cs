@@ -61,7 +61,8 @@ public static class ActorsLayout
         Ui.Area(name, at, size).Attach(new ParticleEmitter(style));
 
     private static SceneObject Mascot() =>
-        Ui.Group("magicalgirl", (-222, 184), Mascots.Build(0).As(out var girl)).Scaled(0.46f).With(new MagicGirlScript { girl = girl });
+        Ui.Group("magicalgirl", (-228, 166), Mascots.Build(0).As(out var girl)).Scaled(0.46f)
+            .With(new MagicGirlScript { girl = girl });
 
     private static IceScript Ice(SceneObject floor, ParticleEmitter frost) => new()
     {

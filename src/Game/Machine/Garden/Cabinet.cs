@@ -4,13 +4,10 @@ using static CoinFrenzil.Platform.Graphics.Shape;
 
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>The lacquered body of the machine: back wall, bridge railings along the sides, front and tray.</summary>
+/// <summary>The lacquered body of the machine: its back wall, its front and its tray.</summary>
 internal static class Cabinet
 {
     private const float WallTop = 30;
-    private const float RailX = HalfWidth + 2.1f;
-    private const float RailY = 11.5f;
-    private const int Posts = 4;
     private const float WindowX = 22.4f;
     private const float WindowY = 17.8f;
     private const float TrayY = -31;
@@ -18,7 +15,7 @@ internal static class Cabinet
 
     public static IEnumerable<Vector3> Windows => [new(-WindowX, WindowY, BackWallZ), new(WindowX, WindowY, BackWallZ)];
 
-    public static Shape Lacquer() => Join(Body(), BackWall(), Railing().Pair());
+    public static Shape Lacquer() => Join(Body(), BackWall());
 
     public static Shape Gilding() => Join(
         Bar(-HalfWidth - 0.3f, HalfWidth + 0.3f, -1.8f, 0.04f, FrontEdgeZ - 0.4f, FrontEdgeZ + 1.3f),
@@ -31,10 +28,7 @@ internal static class Cabinet
         Bar(-HalfWidth, HalfWidth, PlateHeight + 0.05f, PlateHeight + 1.5f, BackWallZ - 0.6f, BackWallZ + 1),
         Bar(-HalfWidth, HalfWidth, WallTop - 0.8f, WallTop + 0.3f, BackWallZ - 0.6f, BackWallZ + 2),
         Bar(-DoorwayHalfWidth - 1, DoorwayHalfWidth + 1, DoorwayBottom - 1, DoorwayBottom, BackWallZ - 0.7f, BackWallZ + 1),
-        Torus(8.2f, 0.55f, 36).Turn(90, 0, 0).At(WindowX, WindowY, BackWallZ - 0.2f).Pair(),
-        Many(Posts, i => Finial().At(RailX, RailY + 1.4f, PostZ(i))).Pair(),
-        Bar(HalfWidth - 0.15f, HalfWidth + 4.3f, 5.9f, 6.6f, SideWallFrontZ + 1, BackWallZ).Pair(),
-        Many(11, i => Ball(0.3f, 0.7f, 0.7f).At(HalfWidth, 3, SideWallFrontZ + 7 + i * 5.8f)).Pair());
+        Torus(8.2f, 0.55f, 36).Turn(90, 0, 0).At(WindowX, WindowY, BackWallZ - 0.2f).Pair());
 
     /// <summary>The parts that carry pictures: the windows' paper, the doorway's curtain and the tray's lining.</summary>
     public static IEnumerable<ModelPart> Furnishings()
@@ -76,18 +70,4 @@ internal static class Cabinet
             .Paint(Color.Hex(0x24101C)),
         Bar(DoorwayHalfWidth, DoorwayHalfWidth + 2.2f, PlateHeight + 1, WallTop, BackWallZ - 1, BackWallZ + 1).Pair()
             .Paint(DeepRed));
-
-    private static Shape Railing() => Join(
-        Bar(HalfWidth, HalfWidth + 4.2f, PitBottom, 6, SideWallFrontZ + 0.5f, BackWallZ).Paint(DeepRed, Red),
-        Tube(1.05f, new(RailX, RailY - 0.6f, PostZ(0)), new(RailX, RailY - 0.6f, BackWallZ)).Paint(Red),
-        Many(Posts, i => Cylinder(2.2f, RailY + 1.5f - PitBottom, 0.4f).At(RailX, (RailY + 1.5f + PitBottom) / 2, PostZ(i)))
-            .Paint(DeepRed, Red),
-        Many(Posts, i => Box(1.2f, 5, 1.6f, 0.3f).At(RailX, 8.5f, (PostZ(i) + PostZ(i + 1)) / 2)).Paint(DeepRed));
-
-    private static float PostZ(int post) => float.Lerp(SideWallFrontZ + 2.2f, BackWallZ, (float)post / Posts);
-
-    /// <summary>The onion-shaped cap of a bridge post.</summary>
-    private static Shape Finial() => Join(
-        Cylinder(2.35f, 1.1f, 0.3f),
-        Lathe(Outline.Curve(1, 0.4f, 1.2f, 1.1f, 2, 2.2f, 1.5f, 3.6f, 0.5f, 4.4f, 0, 5.6f)));
 }

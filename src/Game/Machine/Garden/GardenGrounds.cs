@@ -29,20 +29,23 @@ internal static class GardenGrounds
     public static Model LawnAndPond()
     {
         var lawn = Card(240, 130).Turn(90, 0, 0).At(0, LawnY, BankZ + 65).Map(p => new Vector2(p.X, -p.Z) / 36);
-        var water = Card(PitWidth, BankZ - PitFrontZ + 4).Turn(90, 0, 0)
-            .At(HalfWidth + PitWidth / 2, PitBottom, (BankZ + PitFrontZ) / 2 + 2).Map(p => new Vector2(p.X, -p.Z) / 26);
         return new Model(
             new(lawn, GardenMaterials.Lawn.Day),
-            new(water.Pair(), new Material { Texture = "Garden/water", Gloss = 0.6f, Emission = Color.Hex(0x707070) }),
+            new(Water(), new Material { Texture = "Garden/water", Gloss = 0.6f, Emission = Color.Hex(0x707070) }),
             new(PondLife(), Enamel));
     }
+
+    public static Shape Water() => Card(PitWidth, BankZ - PitFrontZ + 4).Turn(90, 0, 0)
+        .At(HalfWidth + PitWidth / 2, PitBottom, (BankZ + PitFrontZ) / 2 + 2).Map(p => new Vector2(p.X, -p.Z) / 26).Pair();
 
     public static Model Stonework()
     {
         var bank = Many(8, i => Rock(2.9f + i % 3 * 0.4f, i)
             .At(40.5f + i / 2 * 4.6f + i % 2 * 2, LawnY - 1.6f - i % 2 * 7, BankZ - i % 2 * 2));
+        var kerb = Cabinet.Bar(HalfWidth, HalfWidth + PitWidth, PitBottom - 1, LawnY + 0.3f, BankZ - 1, BankZ + 1)
+            .Paint(DarkStone);
         var path = Many(5, i => Rock(3.4f, i).Scale(1.1f, 0.25f, 1).At(50 + i * 2.2f + i % 2 * 2.4f, LawnY, 12 + i * 9));
-        var stone = Join(StoneLantern().Turn(LanternLean, 0, 0).At(LanternFoot), bank, path).Pair();
+        var stone = Join(StoneLantern().Turn(LanternLean, 0, 0).At(LanternFoot), bank, kerb, path).Pair();
         var flames = Box(3.7f, 2.6f, 3.7f, 0.3f).At(0, FlameHeight, 0).Turn(LanternLean, 0, 0).At(LanternFoot).Pair();
         return new Model(
             new(stone.Map(p => new Vector2(p.X + p.Z * 0.4f, p.Y + p.Z) / 14), GardenMaterials.Lanterns.Day),

@@ -11,7 +11,7 @@ public sealed class DayAndNight(Material day, Color nightTint)
 /// <summary>The surfaces of the Garden that change with nightfall or ice.</summary>
 public static class GardenMaterials
 {
-    private static readonly Color Dusk = Color.Hex(0x8084D8);
+    private static readonly Color Dusk = Color.Hex(0x9488D8);
 
     public static DayAndNight Lanterns { get; } = new(new Material { Texture = "Garden/stone", Gloss = 0.1f }, Dusk);
 
@@ -29,7 +29,7 @@ public static class GardenMaterials
 
     public static DayAndNight Plate { get; } = new(new Material { Texture = "Garden/plate", Gloss = 0.4f }, Color.Hex(0xC8C8FF));
 
-    public static DayAndNight Floor { get; } = new(new Material { Texture = "Garden/floor", Gloss = 0.25f }, Color.Hex(0x8890F0));
+    public static DayAndNight Floor { get; } = new(new Material { Texture = "Garden/floor", Gloss = 0.25f }, Color.Hex(0xA8B0FF));
 
-    public static Material Ice { get; } = new() { Texture = "Garden/ice", Gloss = 0.9f, Emission = Color.Hex(0x404850) };
+    public static Material Ice { get; } = new() { Texture = "Garden/ice", Gloss = 0.9f, Emission = Color.Hex(0x182838) };
 }

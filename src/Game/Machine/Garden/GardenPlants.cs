@@ -26,23 +26,25 @@ internal static class GardenPlants
             Taper(6, 2.5f, new(4, 170, 0), new(-22, 226, 0), new(-16, 270, 0)),
             Taper(8, 3, new(2, 270, 0), new(-46, 350, 0), new(-100, 392, 0))).Paint(Color.Hex(0x7A4A34))
                 .Staged(704, 410, TreeDepth + 4);
-        var blossom = Boughs.Select(b => Clump(b.Z, ShadedBlossom, SunlitBlossom, Color.Hex(0xFFE8F0))
+        var blossom = Boughs.Select(b => Clump(b.Z, ShadedBlossom, SunlitBlossom, Color.Hex(0xFFDCE8), Pink)
             .Staged(b.X, b.Y, TreeDepth));
-        var hedge = Hedge.Select(b => Clump(b.Z, DeepGreen, Green, Pink, bloom: 0.35f).Staged(b.X, b.Y, 240));
-        var shrub = Clump(30, DeepGreen, Green, Pink, bloom: 0.4f).Scale(0.11f).Turn(GardenView.Pitch, 0, 0)
+        var hedge = Hedge.Select(b => Clump(b.Z, DeepGreen, Green, Pink, Yellow, bloom: 0.35f).Staged(b.X, b.Y, 240));
+        var shrub = Clump(30, DeepGreen, Green, Pink, Yellow, bloom: 0.4f).Scale(0.11f).Turn(GardenView.Pitch, 0, 0)
             .At(46, GardenGrounds.LawnY + 1, -17);
         return new Model(new ModelPart(Join([trunk, shrub, .. blossom, .. hedge]).Pair(), GardenMaterials.Trees.Day));
     }
 
     /// <summary>A dome of leafy tufts dotted with flowers.</summary>
-    private static Shape Clump(float radius, Color shaded, Color sunlit, Color flowers, float bloom = 1)
+    private static Shape Clump(float radius, Color shaded, Color sunlit, Color flowers, Color heart, float bloom = 1)
     {
         var (tufts, blooms) = ((int)(radius * radius / 22), (int)(radius * radius / 42 * bloom));
-        var tuft = Ball(8, 8);
+        var tuft = Ball(8, 6);
+        var flower = Join(
+            Flat(Outline.Flower(1, 0.5f)).Paint(flowers), Flat(Outline.Circle(0.24f, 6)).At(0, 0, -0.1f).Paint(heart));
         return Join(
             Join(Ball(radius * 0.95f, 12),
                 Many(tufts, i => tuft.At(OnDome(i, tufts) * radius * (0.95f + 0.06f * MathF.Sin(i * 7))))).Paint(shaded, sunlit),
-            Many(blooms, i => Trimmings.Flower(6.5f + i % 3, flowers).Turn(i % 3 * 15 - 15, i % 4 * 14 - 20, i * 37)
+            Many(blooms, i => flower.Scale(6.5f + i % 3).Turn(i % 3 * 15 - 15, i % 4 * 14 - 20, i * 37)
                 .At(OnDome(i, blooms + 2) * new Vector3(-1, 1, 1) * (radius + 8))));
     }
 

@@ -54,7 +54,7 @@ public static class TableLooks
     private static Model PlateLightModel() => new(
         new(PlateBulbs(1.25f), new Material { Color = Color.Hex(0xFFF6A8), Unlit = true, CastsShadow = false }),
         new(Many(9, i => Card(15, 12).Turn(GardenView.Pitch, 0, 0).At((i - 4) * 7.2f, 3, -PlateHalfLength - 3.4f)),
-            new Material { Texture = "Effects/glow", Color = Color.Hex(0xFFD040, 0.8f), Blend = Blend.Additive, Unlit = true }));
+            Halo with { Color = Color.Hex(0xFFD040, 0.8f) }));
 
     private static Shape PlateBulbs(float size) =>
         Many(9, i => Ball(1.2f * size, 1.1f * size, 0.5f * size, 10).At((i - 4) * 7.2f, -0.5f, -PlateHalfLength));

@@ -26,6 +26,9 @@ internal static class Paints
     /// <summary>Glossy paint, coloured by the shape it covers.</summary>
     public static readonly Material Enamel = new() { Gloss = 0.68f, Emission = Color.Hex(0x585858) };
 
+    /// <summary>The glow around a light, for a card that faces the camera.</summary>
+    public static readonly Material Halo = new() { Texture = "Effects/glow", Blend = Blend.Additive, Unlit = true };
+
     public static readonly Material Gold =
         new() { Color = Color.Hex(0xFFC247), Metal = 1, Gloss = 0.8f, Emission = Color.Hex(0x482800) };
     public static readonly Material Silver = Gold with { Color = Color.Hex(0xD4DEEE), Emission = Color.Hex(0x384050) };

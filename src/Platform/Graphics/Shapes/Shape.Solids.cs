@@ -17,7 +17,7 @@ public sealed partial class Shape
     /// <summary>A ring lying flat around the y axis.</summary>
     public static Shape Torus(float radius, float thickness, int sides = 24)
     {
-        var section = Outline.Circle(1, 8);
+        var section = Outline.Circle(1, thickness < 0.4f ? 5 : 8);
         return Revolve([.. section.Append(section[0]).Select(p => (p * thickness + new Vector2(radius, 0), p))], sides, 360);
     }
 
