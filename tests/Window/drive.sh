@@ -50,7 +50,8 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Coin Frenzil$' 2>
 
 start_game() {
   rm -f "$data/game.log"
-  "${game[@]}" --data-dir "$data" >"$scratch/output" 2>&1 &
+  # A script's background jobs ignore Ctrl+C unless told otherwise.
+  env --default-signal=INT "${game[@]}" --data-dir "$data" >"$scratch/output" 2>&1 &
   pid=$!
   eventually "its window opened" find_window
 }
