@@ -7,6 +7,7 @@ namespace CoinFrenzil.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;
+    private const long InterfaceTextureBytes = 32 << 20;
 
     private readonly GL gl;
     private readonly GRGlInterface skiaCalls;
@@ -26,6 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         // Asked for EGL's functions under GLX, the loader answers with stubs that crash when Skia calls them.
         skiaCalls = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(skiaCalls) ?? throw new StartupException("This graphics driver cannot draw the interface.");
+        skia.SetResourceCacheLimit(InterfaceTextureBytes);
 
         var textures = new TextureStore(gl);
         var meshPainter = new MeshPainter(gl, textures);
@@ -37,6 +39,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public TextImages Texts { get; } = new();
 
+    private static bool HasWorld => Camera.Main is not null && MeshRenderer.Running.Count > 0;
+
     /// <summary>Starts making every sprite's pixels for a window size, so that no popup has to wait for its own.</summary>
     public void Prepare(Catalogue catalogue, float pixelScale)
     {
@@ -47,21 +51,25 @@ internal sealed class FrameRenderer : IDisposable
             portraitsToMake.Enqueue(sprite);
     }
 
-    /// <summary>Portraits need this thread's context, so they are made one at a time between frames.</summary>
+    /// <summary>Portraits need this thread's context, so they are made one at a time between frames, once loading is over.</summary>
     public void PrepareNextPortrait()
     {
-        if (portraitsToMake.TryDequeue(out var sprite))
-            FindPortrait(sprite);
+        if (!HasWorld || !portraitsToMake.TryDequeue(out var sprite))
+            return;
+
+        FindPortrait(sprite);
+        if (portraitsToMake.Count == 0)
+            Memory.GiveBack();
     }
 
     /// <summary>Fills a framebuffer of the given size: the game's screen in <paramref name="area"/>, dark bars around it.</summary>
     public void Draw(uint framebuffer, int width, int height, PixelArea area)
     {
         gl.ResetState();
-        if (Camera.Main is null || area.Width != width || area.Height != height)
+        if (!HasWorld || area.Width != width || area.Height != height)
             Blank(framebuffer);
-        if (Camera.Main is { } camera)
-            world.Draw(camera, framebuffer, area);
+        if (HasWorld)
+            world.Draw(Camera.Main!, framebuffer, area);
 
         skia.ResetContext();
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;

@@ -29,12 +29,15 @@ internal static class Program
     // Whatever can refuse to start comes before the first thing that writes to the data folder.
     private static void Play(string dataFolder)
     {
+        Memory.Configure();
         _ = Task.Run(() => GameApp.Catalogue);
+        _ = Task.Run(GameApp.PrepareModels);
+        var icon = Task.Run(GameWindow.DrawIcon);
         var settings = SettingsFiles.Load(ContentFolder.Root, dataFolder);
         using var signals = new QuitSignals();
         using var display = new Display();
         using var claim = DataFolderLock.Take(dataFolder);
-        using var window = new GameWindow();
+        using var window = new GameWindow(icon);
         using var speaker = Speaker.Open();
 
         using var app = GameApp.Start(new AppHost

@@ -54,9 +54,10 @@ internal sealed unsafe class MeshBuffers(GL gl)
     private Uploaded Upload(Mesh mesh)
     {
         var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        var vertices = Tangents.Of(mesh)
-            .Select((tangent, i) => new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i], tangent))
-            .ToArray();
+        var tangents = Tangents.Of(mesh);
+        var vertices = new Vertex[tangents.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i], tangents[i]);
 
         gl.BindVertexArray(buffers.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);

@@ -20,7 +20,7 @@ internal static class Tangents
                 alongV[corner] += (toC * uvToB.X - toB * uvToC.X) * mirror;
             }
         }
-        return [.. mesh.Normals.Select((normal, i) => InSurface(normal, alongU[i], alongV[i]))];
+        return [.. Enumerable.Range(0, alongU.Length).Select(i => InSurface(mesh.Normals[i], alongU[i], alongV[i]))];
     }
 
     private static Vector4 InSurface(Vector3 normal, Vector3 alongU, Vector3 alongV)

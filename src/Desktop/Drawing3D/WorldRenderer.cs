@@ -26,7 +26,10 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         var setting = new Setting(camera, view, camera.Backdrop, camera.Background, area.Width, area.Height);
         var targets = LayersFor(area);
         if (camera != drawnSetting.Camera)
+        {
             painter.ForgetMeshes();
+            Memory.GiveBack();
+        }
         Gather();
 
         var sceneryChanged = setting != drawnSetting || still.HasChanged;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using CoinFrenzil.Game;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace CoinFrenzil.Desktop;
@@ -19,7 +20,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private PixelArea preparedFor;
     private RenderTarget? stretched;
 
-    public GameWindow()
+    /// <param name="icon">The first drawing of a process is slow, so it is begun before the window is.</param>
+    public GameWindow(Task<SKImage> icon)
     {
         var size = Display.FirstWindowSize();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -27,13 +29,15 @@ internal sealed unsafe class GameWindow : IDisposable
         renderer = new FrameRenderer(window);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(window.Gl.IsSoftware() ? 0 : 1);
-        SetIcon();
+        SetIcon(icon.Result);
         SDL_ShowWindow(window.Handle);
         Measure();
         Prepare();
     }
 
     private PixelArea Area => PixelArea.Letterbox(pixels.Width, pixels.Height);
+
+    public static SKImage DrawIcon() => SvgRaster.Render(ContentFolder.PathOf("art/Icon.svg"), IconSize, IconSize);
 
     /// <summary>The place on the game's screen under a point as the desktop reports it, from the window's top left.</summary>
     public Vector2 ToScreen(Vector2 point)
@@ -89,11 +93,10 @@ internal sealed unsafe class GameWindow : IDisposable
         stretched.CopyTo(framebuffer: 0, Area);
     }
 
-    private void SetIcon()
+    private void SetIcon(SKImage image)
     {
-        using var image = SvgRaster.Render(ContentFolder.PathOf("art/Icon.svg"), IconSize, IconSize);
         var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32);
-        image.ReadPixels(image.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        image.ReadPixels(image.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(window.Handle, icon);
         SDL_DestroySurface(icon);
     }

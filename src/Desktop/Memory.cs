@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace CoinFrenzil.Desktop;
+
+/// <summary>Loading goes through far more memory than playing needs, and neither heap returns it unasked.</summary>
+internal static partial class Memory
+{
+    private const string GnuC = "libc.so.6";
+    private const int MapAboveOption = -3;
+    private const int MapAboveBytes = 256 << 10;
+
+    private static readonly bool HasGnuC = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GnuC, out _);
+
+    /// <summary>Has pictures and other large native blocks mapped one by one, so that freeing one really frees it.</summary>
+    public static void Configure()
+    {
+        if (HasGnuC)
+            _ = SetAllocatorOption(MapAboveOption, MapAboveBytes);
+    }
+
+    /// <summary>Takes a few frames' time, so it is for the end of loading only.</summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (HasGnuC)
+            _ = TrimAllocator(keep: 0);
+    }
+
+    [LibraryImport(GnuC, EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+
+    [LibraryImport(GnuC, EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint keep);
+}
