@@ -9,6 +9,9 @@ internal sealed class FrameRenderer : IDisposable
     private const int StencilBits = 8;
     private const long InterfaceTextureBytes = 32 << 20;
 
+    /// <summary>Sprites of this area are backdrops and textures of models, which the interface seldom or never draws.</summary>
+    private const int LargeSprite = 512 * 512;
+
     private readonly GL gl;
     private readonly GRGlInterface skiaCalls;
     private readonly GRContext skia;
@@ -45,7 +48,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Prepare(Catalogue catalogue, float pixelScale)
     {
         sprites.Clear();
-        _ = sprites.Prepare(catalogue.Sprites.Values, pixelScale);
+        _ = sprites.Prepare(catalogue.Sprites.Values.Where(sprite => sprite.Size.X * sprite.Size.Y < LargeSprite), pixelScale);
         portraitsToMake.Clear();
         foreach (var sprite in catalogue.Sprites.Values.Where(sprite => sprite.Picture is PortraitPicture && !studio.Has(sprite)))
             portraitsToMake.Enqueue(sprite);

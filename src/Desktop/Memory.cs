@@ -8,14 +8,19 @@ internal static partial class Memory
     private const string GnuC = "libc.so.6";
     private const int MapAboveOption = -3;
     private const int MapAboveBytes = 256 << 10;
+    private const int PoolsOption = -8;
+    private const int Pools = 2;
 
     private static readonly bool HasGnuC = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GnuC, out _);
 
-    /// <summary>Has pictures and other large native blocks mapped one by one, so that freeing one really frees it.</summary>
+    /// <summary>Has large native blocks mapped one by one, so that freeing one frees it, and threads share their small ones.</summary>
     public static void Configure()
     {
-        if (HasGnuC)
-            _ = SetAllocatorOption(MapAboveOption, MapAboveBytes);
+        if (!HasGnuC)
+            return;
+
+        _ = SetAllocatorOption(MapAboveOption, MapAboveBytes);
+        _ = SetAllocatorOption(PoolsOption, Pools);
     }
 
     /// <summary>Takes a few frames' time, so it is for the end of loading only.</summary>

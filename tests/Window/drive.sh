@@ -3,6 +3,7 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 game=(dotnet "$root/src/Desktop/bin/Release/net10.0/CoinFrenzil.dll")
+playtest=(dotnet "$root/tools/Playtest/bin/Release/net10.0/CoinFrenzil.Playtest.dll")
 scratch=$(mktemp -d)
 data=$scratch/data
 pid=
@@ -73,7 +74,18 @@ stop_game() {
 # click X Y: an instant click, in pixels from the window's top left.
 click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
 
-press() { xdotool windowfocus "$window" key "$1"; }
+# saved FIGURE: one figure of the saved game.
+saved() { "${playtest[@]}" saved "$data" | awk -v name="$1" '$1 == name { print $2 }'; }
 
-# A window with nothing drawn in it squeezes down to a few kilobytes.
-shows_a_picture() { (($(xwd -silent -id "$window" | gzip -1 | wc -c) > 100000)); }
+is_not_silent() { [[ -s $1 ]] && (($(tr -d '\0' <"$1" | wc -c) > 10000)); }
+
+picture_weight() { xwd -silent -id "$window" | gzip -1 | wc -c; }
+
+# The garden is full of detail: a blank window squeezes down to a few kilobytes, and the splash screen to a few hundred.
+shows_the_garden() { (($(picture_weight) > 700000)); }
+
+await_table() {
+  eventually "the table was loaded" logged "Loaded GardenScene"
+  eventually "the table was drawn" shows_the_garden
+  sleep 2
+}

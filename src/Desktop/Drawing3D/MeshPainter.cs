@@ -73,7 +73,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     {
         map.Begin(lighting.ToSun, lighting.ShadowCentre, radius);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(2, 4);
+        gl.PolygonOffset(2, 3);
         for (int length; !items.IsEmpty; items = items[length..])
         {
             length = MeshBuffers.BatchLength(items);
@@ -84,7 +84,9 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
             var hasHoles = material is { Blend: Blend.Cutout, Texture: not null };
             var program = Use("shadow", hasHoles ? Features.Cutout : default);
             program.Set("viewProjection", map.ViewProjection);
-            SetMaterial(program, material);
+            SetFaces(material);
+            if (hasHoles)
+                SetPicture(program, material);
             meshes.Draw(mesh.ShadowShape ?? mesh, items[..length]);
         }
         RestoreState();
@@ -132,14 +134,23 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     {
         program.Set("color", new Vector4(Rgb(material.Color), material.Color.A));
         program.Set("emission", Rgb(material.Emission));
-        program.Set("tiling", material.Tiling);
         program.Set("metal", material.Metal);
         program.Set("gloss", material.Gloss);
-        if (material.Texture is not null)
-            program.SetTexture("picture", 0, textures.Picture(material.Texture));
         if (material.Relief is not null)
             program.SetTexture("relief", 1, textures.Relief(material.Relief, material.ReliefDepth));
+        SetPicture(program, material);
+        SetFaces(material);
+    }
 
+    private void SetPicture(ShaderProgram program, Material material)
+    {
+        program.Set("tiling", material.Tiling);
+        if (material.Texture is not null)
+            program.SetTexture("picture", 0, textures.Picture(material.Texture));
+    }
+
+    private void SetFaces(Material material)
+    {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Switch(EnableCap.CullFace, !material.TwoSided);

@@ -7,26 +7,21 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 internal sealed class TextureStore(GL gl)
 {
     private readonly bool isSoftware = gl.IsSoftware();
-    private readonly Dictionary<string, uint> pictures = [];
-    private readonly Dictionary<(string Path, float Depth), uint> reliefs = [];
+    private readonly Dictionary<Source, uint> textures = [];
     private (Sprite? Sprite, int Height, uint Texture) backdrop;
 
-    public uint Picture(string path)
+    public uint Picture(string path) => Find(new Source(path, null));
+
+    public uint Relief(string path, float depth) => Find(new Source(path, depth));
+
+    /// <summary>Makes all that these materials need side by side, which is far quicker than one after the other.</summary>
+    public void Prepare(IEnumerable<Material> materials)
     {
-        if (pictures.TryGetValue(path, out var texture))
-            return texture;
-
-        using var bitmap = Rasterise(path);
-        return pictures[path] = NewTiling(bitmap, bitmap.GetPixelSpan());
-    }
-
-    public uint Relief(string path, float depth)
-    {
-        if (reliefs.TryGetValue((path, depth), out var texture))
-            return texture;
-
-        using var bitmap = Rasterise(path);
-        return reliefs[(path, depth)] = NewTiling(bitmap, ReliefMap.Of(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, depth));
+        var missing = materials.SelectMany(SourcesOf).Distinct().Where(source => !textures.ContainsKey(source))
+            .Select(source => (Source: source, Sprite: FindSprite(source.Path)))
+            .ToList();
+        foreach (var (source, bitmap) in missing.AsParallel().Select(job => (job.Source, Make(job.Sprite, job.Source.ReliefDepth))))
+            Upload(source, bitmap);
     }
 
     /// <summary>A backdrop is as large as the window, so only the latest is kept.</summary>
@@ -41,13 +36,28 @@ internal sealed class TextureStore(GL gl)
         return backdrop.Texture;
     }
 
-    private static SKBitmap Rasterise(string path)
+    private static IEnumerable<Source> SourcesOf(Material material)
     {
-        if (Resources.FindSprite(path) is { } sprite)
-            return Rasterise(sprite, (int)sprite.Size.X, (int)sprite.Size.Y);
+        if (material.Texture is not null)
+            yield return new Source(material.Texture, null);
+        if (material.Relief is not null)
+            yield return new Source(material.Relief, material.ReliefDepth);
+    }
 
-        Log.Error($"A material names the picture {path}, which is missing.");
-        return Dot(SKColors.White);
+    private static Sprite? FindSprite(string path)
+    {
+        var sprite = Resources.FindSprite(path);
+        if (sprite is null)
+            Log.Error($"A material names the picture {path}, which is missing.");
+        return sprite;
+    }
+
+    private static SKBitmap Make(Sprite? sprite, float? reliefDepth)
+    {
+        var bitmap = sprite is null ? Dot(SKColors.White) : Rasterise(sprite, (int)sprite.Size.X, (int)sprite.Size.Y);
+        if (reliefDepth is { } depth)
+            ReliefMap.Of(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, depth).CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
     }
 
     private static SKBitmap Rasterise(Sprite sprite, int width, int height)
@@ -66,14 +76,22 @@ internal sealed class TextureStore(GL gl)
         return bitmap;
     }
 
-    private uint NewTiling(SKBitmap size, ReadOnlySpan<byte> pixels)
+    private uint Find(Source source) =>
+        textures.TryGetValue(source, out var texture) ? texture : Upload(source, Make(FindSprite(source.Path), source.ReliefDepth));
+
+    /// <summary>Uses the bitmap up.</summary>
+    private uint Upload(Source source, SKBitmap bitmap)
     {
-        var texture = gl.NewColorTexture(size.Width, size.Height, pixels);
+        using (bitmap)
+            textures[source] = gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.SetWrap(GLEnum.Repeat);
         gl.SetTexture(GLEnum.TextureMinFilter, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         // Nearly everything is seen at a slant, where the plain choice of detail level is too blurred.
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureLodBias, -0.5f);
-        return texture;
+        return textures[source];
     }
+
+    /// <summary>A picture, or with a depth the relief made from it.</summary>
+    private readonly record struct Source(string Path, float? ReliefDepth);
 }

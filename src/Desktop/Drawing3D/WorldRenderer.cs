@@ -26,15 +26,13 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         var setting = new Setting(camera, view, camera.Backdrop, camera.Background, area.Width, area.Height);
         var targets = LayersFor(area);
         if (camera != drawnSetting.Camera)
-        {
             painter.ForgetMeshes();
-            Memory.GiveBack();
-        }
         Gather();
 
         var sceneryChanged = setting != drawnSetting || still.HasChanged;
         if (sceneryChanged)
         {
+            textures.Prepare(MeshRenderer.Running.Select(renderer => renderer.Material));
             still.Sort(view.Eye);
             sceneryLayer.Draw(targets.Scenery, area, camera, view, still.Solid);
             drawnSetting = setting;

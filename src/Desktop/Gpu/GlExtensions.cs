@@ -35,7 +35,7 @@ internal static unsafe class GlExtensions
     public static uint NewShadowTexture(this GL gl, int size)
     {
         var texture = gl.NewTexture(GLEnum.Linear);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.SetTexture(GLEnum.TextureCompareFunc, GLEnum.Lequal);
         return texture;

@@ -1,0 +1,27 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Reads a save from outside, which is how the test of the real window learns what its clicks did.</summary>
+internal static class SavedVerb
+{
+    public static int Run(Arguments arguments)
+    {
+        var folder = arguments.Word("DIR");
+        arguments.Done();
+        var store = new PreferenceStore(folder, NullLogger.Instance);
+        if (!store.HasKey(GameDataManager.fileName))
+            throw new UsageException($"No game is saved in {folder}.");
+
+        var data = StoredXml.Read<GameData>(store.GetString(GameDataManager.fileName));
+        Console.WriteLine($"""
+            id {data.DataID}
+            launches {data.LaunchCount}
+            coins {data.PlayerCoins}
+            experience {data.PlayerExp}
+            drops {data.PutInCount.Sum()}
+            pieces {data.GardenCoins?.Count ?? 0}
+            """);
+        return 0;
+    }
+}
