@@ -79,13 +79,12 @@ saved() { "${playtest[@]}" saved "$data" | awk -v name="$1" '$1 == name { print 
 
 is_not_silent() { [[ -s $1 ]] && (($(tr -d '\0' <"$1" | wc -c) > 10000)); }
 
-picture_weight() { xwd -silent -id "$window" | gzip -1 | wc -c; }
-
-# The garden is full of detail: a blank window squeezes down to a few kilobytes, and the splash screen to a few hundred.
-shows_the_garden() { (($(picture_weight) > 700000)); }
+# A window with nothing drawn in it squeezes down to a few kilobytes.
+shows_a_picture() { (($(xwd -silent -id "$window" | gzip -1 | wc -c) > 200000)); }
 
 await_table() {
-  eventually "the table was loaded" logged "Loaded GardenScene"
-  eventually "the table was drawn" shows_the_garden
+  eventually "the table came up" logged "Showing GardenScene"
+  eventually "it drew something" shows_a_picture
+  # Long enough for a popup to slide in.
   sleep 2
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,6 +12,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
 
     private readonly WindowEvents events = new(app, window.ToScreen);
     private readonly FramePacer pacer = new(TimeProvider.System);
+    private string? shownScene;
 
     public void Run()
     {
@@ -69,5 +71,16 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
 
         window.Draw();
         FollowScreenSaverWish();
+        NoteNewScene();
+    }
+
+    private void NoteNewScene()
+    {
+        if (Scene.Current == shownScene)
+            return;
+
+        shownScene = Scene.Current;
+        using var process = Process.GetCurrentProcess();
+        Log.Info(FormattableString.Invariant($"Showing {shownScene}, {(DateTime.Now - process.StartTime).TotalSeconds:0.0} s after the start"));
     }
 }

@@ -120,6 +120,5 @@ internal sealed class Stage
             CurrentScene = name;
         }
         AddRoots([.. build()], name);
-        Log.Info($"Loaded {name}");
     }
 }
