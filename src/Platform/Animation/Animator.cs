@@ -25,7 +25,7 @@ public class Animator(params IReadOnlyList<Clip> clips) : Component
     public void Trigger(string trigger) =>
         Play(clips.FirstOrDefault(clip => clip.Trigger == trigger)?.Name ?? throw Missing("trigger", trigger));
 
-    /// <summary>Starts a clip from its beginning, also if it is the current one. <paramref name="loop"/> overrules the clip.</summary>
+    /// <summary>Starts a clip afresh, also if it is the current one. <paramref name="loop"/> overrules the clip.</summary>
     public void Play(string name, bool? loop = null)
     {
         Current = clips.FirstOrDefault(clip => clip.Name == name) ?? throw Missing("clip", name);

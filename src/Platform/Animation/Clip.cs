@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Platform.Animation;
 
-/// <summary>A named piece of animation. <paramref name="Pose"/> sets things as they stand at a share of its time, 0 to 1.</summary>
+/// <summary>A named animation. <paramref name="Pose"/> sets things as they stand at a share of its time, 0 to 1.</summary>
 public sealed record Clip(string Name, float Seconds, Action<float> Pose)
 {
     public bool Loops { get; init; }

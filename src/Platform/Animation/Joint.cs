@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Platform.Animation;
 
-/// <summary>A hinge of a <see cref="Figure"/>, with the piece that turns about it, if any. A piece is centred on its hinge.</summary>
+/// <summary>A hinge of a <see cref="Figure"/>, with the piece, if any, that is centred on it and turns with it.</summary>
 public sealed class Joint : Graphic
 {
     private Bend shown = Bend.None;

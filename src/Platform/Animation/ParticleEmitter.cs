@@ -86,5 +86,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     private static T OneOf<T>(IReadOnlyList<T> items) => items[(int)Whim.Range(0, items.Count) % items.Count];
 
     private record struct Particle(
-        Sprite Sprite, Color Tint, Vector2 Position, Vector2 Velocity, float Age, float Life, float Scale, float Spin, float Phase);
+        Sprite Sprite, Color Tint, Vector2 Position, Vector2 Velocity,
+        float Age, float Life, float Scale, float Spin, float Phase);
 }

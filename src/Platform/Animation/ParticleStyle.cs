@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Platform.Animation;
 
-/// <summary>How the particles of an emitter look and move, in pixels, degrees and seconds. A pair is a range to draw from.</summary>
+/// <summary>How particles look and move, in pixels, degrees and seconds. A pair is a range to draw from.</summary>
 public sealed record ParticleStyle(params IReadOnlyList<string> Sprites)
 {
     public IReadOnlyList<Color> Tints { get; init; } = [Color.White];

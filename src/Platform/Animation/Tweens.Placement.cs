@@ -45,7 +45,7 @@ public static partial class Tweens
         Blend(target, () => target.LocalAngle, seconds,
             (from, t) => target.LocalAngle = from + MathF.IEEERemainder(degrees - from, 360) * t);
 
-    /// <summary>Turns a flat object all the way from its angle, taken in [0, 360), to one that may lie several turns off.</summary>
+    /// <summary>Turns a flat object all the way from its angle, taken in [0, 360), to one that may be turns away.</summary>
     public static Tween SpinTo(this SceneObject target, float degrees, float seconds) =>
         // An upright object may read a hair under 360, which would add a whole turn.
         Between(target, () => MathF.Round(target.LocalAngle, 2) % 360, degrees, seconds, now => target.LocalAngle = now);

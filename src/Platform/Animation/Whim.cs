@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Platform.Animation;
 
-/// <summary>Chance for looks only. It is seeded like <see cref="Rng"/> but apart from it, so no sparkle changes a prize.</summary>
+/// <summary>Chance for looks only: seeded like <see cref="Rng"/> but apart from it, so no sparkle changes a prize.</summary>
 internal static class Whim
 {
     public static float Range(float min, float max) =>

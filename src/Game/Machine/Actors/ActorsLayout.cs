@@ -4,8 +4,6 @@ namespace CoinFrenzil.Game.Machine;
 public static class ActorsLayout
 {
     private const int SceneryLayer = Layer.Hud - 1;
-    private const string BoardText = "LUCKY VORN TAZEL";
-    private const float LetterPitch = 22;
 
     private static readonly ParticleStyle Petals = new("Effects/petal", "Effects/petal", "Effects/petal", "Effects/blossom")
     {
@@ -50,10 +48,10 @@ public static class ActorsLayout
         var frost = Emitter("frost", Snow, (0, -110), (600, 520));
         var near = Emitter("yinghuocong1", Fireflies, (0, -60), (720, 1000)).Hidden();
         var far = Emitter("yinghuocong2", Fireflies with { Scale = (0.4f, 0.7f) }, (0, 330), (720, 400)).Hidden();
-        machine.Add(LetterBoard());
+        machine.Add(LetterBoard.Build(SceneryLayer));
         machine.Add(Ui.Canvas("actors", SceneryLayer, far, Mascot(), frost, near, blossom));
         floor.Attach(Ice(floor, frost));
-        machine.Attach(Nightfall(machine.Child("scenery"), plate, near, far));
+        machine.Attach(Night(machine.Child("scenery"), plate, near, far));
         return blossom;
     }
 
@@ -76,7 +74,7 @@ public static class ActorsLayout
         Frost = frost,
     };
 
-    private static ChangeSkinScript Nightfall(SceneObject scenery, SceneObject plate, ParticleEmitter near, ParticleEmitter far) => new()
+    private static ChangeSkinScript Night(SceneObject scenery, SceneObject plate, ParticleEmitter near, ParticleEmitter far) => new()
     {
         Skins =
         [
@@ -92,30 +90,4 @@ public static class ActorsLayout
         background = Resources.Sprite("Garden/background"),
         background_an = Resources.Sprite("Garden/background_an"),
     };
-
-    private static SceneObject LetterBoard()
-    {
-        const float Height = 477;
-        var cells = BoardText.Select((letter, i) => (Letter: letter.ToString(), X: (i - (BoardText.Length - 1) / 2f) * LetterPitch))
-            .Where(cell => cell.Letter != " ")
-            .ToList();
-        var light = Ui.Image("VORNTAZEL_guang", "Effects/glow", (0, Height), (560, 130)).Hidden();
-        light.Stretched = light.IsAdditive = true;
-        var padlock = Ui.Icon("suo", "Icons/lock", (196, Height - 8), 42);
-
-        return Ui.Canvas("zimu", SceneryLayer,
-        [
-            light,
-            .. cells.Select(cell => Glyph(cell.Letter, cell.X, Palette.Gold)),
-            Ui.Icon("r1", "Effects/blossom", (cells.Find(cell => cell.Letter == "R").X, Height + 24), 22),
-            .. cells.GroupBy(cell => cell.Letter, (letter, places) => Ui.Group(letter.ToLowerInvariant(), places.SelectMany(place => Lit(letter, place.X)))),
-            padlock,
-        ]).With(new LetterScript { go_light = light, suo = padlock, lightMaterial = [Palette.Gold, Palette.Blossom, Palette.DaySky] });
-
-        static SceneObject Glyph(string letter, float x, Color color) =>
-            Ui.Label("glyph", letter, Look.Outlined.Sized(27).Coloured(color), (x, Height), (34, 38));
-
-        static SceneObject[] Lit(string letter, float x) =>
-            [Ui.Icon("glow", "Effects/glow", (x, Height), 58).Tinted(Palette.Gold), Glyph(letter, x, Color.White)];
-    }
 }

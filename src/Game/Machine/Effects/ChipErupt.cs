@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>The fountain of chips for the slot machine's coin prize. At its end one big coin carries the prize to the counter.</summary>
+/// <summary>The fountain of chips for the slot machine's coin prize. At its end a heap of coins flies to the counter.</summary>
 public sealed class ChipErupt : Component
 {
     public const string TemplatePath = "Prefabs/UI/ChipEruptEffect";

@@ -3,7 +3,8 @@ namespace CoinFrenzil.Game.Machine;
 /// <summary>The sprites that several effects share.</summary>
 public static class EffectArt
 {
-    public static readonly IReadOnlyList<string> Stars = ["Effects/star", "Effects/star_pink", "Effects/star_blue", "Effects/star_green"];
+    public static readonly IReadOnlyList<string> Stars =
+        ["Effects/star", "Effects/star_pink", "Effects/star_blue", "Effects/star_green"];
 
     /// <summary>A sprite on an object of its own, at a multiple of its native size.</summary>
     public static Image Image(string name, string path, float scale = 1)

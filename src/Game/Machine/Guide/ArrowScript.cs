@@ -50,7 +50,9 @@ public sealed class ArrowScript : Component
     private static void AdvanceGuide(string targetName)
     {
         var data = GameDataManager.GameData;
-        if (!targetName.Contains(PieceName.Spider) && (targetName.Contains(PieceName.Favo) || data.GuideIndex <= GuideStep.WellDone))
+        if (targetName.Contains(PieceName.Spider))
+            return;
+        if (targetName.Contains(PieceName.Favo) || data.GuideIndex <= GuideStep.WellDone)
             data.GuideIndex++;
     }
 

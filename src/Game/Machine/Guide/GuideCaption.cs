@@ -1,8 +1,11 @@
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>Says in a line what the running step of the guide asks for.</summary>
+/// <summary>The mascot's speech bubble, which says what the running step of the guide asks for.</summary>
 internal sealed class GuideCaption : Component
 {
+    private const float BelowReels = 250;
+    private const float AboveSpider = 368;
+
     private string? shownKey;
 
     public required SceneObject Card { get; init; }
@@ -11,9 +14,9 @@ internal sealed class GuideCaption : Component
 
     public static SceneObject Build() =>
         Ui.Canvas("guide_caption", Layer.Hud + 1,
-            Ui.Image("im_card", "Kit/bubble", (0, 392), (440, 100)).With(new PopIn()).Holding(
-                Ui.Label("lb_caption", "", Look.Heading.Sized(29).Coloured(Palette.Ink), (0, 2), (400, 76)).As(out var text))
-            .Hidden().As(out var card))
+            Ui.Bubble("bubble", default, (400, 100), Side.Left,
+                Ui.Label("lb_caption", "", Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (366, 76)).As(out var text))
+            .With(new PopIn()).Hidden().As(out var card))
         .With(new GuideCaption { Card = card, Text = text });
 
     protected override void OnFrame()
@@ -21,10 +24,12 @@ internal sealed class GuideCaption : Component
         var data = GameDataManager.GameData;
         var key = data.GuideIndex switch
         {
+            _ when SpiderBase.IsOut && GardenScene.Current.SpiderModel.state != SpiderState.Stand => null,
+            GuideStep.FavoArrow when SpiderBase.IsOut => "Guide.TapToy",
+            < GuideStep.FavoArrow when SpiderBase.IsOut => "Spider.Select",
             GuideStep.TapHint => "Guide.Drop",
-            GuideStep.SpiderArrow when data.PlayerSpider == 0 && !SpiderBase.IsOut => "Guide.SpiderCoin",
-            GuideStep.FavoGuide or GuideStep.FavoArrow when !SpiderBase.IsOut => "Guide.CallSpider",
-            GuideStep.FavoArrow => "Guide.TapToy",
+            GuideStep.SpiderArrow when data.PlayerSpider == 0 => "Guide.SpiderCoin",
+            GuideStep.FavoGuide or GuideStep.FavoArrow => "Guide.CallSpider",
             _ => null,
         };
         if (key == shownKey)
@@ -36,6 +41,6 @@ internal sealed class GuideCaption : Component
             return;
 
         Text.Localise("UI", key);
-        Card.Active = true;
+        Card.At(-156, SpiderBase.IsOut ? AboveSpider : BelowReels).Active = true;
     }
 }

@@ -8,7 +8,8 @@ public static class TouchLayout
             Ui.Anywhere("btn", tap).As(out var surface),
             GuideMask.Build().As(out var mask),
             Ui.Image("im_taphere", "Guide/drop_zone", (0, 110)).With(new Pulse(0.025f)).Holding(
-                Ui.Label("lb_taphere", ("UI", "Guide.TapHere"), Look.Outlined.Sized(44), (-26, 4), (270, 60))).Hidden().As(out var zone),
+                Ui.Label("lb_taphere", ("UI", "Guide.TapHere"), Look.Outlined.Sized(44), (-26, 4), (270, 60)))
+                .Hidden().As(out var zone),
             Hand().Hidden().As(out var hand),
             GuideCaption.Build())
         .With(new TouchBase { Surface = surface, tap = zone, hand = hand, mask = mask });

@@ -2,7 +2,7 @@ namespace CoinFrenzil.Game.Machine;
 
 public enum PropsCate { Wall, Push, Spider, SlotLarger, GiftBox }
 
-/// <summary>A prop's button: its count, its grey while the guide has not come to it, and the guide's arrow at the spider.</summary>
+/// <summary>A prop's button: its count, its grey until the guide comes to it, and the guide's arrow at the spider.</summary>
 public sealed class PropsBase : Component
 {
     private static readonly Color white = Color.White;

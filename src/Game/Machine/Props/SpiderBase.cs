@@ -20,7 +20,7 @@ public sealed class SpiderBase : Component
     /// <summary>Whether the spider of the running play scene is at work.</summary>
     public static bool IsOut => PerApp.Find<SpiderBase>() is { Owner.IsShown: true };
 
-    /// <summary>The character. It is drawn by the interface, so it can still be seen leaving when this object is hidden.</summary>
+    /// <summary>The character. The interface draws it, so it is still seen leaving once this object is hidden.</summary>
     public required Figure renou { get; init; }
 
     /// <summary>The character's place in the world.</summary>
@@ -80,6 +80,21 @@ public sealed class SpiderBase : Component
             Data.SpiderUp[Machine] = true;
     }
 
+    public Routine RenouIdelAnimator()
+    {
+        yield return Wait.Seconds(0.2f);
+        renou.Play(SpiderRig.Idle);
+    }
+
+    /// <summary>Keeps the character all but invisible for a second.</summary>
+    public Routine RenouShow()
+    {
+        renou.Opacity = 0.01f;
+        yield return Wait.Seconds(1);
+        renou.Opacity = 1;
+        renou.Owner.Active = true;
+    }
+
     protected override void OnCreated()
     {
         PerApp.Set(this);
@@ -127,6 +142,12 @@ public sealed class SpiderBase : Component
             collider.Enabled = !held;
     }
 
+    /// <summary>Only the chosen piece is lifted, whether it is a magnet or a coin that sticks to one.</summary>
+    private static void TearOffMagnet(SceneObject piece) => Scene.FindAll<FixedJoint>()
+        .Where(weld => weld.Owner == piece || weld.ConnectedBody.Owner == piece)
+        .ToList()
+        .ForEach(weld => weld.Remove());
+
     private void Arrive()
     {
         AudioManager.Init.PlayMusic(Music, true, true);
@@ -149,8 +170,7 @@ public sealed class SpiderBase : Component
         go_Catch = piece;
         SetHeld(piece, true);
         piece.Get<Body>().Velocity = Vector3.Zero;
-        foreach (var weld in Scene.FindAll<FixedJoint>().Where(weld => weld.Owner == piece || weld.ConnectedBody.Owner == piece).ToList())
-            weld.Remove();
+        TearOffMagnet(piece);
         ChangeState(SpiderState.Locking);
     }
 

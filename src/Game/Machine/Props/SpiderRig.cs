@@ -14,7 +14,8 @@ internal sealed class SpiderRig
     private const float OffScreen = 1300;
 
     // From the hindmost pair to the foremost: where a leg joins the head, and its two angles when spread.
-    private static readonly (float Y, float Hip, float Knee)[] Stances = [(22, 48, -50), (6, 20, -58), (-12, -8, -62), (-28, -42, -62)];
+    private static readonly (float Y, float Hip, float Knee)[] Stances =
+        [(22, 48, -50), (6, 20, -58), (-12, -8, -62), (-28, -42, -62)];
 
     private readonly List<(Joint Hip, Joint Knee, int Pair, int Side)> legs = [];
     private readonly Joint whole, body, belly, pupils;
@@ -80,7 +81,7 @@ internal sealed class SpiderRig
         Scuttle(t, cycles: 4, degrees: 14, clench: Keys(t, (0, -0.6f), (0.4f, -0.2f), (0.8f, 0.8f)));
     }
 
-    /// <summary>Ripples the legs. <paramref name="clench"/> closes them under the body at 1 and flings them wide below 0.</summary>
+    /// <summary>Ripples the legs. <paramref name="clench"/> closes them at 1 and flings them wide below 0.</summary>
     private void Scuttle(float t, float cycles, float degrees, float clench)
     {
         foreach (var (hip, knee, pair, side) in legs)

@@ -12,7 +12,8 @@ internal static class BombLayout
         Gravity = new Vector2(0, -260),
     };
 
-    private static readonly ParticleStyle Embers = FuseSparks with { Life = (0.5f, 1), Scale = (0.5f, 1.1f), Speed = (400, 1100), Drag = 3 };
+    private static readonly ParticleStyle Embers =
+        FuseSparks with { Life = (0.5f, 1), Scale = (0.5f, 1.1f), Speed = (400, 1100), Drag = 3 };
 
     private static readonly ParticleStyle Smoke = new("Effects/smoke")
     {
@@ -32,12 +33,9 @@ internal static class BombLayout
         var dial = Ui.Icon("im_dial", "Kit/round_lacquer", (0, 22), 62)
             .Holding(seconds = Ui.Label("lb_BombTime", "", Look.Prize.Sized(34), (0, 2), (44, 42)));
         return Ui.Group("bombTime", Ui.Group("sparks", (0, -26)).With(new ParticleEmitter(FuseSparks) { Rate = 45 }), dial)
-            .Attach(new Animator(
-                new Clip("rest", 1, _ => { }),
-                new Clip("shake", 0.45f, t => dial.Scaled(Curve.Keys(t, (0, 1), (0.2f, 1.35f), (1, 1))).Turned(16 * (1 - t) * Curve.Wave(t, 3)))
-                {
-                    Trigger = "IsShake",
-                }));
+            .Attach(new Animator(new Clip("rest", 1, _ => { }), new Clip("shake", 0.45f, Shake) { Trigger = "IsShake" }));
+
+        void Shake(float t) => dial.Scaled(Curve.Keys(t, (0, 1), (0.2f, 1.35f), (1, 1))).Turned(16 * (1 - t) * Curve.Wave(t, 3));
     }
 
     public static SceneObject Darkening()

@@ -22,7 +22,7 @@ public sealed class MangetBase : Component, ICollisionListener
     public void OnCollisionEnter(Collider other)
     {
         _mangetEffect ??= PieceOverlay.Follow(Owner, Glow());
-        if (other.Body is not { } coin || !Sticks(Template.BaseName(coin.Owner.Name)) || coin.Owner.FindComponent<FixedJoint>() is not null)
+        if (other.Body is not { } coin || !Sticks(coin.Owner) || coin.Owner.FindComponent<FixedJoint>() is not null)
             return;
 
         coin.Owner.Attach(new FixedJoint(Owner.Get<Body>()) { BreakForce = breakForce, BreakTorque = breakTorque });
@@ -32,9 +32,11 @@ public sealed class MangetBase : Component, ICollisionListener
 
     protected override void OnDestroy() => _mangetEffect?.Destroy();
 
-    private static bool Sticks(string name) =>
-        name.Contains("Coin") && SpecialManager.GetInstance().GetItemProperty(name).Effect is SpecialEffect.NULL or SpecialEffect.Big;
+    private static bool Sticks(SceneObject piece) => piece.Name.Contains("Coin")
+        && SpecialManager.GetInstance().GetItemProperty(Template.BaseName(piece.Name)).Effect
+            is SpecialEffect.NULL or SpecialEffect.Big;
 
     private static SceneObject Glow() =>
-        new SceneObject("mangetEffect") { LocalScale = new Vector3(1, 0.72f, 1) }.With(new ParticleEmitter(Field) { Rate = 2.2f });
+        new SceneObject("mangetEffect") { LocalScale = new Vector3(1, 0.72f, 1) }
+            .With(new ParticleEmitter(Field) { Rate = 2.2f });
 }
