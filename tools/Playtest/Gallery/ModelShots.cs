@@ -34,6 +34,15 @@ internal static class ModelShots
         }
     }
 
+    [Shot]
+    private static IEnumerable<string> GrownCoins(TestOptions options)
+    {
+        using var game = TestGame.AtTable(options: options);
+        game.Garden.ChangeLargerCoin(4);
+        game.Run(seconds: 1.5);
+        yield return "";
+    }
+
     /// <summary>Has the spawner create the piece, so that it comes turned as it does in play.</summary>
     private static SceneObject Drop(TestGame game, string name)
     {

@@ -50,6 +50,7 @@ public sealed partial class GardenScene
             var coin = Rng.Pick(candidates);
             candidates.Remove(coin);
             coin.Name = PieceName.Larger + Template.CloneSuffix;
+            DressAsStack(coin);
             coin.ScaleYTo(LargerCoinSize, 1);
             coin.FindComponent<Body>()?.Mass = LargerCoinSize;
         }
@@ -58,6 +59,14 @@ public sealed partial class GardenScene
     public override void GuideSlotCube() => M_changjing.Find("slot")?.Active = true;
 
     public void RestartLetter() => M_changjing.Find("zimu")?.Send("Restart");
+
+    /// <summary>The stack starts squashed to one coin's thickness, and has its true shape once the coin has grown.</summary>
+    private static void DressAsStack(SceneObject coin)
+    {
+        coin.FindComponent<MeshRenderer>()?.Remove();
+        var stack = new SceneObject("stack") { LocalScale = new(1, 1f / LargerCoinSize, 1) };
+        coin.Add(PieceModels.Find(PieceName.Larger)!.Dress(stack));
+    }
 
     private static void KickEveryPiece(float strength)
     {
