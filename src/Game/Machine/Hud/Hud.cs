@@ -44,6 +44,7 @@ public sealed class Hud
             Skills = SkillButton.Build((-ColumnX, RowY(2))),
             Goal = GoalButton.Build((ColumnX, RowY(2))),
             btn_Festival = SideButton("btn_festival", "Icons/festival", (ColumnX, RowY(1)), GardenButton.Festival).Owner.Hidden(),
+            VideoBonus = VideoBonusLayout.SideButton((ColumnX, RowY(4))),
             Quest = QuestButton.Build((ColumnX, RowY(0))),
             CoinBase.Build((-242, TopY)).As(out var go_Coin),
             GemCounter.Build((270, TopY)).As(out var go_Diamond),
@@ -69,6 +70,8 @@ public sealed class Hud
     public QuestButton Quest { get; }
 
     public SceneObject btn_Festival { get; }
+
+    public ADScript VideoBonus { get; }
 
     public GoalButton Goal { get; }
 

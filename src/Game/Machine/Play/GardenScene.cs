@@ -61,7 +61,7 @@ public sealed partial class GardenScene : PlayScene
         return false;
     }
 
-    public void InitShopLayer(MallType malltype) => VB.Init.MallType = malltype;
+    public void InitShopLayer(MallType malltype) => ShopScene.Open(malltype);
 
     protected override void OnStart()
     {

@@ -6,7 +6,7 @@ public sealed class MessagePanel : Popup
     public const string TemplatePath = "Prefabs/UI/MessagePanel";
     public const int ActionButton = 1;
 
-    /// <summary>Not a button: an owner that keeps one panel and hides it sends this to give up the back key.</summary>
+    /// <summary>Not a button: an owner that keeps one panel sends this to hide it and give up the back key.</summary>
     public const int Withdraw = 2;
 
     public required Label Content { get; init; }
@@ -15,7 +15,10 @@ public sealed class MessagePanel : Popup
 
     public Action? CallBack { get; set; }
 
-    protected override string BackKey => "MessagePanel";
+    /// <summary>Hidden instead of destroyed, and shown again by its next text.</summary>
+    public bool IsKept { get; set; }
+
+    protected override string BackKey => IsKept ? "" : "MessagePanel";
 
     /// <summary>Opens a notice with two texts of the sheet "Common". It goes when its parent does.</summary>
     public static MessagePanel Show(SceneObject? parent, string contentKey, string buttonKey = "OK", Action? callback = null)
@@ -37,13 +40,16 @@ public sealed class MessagePanel : Popup
         Content.Text = content;
         ButtonText.Text = buttonText;
         CallBack = callback;
+        Owner.Active = true;
+        if (IsKept)
+            TakeBackKey();
     }
 
     public override void OnClick(int index)
     {
         switch (index)
         {
-            case CloseButton:
+            case CloseButton when !IsKept:
                 AudioManager.Init.PlayBtnClick();
                 Close();
                 break;
@@ -52,7 +58,8 @@ public sealed class MessagePanel : Popup
                 CallBack?.Invoke();
                 Close();
                 break;
-            case Withdraw:
+            case Withdraw or CloseButton:
+                Owner.Active = !IsKept;
                 ReleaseBackKey();
                 break;
         }

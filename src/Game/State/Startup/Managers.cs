@@ -20,5 +20,8 @@ public static class Managers
         new ReportScript(),
         new NextRetentionScript(),
         new AttributionHelper(),
+        new StandInAdNetwork().As(out var adverts),
+        new AdManager(adverts),
+        new IAPInterface(),
         new LoadingOrder());
 }

@@ -1,0 +1,38 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>What the stand-in adverts look like: the magician on a little stage, with a tip about the game.</summary>
+internal static class AdvertLayout
+{
+    private const int Tips = 4;
+
+    public static SceneObject Card(bool isSkippable, Action closed)
+    {
+        var mascot = Mascots.Build(role: 0);
+        mascot.InRealTime = true;
+        mascot.Play(Mascots.Conjure, loop: true);
+
+        var card = Canvas(AdvertCard.Name, Layer.Outside,
+            Dimmer().Tinted(Color.Hex(0x3E8FD6)),
+            Icon("im_rays", "Effects/shine", (0, 90), 900).Tinted(Color.White.WithAlpha(0.8f)).With(new Revolve(-10)),
+            Image("im_stage", "Adverts/stage"),
+            mascot.Owner.At(0, -150).Scaled(1.2f),
+            Sparkles.Around(new Vector2(480, 520)).Owner.At(0, 110),
+            Ribbon("im_ribbon", ("UI", "Advert.Title"), (0, 450), 540),
+            Ui.Card("im_tip", (0, -385), (620, 170),
+                Label("lb_tip", ("UI", $"Advert.Tip{Rng.Range(0, Tips)}"), Look.Body.Sized(31), (0, 4), (560, 130))),
+            Label("lb_note", ("UI", "Advert.Note"), Look.Outlined.Sized(25), (0, -540), (640, 70)),
+            Icon("im_countdown", "Kit/round_lacquer", (-296, 576), 92).Holding(
+                Hud.Ring("im_ring", 100).As(out var ring),
+                Label("lb_countdown", "", Look.Outlined.Sized(46), (0, 3), (60, 56)).As(out var countdown)));
+        if (isSkippable)
+            card.Add(CloseButton((296, 576), 0));
+        return card.With(new AdvertCard { IsSkippable = isSkippable, Countdown = countdown, Ring = ring, Closed = closed });
+    }
+
+    public static SceneObject Banner() => Canvas("AdvertBanner", Layer.Outside,
+        Ui.Card("im_banner", (0, -604), (Screen.Width, 72),
+            Icon("im_icon", "Icons/video", (-310, 2), 52),
+            Label("lb_note", ("UI", "Advert.Note"), Look.Note, (30, 3), (600, 56))));
+}

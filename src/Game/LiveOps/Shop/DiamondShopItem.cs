@@ -1,0 +1,39 @@
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>A row of the shop: a pack of coins for gems, or a pack of gems for real money.</summary>
+public sealed class DiamondShopItem : Component, IClickReceiver
+{
+    public required ShopType type { get; init; }
+
+    /// <summary>Its place in its tab, and in the configured lists of coin packs.</summary>
+    public required int Index { get; init; }
+
+    public required Label PriceText { get; init; }
+
+    public required Label CountText { get; init; }
+
+    /// <summary>The catalogue id of a gem pack.</summary>
+    public string MarketId { get; private set; } = "";
+
+    private int CoinCount => XmlConfigManager.Current.Common.CoinCount[Index];
+
+    private int CoinPrice => XmlConfigManager.Current.Common.CoinPrice[Index];
+
+    /// <summary>A coin pack shows its configured numbers whatever it is given.</summary>
+    public void RefreshInfo(string title, string price, string marketId) =>
+        (CountText.Text, PriceText.Text, MarketId) = type == ShopType.Coins ? ($"{CoinCount}", $"{CoinPrice}", "") : (title, price, marketId);
+
+    public void OnClick(int index) => BuyClick();
+
+    public void BuyClick()
+    {
+        AudioManager.Init.PlayBtnClick();
+        UploadPropAction();
+        if (type == ShopType.Diamonds)
+            IAPInterface.Init.Buy(MarketId);
+        else if (ShopScene.Instance is { } shop && shop.CheckGems(CoinPrice))
+            shop.BuyCompleteCoin(CoinPrice, CoinCount, AssetChangeText.Coin, "shop_coin_ok");
+    }
+
+    public void UploadPropAction() => NextRetentionScript.Init.UploadAction(type == ShopType.Coins ? "shop_coin" : "shop_gem");
+}

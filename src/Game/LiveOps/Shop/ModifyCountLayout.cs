@@ -1,0 +1,42 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>The layout of the quantity chooser.</summary>
+internal static class ModifyCountLayout
+{
+    [Template(ModifyCountPanel.TemplatePath)]
+    private static SceneObject Build()
+    {
+        var sell = Image("btn_Sell", "Kit/button_gold", (0, -250), (400, 96))
+            .Holding(
+                Label("Text", "", Look.Outlined.Sized(37), (-92, 6), (150, 58)),
+                Icon("im_coin", "Icons/coin", (24, 4), 58).As(out var coin),
+                Icon("im_diamond", "Icons/gem", (24, 4), 58).As(out var gem),
+                Label("lb_price", "", Look.Outlined.Sized(39).Left, (116, 6), (116, 58)).As(out var price))
+            .Clickable(ModifyCountPanel.ConfirmButton);
+
+        return Ui.Popup(Panel("bg", (580, 700), ("Common", "Count.Title"), ModifyCountPanel.CancelButton,
+                Image("im_ground", "Shop/showcase", (0, 140), (480, 260)),
+                Icon("im_shine", "Effects/shine", (0, 140), 250).With(new Revolve()),
+                Icon("im_icon", null, (0, 140), 180).As(out var icon),
+                Label("lb_content", "", Look.Body.Sized(29), (0, -32), (480, 70)).As(out var content),
+                RoundButton("btn_minus", "Icons/minus", (-170, -128), ModifyCountPanel.FewerButton, tone: Tone.Plain),
+                Pill("im_count", (0, -128), (210, 80), Label("lb_count", "", Look.Outlined.Sized(50), (0, 2), (160, 60)).As(out var count)),
+                RoundButton("btn_plus", "Icons/plus", (170, -128), ModifyCountPanel.MoreButton, tone: Tone.Plain),
+                Button("btn_Ok", "", Tone.Confirm, (0, -250), ModifyCountPanel.ConfirmButton, (300, 96)).As(out var ok),
+                sell))
+            .Hidden()
+            .With(new ModifyCountPanel
+            {
+                Icon = icon,
+                im_coin = coin,
+                im_diamond = gem,
+                CountText = count,
+                ContentText = content,
+                sellPrice = price,
+                btn_Ok = ok,
+                btn_Sell = sell,
+            });
+    }
+}

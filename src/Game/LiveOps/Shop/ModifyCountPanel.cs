@@ -1,0 +1,132 @@
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>Asks how many to buy or sell. There is one at most; it is hidden between uses and goes with its parent.</summary>
+public sealed class ModifyCountPanel : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/ModifyCountPanel";
+
+    // Here 0 confirms, where other popups close.
+    public const int ConfirmButton = 0;
+    public const int MoreButton = 1;
+    public const int FewerButton = 2;
+    public const int CancelButton = 3;
+
+    private int maxCount;
+    private int minCount;
+    private int currentCount;
+    private int preprice;
+    private Action<int>? CallBack;
+
+    public static ModifyCountPanel? Instance => PerApp.Find<ModifyCountPanel>() is { IsDestroyed: false } panel ? panel : null;
+
+    public required Image Icon { get; init; }
+
+    public required Image im_coin { get; init; }
+
+    public required Image im_diamond { get; init; }
+
+    public required Label CountText { get; init; }
+
+    public required Label ContentText { get; init; }
+
+    public required Label sellPrice { get; init; }
+
+    public required Button btn_Ok { get; init; }
+
+    public required Button btn_Sell { get; init; }
+
+    protected override string BackKey => nameof(ModifyCountPanel);
+
+    /// <summary>The chooser, made under this parent or moved there, and ready for its <c>Init</c>.</summary>
+    public static ModifyCountPanel Under(SceneObject parent)
+    {
+        var panel = Instance ?? Scene.Spawn(TemplatePath, parent).Get<ModifyCountPanel>();
+        panel.SetParent(parent);
+        return panel;
+    }
+
+    /// <summary>Opens with a unit price in coins or in gems. Unless <paramref name="cansell"/>, it cannot be confirmed.</summary>
+    public void Init(
+        string content, string btntext, int price, bool coin, Sprite? icon,
+        int maxcount, int mincount, int defaultcount, Action<int>? callback, bool cansell)
+    {
+        preprice = price;
+        btn_Sell.Interactable = cansell;
+        (im_coin.Owner.Active, im_diamond.Owner.Active) = (coin, !coin);
+        Init(content, btntext, icon, maxcount, mincount, defaultcount, callback);
+        Offer(btn_Sell, btntext);
+    }
+
+    /// <summary>Opens without a price.</summary>
+    public void Init(string content, string btntext, Sprite? icon, int maxcount, int mincount, int defaultcount, Action<int>? callback)
+    {
+        ContentText.Text = content;
+        Icon.Sprite = icon;
+        (maxCount, minCount, CallBack) = (maxcount, mincount, callback);
+        SetCount(defaultcount);
+        Offer(btn_Ok, btntext);
+        Show();
+    }
+
+    public void SetParent(SceneObject parent) => parent.Add(Owner).Scaled(1).Position = new Vector3(Screen.Centre, 0);
+
+    public void Show()
+    {
+        Owner.Active = true;
+        TakeBackKey();
+    }
+
+    public void Hide()
+    {
+        Owner.Active = false;
+        ReleaseBackKey();
+    }
+
+    public override void OnClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        switch (index)
+        {
+            case ConfirmButton: Dismiss()?.Invoke(currentCount); break;
+            case MoreButton: Step(1); break;
+            case FewerButton: Step(-1); break;
+            case CancelButton: Dismiss(); break;
+        }
+    }
+
+    public override bool BackKeyPressed(string key)
+    {
+        OnClick(CancelButton);
+        return false;
+    }
+
+    protected override void OnCreated() => PerApp.Set(this);
+
+    private void Offer(Button button, string caption)
+    {
+        (btn_Ok.Owner.Active, btn_Sell.Owner.Active) = (button == btn_Ok, button == btn_Sell);
+        button.Caption().Text = caption;
+    }
+
+    /// <summary>Hides, and answers the callback that it forgets.</summary>
+    private Action<int>? Dismiss()
+    {
+        var callback = CallBack;
+        CallBack = null;
+        Hide();
+        return callback;
+    }
+
+    private void Step(int change)
+    {
+        if (maxCount > 0)
+            SetCount(Math.Max(minCount, Math.Min(currentCount + change, maxCount)));
+    }
+
+    private void SetCount(int count)
+    {
+        currentCount = count;
+        CountText.Show(count);
+        sellPrice.Show((long)count * preprice);
+    }
+}

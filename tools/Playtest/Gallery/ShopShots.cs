@@ -1,0 +1,30 @@
+namespace CoinFrenzil.Playtest;
+
+internal static class ShopShots
+{
+    [Shot]
+    private static IEnumerable<string> Tabs(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerDiamond = 38, options);
+        ShopScene.Open(MallType.Coins);
+        game.Run(seconds: 0.6);
+        yield return "coins";
+
+        (string Button, string Picture)[] tour =
+        [
+            ("btn_props", "props"),
+            ("prop_Spider/btn_buy", "count"),
+            ("btn_Sell", "bought"),
+            ("btn_stop", ""),
+            ("btn_gems", "gems"),
+            ("gems_1/btn_buy", "checkout"),
+        ];
+        foreach (var (button, picture) in tour)
+        {
+            game.Click(button);
+            game.Run(seconds: 0.6);
+            if (picture.Length > 0)
+                yield return picture;
+        }
+    }
+}
