@@ -16,6 +16,11 @@ dotnet build --configuration Release --verbosity quiet -warnaserror
 echo "== Tests"
 dotnet test --configuration Release --no-build
 
+echo "== A bot at play"
+for style in player wild; do
+  dotnet run --project tools/Playtest --configuration Release --no-build -- soak --minutes 5 --style "$style"
+done
+
 echo "== The real window"
 if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null; then
   xvfb-run --auto-servernum --server-args '-screen 0 1400x1400x24' tests/Window/run.sh

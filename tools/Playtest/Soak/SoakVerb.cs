@@ -32,7 +32,7 @@ internal static class SoakVerb
         catch (Exception failure)
         {
             Console.Error.WriteLine($"seed {seed}, frame {audit.Frame}: {failure}");
-            Console.Error.WriteLine($"open: {string.Join(", ", BackKeyManager.Init.Stack.Select(entry => entry.Func.Target))}");
+            Console.Error.WriteLine($"within reach: {string.Join(", ", TestApp.ReachableButtons().Select(reach => reach.Button.Owner))}");
             return 1;
         }
     }

@@ -5,15 +5,17 @@ public sealed class MultipleColliderEnter : Component
 {
     private const float SecondsAfterLatch = 3;
 
+    private bool hascolliderEnter;
+
     public required IReadOnlyList<Collider> MeshColliders { get; init; }
 
     /// <summary>The latch. Once it is set the piece falls through everything, and is gone a little later.</summary>
     public bool HasColliderEnter
     {
-        get;
+        get => hascolliderEnter;
         set
         {
-            field = value;
+            hascolliderEnter = value;
             if (!value)
                 return;
 
