@@ -25,6 +25,7 @@ public sealed partial class TestGame
         {
             game.Ledger.SaveData(isclear: false);
             game.Data.GuideIndex = GuideStep.Skipped;
+            game.Data.EnterSlotCount = 0;
             prepare?.Invoke(game.Data);
             game.RestartWithStoredText(StoredXml.Write(game.Data));
         });

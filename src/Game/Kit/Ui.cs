@@ -73,10 +73,10 @@ public static partial class Ui
             Image("im_tail", "Kit/bubble_tail", (away.X * 11, away.Y * 11)).Turned(angle));
     }
 
-    /// <summary>A scrolling list; rows are added to its <see cref="ScrollView.Content"/>, which the grid arranges.</summary>
-    public static ScrollView List(string name, XY at, XY size, Grid grid, params IEnumerable<SceneObject> rows)
+    /// <summary>A scrolling list; rows are added to its <see cref="ScrollView.Content"/>, which the grid, if any, arranges.</summary>
+    public static ScrollView List(string name, XY at, XY size, Grid? grid, params IEnumerable<SceneObject> rows)
     {
-        var content = Group("content", rows).With(grid);
+        var content = Group("content", rows).With(grid is null ? [] : [grid]);
         var thumb = Box("im_thumb", Palette.GoldShade.WithAlpha(0.75f), (size.X / 2 - 5, 0), (6, 0), cornerRadius: 3);
         var list = Area(name, at, size, content, thumb).Attach(new ScrollView { Content = content });
         thumb.Owner.Attach(new ScrollThumb(list));

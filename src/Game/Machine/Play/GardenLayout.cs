@@ -6,7 +6,8 @@ internal static class GardenLayout
     [Scene(GardenScene.Name)]
     private static IEnumerable<SceneObject> Build()
     {
-        var machine = new SceneObject("M_changjing", [GardenScenery.Build(), .. TableLayout.Build()]);
+        var machine = new SceneObject("M_changjing",
+            [GardenScenery.Build(), .. TableLayout.Build(), SlotBoxLayout.Build(), ReelsLayout.Build(), PayTableHelper.Build()]);
         var blossom = ActorsLayout.AddTo(machine);
         var walls = machine.Attach(new SideWalls { Walls = machine.Child("muqiang"), flowerdown = blossom });
         var spider = SpiderLayout.Build();

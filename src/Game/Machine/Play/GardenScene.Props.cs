@@ -3,13 +3,14 @@ namespace CoinFrenzil.Game.Machine;
 // The props and what else changes the table for a while.
 public sealed partial class GardenScene
 {
-    private const float WideBoxSeconds = 15;
     private const float LongPushReturnSeconds = 3;
     private const float LargerCoinSize = 5;
 
     private static readonly Vector3 Kick = new(0, 50, -20);
 
     public required SideWalls Walls { get; init; }
+
+    public SlotMove SlotBox => M_changjing.Child(SlotBoxLayout.Name).Get<SlotMove>();
 
     public void RiseWall() => Walls.Rise();
 
@@ -56,7 +57,11 @@ public sealed partial class GardenScene
         }
     }
 
-    public override void GuideSlotCube() => M_changjing.Find("slot")?.Active = true;
+    public override void GuideSlotCube()
+    {
+        SlotBox.Owner.Active = true;
+        SlotBox.ShowTips = Data.EnterSlotCount > 0;
+    }
 
     public void RestartLetter() => M_changjing.Find("zimu")?.Send("Restart");
 
@@ -111,8 +116,9 @@ public sealed partial class GardenScene
 
     private void UseSlotLarger()
     {
-        if (Data.PlayerSlotLarge <= 0)
-            InitShopLayer(MallType.Props);
+        // Until the guide is over there is no box to spend the prop on.
+        if (SlotBox.IsRunning || Data.PlayerSlotLarge <= 0)
+            UseProp(PropName.SlotLarger, AchieveCounter.SlotLargersUsed, () => SlotBox.largen(true));
     }
 
     private void RestoreProps() => Hud.im_Push_Pgs.FillAmount = Data.SliderInfo.LongPush ? 1 : 0;
@@ -120,7 +126,7 @@ public sealed partial class GardenScene
     private void RunProps()
     {
         Hud.im_Wall_Pgs.FillAmount = Walls.ShareLeft;
-        Hud.im_Prop_Slot_Pgs.FillAmount = (Data.SlotBoxInfo.ElementAtOrDefault(Machine)?.bigTime ?? 0) / WideBoxSeconds;
+        Hud.im_Prop_Slot_Pgs.FillAmount = (Data.SlotBoxInfo.ElementAtOrDefault(Machine)?.bigTime ?? 0) / SlotMove.WideSeconds;
         RunLongPushTimer();
     }
 

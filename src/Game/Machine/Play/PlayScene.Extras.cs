@@ -3,7 +3,6 @@ namespace CoinFrenzil.Game.Machine;
 // What the gift box, the special packages and the video bonuses bring to the table.
 public abstract partial class PlayScene
 {
-    private const int MostSlotRuns = 10;
     private const float FavoSpacingSeconds = 0.15f;
 
     private static readonly Vector3 SlotLamps = new(-0.33f, 54.9f, 47.1f);
@@ -46,7 +45,11 @@ public abstract partial class PlayScene
 
     protected Vector3 ScreenPointOf(Vector3 world) => new(Owner.Get<Camera>().WorldToScreen(world), 0);
 
-    private static void SetSlotRuns(int count) => Data.SlotCount = Math.Clamp(count, 0, MostSlotRuns);
+    private static void SetSlotRuns(int count)
+    {
+        Data.SlotCount = Math.Clamp(count, 0, NewModelSlot.MostRuns);
+        NewModelSlot.Instance?.ShowLight();
+    }
 
     /// <summary>Pays what a watched video has taken out of the gift box, also if that was before the last quit.</summary>
     private static void CheckGift()
@@ -74,9 +77,9 @@ public abstract partial class PlayScene
 
     private static void FillSlotQueue()
     {
-        SetSlotRuns(MostSlotRuns);
+        SetSlotRuns(NewModelSlot.MostRuns);
         VB.Init.CountTowardsGoal(GoalTargetType.ActiveSlot);
-        VB.Init.IsQuestCompleted(TaskType.Slot, MostSlotRuns);
+        VB.Init.IsQuestCompleted(TaskType.Slot, NewModelSlot.MostRuns);
     }
 
     private void Unpack(PackageItem item)

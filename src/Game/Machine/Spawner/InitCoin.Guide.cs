@@ -29,7 +29,7 @@ public sealed partial class InitCoin
             case GuideStep.FavoGuide or GuideStep.FavoArrow:
                 CheckGuide3();
                 break;
-            case > GuideStep.WellDone when Data.EnterSlotCount >= 1:
+            case > GuideStep.WellDone:
                 Owner.Send("GuideSlotCube");
                 break;
         }

@@ -3,7 +3,7 @@ namespace CoinFrenzil.Game.State;
 // The rules for the tunable numbers, the table and the bonus games.
 public static partial class ConfigCheck
 {
-    private const int SlotSymbols = 12;
+    private static readonly int SlotSymbols = ReelsLayout.SymbolCount;
     private const int CoinPacks = 5;
 
     /// <summary>The pieces that rewards ask for by name.</summary>
@@ -38,7 +38,7 @@ public static partial class ConfigCheck
     private static void CheckSlot(XmlConfig config)
     {
         var slot = config.Slot;
-        Require(slot.SlotItem.All(symbol => symbol.Level is >= 0 and < SlotSymbols));
+        Require(slot.SlotItem.All(symbol => symbol.Level >= 0 && symbol.Level < SlotSymbols));
         Require(slot.ItemProbability.Count >= 3 && AreWeights(slot.ItemProbability.Values));
         Require(AreWeights(slot.SameProbability.Values));
     }

@@ -1,0 +1,52 @@
+namespace CoinFrenzil.Game.Bonus;
+
+/// <summary>The mouth of the slot box: whatever falls in queues one run of the reels.</summary>
+public sealed class SlotCube : SlotTrigger
+{
+    private const float SwallowSeconds = 0.14f;
+
+    public required SlotMove slotScript { get; init; }
+
+    private AudioClip? intoSlotSound => field ??= AudioManager.Clip("coin_into_slot");
+
+    /// <summary>Lets a puff of particles die down, then removes it.</summary>
+    public static Routine EndParticles(ParticleEmitter particles)
+    {
+        yield return Wait.RealSeconds(0.1f);
+        particles.Rate = 0;
+        yield return Wait.RealSeconds(0.25f);
+        particles.Owner.Destroy();
+    }
+
+    protected override void Meet(Body piece, Collider part)
+    {
+        var data = GameDataManager.GameData;
+        AudioManager.Init.PlayOneShot(intoSlotSound);
+        slotScript.Flash();
+        if (Fits(part))
+            Swallow(piece);
+        if (data.SlotCount < NewModelSlot.MostRuns)
+            QueueRun(data);
+
+        data.EnterSlotCount--;
+        NewModelSlot.Instance?.ShowLight();
+        data.SlotCountChange = true;
+        if (data is { GuideIndex: > GuideStep.WellDone, EnterSlotCount: <= 0 })
+            slotScript.DestroyIn();
+    }
+
+    private static void QueueRun(GameData data)
+    {
+        VB.Init.CountTowardsGoal(GoalTargetType.ActiveSlot);
+        data.SlotCount++;
+        VB.Init.IsQuestCompleted(TaskType.Slot, 1);
+        GameDataManager.Init.SaveData(isclear: false);
+    }
+
+    /// <summary>A coin that only clips the rim counts too, so it is drawn in to be seen going through.</summary>
+    private void Swallow(Body coin)
+    {
+        var pull = (Owner.Position - coin.Owner.Position) / SwallowSeconds;
+        coin.Velocity = pull with { Y = coin.Velocity.Y };
+    }
+}

@@ -1,0 +1,57 @@
+namespace CoinFrenzil.Game.Bonus;
+
+/// <summary>The pay table: what three of each symbol win.</summary>
+public sealed class PayTablePanel : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/PayTable";
+
+    private const float ListWidth = 560;
+    private const float FirstRowY = -57;
+    private const float RowPitch = 116;
+    private const float HeightPerRow = 111;
+    private const float SpareHeight = 60;
+    private const int RowsInView = 6;
+
+    public required Template payTableDetails { get; init; }
+
+    public required SceneObject ItemContainer { get; init; }
+
+    protected override string BackKey => nameof(PayTablePanel);
+
+    public override void OnClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        if (index == CloseButton)
+            Close();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var items = XmlConfigManager.Current.PayTable.List;
+        ItemContainer.Size = new Vector2(ListWidth, items.Count * HeightPerRow + SpareHeight);
+        foreach (var (place, item) in items.Index())
+            AddRow(place, item);
+    }
+
+    private void AddRow(int place, HItem item)
+    {
+        var y = FirstRowY - place * RowPitch;
+        var row = payTableDetails.Spawn(ItemContainer).At(0, y);
+        row.Get<PayTableDetails>().Show(item);
+        if (place < RowsInView)
+            row.At(0, y - RowsInView * RowPitch).MoveLocalYTo(y, 0.5f).Eased(Ease.OutQuart).After(0.08f * place).InRealTime();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Build()
+    {
+        var root = Ui.Popup(Ui.Panel("bg", (676, 990), ("UI", "PayTable.Title"), CloseButton,
+            Ui.Icon("im_box", "Icons/slot_larger", (-236, 356), 100),
+            Ui.Label("lb_rule", ("UI", "PayTable.Rule"), Look.Body.Sized(27).Left, (58, 354), (464, 100)),
+            Ui.Well("im_well", (0, -78), (596, 746),
+                Ui.List("list", (2, 0), (584, 730), grid: null).As(out var list))));
+        list.Content.Pivot = new Vector2(0.5f, 1);
+        return root.With(new PayTablePanel { payTableDetails = new("PayTableItem", PayTableDetails.Build), ItemContainer = list.Content });
+    }
+}

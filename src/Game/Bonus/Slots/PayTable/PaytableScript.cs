@@ -1,0 +1,11 @@
+namespace CoinFrenzil.Game.Bonus;
+
+/// <summary>The older pay table, a picture that can only be closed.</summary>
+public sealed class PaytableScript : Popup
+{
+    protected override string BackKey => "Paytable";
+
+    public override void OnClick(int index) => Exit();
+
+    public void Exit() => Close();
+}

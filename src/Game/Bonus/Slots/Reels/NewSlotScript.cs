@@ -1,0 +1,65 @@
+namespace CoinFrenzil.Game.Bonus;
+
+/// <summary>The older, flat view of the reels. It pays nothing: its third reel just spins and stops for ever, as a show.</summary>
+public sealed class NewSlotScript : Component
+{
+    public const string TemplatePath = "Prefabs/UI/NewSlot";
+
+    private const float RollSeconds = 3;
+    private const float RestSeconds = 3.5f;
+
+    private bool start;
+    private float rollTime;
+    private int random3;
+
+    public required Image thirdImage { get; init; }
+
+    public required Image thirdUpImage { get; init; }
+
+    public required Image thirdDownImage { get; init; }
+
+    public required IReadOnlyList<Sprite> Images { get; init; }
+
+    public required IReadOnlyList<Sprite> rollImages { get; init; }
+
+    protected override void OnStart() => RollAfter(0);
+
+    protected override void OnFrame()
+    {
+        if (!start)
+            return;
+
+        rollTime += Time.RealDelta;
+        start = rollTime < RollSeconds;
+        foreach (var cell in (ReadOnlySpan<Image>)[thirdUpImage, thirdImage, thirdDownImage])
+            cell.Sprite = start ? Rng.Pick(rollImages) : Images[random3];
+        if (!start)
+            RollAfter(RestSeconds);
+    }
+
+    private void RollAfter(float seconds) =>
+        After(Wait.Seconds(seconds), () => (start, rollTime, random3) = (true, 0, Rng.Range(0, Images.Count)));
+
+    [Template(TemplatePath)]
+    private static SceneObject Build()
+    {
+        var symbols = ReelsLayout.Symbols();
+        return Ui.Canvas("reels", Layer.Popup,
+                Ui.Image("bg", "Kit/panel", default, (520, 480)).Holding(
+                    Reel("first", column: -1), Reel("second", column: 0), Reel("third", column: 1).As(out var third)))
+            .With(new NewSlotScript
+            {
+                thirdImage = third.Child("thirdImage").Get<Image>(),
+                thirdUpImage = third.Child("thirdUpImage").Get<Image>(),
+                thirdDownImage = third.Child("thirdDownImage").Get<Image>(),
+                Images = symbols,
+                rollImages = symbols,
+            });
+
+        SceneObject Reel(string name, int column) => Ui.Well(name, (column * 142, 0), (132, 372),
+            Ui.Icon($"{name}UpImage", symbols[column + 1].Path, (0, 118), 88),
+            Ui.Image("im_line", "Kit/card_gold", default, (124, 124)),
+            Ui.Icon($"{name}Image", symbols[^1].Path, default, 100),
+            Ui.Icon($"{name}DownImage", symbols[column + 5].Path, (0, -118), 88));
+    }
+}
