@@ -7,7 +7,8 @@ internal static class GardenLayout
     private static IEnumerable<SceneObject> Build()
     {
         var machine = new SceneObject("M_changjing",
-            [GardenScenery.Build(), .. TableLayout.Build(), SlotBoxLayout.Build(), ReelsLayout.Build(), PayTableHelper.Build()]);
+            [GardenScenery.Build(), .. TableLayout.Build(), SlotBoxLayout.Build().As(out var box), ReelsLayout.Build()]);
+        machine.Add(PayTableHelper.Build());
         var blossom = ActorsLayout.AddTo(machine);
         var walls = machine.Attach(new SideWalls { Walls = machine.Child("muqiang"), flowerdown = blossom });
         var spider = SpiderLayout.Build();
@@ -15,7 +16,8 @@ internal static class GardenLayout
 
         // The play scene starts before the spawner, which reports the state of the daily quest to it.
         var camera = GardenView.Camera().With(
-            new GardenScene { Hud = hud, M_changjing = machine, Walls = walls, SpiderModel = spider }, new InitCoin());
+            new GardenScene { Hud = hud, M_changjing = machine, Walls = walls, SpiderModel = spider, SlotBox = box },
+            new InitCoin());
         var helpers = new SceneObject("Helpers").With(new DebugTest(), new Dispatcher());
         return [helpers, camera, machine, spider, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
     }

@@ -10,7 +10,7 @@ public sealed partial class GardenScene
 
     public required SideWalls Walls { get; init; }
 
-    public SlotMove SlotBox => M_changjing.Child(SlotBoxLayout.Name).Get<SlotMove>();
+    public required SlotMove SlotBox { get; init; }
 
     public void RiseWall() => Walls.Rise();
 
@@ -125,6 +125,10 @@ public sealed partial class GardenScene
 
     private void RunProps()
     {
+        // The guide does not always end with its "well done", and a new table does not resume it.
+        if (Data.GuideIndex > GuideStep.WellDone && !SlotBox.Owner.Active)
+            GuideSlotCube();
+
         Hud.im_Wall_Pgs.FillAmount = Walls.ShareLeft;
         Hud.im_Prop_Slot_Pgs.FillAmount = (Data.SlotBoxInfo.ElementAtOrDefault(Machine)?.bigTime ?? 0) / SlotMove.WideSeconds;
         RunLongPushTimer();

@@ -3,13 +3,11 @@ namespace CoinFrenzil.Game.Bonus;
 /// <summary>The slot box with its two triggers and its flashes. It stays hidden until the guide is over.</summary>
 public static class SlotBoxLayout
 {
-    public const string Name = "slot";
-
     private const int FlashFrames = 4;
 
-    public static SceneObject Build()
+    public static SlotMove Build()
     {
-        var box = new SceneObject(Name,
+        var box = new SceneObject("slot",
             TableLooks.SlotBox(wide: false).Named("slot_duan").As(out var normal),
             TableLooks.SlotBox(wide: true).Named("H_slot_chang").Hidden().As(out var wide),
             new SceneObject("Cube", Ejector()) { LocalScale = SlotMove.NormalOpening }.As(out var mouth))
@@ -26,7 +24,7 @@ public static class SlotBoxLayout
             Arrows = Resources.Template(ArrowScript.TemplatePath),
         });
         mouth.With(Collider.Box(Vector3.One).AsTrigger(), new SlotCube { slotScript = move });
-        return box.Hidden();
+        return move.Hidden();
     }
 
     /// <summary>It lies just inside the mouth and takes its size from it.</summary>
