@@ -17,6 +17,8 @@ public sealed class AssetBundle
     {
     }
 
+    public IEnumerable<string> Names => entries.Keys;
+
     /// <summary>The first picture in the bundle.</summary>
     public Texture? MainAsset => entries.Values.Select(Texture.Load).FirstOrDefault(texture => texture is not null);
 

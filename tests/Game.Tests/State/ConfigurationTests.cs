@@ -45,6 +45,9 @@ public sealed class ConfigurationTests
     [InlineData("Goal/GoalItem/@RewardType", "Cake", "cannot be read")]
     [InlineData("Goal/GoalItem/@Need", "Coin_Unknown", "Need")]
     [InlineData("SkillList/SkillDetail/LevelList/@RequireFavItems", "999,1|", "RequireItems")]
+    [InlineData("CoinList/Item[2]/@Name", "Coin_Unknown", "no piece")]
+    [InlineData("Help/HItem/@icon", "Textures/Help/unknown", "no sprite")]
+    [InlineData("Goal/GoalItem/@Name", "Goal.Unknown", "no text")]
     [InlineData("Suit/SuitItem/@Id", "7", "CountFromZero")]
     public void A_document_that_its_readers_cannot_use_is_refused_with_the_reason(string path, string? value, string expected)
     {

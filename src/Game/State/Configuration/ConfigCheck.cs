@@ -8,24 +8,20 @@ namespace CoinFrenzil.Game.State;
 /// </summary>
 public static partial class ConfigCheck
 {
+    private static readonly Action<XmlConfig>[] RuleSets =
+    [
+        CheckCommon, CheckPieces, CheckSlot, CheckSpin, CheckPackages, CheckPages,
+        CheckLevels, CheckAchievements, CheckGoals, CheckDailies, CheckSkills, CheckSuits, CheckContent,
+    ];
+
     /// <exception cref="InvalidDataException">The document cannot be used; the message says why.</exception>
     public static void Verify(XmlConfig config)
     {
-        foreach (var section in typeof(XmlConfig).GetProperties().Where(section => section.GetValue(config) is null))
-            throw new InvalidDataException($"The section {section.Name} is missing.");
+        if (typeof(XmlConfig).GetProperties().FirstOrDefault(section => section.GetValue(config) is null) is { } missing)
+            throw new InvalidDataException($"The section {missing.Name} is missing.");
 
-        Check(config, CheckCommon);
-        Check(config, CheckPieces);
-        Check(config, CheckSlot);
-        Check(config, CheckSpin);
-        Check(config, CheckPackages);
-        Check(config, CheckPages);
-        Check(config, CheckLevels);
-        Check(config, CheckAchievements);
-        Check(config, CheckGoals);
-        Check(config, CheckDailies);
-        Check(config, CheckSkills);
-        Check(config, CheckSuits);
+        foreach (var rules in RuleSets)
+            Check(config, rules);
     }
 
     /// <summary>Lists kept as text are parsed on first use, which is here rather than in the middle of play.</summary>

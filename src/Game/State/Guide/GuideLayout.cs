@@ -10,9 +10,9 @@ internal static class GuideLayout
     {
         var panel = Panel("bg", (640, 880), ("Common", "Guide.Title"), close: null,
             Image("im_picture", HelpLayout.DropPicture, (0, 164)).Holding(HelpLayout.Cutouts(HelpLayout.DropPicture)),
-            PopupMascot.Standing((-196, -392), scale: 0.86f, Mascots.Present),
-            Bubble("go_speech", (-84, -160), (344, 216), Side.Left,
-                Label("lb_text", ("Common", "Guide.Text"), Look.Body.Sized(29), default, (304, 184))),
+            PopupMascot.Standing((-184, -388), scale: 0.8f, Mascots.Present),
+            Bubble("go_speech", (-76, -160), (330, 216), Side.Left,
+                Label("lb_text", ("Common", "Guide.Text"), Look.Body.Sized(29), default, (292, 184))),
             Button("btn_start", ("Common", "Guide.Start"), Tone.Confirm, (104, -340), click: 0, (300, 96)).With(new Pulse(0.03f)));
         return Popup(panel).With(new GuideScript { bg = panel });
     }

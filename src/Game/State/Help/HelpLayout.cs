@@ -45,8 +45,8 @@ internal static class HelpLayout
 
     private static Button Arrow(string name, float x, int button)
     {
-        var arrow = RoundButton(name, "Icons/back", (x, -322), button, side: 96, Tone.Confirm);
-        arrow.Owner.Child("im_icon").LocalScale = new Vector3(x < 0 ? 0.85f : -0.85f, 0.85f, 1);
+        var arrow = RoundButton(name, "Icons/arrow", (x, -322), button, side: 96, Tone.Confirm);
+        arrow.Owner.Child("im_icon").Scaled(0.8f).LocalAngle = MathF.CopySign(90, x);
         return arrow;
     }
 }

@@ -13,8 +13,8 @@ internal static class RateLayout
         var canMail = GameHelper.Init.HasSupportAddress;
         var mail = Button("btn_mail", ("Common", "Setting.Support"), Tone.Sky, (-132, -284), RateScript.MailButton);
         var gift = Group("go_gift", (0, -196),
-            Icon("im_wall", "Icons/wall", (-190, 0), 54),
-            Label("lb_gift", ("Common", "Rate.Gift"), Look.Heading.Sized(28), (30, 0), (370, 40)));
+            Icon("im_wall", "Icons/wall", (-180, 0), 54),
+            Label("lb_gift", ("Common", "Rate.Gift"), Look.Heading.Sized(28), (34, 0), (350, 40)));
         var panel = Panel("bg", (600, 750), ("Common", "Rate.Title"), close: 0,
         [
             Image("im_shine", "Effects/shine", (0, 100), (380, 380)).With(new Revolve()),

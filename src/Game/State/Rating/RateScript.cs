@@ -70,6 +70,8 @@ public sealed class RateScript : Popup
         if (trans_bg.CompleteTweens())
             return;
 
+        // Its way ends with half of it still on the screen, so it fades over the last stretch.
+        Owner.Attach(new CanvasGroup()).FadeTo(0, SlideSeconds).Eased(Ease.InExpo).InRealTime();
         trans_bg.MoveLocalYTo(AwayY, SlideSeconds).Eased(Ease.InBack).InRealTime().Then(() =>
         {
             action?.Invoke();

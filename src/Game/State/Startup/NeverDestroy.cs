@@ -5,15 +5,5 @@ public sealed class NeverDestroy : Component
 {
     public static NeverDestroy? Init => PerApp.Find<NeverDestroy>();
 
-    protected override void OnCreated()
-    {
-        if (Init is not null)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Owner.SurvivesLoads = true;
-        PerApp.Set(this);
-    }
+    protected override void OnCreated() => this.SurviveIfFirst();
 }

@@ -7,7 +7,7 @@ internal static class StartupLayout
 {
     /// <summary>Where the coins that float around the gate hang, and how large they are.</summary>
     private static readonly (float X, float Y, float Side)[] FloatingCoins =
-        [(-305, 215, 58), (300, 190, 70), (-318, 10, 66), (322, -20, 52), (-112, -95, 44), (118, -130, 50)];
+        [(-322, 118, 52), (318, 84, 64), (-312, -4, 68), (324, -36, 48), (-112, -95, 44), (118, -130, 50)];
 
     [Scene(SplashScene.Name)]
     private static IEnumerable<SceneObject> Splash() =>

@@ -1,0 +1,32 @@
+namespace CoinFrenzil.Game.State;
+
+// A document may only name pieces, pictures and texts that ship with the game.
+public static partial class ConfigCheck
+{
+    private static void CheckContent(XmlConfig config)
+    {
+        var toys = config.NewFavItemList.NewFavItems.ConvertAll(toy => toy.Name);
+        var suitPieces = config.Suit.SuitItems.ConvertAll(piece => piece.Name);
+        var coins = config.CoinList.Item.Concat(config.ExpCoin.Item).Select(coin => coin.Name);
+
+        RequireEach("piece", coins.Concat(toys).Concat(suitPieces), name => Resources.FindTemplate(PieceTemplates.PathOf(name)) is not null);
+        RequireSprites(toys.Select(name => "Textures/FavScene/" + name));
+        RequireSprites(suitPieces.Select(name => "Textures/Suit/" + name));
+        RequireSprites(config.Help.List.Concat(config.PayTable.List).Select(row => row.icon));
+        RequireSprites(config.Special.Package.Where(package => package.Icon != "").Select(package => "Textures/Special/" + package.Icon));
+        RequireTexts("Help", config.Help.List.Select(page => $"help{page.ID}"));
+        RequireTexts("UI", config.Goal.GoalItem.Select(goal => goal.Name));
+    }
+
+    private static void RequireSprites(IEnumerable<string> paths) =>
+        RequireEach("sprite", paths, path => Resources.FindSprite(path) is not null);
+
+    private static void RequireTexts(string sheet, IEnumerable<string> keys) =>
+        RequireEach("text", keys, key => Localisation.Has(sheet, key));
+
+    private static void RequireEach(string kind, IEnumerable<string> names, Func<string, bool> exists)
+    {
+        if (names.FirstOrDefault(name => !exists(name)) is { } missing)
+            throw new InvalidDataException($"There is no {kind} \"{missing}\".");
+    }
+}
