@@ -20,7 +20,7 @@ public sealed partial class GameHelper
     public float UnscaleDeltaTime() => MathF.Min(Time.RealDelta, LongestFrame);
 
     public Sprite CreateSprite(Texture texture) =>
-        new("Textures/Loaded", new Vector2(texture.Width, texture.Height), texture.Picture);
+        new("loaded", new Vector2(texture.Width, texture.Height), texture.Picture);
 
     /// <summary>A sprite of a loaded asset, which has to be a texture.</summary>
     public Sprite CreateSprite(object asset) => CreateSprite((Texture)asset);

@@ -18,8 +18,8 @@ public sealed class ContentTests
     [Fact]
     public void Every_resource_path_in_the_code_leads_to_a_sprite_a_template_or_a_sound()
     {
-        List<string> paths =
-            [.. GameApp.Catalogue.Sprites.Keys, .. GameApp.Catalogue.Templates.Keys, .. Sounds.Select(name => AudioClip.Folder + name)];
+        List<string> paths = [.. GameApp.Catalogue.Sprites.Keys, .. GameApp.Catalogue.Templates.Keys];
+        paths.AddRange(Sounds.Select(name => AudioClip.Folder + name));
         var folders = string.Join('|', paths.Select(path => Regex.Escape(path.Split('/')[0])).Distinct());
 
         AllExist(Find($"""(?=\$?"(?:{folders})/){Literal}"""), mention => mention.IsAmong(paths));
@@ -42,7 +42,7 @@ public sealed class ContentTests
     {
         var sheets = Localisation.Texts.Keys.ToLookup(text => text.Sheet, text => text.Key);
         var sheetNames = string.Join('|', sheets.Select(sheet => sheet.Key));
-        var families = string.Join('|', Keys.Where(key => key.Contains('.')).Select(key => Regex.Escape(key.Split('.')[0])).Distinct());
+        var families = string.Join('|', Keys.Where(key => key.Contains('.')).Select(key => key.Split('.')[0]).Distinct());
 
         AllExist(Find($"""\("(?<sheet>{sheetNames})",\s*{Literal}"""), mention => mention.IsAmong(sheets[mention.Sheet]));
         AllExist(Find($"""(?=\$?"(?:{families})\.){Literal}"""), mention => mention.IsAmong(Keys));
@@ -55,7 +55,8 @@ public sealed class ContentTests
         foreach (var (key, variants) in Localisation.Texts)
         {
             Assert.False(variants.Any(string.IsNullOrWhiteSpace), $"{key} is empty in some language.");
-            Assert.True(variants.Select(Markup).Distinct().Count() == 1, $"{key} differs: {string.Join(" | ", variants.Select(Markup))}");
+            Assert.True(variants.Select(Markup).Distinct().Count() == 1,
+                $"{key} differs: {string.Join(" | ", variants.Select(Markup))}");
             Assert.All(variants, text => CompositeFormat.Parse(text));
         }
 

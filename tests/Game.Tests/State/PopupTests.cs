@@ -100,7 +100,7 @@ public sealed class PopupTests
     {
         using var app = new TestApp();
         Config.MeasureScreen(width, height);
-        var widget = Scene.Add(new SceneObject("widget") { Size = new Vector2(100) }.With(new AdaptiveHelper { IsSetSize = true }));
+        var widget = Scene.Add(Ui.Area("widget", default, (100, 100)).With(new AdaptiveHelper { IsSetSize = true }));
 
         app.Step();
 

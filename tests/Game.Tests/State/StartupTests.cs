@@ -5,6 +5,7 @@ namespace CoinFrenzil.Game.Tests.State;
 public sealed class StartupTests
 {
     private const string Key = "0123456789abcdef";
+    private const string Download = "/OstrevanSettings/config_";
 
     public static TheoryData<string, string> HostMoods => new(
         from time in new[] { "well", "rubbish", "500", "never" }
@@ -16,7 +17,7 @@ public sealed class StartupTests
     public void The_game_reaches_the_table_however_its_hosts_answer(string timeMood, string configurationMood)
     {
         using var time = new LoopbackServer(Answer(timeMood, Reply.Ok("1800000000")));
-        using var host = new LoopbackServer().Answer("/OstrevanSettings/config_", Answer(configurationMood, Served(ConfigurationTests.Marked)));
+        using var host = new LoopbackServer().Answer(Download, Answer(configurationMood, Served(ConfigurationTests.Marked)));
         using var game = Online(host, time);
         game.Log.Expect("在线配置解密错误");
 
@@ -31,12 +32,12 @@ public sealed class StartupTests
     [Fact]
     public void A_download_serves_the_next_start_and_an_unusable_one_does_not_replace_it()
     {
-        using var host = new LoopbackServer().Answer("/OstrevanSettings/config_", Served(ConfigurationTests.Marked));
+        using var host = new LoopbackServer().Answer(Download, Served(ConfigurationTests.Marked));
         using var game = Online(host);
         game.EnterPlay();
-        Assert.Contains(host.Requests, request => request.Path == $"/OstrevanSettings/config_140_{XmlConfigManager.Init.Group}.bytes");
+        Assert.Contains(host.Requests, request => request.Path == $"{Download}140_{XmlConfigManager.Init.Group}.bytes");
 
-        host.Answer("/OstrevanSettings/config_", Served("<XmlConfig><Common /></XmlConfig>"));
+        host.Answer(Download, Served("<XmlConfig><Common /></XmlConfig>"));
         game.Restart();
         game.EnterPlay();
 

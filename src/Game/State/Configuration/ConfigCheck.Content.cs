@@ -7,13 +7,14 @@ public static partial class ConfigCheck
     {
         var toys = config.NewFavItemList.NewFavItems.ConvertAll(toy => toy.Name);
         var suitPieces = config.Suit.SuitItems.ConvertAll(piece => piece.Name);
-        var coins = config.CoinList.Item.Concat(config.ExpCoin.Item).Select(coin => coin.Name);
+        var pieces = config.CoinList.Item.Concat(config.ExpCoin.Item).Select(coin => coin.Name).Concat(toys).Concat(suitPieces);
+        var packageIcons = config.Special.Package.Select(package => package.Icon).Where(icon => icon != "");
 
-        RequireEach("piece", coins.Concat(toys).Concat(suitPieces), name => Resources.FindTemplate(PieceTemplates.PathOf(name)) is not null);
+        RequireEach("piece", pieces, name => Resources.FindTemplate(PieceTemplates.PathOf(name)) is not null);
         RequireSprites(toys.Select(name => "Textures/FavScene/" + name));
         RequireSprites(suitPieces.Select(name => "Textures/Suit/" + name));
         RequireSprites(config.Help.List.Concat(config.PayTable.List).Select(row => row.icon));
-        RequireSprites(config.Special.Package.Where(package => package.Icon != "").Select(package => "Textures/Special/" + package.Icon));
+        RequireSprites(packageIcons.Select(icon => $"Textures/{nameof(Special)}/{icon}"));
         RequireTexts("Help", config.Help.List.Select(page => $"help{page.ID}"));
         RequireTexts("UI", config.Goal.GoalItem.Select(goal => goal.Name));
     }

@@ -15,13 +15,14 @@ public static partial class ConfigCheck
         Require(AreAmounts(common.LevelUpBonus, atLeast: 5));
         Require(AreAmounts(common.SetUpPropsCount, atLeast: 3));
         Require(AreAmounts(common.PropsPrice, atLeast: 4));
-        Require(AreAmounts(common.CoinCount, atLeast: CoinPacks) && AreAmounts(common.CoinPrice, atLeast: common.CoinCount.Length));
+        Require(AreAmounts(common.CoinCount, atLeast: CoinPacks));
+        Require(AreAmounts(common.CoinPrice, atLeast: common.CoinCount.Length));
         Require(AreAmounts(common.GoldEggsPby, atLeast: 3) && AreAmounts(common.GoldEggsCost, atLeast: 2));
-        Require(common.ShakeEnergyLimit is [> 0, var medium, var full, ..] && common.ShakeEnergyLimit[0] <= medium && medium <= full);
+        Require(common.ShakeEnergyLimit is [> 0 and var light, var medium, var full, ..] && light <= medium && medium <= full);
         Require(common is { OnlinePdtCoinTime: > 0, OfflinePdtCoinTime: > 0, OnlineCoinCount: > 0, OfflineCoinCount: > 0 });
         Require(common is { SetUpCoinCount: >= 0, SetUpGemCount: >= 0, UpLimitCoin: >= 0, GiftBoxMax: >= 0, SpinCost: >= 0 });
-        Require(common is { AD_Coin: >= 0, AD_Diamond: >= 0, FBLoginRewardCoin: >= 0, FBLoginRewardGem: >= 0, LevelUpDiamondBonus: >= 0 });
-        Require(common is { Combo_Time: > 0, Combo_Count: > 1, SuitInterval: > 0 });
+        Require(common is { AD_Coin: >= 0, AD_Diamond: >= 0, FBLoginRewardCoin: >= 0, FBLoginRewardGem: >= 0 });
+        Require(common is { Combo_Time: > 0, Combo_Count: > 1, SuitInterval: > 0, LevelUpDiamondBonus: >= 0 });
         Require(common is { WallStayTime: > 0, SpiderCountDown: > 0, BombTime: > 0, BombSize: > 0 });
         Require(common is { ReCheckNetwork: > 0, HttpRequestTime: > 0, MouseShowTime: > 0, NoMouseMoveTimeRequestFullAd: > 0 });
         Require(common.LongPushMax > 0 && common.LongPushMax < common.SliderPushDefault);
@@ -50,7 +51,8 @@ public static partial class ConfigCheck
         Require(prizes.All(prize => prize is { site: > 0, value: >= 0 }) && AreWeights(prizes.Select(prize => prize.prop)));
         Require(multipliers.All(multiplier => multiplier is { site: > 0, value: > 0 and < float.MaxValue }));
         Require(multipliers.All(multiplier => multiplier.color.GetIntArray(',') is { Length: 3 }));
-        Require(prizes.All(prize => prize.prop2.GetIntArray('|') is { } odds && odds.Length >= multipliers.Count && AreWeights(odds)));
+        Require(prizes.All(prize => prize.prop2.GetIntArray('|')?.Length >= multipliers.Count));
+        Require(prizes.All(prize => AreWeights(prize.prop2.GetIntArray('|') ?? [])));
     }
 
     private static void CheckPackages(XmlConfig config)

@@ -36,9 +36,10 @@ public static partial class ConfigCheck
         var (tasks, rewards) = (config.DailyTask.DTItem, config.DailyReward.DRItem);
         var firstLevel = config.Common.UnlockDailyQuest;
         Require(AreWeights(tasks.Where(task => task.Unlock <= firstLevel).Select(task => task.Prob)));
-        Require(tasks.All(task => task is { Prob: >= 0, Target0: > 0 } && task.Target0 < task.Target1 && task.Target1 < task.Target2));
+        Require(tasks.All(task => task is { Prob: >= 0, Target0: > 0 }));
+        Require(tasks.All(task => task.Target0 < task.Target1 && task.Target1 < task.Target2));
         Require(rewards.Exists(reward => reward.Level == 1) && rewards.Exists(reward => reward.Level == 3));
-        Require(AreWeights(rewards.Where(reward => reward.Level == 2 && reward.Unlock <= firstLevel).Select(reward => reward.Prob)));
+        Require(AreWeights(rewards.Where(row => row.Level == 2 && row.Unlock <= firstLevel).Select(row => row.Prob)));
         Require(rewards.All(reward => reward is { Prob: >= 0, Reward: >= 0 }));
         Require(AreAmounts(config.Continuous.CItemList.ConvertAll(cell => cell.Reward), atLeast: 7));
         Require(AreAmounts(config.ContinuousDays.CItemList.ConvertAll(cell => cell.Reward), atLeast: 3));
@@ -53,11 +54,13 @@ public static partial class ConfigCheck
         Require(skills.Count > 0 && AreDistinct(skills.Select(skill => skill.Id)));
         Require(skills.All(skill => Enum.IsDefined((SkillType)skill.Id) && skill.LevelList.Count > 0));
         Require(levels.All(level => level.GainValue is >= 0 and < int.MaxValue));
-        Require(levels.SelectMany(level => level.RequireItems).All(price => price.Value > 0 && toys.Exists(toy => toy.Id == price.Key)));
+        Require(levels.SelectMany(level => level.RequireItems)
+            .All(price => price.Value > 0 && toys.Exists(toy => toy.Id == price.Key)));
         Require(TopGain(SkillType.OnlineCoinGain) < config.Common.OnlinePdtCoinTime);
         Require(TopGain(SkillType.OfflineCoinGain) < config.Common.OfflinePdtCoinTime);
 
-        float TopGain(SkillType type) => skills.Find(skill => skill.Id == (int)type)?.LevelList.Max(level => level.GainValue) ?? 0;
+        float TopGain(SkillType type) =>
+            skills.Find(skill => skill.Id == (int)type)?.LevelList.Max(level => level.GainValue) ?? 0;
     }
 
     private static void CheckSuits(XmlConfig config)

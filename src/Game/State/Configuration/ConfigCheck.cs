@@ -31,7 +31,8 @@ public static partial class ConfigCheck
         {
             rules(config);
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception error)
+            when (error is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
         {
             throw new InvalidDataException($"{rules.Method.Name} met a list that cannot be read.", error);
         }
@@ -45,7 +46,8 @@ public static partial class ConfigCheck
 
     private static bool AreWeights(IEnumerable<int> weights) => weights.All(weight => weight >= 0) && weights.Sum() > 0;
 
-    private static bool AreAmounts(IReadOnlyList<int> amounts, int atLeast) => amounts.Count >= atLeast && amounts.All(n => n >= 0);
+    private static bool AreAmounts(IReadOnlyList<int> amounts, int atLeast) =>
+        amounts.Count >= atLeast && amounts.All(n => n >= 0);
 
     private static bool AreDistinct<T>(IEnumerable<T> values) => values.Distinct().Count() == values.Count();
 
@@ -53,5 +55,6 @@ public static partial class ConfigCheck
 
     /// <summary>Whether a text such as "coin_100" joins one of the kinds to an amount.</summary>
     private static bool IsReward(string reward, params string[] kinds) =>
-        reward.Split('_') is [var kind, var amount] && kinds.Contains(kind) && uint.TryParse(amount, out var n) && n <= int.MaxValue;
+        reward.Split('_') is [var kind, var amount] && kinds.Contains(kind)
+        && uint.TryParse(amount, out var n) && n <= int.MaxValue;
 }

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>The host of the configuration, the festival and the offers, and the stand-in that answers while no address is set.</summary>
+/// <summary>Serves the configuration, the festival and the offers. With no address set, a stand-in answers.</summary>
 public static class ConfigurationHost
 {
     /// <summary>The base address, without a closing slash.</summary>

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace CoinFrenzil.Game.State;
 
-/// <summary>Reads configuration documents: the shipped ones, which the tests vouch for, and others, which must prove themselves.</summary>
+/// <summary>Reads configuration documents. The tests vouch for the shipped ones; any other must prove itself.</summary>
 public static class XmlConfigFile
 {
     private static readonly SerializeHelper<XmlConfig> Serializer = new();
@@ -11,8 +11,11 @@ public static class XmlConfigFile
     /// <summary>The shipped files keep the key they were built with, even when a setting names another for downloads.</summary>
     private static readonly Lazy<string> BuildKey = new(() => SettingsFiles.Read(ContentFolder.Root)[Config.KeySetting] ?? "");
 
-    public static string ShippedText(string resourcePath) =>
-        Encoding.UTF8.GetString(Cryptography.AesDecrypt(BuildKey.Value, File.ReadAllBytes(ContentFolder.PathOf(resourcePath + ".bytes"))));
+    public static string ShippedText(string resourcePath)
+    {
+        var file = File.ReadAllBytes(ContentFolder.PathOf(resourcePath + ".bytes"));
+        return Encoding.UTF8.GetString(GameDataManager.Decrypt(file, BuildKey.Value));
+    }
 
     public static XmlConfig Parse(string xml) => Serializer.DeserializeObjectToString(xml);
 

@@ -10,7 +10,7 @@ internal static class HelpLayout
     private static readonly string[] PropIcons = ["Icons/wall", "Icons/push", "Icons/spider", "Icons/slot_larger"];
     private static readonly string[] ShelfToys = ["Favo_wawa", "Favo_cat", "Favo_daruma", "Favo_yu", "Favo_fox", "Favo_frog"];
 
-    /// <summary>What is laid over a page's picture, so that it shows the very icons and toys that the player meets in the game.</summary>
+    /// <summary>Laid over a page's picture, so that it shows the very icons and toys that the player meets.</summary>
     public static IEnumerable<SceneObject> Cutouts(string picture) => picture switch
     {
         DropPicture => [Icon("im_hand", "Icons/hand", (50, 16), 104).With(new Pulse(0.08f))],

@@ -3,7 +3,7 @@ namespace CoinFrenzil.Game.State;
 /// <summary>Names the language of the interface: a <see cref="SupportLanguage"/>, or whatever the device is set to.</summary>
 public static class CurrentLanguage
 {
-    /// <summary>The preference that keeps the language for the splash screen, which shows before the saved game is read.</summary>
+    /// <summary>Keeps the language for the splash screen, which shows before the saved game is read.</summary>
     public const string PreferenceKey = "Language";
 
     public static string Language => PerApp.Find<GameData>()?.Language is { Length: > 0 } saved ? saved : WithoutSave;

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>Swaps a scene's art between the Simplified Chinese and the English set. Its four lists are indexed together.</summary>
+/// <summary>Swaps a scene's art between the Simplified Chinese and the English set. Its lists share indices.</summary>
 public sealed class SceneLoadHelper : Component
 {
     public enum FolderType { bg, btn }
@@ -40,9 +40,9 @@ public sealed class SceneLoadHelper : Component
                 continue;
 
             var path = $"Textures/{ResoureFolders}/{FolderTypes[i]}/{VB.Init.LanString}/{name}";
-            var normal = Resources.FindSprite(path);
+            var (normal, pressed) = (Resources.FindSprite(path), Resources.FindSprite(path + "_on"));
             if (IsPressSprites.ElementAtOrDefault(i))
-                GameHelper.Init.SetToggleButton(image.Owner.Get<Button>(), normal, Resources.FindSprite(path + "_on"), null, null, true);
+                GameHelper.Init.SetToggleButton(image.Owner.Get<Button>(), normal, pressed, null, null, true);
             else
                 image.Sprite = normal;
         }

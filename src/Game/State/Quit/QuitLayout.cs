@@ -8,8 +8,8 @@ internal static class QuitLayout
     [Template(QuitScript.TemplatePath)]
     private static SceneObject Quit()
     {
-        var promotion = IconButton(
-            "btn_promotion", "Icons/gift", ("Common", "Quit.Promotion"), Tone.Gold, (0, -330), QuitScript.PromotionButton, (520, 88));
+        var promotion = IconButton("btn_promotion", "Icons/gift", ("Common", "Quit.Promotion"),
+            Tone.Gold, (0, -330), QuitScript.PromotionButton, (520, 88));
         var panel = Panel("prize", (620, 520), ("Common", "Quit.Title"), close: 0,
             PopupMascot.Standing((-168, -100), scale: 0.72f, Mascots.Idle),
             Label("lb_question", ("Common", "Quit.Question"), Look.Body, (104, 40), (310, 240)),

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>Widens its camera's view on a screen narrower than the design, so that the whole design width stays visible.</summary>
+/// <summary>Widens its camera's view on a screen narrower than the design, to keep the whole width in sight.</summary>
 public sealed class CameraRatio : Component
 {
     public float fixed_Width { get; init; } = 480;

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>The gear button and the drawer of settings that it slides out. Its buttons are here, its motion in the other half.</summary>
+/// <summary>The gear button and the drawer of settings that it slides out.</summary>
 public sealed partial class SettingPanelScript : Popup
 {
     public const int GearButton = 1;
@@ -17,7 +17,8 @@ public sealed partial class SettingPanelScript : Popup
     private readonly Sprite switchedOn = Resources.Sprite("Settings/switch_on");
     private readonly Sprite switchedOff = Resources.Sprite("Settings/switch_off");
 
-    public static SettingPanelScript? Instance => PerApp.Find<SettingPanelScript>() is { IsDestroyed: false } panel ? panel : null;
+    public static SettingPanelScript? Instance =>
+        PerApp.Find<SettingPanelScript>() is { IsDestroyed: false } panel ? panel : null;
 
     public required SceneObject selectLanguagePanel { get; init; }
 

@@ -77,7 +77,8 @@ public static class SettingsLayout
         return isOffered ? row : row.Hidden();
     }
 
-    private static Button Switch(string name, int button) => Image(name, "Settings/switch_on", (128, 1), (105, 58)).Clickable(button);
+    private static Button Switch(string name, int button) =>
+        Image(name, "Settings/switch_on", (128, 1), (105, 58)).Clickable(button);
 
     /// <summary>The entries are the list's own children, as each hides its parent when it is chosen.</summary>
     private static SceneObject LanguageList()

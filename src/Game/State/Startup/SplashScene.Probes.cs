@@ -14,7 +14,8 @@ public sealed partial class SplashScene
         var plain = GameDataManager.Decrypt(call.Bytes, Config.Config_KEY);
         Log.Info("info:" + BitConverter.ToString(plain));
 
-        var asset = AssetBundle.Load(plain)?.Find("config") ?? throw new InvalidDataException("The reply holds no asset \"config\".");
+        var asset = AssetBundle.Load(plain)?.Find("config")
+            ?? throw new InvalidDataException("The reply holds no asset \"config\".");
         Log.Info("Text:" + Encoding.UTF8.GetString(asset));
         Log.Info($"asset:config ({asset.Length} bytes)");
     }

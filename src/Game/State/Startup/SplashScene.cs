@@ -34,7 +34,8 @@ public sealed partial class SplashScene : Component
     /// <summary>On a first launch nothing is stored, and the game speaks the device's language if it can.</summary>
     private static void RestoreLanguage()
     {
-        var language = Prefs.GetString(CurrentLanguage.PreferenceKey) is { Length: > 0 } stored ? stored : CurrentLanguage.Language;
+        var stored = Prefs.GetString(CurrentLanguage.PreferenceKey);
+        var language = stored.Length > 0 ? stored : CurrentLanguage.Language;
         Localisation.Language = language;
         CurrentLanguage.SetLanguage(language);
     }

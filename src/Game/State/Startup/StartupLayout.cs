@@ -30,8 +30,8 @@ internal static class StartupLayout
     [
         Image("im_rays", "Splash/rays", (0, 350)).Scaled(3.4f).With(new Revolve(degreesPerSecond: -6)),
         Image("im_shrine", "Splash/shrine"),
-        .. FloatingCoins.Select((coin, i) =>
-            Icon("im_coin", "Splash/coin", (coin.X, coin.Y), coin.Side).Turned(i * 13).With(new Pulse(0.08f, 1.3f + i * 0.17f)).Owner),
+        .. FloatingCoins.Select((coin, i) => Icon("im_coin", "Splash/coin", (coin.X, coin.Y), coin.Side)
+            .Turned(i * 13).With(new Pulse(0.08f, 1.3f + i * 0.17f)).Owner),
         Image("im_mascot", "Mascot/magician_cheer", (0, -200), (270, 360)),
         Image("im_hoard", "Splash/hoard", (0, -450)),
         Image("im_logo", "Splash/logo", (0, 350)).With(new Pulse(0.012f, 2.4f)),

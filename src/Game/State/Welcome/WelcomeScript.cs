@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>Greets a returning player with the coins made meanwhile, which are already paid, and the rates of production.</summary>
+/// <summary>Greets a returning player with the coins made meanwhile (already paid) and the rates of production.</summary>
 public sealed class WelcomeScript : Popup
 {
     public const string TemplatePath = "Prefabs/UI/go_Welcome";
