@@ -12,15 +12,15 @@ internal static class RateLayout
         var (question, answer) = PackageManager.CanRateUs ? ("Rate.Question", "Rate.Go") : ("Rate.Enjoy", "Rate.Love");
         var canMail = GameHelper.Init.HasSupportAddress;
         var mail = Button("btn_mail", ("Common", "Setting.Support"), Tone.Sky, (-132, -284), RateScript.MailButton);
-        var gift = Group("go_gift", (0, -196),
-            Icon("im_wall", "Icons/wall", (-180, 0), 54),
-            Label("lb_gift", ("Common", "Rate.Gift"), Look.Heading.Sized(28), (34, 0), (350, 40)));
+        var gift = Card("go_gift", (0, -192), (440, 70),
+            Icon("im_wall", "Icons/wall", (-176, 2), 50),
+            Label("lb_gift", ("Common", "Rate.Gift"), Look.Heading.Sized(28), (28, 2), (340, 40)));
         var panel = Panel("bg", (600, 750), ("Common", "Rate.Title"), close: 0,
         [
             Image("im_shine", "Effects/shine", (0, 100), (380, 380)).With(new Revolve()),
             .. Enumerable.Range(-2, 5).Select(Star),
             PopupMascot.Standing((0, -66), scale: 0.72f, Mascots.Idle),
-            Label("lb_question", ("Common", question), Look.Body, (0, -122), (480, 84)),
+            Label("lb_question", ("Common", question), Look.Body, (0, -112), (480, 76)),
             GameDataManager.GameData.IsRateUs ? gift.Hidden() : gift,
             canMail ? mail : mail.Hidden(),
             Button("btn_rate", ("Common", answer), Tone.Confirm, (canMail ? 132 : 0, -284), RateScript.RateButton),
