@@ -34,7 +34,7 @@ internal static class ReliefMap
 
     private static byte ToByte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * byte.MaxValue);
 
-    private static int Wrap(int index, int length) => (index % length + length) % length;
+    private static int Wrap(int index, int length) => index >= 0 && index < length ? index : (index % length + length) % length;
 
     /// <summary>Two box blurs each way, which is close to a bell curve.</summary>
     private static float[] Blur(float[] values, int width, int height, int radius)

@@ -20,7 +20,11 @@ internal static class Tangents
                 alongV[corner] += (toC * uvToB.X - toB * uvToC.X) * mirror;
             }
         }
-        return [.. Enumerable.Range(0, alongU.Length).Select(i => InSurface(mesh.Normals[i], alongU[i], alongV[i]))];
+
+        var tangents = new Vector4[alongU.Length];
+        for (var i = 0; i < tangents.Length; i++)
+            tangents[i] = InSurface(mesh.Normals[i], alongU[i], alongV[i]);
+        return tangents;
     }
 
     private static Vector4 InSurface(Vector3 normal, Vector3 alongU, Vector3 alongV)

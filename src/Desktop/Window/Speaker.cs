@@ -31,6 +31,9 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static Speaker? Open()
     {
+        // With no sound card ALSA fills the terminal with complaints; a sound server may still have somewhere to play.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -31,6 +31,12 @@ float hollowness(float depth) {
   return sum / float(pairs);
 }
 
+// Mixed as light, not as stored, or red against the sky would get a dark fringe.
+vec4 lightAt(float x, float y) {
+  vec4 texel = textureLod(picture, uv + vec2(x, y) * pixelSize, 0.0);
+  return texel * texel;
+}
+
 void main() {
   vec2 corner = 0.25 * pixelSize;
   float depth = max(
@@ -38,6 +44,6 @@ void main() {
     max(texture(depths, uv + vec2(corner.x, -corner.y)).r, texture(depths, uv - vec2(corner.x, -corner.y)).r));
   gl_FragDepth = depth;
 
-  pixel = texture(picture, uv);
+  pixel = sqrt(0.25 * (lightAt(0.38, 0.24) + lightAt(-0.24, 0.38) + lightAt(-0.38, -0.24) + lightAt(0.24, -0.38)));
   pixel.rgb *= 1.0 - vec3(0.3, 0.36, 0.34) * hollowness(depth) * step(depth, 0.99999);
 }
