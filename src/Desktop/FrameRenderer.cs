@@ -17,13 +17,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly WorldRenderer world;
     private readonly PortraitStudio studio;
+    private readonly Rehearsal rehearsal;
     private readonly SpriteImages sprites = new();
     private readonly InterfacePainter painter;
     private readonly Queue<Sprite> portraitsToMake = new();
     private (uint Framebuffer, int Width, int Height) surfaceShape;
     private SKSurface? surface;
 
-    public FrameRenderer(GlWindow window)
+    public FrameRenderer(GlWindow window, Task<SceneObject>? comingScenery = null)
     {
         gl = window.Gl;
 
@@ -36,6 +37,7 @@ internal sealed class FrameRenderer : IDisposable
         var meshPainter = new MeshPainter(gl, textures);
         world = new WorldRenderer(gl, meshPainter, textures);
         studio = new PortraitStudio(gl, meshPainter);
+        rehearsal = new Rehearsal(gl, meshPainter, comingScenery);
         sprites.Portraits = FindPortrait;
         painter = new InterfacePainter(sprites, Texts);
     }
@@ -54,15 +56,19 @@ internal sealed class FrameRenderer : IDisposable
             portraitsToMake.Enqueue(sprite);
     }
 
-    /// <summary>Portraits need this thread's context, so they are made one at a time between frames, once loading is over.</summary>
-    public void PrepareNextPortrait()
+    /// <summary>Does a little of what needs this thread's context: the scenery during the splash, the portraits after it.</summary>
+    public void WorkAhead()
     {
-        if (!HasWorld || !portraitsToMake.TryDequeue(out var sprite))
-            return;
-
-        FindPortrait(sprite);
-        if (portraitsToMake.Count == 0)
-            Memory.GiveBack();
+        if (!HasWorld)
+        {
+            rehearsal.DrawNextMesh();
+        }
+        else if (portraitsToMake.TryDequeue(out var sprite))
+        {
+            FindPortrait(sprite);
+            if (portraitsToMake.Count == 0)
+                Memory.GiveBack();
+        }
     }
 
     /// <summary>Fills a framebuffer of the given size: the game's screen in <paramref name="area"/>, dark bars around it.</summary>

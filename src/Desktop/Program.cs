@@ -31,13 +31,13 @@ internal static class Program
     {
         Memory.Configure();
         _ = Task.Run(() => GameApp.Catalogue);
-        _ = Task.Run(GameApp.PrepareModels);
+        var scenery = Task.Run(GameApp.PrepareScenery);
         var icon = Task.Run(GameWindow.DrawIcon);
         var settings = SettingsFiles.Load(ContentFolder.Root, dataFolder);
         using var signals = new QuitSignals();
         using var display = new Display();
         using var claim = DataFolderLock.Take(dataFolder);
-        using var window = new GameWindow(icon);
+        using var window = new GameWindow(icon, scenery);
         using var speaker = Speaker.Open();
 
         using var app = GameApp.Start(new AppHost

@@ -5,8 +5,8 @@ public static class GameApp
 {
     public static Catalogue Catalogue { get; } = Catalogue.Of(typeof(GameApp).Assembly);
 
-    /// <summary>Builds the garden's meshes, which are kept once made. Safe on any thread, so a host can do it during the splash.</summary>
-    public static void PrepareModels() => GardenScenery.Build();
+    /// <summary>The garden, off stage. Its meshes are kept once made, and any thread may make them while the splash shows.</summary>
+    public static SceneObject PrepareScenery() => GardenScenery.Build();
 
     /// <summary>The application with its first scene on the way; the caller steps it and disposes of it.</summary>
     public static App Start(AppHost host)

@@ -25,7 +25,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         var view = new Viewpoint(camera.Owner.Position, camera.ViewProjection, camera.Lighting);
         var setting = new Setting(camera, view, camera.Backdrop, camera.Background, area.Width, area.Height);
         var targets = LayersFor(area);
-        if (camera != drawnSetting.Camera)
+        if (drawnSetting.Camera is { IsDestroyed: true })
             painter.ForgetMeshes();
         Gather();
 

@@ -21,12 +21,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private RenderTarget? stretched;
 
     /// <param name="icon">The first drawing of a process is slow, so it is begun before the window is.</param>
-    public GameWindow(Task<SKImage> icon)
+    /// <param name="scenery">Models that will be wanted as soon as the splash is over.</param>
+    public GameWindow(Task<SKImage> icon, Task<SceneObject> scenery)
     {
         var size = Display.FirstWindowSize();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = new GlWindow(Program.Title, size.Width, size.Height, flags);
-        renderer = new FrameRenderer(window);
+        renderer = new FrameRenderer(window, scenery);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(window.Gl.IsSoftware() ? 0 : 1);
         SetIcon(icon.Result);
@@ -57,7 +58,7 @@ internal sealed unsafe class GameWindow : IDisposable
         else
             DrawStretched();
         SDL_GL_SwapWindow(window.Handle);
-        renderer.PrepareNextPortrait();
+        renderer.WorkAhead();
     }
 
     public void Dispose()
