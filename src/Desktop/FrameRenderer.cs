@@ -29,7 +29,8 @@ internal sealed class FrameRenderer : IDisposable
         gl = window.Gl;
 
         // Asked for EGL's functions under GLX, the loader answers with stubs that crash when Skia calls them.
-        skiaCalls = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        skiaCalls = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(skiaCalls) ?? throw new StartupException("This graphics driver cannot draw the interface.");
         skia.SetResourceCacheLimit(InterfaceTextureBytes);
 
@@ -56,7 +57,7 @@ internal sealed class FrameRenderer : IDisposable
             portraitsToMake.Enqueue(sprite);
     }
 
-    /// <summary>Does a little of what needs this thread's context: the scenery during the splash, the portraits after it.</summary>
+    /// <summary>Does a little of what needs this thread's context: scenery during the splash, portraits after it.</summary>
     public void WorkAhead()
     {
         if (!HasWorld)
@@ -71,7 +72,7 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    /// <summary>Fills a framebuffer of the given size: the game's screen in <paramref name="area"/>, dark bars around it.</summary>
+    /// <summary>Fills a framebuffer of the given size: the game's screen in the area, dark bars around it.</summary>
     public void Draw(uint framebuffer, int width, int height, PixelArea area)
     {
         gl.ResetState();

@@ -13,7 +13,7 @@ internal static partial class Memory
 
     private static readonly bool HasGnuC = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GnuC, out _);
 
-    /// <summary>Has large native blocks mapped one by one, so that freeing one frees it, and threads share their small ones.</summary>
+    /// <summary>Has large native blocks mapped singly, so that freeing one frees it, and small ones kept in few pools.</summary>
     public static void Configure()
     {
         if (!HasGnuC)

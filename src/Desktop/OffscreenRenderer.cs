@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace CoinFrenzil.Desktop;
 
-/// <summary>The game's own renderer without a window or a display, for tools. It draws the application that runs on its thread.</summary>
+/// <summary>The game's own renderer without a display, for tools. It draws the application that runs on its thread.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
     private readonly GlWindow window;

@@ -33,6 +33,7 @@ public class StartupTests
         using var parent = new TempFolder();
         File.WriteAllText(parent.File("taken"), "");
 
-        Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => DataFolderLock.Take(parent.File("taken"))).Message);
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(parent.File("taken")));
+        Assert.Contains("cannot be used", refusal.Message);
     }
 }

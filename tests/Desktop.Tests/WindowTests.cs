@@ -53,5 +53,6 @@ public class WindowTests
         Assert.Equal(arrives, Input.PointerReleased);
     }
 
-    private static void Deliver(TestApp test, SDL_Event happening) => new WindowEvents(test.App, point => point * 2).Deliver(happening);
+    private static void Deliver(TestApp test, SDL_Event happening) =>
+        new WindowEvents(test.App, point => point * 2).Deliver(happening);
 }

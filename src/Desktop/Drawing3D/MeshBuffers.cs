@@ -17,8 +17,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
     /// <summary>How many items from the first on share its mesh and material, and so can be drawn in one call.</summary>
     public static int BatchLength(ReadOnlySpan<DrawItem> items)
     {
-        var length = 1;
-        while (length < items.Length && items[length].Mesh == items[0].Mesh && ReferenceEquals(items[length].Material, items[0].Material))
+        var (length, mesh, material) = (1, items[0].Mesh, items[0].Material);
+        while (length < items.Length && items[length].Mesh == mesh && ReferenceEquals(items[length].Material, material))
             length++;
         return length;
     }
@@ -38,7 +38,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
         gl.BindVertexArray(buffers.VertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null, (uint)items.Length);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null, (uint)items.Length);
     }
 
     public void Clear()

@@ -15,7 +15,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     private readonly ShadowMap movingShadows = new(gl, gl.IsSoftware() ? 640 : 1024);
     private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
 
-    /// <summary>Each is a macro in the shaders. A software renderer runs both sides of a branch, so they are compiled apart.</summary>
+    /// <summary>Macros in the shaders. A software renderer runs both sides of a branch, so each mix is compiled apart.</summary>
     [Flags]
     private enum Features { Still = 1, Picture = 2, Relief = 4, Cutout = 8, Blended = 16, Unlit = 32, Lamps = 64 }
 

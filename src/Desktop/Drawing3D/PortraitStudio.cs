@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing3D;
 
-/// <summary>Makes and keeps the sprites that are pictures of models: lit from the top left, outlined in ink like the icons.</summary>
+/// <summary>Makes and keeps the pictures of models: lit from the top left and outlined in ink, like the icons.</summary>
 internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
 {
     /// <summary>Pixels to a unit of the sprite; enough for a picture that a popup shows enlarged.</summary>
@@ -54,7 +54,8 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
         var seen = shape * Math.Max(fill.X, fill.Y);
 
         var eye = centre - Vector3.UnitZ * 3 * radius;
-        var projection = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateOrthographicLeftHanded(seen.X, seen.Y, radius, 5 * radius);
+        var projection = Matrix4x4.CreateTranslation(-eye)
+            * Matrix4x4.CreateOrthographicLeftHanded(seen.X, seen.Y, radius, 5 * radius);
         return new Viewpoint(eye, projection, Light with { ShadowCentre = centre, ShadowRadius = radius * 3 })
         {
             IsAwayFromScenery = true,
@@ -70,7 +71,8 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
         for (var stamp = 0; stamp < OutlineStamps; stamp++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * stamp / OutlineStamps);
-            surface.Canvas.DrawImage(picture, MathF.Round(cos * width), MathF.Round(sin * width), SKSamplingOptions.Default, paint);
+            var offset = Vector2.Round(new Vector2(cos, sin) * width);
+            surface.Canvas.DrawImage(picture, offset.X, offset.Y, SKSamplingOptions.Default, paint);
         }
         surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         return surface.Snapshot();
@@ -85,14 +87,14 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
         if (items.Count == 0)
             return null;
 
-        var size = new SKImageInfo((int)sprite.Size.X * Density, (int)sprite.Size.Y * Density, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var large = Render(items, Frame(items, sprite.Size), size.WithSize(size.Width * Oversampling, size.Height * Oversampling));
-        using var small = large.Resize(size, Smooth);
+        var (width, height) = ((int)sprite.Size.X * Density, (int)sprite.Size.Y * Density);
+        using var large = Render(items, Frame(items, sprite.Size), width * Oversampling, height * Oversampling);
+        using var small = large.Resize(large.Info.WithSize(width, height), Smooth);
         using var picture = SKImage.FromBitmap(small);
         return Outlined(picture);
     }
 
-    private SKBitmap Render(List<DrawItem> items, Viewpoint view, SKImageInfo size)
+    private SKBitmap Render(List<DrawItem> items, Viewpoint view, int width, int height)
     {
         model.Begin();
         items.ForEach(item => model.Add(item));
@@ -100,7 +102,7 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
 
         gl.ResetState();
         painter.CastMovingShadows(model.Solid, view.Lighting);
-        using var target = new RenderTarget(gl, size.Width, size.Height);
+        using var target = new RenderTarget(gl, width, height);
         target.Clear();
         painter.Paint(model.Solid, view);
         painter.Paint(model.Blended, view);

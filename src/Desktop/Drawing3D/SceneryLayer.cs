@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace CoinFrenzil.Desktop.Drawing3D;
 
-/// <summary>Draws the backdrop and all still scenery. It is seldom done, so it is done finely: double size, shaded corners.</summary>
+/// <summary>Draws the backdrop and all still scenery. Seldom done, so done finely: double size, shaded corners.</summary>
 internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore textures)
 {
     private readonly ScreenPass backdropPass = new(gl, "backdrop.frag");

@@ -20,7 +20,8 @@ internal sealed class TextureStore(GL gl)
         var missing = materials.SelectMany(SourcesOf).Distinct().Where(source => !textures.ContainsKey(source))
             .Select(source => (Source: source, Sprite: FindSprite(source.Path)))
             .ToList();
-        foreach (var (source, bitmap) in missing.AsParallel().Select(job => (job.Source, Make(job.Sprite, job.Source.ReliefDepth))))
+        var made = missing.AsParallel().Select(job => (job.Source, Make(job.Sprite, job.Source.ReliefDepth)));
+        foreach (var (source, bitmap) in made)
             Upload(source, bitmap);
     }
 
@@ -76,8 +77,9 @@ internal sealed class TextureStore(GL gl)
         return bitmap;
     }
 
-    private uint Find(Source source) =>
-        textures.TryGetValue(source, out var texture) ? texture : Upload(source, Make(FindSprite(source.Path), source.ReliefDepth));
+    private uint Find(Source source) => textures.TryGetValue(source, out var texture)
+        ? texture
+        : Upload(source, Make(FindSprite(source.Path), source.ReliefDepth));
 
     /// <summary>Uses the bitmap up.</summary>
     private uint Upload(Source source, SKBitmap bitmap)

@@ -116,5 +116,6 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     }
 
     /// <summary>All that the scenery's picture depends on, besides the scenery.</summary>
-    private readonly record struct Setting(Camera? Camera, Viewpoint View, Sprite? Backdrop, Color Background, int Width, int Height);
+    private readonly record struct Setting(
+        Camera? Camera, Viewpoint View, Sprite? Backdrop, Color Background, int Width, int Height);
 }

@@ -8,6 +8,9 @@ internal static unsafe class GlExtensions
     private const TextureTarget Flat = TextureTarget.Texture2D;
     private const int TextureUnits = 8;
 
+    private static readonly EnableCap[] OffAtFirst =
+        [EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.DepthTest, EnableCap.CullFace];
+
     /// <summary>Whether the processor is doing the graphics card's work.</summary>
     public static bool IsSoftware(this GL gl) =>
         new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
@@ -27,7 +30,8 @@ internal static unsafe class GlExtensions
     {
         var texture = gl.NewTexture(GLEnum.Nearest);
         gl.TexImage2D(
-            Flat, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0, GLEnum.DepthStencil, GLEnum.UnsignedInt248, null);
+            Flat, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0,
+            GLEnum.DepthStencil, GLEnum.UnsignedInt248, null);
         return texture;
     }
 
@@ -35,7 +39,8 @@ internal static unsafe class GlExtensions
     public static uint NewShadowTexture(this GL gl, int size)
     {
         var texture = gl.NewTexture(GLEnum.Linear);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.SetTexture(GLEnum.TextureCompareFunc, GLEnum.Lequal);
         return texture;
@@ -63,8 +68,7 @@ internal static unsafe class GlExtensions
     /// <summary>Undoes whatever Skia, which shares the context, may have left set.</summary>
     public static void ResetState(this GL gl)
     {
-        foreach (var capability in (ReadOnlySpan<EnableCap>)
-            [EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.DepthTest, EnableCap.CullFace, EnableCap.Dither])
+        foreach (var capability in OffAtFirst)
             gl.Disable(capability);
         for (uint unit = 0; unit < TextureUnits; unit++)
             gl.BindSampler(unit, 0);

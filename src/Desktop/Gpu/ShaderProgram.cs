@@ -36,7 +36,8 @@ internal sealed partial class ShaderProgram
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) => gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Set(string name, in Matrix4x4 value) =>
         gl.UniformMatrix4(Locate(name), transpose: false, MemoryMarshal.CreateReadOnlySpan(in value.M11, 16));

@@ -18,7 +18,7 @@ internal static class DataFolderLock
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException($"{Program.Title} is already running on {folder}. Close it, or choose another --data-dir.");
+            throw new StartupException($"{Program.Title} is already running on {folder}. Close it, or use another --data-dir.");
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {

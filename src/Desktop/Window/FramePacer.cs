@@ -18,7 +18,8 @@ internal sealed class FramePacer(TimeProvider clock)
     public int TakeSteps()
     {
         var now = clock.GetTimestamp();
-        stepsOwed = Math.Min(stepsOwed + clock.GetElapsedTime(lastReading, now).TotalSeconds * Time.FramesPerSecond, MostStepsAtOnce);
+        var passed = clock.GetElapsedTime(lastReading, now);
+        stepsOwed = Math.Min(stepsOwed + passed.TotalSeconds * Time.FramesPerSecond, MostStepsAtOnce);
         lastReading = now;
 
         var steps = (int)(stepsOwed + Leeway);

@@ -81,6 +81,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
 
         shownScene = Scene.Current;
         using var process = Process.GetCurrentProcess();
-        Log.Info(FormattableString.Invariant($"Showing {shownScene}, {(DateTime.Now - process.StartTime).TotalSeconds:0.0} s after the start"));
+        var uptime = DateTime.Now - process.StartTime;
+        Log.Info(FormattableString.Invariant($"Showing {shownScene}, {uptime.TotalSeconds:0.0} s after the start"));
     }
 }
