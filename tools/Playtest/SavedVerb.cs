@@ -13,8 +13,8 @@ internal static class SavedVerb
         if (!store.HasKey(GameDataManager.fileName))
             throw new UsageException($"No game is saved in {folder}.");
 
-        // Creating a record draws random numbers, and those belong to an application.
-        using var app = new TestApp();
+        // A saved game takes its defaults from the configuration, so one has to be loaded.
+        using var game = TestGame.FirstLaunch();
         var data = StoredXml.Read<GameData>(store.GetString(GameDataManager.fileName));
         Console.WriteLine($"""
             id {data.DataID}
