@@ -27,4 +27,23 @@ internal static class ShopShots
                 yield return picture;
         }
     }
+
+    [Shot]
+    private static IEnumerable<string> Package(TestOptions options)
+    {
+        using var game = TestGame.AtTable(options: options);
+        Scene.Spawn(PackageBoxScript.TemplatePath);
+        game.Run(PackageBoxScript.DriftSeconds * 0.42);
+        yield return "box";
+
+        var packages = game.Rules.Special.Package;
+        foreach (var package in packages)
+        {
+            packages.ForEach(other => other.Prob = other == package ? 1 : 0);
+            Scene.Spawn(SpecialPackagePageScript.TemplatePath, game.Garden.cvs_BaseMain);
+            game.Run(seconds: 0.5);
+            yield return package.Icon;
+            game.PressBack();
+        }
+    }
 }

@@ -31,4 +31,36 @@ internal static class VideoShots
         game.Run(seconds: 0.6);
         yield return "used-up";
     }
+
+    [Shot]
+    private static IEnumerable<string> Mouse(TestOptions options)
+    {
+        using var game = TestGame.AtTable(options: options);
+        game.RunUntil(() => game.CanClick("btn_mouse"));
+        game.Run(seconds: 0.6);
+        yield return "peek";
+
+        game.Click("btn_mouse");
+        game.Run(seconds: 0.5);
+        yield return "explainer";
+
+        game.Click("btn_watch");
+        game.Run(AdvertCard.Seconds + 0.2);
+        yield return "reward";
+    }
+
+    [Shot]
+    private static IEnumerable<string> GiftBox(TestOptions options)
+    {
+        var withBadge = options with { Settings = new(options.Settings) { ["Adverts:ChoicesHost"] = "https://adverts.example" } };
+        using var game = TestGame.AtTable(data => data.PlayerGift = 18, withBadge);
+        game.Click("go_GiftBox/btn");
+        game.Click("AdChoices/icon");
+        game.Run(seconds: 1);
+        yield return "choices";
+
+        game.RunUntil(() => game.Data.PlayerGift == 0);
+        game.Run(seconds: 0.4);
+        yield return "opened";
+    }
 }

@@ -28,6 +28,8 @@ internal static class AdvertLayout
                 Label("lb_countdown", "", Look.Outlined.Sized(46), (0, 3), (60, 56)).As(out var countdown)));
         if (isSkippable)
             card.Add(CloseButton((296, 576), 0));
+        if (Links.CanOpen(AdChoices.FbChoicesUrl))
+            card.Add(ChoicesBadge(ExpandDirection.BottomToLeft));
         return card.With(new AdvertCard { IsSkippable = isSkippable, Countdown = countdown, Ring = ring, Closed = closed });
     }
 
@@ -35,4 +37,16 @@ internal static class AdvertLayout
         Ui.Card("im_banner", (0, -604), (Screen.Width, 72),
             Icon("im_icon", "Icons/video", (-310, 2), 52),
             Label("lb_note", ("UI", "Advert.Note"), Look.Note, (30, 3), (600, 56))));
+
+    private static SceneObject ChoicesBadge(ExpandDirection direction)
+    {
+        const float side = 60, stripWidth = 260;
+        var strip = Ui.Card("mask", (-(side + stripWidth) / 2, 0), (stripWidth, side),
+            Label("lb_choices", ("UI", "Advert.Choices"), Look.Body.Sized(25), (0, 3), (stripWidth - 30, 36)));
+        return Area("AdChoices", default, (side, side),
+                strip.Clickable(AdChoices.LinkButton),
+                Box("bg", Palette.Paper, default, (side, side), cornerRadius: 18).As(out var bg),
+                Icon("icon", "Adverts/choices", default, side - 8).Clickable(AdChoices.ToggleButton).As(out var icon))
+            .With(new AdChoices { direction = direction, rect_Pos_Offest = new Vector2(8), bg = bg, icon = icon, im_mask = strip });
+    }
 }

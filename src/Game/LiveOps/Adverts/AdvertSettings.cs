@@ -6,8 +6,8 @@ public sealed class AdvertSettings
     /// <summary>The game's key with the advertising network: eight hexadecimal digits.</summary>
     public string AppKey { get; set; } = "";
 
-    /// <summary>The network's page about advert choices.</summary>
-    public string? ChoicesPage { get; set; }
+    /// <summary>The site of the network's page about advert choices.</summary>
+    public string? ChoicesHost { get; set; }
 
     /// <summary>Whether the stand-in has rewarded videos.</summary>
     public bool Videos { get; set; } = true;

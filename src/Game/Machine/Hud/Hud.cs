@@ -29,6 +29,7 @@ public sealed class Hud
             TouchLayout.Build(GardenButton.Table),
             spider.renou,
             spider.spiderMask,
+            MouseLayout.Hole(bottom: PropsY + 24),
             go_Props = Ui.Group("go_Props", (0, PropsY),
                 Ui.Image("im_shelf", "Hud/shelf", (0, -4)).As(out var shelf),
                 Prop("go_GiftBox", PropsCate.GiftBox, "Icons/gift", slot: 0, MachineButtons.Base(BaseButton.GiftBox), out _),

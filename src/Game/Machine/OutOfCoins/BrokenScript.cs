@@ -7,6 +7,7 @@ public sealed class BrokenScript : Popup
 
     private const int ShopButton = 1;
     private const int VideoButton = 2;
+    private const int OpeningsPerInterstitial = 5;
 
     public required Label LeftTimeText { get; init; }
 
@@ -23,12 +24,19 @@ public sealed class BrokenScript : Popup
         Close();
         if (index == ShopButton)
             GardenScene.Current.InitShopLayer(MallType.Coins);
+        if (index == VideoButton)
+        {
+            ADScript.Init.Owner.Active = true;
+            ADScript.Init.Pupup();
+        }
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        VB.Init.BrokenTimes++;
+        if (++VB.Init.BrokenTimes % OpeningsPerInterstitial == 0)
+            AdManager.Instance.InterstitialShow();
+        freeAnimation.Enabled = ADScript.CanOfferVideo;
     }
 
     protected override void OnFrame()

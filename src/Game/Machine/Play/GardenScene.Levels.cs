@@ -47,6 +47,8 @@ public sealed partial class GardenScene
             VB.Init.GetDailyQuest(isCheckNewDay: false);
             ShowQuestButton(true);
         }
+        if (Data.PlayerLevel == Common.UnlockAdVideo)
+            tr_ad.Active = true;
         if (Data.PlayerLevel == XmlConfigManager.Current.Special.Unlock)
             SetPackageEnable(true);
     }

@@ -75,6 +75,7 @@ public sealed partial class GardenScene : PlayScene
 
         base.OnStart();
         SkillShowNew(showTip: false);
+        GreetCampaignPlayer();
         MagicGirlScript.Instance.ChangeGirl();
     }
 

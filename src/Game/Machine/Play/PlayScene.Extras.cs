@@ -114,5 +114,6 @@ public abstract partial class PlayScene
             return;
 
         packageTime = XmlConfigManager.Current.Special.Time2 / 1000f;
+        Scene.Spawn(PackageBoxScript.TemplatePath);
     }
 }

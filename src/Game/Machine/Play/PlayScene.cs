@@ -5,8 +5,6 @@ public abstract partial class PlayScene : Component
 {
     private const float PopupDelay = 2;
 
-    private float unmoveTime;
-
     /// <summary>The scene that is being played, for as long as there is one.</summary>
     public static PlayScene Current => PerApp.Get<PlayScene>();
 
@@ -64,6 +62,7 @@ public abstract partial class PlayScene : Component
         AudioManager.Init.PlayBtnClick();
         switch (index)
         {
+            case BaseButton.GiftBox: OpenGiftBox(); break;
             case BaseButton.Goal: Hud.Goal.Toggle(); break;
             case BaseButton.TakeQuestRewards: TakeQuestRewards(); break;
             case BaseButton.OfferQuestReward: ShowQuestButton(true, offerReward: true); break;
@@ -98,6 +97,7 @@ public abstract partial class PlayScene : Component
         if (Data.StartGoalLevel == 0)
             Data.StartGoalLevel = Data.PlayerLevel;
         CheckGoal();
+        StartAdverts();
         if (Data.PlayerLevel >= XmlConfigManager.Current.Special.Unlock)
             SetPackageEnable(true);
 
@@ -121,14 +121,9 @@ public abstract partial class PlayScene : Component
         WatchIdleness();
     }
 
-    protected override void OnDestroy() => PerApp.Set<PlayScene>(null);
-
-    private void WatchIdleness()
+    protected override void OnDestroy()
     {
-        unmoveTime = Input.PointerPressed ? 0 : unmoveTime + Time.Delta;
-        if (unmoveTime <= Common.NoMouseMoveTimeRequestFullAd)
-            return;
-
-        unmoveTime = 0;
+        StopAdverts();
+        PerApp.Set<PlayScene>(null);
     }
 }

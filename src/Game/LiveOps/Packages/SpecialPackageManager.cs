@@ -1,0 +1,14 @@
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>Draws the package that a box offers.</summary>
+public sealed class SpecialPackageManager
+{
+    public static SpecialPackageManager GetInstance() => PerApp.Lazy<SpecialPackageManager>();
+
+    /// <summary>None if no package has any weight.</summary>
+    public SpecialPackage? RandomPackage()
+    {
+        var packages = XmlConfigManager.Current.Special.Package;
+        return packages.ElementAtOrDefault(Rng.WeightedIndex(packages, package => package.Prob));
+    }
+}

@@ -1,0 +1,57 @@
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>Offers one special package for gems. What is bought plays out on the table once the page has gone.</summary>
+public sealed class SpecialPackagePageScript : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/SpecialPackagePage";
+    public const int BuyButton = 1;
+
+    public SpecialPackage? package { get; private set; }
+
+    public required Image Icon { get; init; }
+
+    public required Label Text { get; init; }
+
+    public required Label Price { get; init; }
+
+    /// <summary>The row that pictures the package's items.</summary>
+    public required SceneObject Contents { get; init; }
+
+    public override void OnClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        if (index == CloseButton)
+            Close();
+        else if (index == BuyButton && package is not null)
+            Buy(package);
+    }
+
+    protected override void OnStart()
+    {
+        package = SpecialPackageManager.GetInstance().RandomPackage();
+        if (package is null)
+        {
+            Close();
+            return;
+        }
+
+        Icon.Sprite = Resources.FindSprite($"Textures/Special/{package.Icon}") ?? Icon.Sprite;
+        Text.Text = Localisation.Language == "Chinese" ? package.Text_cn : package.Text;
+        Price.Show(package.Price);
+        PackageLayout.Fill(Contents, package.Item);
+        base.OnStart();
+    }
+
+    private void Buy(SpecialPackage bought)
+    {
+        if (GameDataManager.GameData.PlayerDiamond < bought.Price)
+        {
+            ShopScene.Open(MallType.Gems);
+            return;
+        }
+
+        GameDataManager.Init.DiamondChange(-bought.Price, "SpecialPackage");
+        PlayScene.Current.Run(PlayScene.Current.OpenSpecialPackage(bought));
+        Close();
+    }
+}

@@ -1,0 +1,67 @@
+namespace CoinFrenzil.Game.Machine;
+
+// The gift box, which a video opens, and the scene's own moments for an interstitial.
+public abstract partial class PlayScene
+{
+    private const string VideoPlace = nameof(PlayScene);
+
+    /// <summary>From so many purchases on, the video bonus no longer shows itself.</summary>
+    private const int PurchasesOfARegular = 2;
+
+    /// <summary>Players who came through these install campaigns are greeted with an interstitial, once.</summary>
+    private static readonly string[] AdvertCampaigns = ["torvik_sonic_sonic", "torvik_tapjoy_tapjoy"];
+
+    private float unmoveTime;
+
+    protected SceneObject tr_ad => Hud.VideoBonus;
+
+    protected static void GreetCampaignPlayer()
+    {
+        if (Data.FullAD || !AdvertCampaigns.Any(campaign => Data.referrer?.Contains(campaign, StringComparison.Ordinal) == true))
+            return;
+
+        Data.FullAD = true;
+        AdManager.Instance.InterstitialShow();
+    }
+
+    private static void OpenGiftBox() => AdManager.Instance.PlayVideoFor(VideoPlace);
+
+    private void StartAdverts()
+    {
+        tr_ad.Active = Data.HistoryOrderID.Count < PurchasesOfARegular;
+        Dispatcher.Register(ObjectPools.O_VideoBonusViewed, OnVideoBonusViewed);
+    }
+
+    private void StopAdverts() => Dispatcher.Unregister(ObjectPools.O_VideoBonusViewed, OnVideoBonusViewed);
+
+    private IObject? OnVideoBonusViewed(IObject? payload)
+    {
+        if (!AdManager.O_BonusVideoN.Redeem(VideoPlace) || Data.PlayerGift <= 0)
+            return null;
+
+        ShowGift(Data.PlayerGift);
+        Data.PlayerRunGift += Data.PlayerGift;
+        Data.PlayerGift = 0;
+        return null;
+    }
+
+    /// <summary>Only a show: <see cref="CheckGift"/> pays without waiting for it.</summary>
+    private void ShowGift(int coins)
+    {
+        var icon = go_CoinEffect.Add(FlightIcons.CoinEffect(coins));
+        icon.LocalPosition = Hud.PlaceOf(PlayerAssetType.Gift) + new Vector3(0, 90, 0);
+        icon.Add(Sparkles.Pop());
+        icon.MoveLocalTo(Hud.PlaceOf(PlayerAssetType.Coins), 0.7f).After(0.8f).Eased(Ease.InQuad).Then(icon.Destroy);
+        AudioManager.Init.PlayOneShot("coin_into_pot");
+    }
+
+    private void WatchIdleness()
+    {
+        unmoveTime = Input.PointerPressed ? 0 : unmoveTime + Time.Delta;
+        if (unmoveTime <= Common.NoMouseMoveTimeRequestFullAd)
+            return;
+
+        unmoveTime = 0;
+        AdManager.Instance.InterstitialShow();
+    }
+}
