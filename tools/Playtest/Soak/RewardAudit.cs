@@ -13,6 +13,7 @@ internal sealed class RewardAudit
     private bool isListening;
     private int plainCoinsWon;
     private int jackpotsWaiting;
+    private int giftsWaiting;
     private float allPaidAt;
 
     /// <summary>Plain coins are counted by the game's own tally instead, because a skill also wins them out of the pits.</summary>
@@ -37,6 +38,11 @@ internal sealed class RewardAudit
         var jackpots = state.AddSlotReward.Count(prize => prize == SpecialEffect.Coin150);
         unpaid[PlayerAssetType.Coins] += Math.Max(0, jackpots - jackpotsWaiting) * VB.SlotJackpotCoins;
         jackpotsWaiting = jackpots;
+
+        // The gift box is only ever emptied whole, and into the same account.
+        var gifts = GameDataManager.GameData.PlayerGift;
+        unpaid[PlayerAssetType.Coins] += Math.Max(0, giftsWaiting - gifts);
+        giftsWaiting = gifts;
 
         Balance(PlayerAssetType.Coins, state.AddCoins.GetValueOrDefault(Reason) + jackpots * VB.SlotJackpotCoins);
         Balance(PlayerAssetType.Diamonds, state.AddDiamonds.GetValueOrDefault(Reason));

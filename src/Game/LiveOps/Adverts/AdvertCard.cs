@@ -23,6 +23,8 @@ public sealed class AdvertCard : Popup
             Close();
     }
 
+    protected override void OnCreated() => AudioManager.Init.PlayOneShot("card_appear");
+
     protected override void OnFrame()
     {
         left -= Time.RealDelta;

@@ -50,7 +50,7 @@ public sealed class SpecialPackagePageScript : Popup
             return;
         }
 
-        GameDataManager.Init.DiamondChange(-bought.Price, "SpecialPackage");
+        GameDataManager.Init.DiamondChange(-bought.Price, nameof(SpecialPackage));
         PlayScene.Current.Run(PlayScene.Current.OpenSpecialPackage(bought));
         Close();
     }

@@ -45,14 +45,24 @@ public abstract partial class PlayScene
         return null;
     }
 
-    /// <summary>Only a show: <see cref="CheckGift"/> pays without waiting for it.</summary>
     private void ShowGift(int coins)
     {
         var icon = go_CoinEffect.Add(FlightIcons.CoinEffect(coins));
         icon.LocalPosition = Hud.PlaceOf(PlayerAssetType.Gift) + new Vector3(0, 90, 0);
         icon.Add(Sparkles.Pop());
-        icon.MoveLocalTo(Hud.PlaceOf(PlayerAssetType.Coins), 0.7f).After(0.8f).Eased(Ease.InQuad).Then(icon.Destroy);
+        Run(GiftEffect(icon));
+    }
+
+    /// <summary>Only a show: <see cref="CheckGift"/> pays without waiting for it.</summary>
+    private Routine GiftEffect(SceneObject go)
+    {
+        yield return Wait.Seconds(1.2f);
+        go.FindComponent<Animator>()?.Trigger("IsMiss");
+        var counter = Hud.PlaceOf(PlayerAssetType.Coins);
+        go.MoveLocalAlong([new Vector3(counter.X + (go.LocalX - counter.X) / 5, counter.Y + 80, 0), counter], 1).Eased(Ease.OutQuart);
         AudioManager.Init.PlayOneShot("coin_into_pot");
+        yield return Wait.Seconds(1.1f);
+        go.Destroy();
     }
 
     private void WatchIdleness()

@@ -62,7 +62,7 @@ public abstract partial class PlayScene
     {
         switch (item.Type)
         {
-            case PackageType.CoinRain: GameDataManager.Init.CoinChange(item.Amount, RewardKey.Collect, delay: true); break;
+            case PackageType.CoinRain: GameDataManager.Init.CoinChange(item.Amount, nameof(SpecialPackage)); break;
             case PackageType.Favo: Data.WaitPutInFavo.AddRange(RandomToys(item.Amount).Select(toy => toy.Name)); break;
             case PackageType.Shake: Data.ShakeEnergy = Common.ShakeEnergyLimit[^1]; break;
             case PackageType.Wall: Data.PlayerWall++; break;

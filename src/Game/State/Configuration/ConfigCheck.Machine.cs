@@ -60,6 +60,7 @@ public static partial class ConfigCheck
         var packages = config.Special.Package;
         Require(config.Special is { Time1: >= 0, Time2: > 0 });
         Require(AreWeights(packages.Select(package => package.Prob)) && packages.All(package => package.Price >= 0));
+        Require(packages.SelectMany(package => package.Item).All(item => item is { Amount: >= 0, Delayed: >= 0 }));
     }
 
     private static void CheckPages(XmlConfig config) => Require(config.Help.List.Count > 0 && config.PayTable.List.Count > 0);

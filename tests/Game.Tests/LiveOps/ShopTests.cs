@@ -1,0 +1,86 @@
+namespace CoinFrenzil.Game.Tests.LiveOps;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void The_shop_opens_once_stops_the_game_and_remembers_its_tab()
+    {
+        using var game = TestGame.AtEmptyTable();
+        ShopScene.Open(MallType.Coins);
+        ShopScene.Open(MallType.Props);
+        game.Step(2);
+        Assert.Single(Scene.FindAll<ShopScene>());
+        Assert.True(game.Shows("prop_Wall") && !game.Shows("coins_0"));
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("btn_gems");
+        Assert.Equal(
+            ["625 $ 49.99", "275 $ 22.99", "115 $ 9.99", "55 $ 4.99", "20 $ 1.99"],
+            ShopScene.Instance!.DiamondShopItems.Select(row => $"{row.CountText.Text} {row.PriceText.Text}"));
+
+        game.PressBack();
+        Assert.Equal((null, 1, MallType.Gems), (ShopScene.Instance, Time.Scale, game.State.MallType));
+    }
+
+    [Fact]
+    public void The_last_gems_buy_a_coin_pack_and_then_the_notice_leads_to_the_gems()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 500);
+        game.Data.PlayerDiamond = game.Rules.Common.CoinPrice[1];
+        ShopScene.Open(MallType.Coins);
+
+        game.Click("coins_1/btn_buy");
+        game.Click("btn_stop");
+        game.Click("coins_0/btn_buy");
+        game.Click("btn_stop");
+
+        Assert.Equal((500 + game.Rules.Common.CoinCount[1], 0), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
+        Assert.True(game.Shows("gems_0"));
+    }
+
+    [Theory]
+    [InlineData(0, PropName.Wall)]
+    [InlineData(1, PropName.Push)]
+    [InlineData(2, PropName.Spider)]
+    [InlineData(3, PropName.SlotLarger)]
+    public void No_more_props_can_be_chosen_than_the_gems_pay_for(int index, string prop)
+    {
+        using var game = TestGame.AtEmptyTable();
+        var (price, owned) = (game.Rules.Common.PropsPrice[index], game.Data.PropCount(prop));
+        game.Data.PlayerDiamond = 2 * price + 1;
+        ShopScene.Open(MallType.Props);
+
+        game.Click($"prop_{prop}/btn_buy");
+        game.PressBack();
+        Assert.Equal(owned, game.Data.PropCount(prop));
+
+        foreach (var button in (string[])[$"prop_{prop}/btn_buy", "btn_minus", "btn_plus", "btn_plus", "btn_plus"])
+            game.Click(button);
+        Assert.Equal($"{2 * price}", ModifyCountPanel.Instance!.sellPrice.Text);
+        game.Click("btn_Sell");
+
+        Assert.Equal((owned + 2, 1), (game.Data.PropCount(prop), game.Data.PlayerDiamond));
+        Assert.Contains($"You have {owned + 2}", TestApp.ShownTexts);
+    }
+
+    [Fact]
+    public void The_chooser_moves_to_its_next_user_and_a_refused_sale_cannot_be_confirmed()
+    {
+        using var game = TestGame.AtEmptyTable();
+        var first = game.Garden.cvs_BaseMain.Add(new SceneObject("first"));
+        var chooser = ModifyCountPanel.Under(first);
+        chooser.Init("", "", price: 5, coin: true, icon: null, maxcount: 0, mincount: 0, defaultcount: 0, callback: null, cansell: false);
+        game.Click("btn_plus");
+        Assert.Equal(("0", false), (chooser.CountText.Text, game.CanClick("btn_Sell")));
+        game.PressBack();
+
+        var second = game.Garden.cvs_BaseMain.Add(new SceneObject("second"));
+        Assert.Same(chooser, ModifyCountPanel.Under(second));
+        first.Destroy();
+        chooser.Init("", "", icon: null, maxcount: 3, mincount: 1, defaultcount: 1, callback: null);
+        Assert.True(game.CanClick("btn_Ok"));
+
+        second.Destroy();
+        Assert.Equal((null, 1), (ModifyCountPanel.Instance, Time.Scale));
+    }
+}
