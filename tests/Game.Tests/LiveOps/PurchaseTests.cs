@@ -7,6 +7,7 @@ public sealed class PurchaseTests
     {
         using var game = TestGame.AtEmptyTable(data => data.PlayerDiamond = 0);
         ShopScene.Open(MallType.Gems);
+        game.Run(seconds: 0.5);
         game.Click("gems_4/btn_buy");
         Assert.Contains("No money is charged", TestApp.ShownTexts);
         game.Click("btn_cancel");

@@ -28,6 +28,7 @@ public sealed class ShopTests
         using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 500);
         game.Data.PlayerDiamond = game.Rules.Common.CoinPrice[1];
         ShopScene.Open(MallType.Coins);
+        game.Run(seconds: 0.5);
 
         game.Click("coins_1/btn_buy");
         game.Click("btn_stop");
@@ -49,6 +50,7 @@ public sealed class ShopTests
         var (price, owned) = (game.Rules.Common.PropsPrice[index], game.Data.PropCount(prop));
         game.Data.PlayerDiamond = 2 * price + 1;
         ShopScene.Open(MallType.Props);
+        game.Run(seconds: 0.5);
 
         game.Click($"prop_{prop}/btn_buy");
         game.PressBack();
