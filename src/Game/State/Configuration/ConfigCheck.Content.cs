@@ -16,6 +16,7 @@ public static partial class ConfigCheck
         RequireSprites(config.Help.List.Concat(config.PayTable.List).Select(row => row.icon));
         RequireSprites(packageIcons.Select(icon => $"Textures/{nameof(Special)}/{icon}"));
         RequireTexts("Help", config.Help.List.Select(page => $"help{page.ID}"));
+        RequireTexts("Help", config.PayTable.List.Select(row => $"paytable{row.ID}"));
         RequireTexts("UI", config.Goal.GoalItem.Select(goal => goal.Name));
     }
 
