@@ -38,4 +38,20 @@ public class PropButtonTests
         Assert.Equal(upwards, coin.Velocity.Y, tolerance: 5);
         Assert.Equal(upwards > 0 ? 0 : energy, game.Data.ShakeEnergy);
     }
+
+    [Theory]
+    [InlineData(89, 89, 0)]
+    [InlineData(90, 0, 3)]
+    public void The_purchase_layer_sells_the_counted_props_only_for_the_full_price(int gems, int gemsLeft, int spiders)
+    {
+        using var game = TestGame.AtEmptyTable(data => (data.PlayerDiamond, data.PlayerSpider) = (gems, 0));
+        game.Rules.Common.PropsPrice[2] = 30;
+        Scene.Spawn(PropsLayerBase.TemplatePath).Get<PropsLayerBase>().Init(3);
+
+        foreach (var button in (string[])["btn_minus", "btn_plus", "btn_plus", "btn_buy"])
+            game.Click(button);
+
+        Assert.Equal((gemsLeft, spiders), (game.Data.PlayerDiamond, game.Data.PlayerSpider));
+        Assert.Equal(spiders == 0, game.CanClick("btn_buy"));
+    }
 }

@@ -73,4 +73,14 @@ internal static class PropShots
         game.Run(seconds: 1);
         yield return "chip-fountain";
     }
+
+    [Shot]
+    private static IEnumerable<string> Purchase(TestOptions options)
+    {
+        using var game = TestGame.AtTable(null, options);
+        Scene.Spawn(PropsLayerBase.TemplatePath).Get<PropsLayerBase>().Init(1);
+        game.Click("btn_plus");
+        game.Run(seconds: 0.5);
+        yield return "";
+    }
 }
