@@ -38,7 +38,7 @@ public sealed partial class TestGame
     public void FollowHint()
     {
         if (Time.Scale == 0)
-            PressBack();
+            Click(ReachableButtons().Select(reach => reach.Point).LastOrDefault(Screen.Centre));
         else if (Shows("go_Spider/arrow"))
             Click("go_Spider/btn");
         else if (SpiderBase.IsOut && Scene.FindAll<ArrowScript>().FirstOrDefault()?.Target is { IsDestroyed: false } piece)

@@ -80,7 +80,7 @@ public sealed class ShakeScript : Component
                 star.Owner.Active = false;
         }
 
-        private static SceneObject Star() => Ui.Icon("star", "Effects/spark", default, 22).Hidden();
+        private static SceneObject Star() => Ui.Icon("star", "Effects/spark", default, 15).Hidden();
 
         private void StartEffect()
         {
