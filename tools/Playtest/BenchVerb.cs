@@ -78,7 +78,7 @@ internal static class BenchVerb
         Time.Scale = 1;
 
         if (game.State.GardenCoinList.Count < coins && Time.Frame % 2 == 0)
-            InitCoin.Instance.AddCoins(SpecialManager.GetInstance().GetCoinProperty(PieceName.Plain), AnyPointAboveTable(), false);
+            InitCoin.Instance.AddCoins(ItemProperty.Of(game.Rules.CoinList.Item[0]), AnyPointAboveTable(), false);
         var elapsed = Milliseconds(game.App.Step);
         game.Log.ThrowOnErrors();
         return elapsed;
@@ -96,5 +96,6 @@ internal static class BenchVerb
     private static double Median(int count, Func<double> measure) =>
         Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }

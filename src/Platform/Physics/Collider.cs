@@ -64,13 +64,15 @@ public sealed class Collider : Component
     public static Collider Box(Vector3 size, Vector3 centre = default) => new(new BoxShape(1), size, centre);
 
     /// <summary>A box between two opposite corners.</summary>
-    public static Collider Between(Vector3 corner, Vector3 opposite) => Box(Vector3.Abs(opposite - corner), (corner + opposite) / 2);
+    public static Collider Between(Vector3 corner, Vector3 opposite) =>
+        Box(Vector3.Abs(opposite - corner), (corner + opposite) / 2);
 
     /// <summary>A cylinder along its object's y axis.</summary>
     public static Collider Cylinder(float radius, float height, Vector3 centre = default) =>
         new(new CylinderShape(1, 1), new Vector3(2 * radius, height, 2 * radius), centre);
 
-    public static Collider Sphere(float radius, Vector3 centre = default) => new(new SphereShape(1), new Vector3(2 * radius), centre);
+    public static Collider Sphere(float radius, Vector3 centre = default) =>
+        new(new SphereShape(1), new Vector3(2 * radius), centre);
 
     public Collider AsTrigger()
     {

@@ -14,7 +14,7 @@ internal sealed class Encounters
             present.Add(other);
     }
 
-    /// <summary>Whatever was met and is not in <paramref name="known"/> has just arrived; the list is brought up to date.</summary>
+    /// <summary>What was met and is not in <paramref name="known"/> has just arrived, and is known from now on.</summary>
     public void Settle(Component host, List<Collider> known)
     {
         present.Sort(static (a, b) => a.Serial - b.Serial);

@@ -62,7 +62,7 @@ public sealed class PhysicsWorld : IDisposable
         return hit;
     }
 
-    /// <summary>Throws the bodies within a radius outwards and upwards, with an impulse that fades to nothing at its rim.</summary>
+    /// <summary>Throws the bodies within a radius outwards and upwards, with an impulse that is gone at its rim.</summary>
     public void Explode(Vector3 centre, float radius, float impulse)
     {
         foreach (var body in bodies)
@@ -137,7 +137,8 @@ public sealed class PhysicsWorld : IDisposable
         world.DynamicTree.Query(nearby, trigger.Bounds());
         foreach (var proxy in nearby)
         {
-            if (proxy is RigidBodyShape shape && Solids[shape.ShapeId] is { IsOnDynamicBody: true } other && trigger.Overlaps(shape))
+            if (proxy is RigidBodyShape shape && Solids[shape.ShapeId] is { IsOnDynamicBody: true } other
+                && trigger.Overlaps(shape))
                 encounters.Meet(other);
         }
         encounters.Settle(trigger, trigger.Visitors);

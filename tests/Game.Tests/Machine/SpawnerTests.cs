@@ -35,13 +35,15 @@ public class SpawnerTests
         game.Run(0.4);
 
         Assert.Equal(before.Select(piece => piece.Name), game.State.GardenCoinList.Select(piece => piece.Name));
-        Assert.All(before.Zip(game.State.GardenCoinList), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) < 0.5f));
+        Assert.All(before.Zip(game.State.GardenCoinList),
+            pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) < 0.5f));
     }
 
     [Fact]
     public void A_saved_table_skips_what_it_cannot_rebuild_and_drops_again_a_toy_that_was_on_its_way_in()
     {
-        static Stuff Saved(string name, float z) => new() { name = $"{name}(Clone)", position = new(20, 12, z), rotation = Quaternion.Identity };
+        static Stuff Saved(string name, float z) =>
+            new() { name = $"{name}(Clone)", position = new(20, 12, z), rotation = Quaternion.Identity };
         using var game = TestGame.AtEmptyTable(data =>
             data.GardenCoins = [null, Saved("Coin_Gone", 0), Saved("Favo_cat", 35), Saved("Favo_frog", 35.5f)]);
 
@@ -94,8 +96,7 @@ public class SpawnerTests
 
         foreach (var pair in names.Chunk(2))
         {
-            var pieces = pair.Select((name, i) =>
-                Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(28 * i - 14, 16, -20), Quaternion.Identity)).ToList();
+            var pieces = pair.Select((name, i) => game.Lay(name, x: 28 * i - 14, z: -20, y: 16)).ToList();
             game.Run(1.5);
             Assert.All(pieces, piece => Assert.InRange(piece.Position.Y, 0.5f, 11));
             pieces.ForEach(piece => piece.Destroy());

@@ -110,5 +110,6 @@ public class SpecialManagerTests
         return drops;
     }
 
-    private static string[] Outcomes(Func<ItemProperty> draw) => [.. Enumerable.Range(0, 200).Select(_ => draw().Name).Distinct().Order()];
+    private static string[] Outcomes(Func<ItemProperty> draw) =>
+        [.. Enumerable.Range(0, 200).Select(_ => draw().Name).Distinct().Order()];
 }

@@ -71,7 +71,7 @@ public class TableExitTests
     [InlineData("Coin_Def", 0, 0, 1)]
     [InlineData("Coin_Def", 100, 1, 1)]
     [InlineData("Coin_5", 100, 0, 5)]
-    public void A_piece_in_a_pit_charges_the_shake_and_pays_only_by_the_side_coin_skill(string name, int chance, int coins, int energy)
+    public void A_piece_in_a_pit_charges_the_shake_and_pays_only_by_skill(string name, int chance, int coins, int energy)
     {
         using var game = TestGame.AtEmptyTable();
         Learn(game, SkillType.ChanceGetSideCoin, chance);
@@ -114,11 +114,7 @@ public class TableExitTests
         Assert.Empty(game.State.GardenCoinList);
     }
 
-    private static SceneObject Drop(TestGame game, string name, Vector3 at)
-    {
-        InitCoin.Instance.ResetCoin(new Stuff { name = name, position = at, rotation = Quaternion.Identity });
-        return game.State.GardenCoinList[^1];
-    }
+    private static SceneObject Drop(TestGame game, string name, Vector3 at) => game.Lay(name, at.X, at.Z, at.Y);
 
     private static void Learn(TestGame game, SkillType skill, int gain)
     {

@@ -8,7 +8,8 @@ public class PhysicsTests
         using var app = new TestApp();
         var (gate, ground, disc) = (new Listener(), new Listener(), new Listener());
         Ground().Owner.Attach(ground);
-        Scene.Add(new SceneObject("gate") { LocalY = 20, LocalScale = new(10, 1, 4) }.With(Collider.Box(Vector3.One).AsTrigger(), gate));
+        Scene.Add(new SceneObject("gate") { LocalY = 20, LocalScale = new(10, 1, 4) }
+            .With(Collider.Box(Vector3.One).AsTrigger(), gate));
         var body = Disc(new(0, 90, 0));
         body.Owner.Attach(disc);
 
@@ -109,7 +110,8 @@ public class PhysicsTests
     {
         using var app = new TestApp();
         Ground();
-        Scene.Add(new SceneObject("glass") { LocalY = 30 }.With(new Body(Motion.Static), Collider.Box(new(99, 1, 99)).Invisible()));
+        Scene.Add(new SceneObject("glass") { LocalY = 30 }
+            .With(new Body(Motion.Static), Collider.Box(new(99, 1, 99)).Invisible()));
         var disc = Disc(new(0, 10, 0));
 
         Assert.Equal(disc.Owner, PhysicsWorld.Current.Raycast(new(0, 50, 0), -Vector3.UnitY)?.Target);
@@ -163,7 +165,8 @@ public class PhysicsTests
         {
             using var app = new TestApp();
             Ground();
-            var discs = Enumerable.Range(0, 30).Select(i => Disc(new(Rng.Range(-8f, 8f), 3 + 3 * i, Rng.Range(-8f, 8f)))).ToList();
+            var discs = Enumerable.Range(0, 30)
+                .Select(i => Disc(new(Rng.Range(-8f, 8f), 3 + 3 * i, Rng.Range(-8f, 8f)))).ToList();
             app.Run(3);
             return discs.ConvertAll(disc => disc.Owner.Position);
         }).ToList();
@@ -172,7 +175,8 @@ public class PhysicsTests
     }
 
     private static Collider Ground(Motion motion = Motion.Static) =>
-        Scene.Add(new SceneObject("ground").With(new Body(motion))).Attach(Collider.Between(new(-200, -20, -200), new(200, 0, 200)));
+        Scene.Add(new SceneObject("ground").With(new Body(motion)))
+            .Attach(Collider.Between(new(-200, -20, -200), new(200, 0, 200)));
 
     private static Body Disc(Vector3 at) =>
         Scene.Add(new SceneObject("disc") { LocalPosition = at }.With(Collider.Cylinder(5, 1.5f), new Body())).Get<Body>();

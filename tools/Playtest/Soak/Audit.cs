@@ -26,7 +26,7 @@ internal sealed class Audit(TestGame game)
         Scene.Add(new SceneObject("audit") { SurvivesLoads = true }.With(new Watcher(this)));
     }
 
-    /// <summary>Runs a restart, which must bring back every coin, gem and piece that the player had or was about to get.</summary>
+    /// <summary>Runs a restart, which must bring back every coin, gem and piece that the player had or was owed.</summary>
     public void Across(Action restart)
     {
         var playing = GameDataManager.HasData && game.State.Playing;
@@ -46,11 +46,11 @@ internal sealed class Audit(TestGame game)
             throw new InvalidOperationException(otherwise);
     }
 
-    /// <summary>Collection items are not counted, since one that was on its way in returns to the queue.</summary>
+    /// <summary>Pieces count on when they leave the table. Toys don't count: one on its way in returns to the queue.</summary>
     private (int Coins, int Gems, int Pieces) Holdings() => (
         game.Data.PlayerCoins + game.State.AddCoins.Values.Sum(),
         game.Data.PlayerDiamond + game.State.AddDiamonds.Values.Sum(),
-        game.State.GardenCoinList.Count(piece => !piece.IsDestroyed && !piece.Name.Contains(PieceName.Favo)));
+        Wins + Losses + game.State.GardenCoinList.Count(piece => !piece.IsDestroyed && !piece.Name.Contains(PieceName.Favo)));
 
     private void Inspect()
     {
@@ -59,8 +59,6 @@ internal sealed class Audit(TestGame game)
         if (!GameDataManager.HasData || !game.State.Playing || CollectCoin.Instance is not { IsDestroyed: false } collector)
             return;
 
-        if (collector.Owner.FindComponent<Doorman>() is null)
-            PostDoormen();
         if (game.Data.PutInCount.Sum() is var drops && drops > Drops)
             (Drops, lastDropFrame) = (drops, Frame);
 
@@ -82,6 +80,9 @@ internal sealed class Audit(TestGame game)
 
     private void PostDoormen()
     {
+        if (CollectCoin.Instance is not { IsDestroyed: false } collector || collector.Owner.FindComponent<Doorman>() is not null)
+            return;
+
         foreach (var exit in Scene.FindAll<TableExit>().ToList())
             exit.Owner.Attach(new Doorman(exit is CollectCoin ? CountWin : _ => Losses++));
     }
@@ -94,7 +95,11 @@ internal sealed class Audit(TestGame game)
 
     private sealed class Watcher(Audit audit) : Component
     {
+        protected override void OnFrame() => audit.PostDoormen();
+
         protected override void OnLateFrame() => audit.Inspect();
+
+        protected override void OnPause(bool paused) => audit.rewards.NotePause();
     }
 
     /// <summary>Stands beside the collector or a pit, and sees the same pieces arrive.</summary>

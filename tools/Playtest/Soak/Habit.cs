@@ -9,7 +9,7 @@ namespace CoinFrenzil.Playtest;
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class ReflexAttribute : Attribute;
 
-/// <summary>Marks a static method, taking the <see cref="Bot"/>, that it calls now and then while the table is in front.</summary>
+/// <summary>Marks a static method, taking the <see cref="Bot"/>, that it calls now and then at the table.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class WhimAttribute(double everySeconds) : Attribute
 {

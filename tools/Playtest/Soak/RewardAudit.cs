@@ -9,14 +9,20 @@ internal sealed class RewardAudit
     private const string Reason = "Collect";
     private const float LongestFlight = 60;
 
-    private readonly Dictionary<PlayerAssetType, int> unpaid = new() { [PlayerAssetType.Coins] = 0, [PlayerAssetType.Diamonds] = 0 };
+    /// <summary>Popups give prizes of their own under the table's reason, while they are open or as they close.</summary>
+    private const int FramesAfterPopup = 3;
+
+    private readonly Dictionary<PlayerAssetType, int> unpaid =
+        new() { [PlayerAssetType.Coins] = 0, [PlayerAssetType.Diamonds] = 0 };
+    private readonly Dictionary<PlayerAssetType, int> bookedByOthers = [];
+    private readonly Dictionary<string, float> lastEmptyAt = [];
     private bool isListening;
     private int plainCoinsWon;
     private int jackpotsWaiting;
     private int giftsWaiting;
-    private float allPaidAt;
+    private long lastPopupFrame;
 
-    /// <summary>Plain coins are counted by the game's own tally instead, because a skill also wins them out of the pits.</summary>
+    /// <summary>Plain coins go by the game's own tally instead, because a skill also wins them out of the pits.</summary>
     public void NoteWon(string name)
     {
         if (name != PieceName.Plain)
@@ -25,12 +31,22 @@ internal sealed class RewardAudit
             unpaid[PlayerAssetType.Diamonds]++;
     }
 
+    /// <summary>A pause pays out the whole ledger under the table's reason, whatever each amount was booked for.</summary>
+    public void NotePause()
+    {
+        foreach (var (asset, amount) in bookedByOthers)
+            unpaid[asset] += amount;
+        bookedByOthers.Clear();
+    }
+
     public void Check()
     {
         var state = VB.Init;
         if (!isListening)
             GameDataManager.Init.BalanceChanged += NotePaid;
         isListening = true;
+        if (Time.Scale == 0)
+            lastPopupFrame = Time.Frame;
 
         unpaid[PlayerAssetType.Coins] += (state.CollectCoins - plainCoinsWon) * ValueOf(PieceName.Plain);
         plainCoinsWon = state.CollectCoins;
@@ -44,8 +60,8 @@ internal sealed class RewardAudit
         unpaid[PlayerAssetType.Coins] += Math.Max(0, giftsWaiting - gifts);
         giftsWaiting = gifts;
 
-        Balance(PlayerAssetType.Coins, state.AddCoins.GetValueOrDefault(Reason) + jackpots * VB.SlotJackpotCoins);
-        Balance(PlayerAssetType.Diamonds, state.AddDiamonds.GetValueOrDefault(Reason));
+        Balance(PlayerAssetType.Coins, state.AddCoins, jackpots * VB.SlotJackpotCoins);
+        Balance(PlayerAssetType.Diamonds, state.AddDiamonds, 0);
         CheckNothingLingers(state);
     }
 
@@ -57,20 +73,32 @@ internal sealed class RewardAudit
             unpaid[asset] -= amount;
     }
 
-    private void Balance(PlayerAssetType asset, int booked)
+    private void Balance(PlayerAssetType asset, Dictionary<string, int> book, int alsoWaiting)
     {
+        bookedByOthers[asset] = book.Values.Sum() - book.GetValueOrDefault(Reason);
+        var booked = book.GetValueOrDefault(Reason) + alsoWaiting;
+        if (Time.Frame - lastPopupFrame <= FramesAfterPopup)
+            unpaid[asset] = Math.Max(unpaid[asset], booked);
         if (unpaid[asset] - booked is not 0 and var gap)
             throw new InvalidOperationException($"{Math.Abs(gap)} {asset} were {(gap > 0 ? "lost" : "paid twice")}");
     }
 
     private void CheckNothingLingers(VB state)
     {
-        Dictionary<string, int>[] books =
-            [state.AddCoins, state.AddDiamonds, state.AddExp, state.AddWall, state.AddPush, state.AddSpider, state.AddSlotLarger];
-        var booked = books.Sum(book => book.Values.Sum()) + state.AddSuit.Values.Sum() + state.AddSlotReward.Count;
-        if (booked == 0)
-            allPaidAt = Time.Elapsed;
-        if (Time.Elapsed - allPaidAt > LongestFlight)
-            throw new InvalidOperationException($"A reward never lands: {string.Join(' ', books.SelectMany(book => book))}");
+        Watch(nameof(state.AddCoins), state.AddCoins.Values.Sum());
+        Watch(nameof(state.AddDiamonds), state.AddDiamonds.Values.Sum());
+        Watch(nameof(state.AddExp), state.AddExp.Values.Sum());
+        Dictionary<string, int>[] props = [state.AddWall, state.AddPush, state.AddSpider, state.AddSlotLarger];
+        Watch(nameof(props), props.Sum(book => book.Values.Sum()));
+        Watch(nameof(state.AddSuit), state.AddSuit.Values.Sum());
+        Watch(nameof(state.AddSlotReward), state.AddSlotReward.Count);
+    }
+
+    private void Watch(string book, int booked)
+    {
+        if (booked == 0 || !lastEmptyAt.ContainsKey(book))
+            lastEmptyAt[book] = Time.Elapsed;
+        if (Time.Elapsed - lastEmptyAt[book] > LongestFlight)
+            throw new InvalidOperationException($"A reward never lands: {book} still holds {booked}");
     }
 }

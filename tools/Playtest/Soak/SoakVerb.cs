@@ -32,7 +32,8 @@ internal static class SoakVerb
         catch (Exception failure)
         {
             Console.Error.WriteLine($"seed {seed}, frame {audit.Frame}: {failure}");
-            Console.Error.WriteLine($"within reach: {string.Join(", ", TestApp.ReachableButtons().Select(reach => reach.Button.Owner))}");
+            var buttons = TestApp.ReachableButtons().Select(reach => reach.Button.Owner);
+            Console.Error.WriteLine($"within reach: {string.Join(", ", buttons)}");
             return 1;
         }
     }

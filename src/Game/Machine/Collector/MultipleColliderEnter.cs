@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>Makes a piece whose colliders are its children count once, however many of them reach the collector or a pit.</summary>
+/// <summary>Makes a piece whose colliders are its children count once, however many of them leave the table.</summary>
 public sealed class MultipleColliderEnter : Component
 {
     private const float SecondsAfterLatch = 3;

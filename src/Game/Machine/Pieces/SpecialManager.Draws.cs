@@ -32,7 +32,7 @@ public sealed partial class SpecialManager
             ? ItemProperty.Of(Rng.Pick(coins))
             : NotFound;
 
-    /// <summary>A coin that is not excluded. The names of those above the player's level are added to the list first.</summary>
+    /// <summary>A coin that is not excluded. Those above the player's level are added to the list first.</summary>
     public ItemProperty RamdomSpecialCoin(List<string>? exclude)
     {
         var coins = Configuration.CoinList.Item;

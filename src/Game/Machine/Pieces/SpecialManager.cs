@@ -40,7 +40,7 @@ public sealed partial class SpecialManager
         PropSum_expCoin = Configuration.ExpCoin.Item.Take((int)mt + 1).Sum(item => item.Prob);
     }
 
-    /// <summary>Chooses one drop. The callback is told of each piece, its point and the seconds to wait before it falls.</summary>
+    /// <summary>Chooses one drop. The callback is told of each piece, its point and the seconds before it falls.</summary>
     public void PutIn(Vector3 pos, Action<ItemProperty, Vector3, float>? callback)
     {
         if (!initialize)

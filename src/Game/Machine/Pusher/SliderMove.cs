@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>The pusher plate: out, a rest, back, a rest, without end. Its whole state is the saved <see cref="SliderInfo"/>.</summary>
+/// <summary>The pusher plate: out, a rest, back, a rest. It keeps its state in the saved <see cref="SliderInfo"/>.</summary>
 public sealed class SliderMove : Component
 {
     private const float Speed = 16;

@@ -8,7 +8,7 @@ public sealed partial class InitCoin
     /// <summary>A little longer than the won spider coin takes to reach its button, which moves the guide on.</summary>
     private const float SpiderFlightSeconds = 7;
 
-    /// <summary>A player with this many spiders has no need of the lesson, and gets the item dropped into the collector.</summary>
+    /// <summary>A player with this many spiders skips the lesson, and gets the item dropped into the collector.</summary>
     private const int SpidersThatSkipTheLesson = 2;
 
     private SceneObject? go_Guide;

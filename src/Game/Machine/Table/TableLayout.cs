@@ -64,5 +64,6 @@ public static class TableLayout
     private static SceneObject Net() => new SceneObject("net").With(new MissingCoin(),
         Collider.Between(new(-NetReach, LostBelow - WallHeight, -NetReach), new(NetReach, LostBelow, NetReach)).AsTrigger());
 
-    private static SceneObject Fixed(string name, Collider collider) => new SceneObject(name).With(new Body(Motion.Static), collider);
+    private static SceneObject Fixed(string name, Collider collider) =>
+        new SceneObject(name).With(new Body(Motion.Static), collider);
 }
