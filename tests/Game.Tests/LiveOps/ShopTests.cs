@@ -71,7 +71,7 @@ public sealed class ShopTests
         using var game = TestGame.AtEmptyTable();
         var first = game.Garden.cvs_BaseMain.Add(new SceneObject("first"));
         var chooser = ModifyCountPanel.Under(first);
-        chooser.Init("", "", price: 5, coin: true, icon: null, maxcount: 0, mincount: 0, defaultcount: 0, callback: null, cansell: false);
+        chooser.Init("", "", price: 5, coin: true, icon: null, maxcount: 0, mincount: 0, defaultcount: 0, null, cansell: false);
         game.Click("btn_plus");
         Assert.Equal(("0", false), (chooser.CountText.Text, game.CanClick("btn_Sell")));
         game.PressBack();

@@ -3,7 +3,7 @@ namespace CoinFrenzil.Game.LiveOps;
 /// <summary>The corner that a badge sits in, and the side to which it slides out.</summary>
 public enum ExpandDirection { TopToLeft, TopToRight, BottomToLeft, BottomToRight }
 
-/// <summary>A badge in an advert's corner that slides out for a moment to show a link to the network's page on advert choices.</summary>
+/// <summary>A badge in an advert's corner that slides out for a moment, with a link to the page on advert choices.</summary>
 public sealed class AdChoices : Component, IClickReceiver
 {
     public const int ToggleButton = 0;

@@ -59,6 +59,14 @@ public sealed partial class AdManager
         done();
     }
 
+    private void AdNetworkInterstitialReady() => IsInterstitialViewable = true;
+
+    private void AdNetworkInterstitialAdShowFailed()
+    {
+        IsInterstitialViewing = false;
+        AudioManager.Init.ContinueMusic();
+    }
+
     private void AdNetworkInterstitialOpened() => (IsInterstitialViewable, IsInterstitialViewing) = (false, true);
 
     private void AdNetworkInterstitialClosed()

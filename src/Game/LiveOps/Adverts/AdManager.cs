@@ -20,7 +20,7 @@ public sealed partial class AdManager(IAdNetwork network) : Component
 
     public bool IsVideoPlaying { get; private set; }
 
-    /// <summary>Plays a video, if there is one, whose end <paramref name="place"/> can redeem. Answers whether it began.</summary>
+    /// <summary>Plays a video whose end <paramref name="place"/> can redeem; false if there is none to play.</summary>
     public bool PlayVideoFor(string place)
     {
         if (!IsVideoPlayable)
@@ -102,14 +102,14 @@ public sealed partial class AdManager(IAdNetwork network) : Component
         switch (format, what)
         {
             case (AdFormat.RewardedVideo, AdEvent.Available): AdNetworkVideoAvailability(); break;
-            case (AdFormat.RewardedVideo, AdEvent.Unavailable): IsVideoPlayable = false; break;
-            case (AdFormat.RewardedVideo, AdEvent.Opened): IsVideoPlaying = true; break;
+            case (AdFormat.RewardedVideo, AdEvent.Unavailable): AdNetworkVideoUnavailability(); break;
+            case (AdFormat.RewardedVideo, AdEvent.Opened): AdNetworkVideoOpened(); break;
             case (AdFormat.RewardedVideo, AdEvent.Closed): AdNetworkVideoClosed(); break;
             case (AdFormat.RewardedVideo, AdEvent.ShowFailed): AdNetworkVideoShowFailed(); break;
-            case (AdFormat.Interstitial, AdEvent.Available): IsInterstitialViewable = true; break;
+            case (AdFormat.Interstitial, AdEvent.Available): AdNetworkInterstitialReady(); break;
             case (AdFormat.Interstitial, AdEvent.Opened): AdNetworkInterstitialOpened(); break;
             case (AdFormat.Interstitial, AdEvent.Closed): AdNetworkInterstitialClosed(); break;
-            case (AdFormat.Interstitial, AdEvent.ShowFailed): AudioManager.Init.ContinueMusic(); break;
+            case (AdFormat.Interstitial, AdEvent.ShowFailed): AdNetworkInterstitialAdShowFailed(); break;
             case (AdFormat.Banner, AdEvent.Available): AdNetworkBannerLoaded(); break;
             case (AdFormat.Banner, AdEvent.Unavailable): AdNetworkBannerLoadFailed(); break;
         }
@@ -120,6 +120,10 @@ public sealed partial class AdManager(IAdNetwork network) : Component
         O_BonusVideoN.IsVideoAvailable = IsVideoPlayable = true;
         Dispatcher.Dispatch(ObjectPools.O_VideoBonusEnable);
     }
+
+    private void AdNetworkVideoUnavailability() => IsVideoPlayable = false;
+
+    private void AdNetworkVideoOpened() => IsVideoPlaying = true;
 
     private void AdNetworkVideoClosed()
     {

@@ -47,6 +47,6 @@ internal static class AdvertLayout
                 strip.Clickable(AdChoices.LinkButton),
                 Box("bg", Palette.Paper, default, (side, side), cornerRadius: 18).As(out var bg),
                 Icon("icon", "Adverts/choices", default, side - 8).Clickable(AdChoices.ToggleButton).As(out var icon))
-            .With(new AdChoices { direction = direction, rect_Pos_Offest = new Vector2(8), bg = bg, icon = icon, im_mask = strip });
+            .With(new AdChoices { direction = direction, rect_Pos_Offest = new(8), bg = bg, icon = icon, im_mask = strip });
     }
 }

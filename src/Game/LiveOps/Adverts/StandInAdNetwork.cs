@@ -64,7 +64,7 @@ public sealed class StandInAdNetwork : Component, IAdNetwork
         banner = null;
     }
 
-    /// <summary>Passes an event on in the next frame, ahead of the event bus, so that a reward follows within that frame.</summary>
+    /// <summary>Passes an event on in the next frame, ahead of the event bus: a reward follows within that frame.</summary>
     public void Report(AdFormat format, AdEvent what) => news.Enqueue((format, what));
 
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.LiveOps;
 
-/// <summary>The parcel that drifts across the table under its balloons. A tap on it opens the page of a special package.</summary>
+/// <summary>The parcel that drifts across the table under its balloons. A tap on it offers a special package.</summary>
 public sealed class PackageBoxScript : Component
 {
     public const string TemplatePath = "Prefabs/Models/PackageBox";
@@ -42,14 +42,16 @@ public sealed class PackageBoxScript : Component
     protected override void OnDestroy() => glints?.Destroy();
 
     [Template(TemplatePath)]
-    private static SceneObject Build() => Parcel.Dress(new SceneObject("PackageBox")).Scaled(ModelScale).With(new PackageBoxScript());
+    private static SceneObject Build() =>
+        Parcel.Dress(new SceneObject("PackageBox")).Scaled(ModelScale).With(new PackageBoxScript());
 
     /// <summary>It hurries in and out, and dawdles over the middle of the table.</summary>
     private void Drift(float t)
     {
         var across = t + 0.12f * Curve.Wave(t);
         Owner.Position = GardenView.At(float.Lerp(-Margin, Screen.Width + Margin, across), Height + 22 * Curve.Wave(t, 5), Depth);
-        Owner.Rotation = Euler.Rotation(GardenView.Pitch - 16, 0, 0) * Euler.Rotation(0, 28 * Curve.Wave(t, 3), 6 * Curve.Wave(t, 5, 0.2f));
+        var sway = Euler.Rotation(0, 28 * Curve.Wave(t, 3), 6 * Curve.Wave(t, 5, 0.2f));
+        Owner.Rotation = Euler.Rotation(GardenView.Pitch - 16, 0, 0) * sway;
     }
 
     private bool IsUnderPointer()
@@ -58,7 +60,8 @@ public sealed class PackageBoxScript : Component
             return false;
 
         var (origin, direction) = camera.ScreenPointToRay(Input.Pointer);
-        return PackageModel.Targets.Any(target =>
-            Vector3.Cross(Owner.ToWorld(target.Centre) - origin, Vector3.Normalize(direction)).Length() <= target.Radius * ModelScale);
+        return PackageModel.Targets.Any(target => DistanceFromRay(Owner.ToWorld(target.Centre)) <= target.Radius * ModelScale);
+
+        float DistanceFromRay(Vector3 point) => Vector3.Cross(point - origin, Vector3.Normalize(direction)).Length();
     }
 }

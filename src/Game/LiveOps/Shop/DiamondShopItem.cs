@@ -21,7 +21,9 @@ public sealed class DiamondShopItem : Component, IClickReceiver
 
     /// <summary>A coin pack shows its configured numbers whatever it is given.</summary>
     public void RefreshInfo(string title, string price, string marketId) =>
-        (CountText.Text, PriceText.Text, MarketId) = type == ShopType.Coins ? ($"{CoinCount}", $"{CoinPrice}", "") : (title, price, marketId);
+        (CountText.Text, PriceText.Text, MarketId) = type == ShopType.Coins
+            ? ($"{CoinCount}", $"{CoinPrice}", "")
+            : (title, price, marketId);
 
     public void OnClick(int index) => BuyClick();
 

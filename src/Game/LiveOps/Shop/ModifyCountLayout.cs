@@ -22,7 +22,8 @@ internal static class ModifyCountLayout
                 Icon("im_icon", null, (0, 140), 180).As(out var icon),
                 Label("lb_content", "", Look.Body.Sized(29), (0, -32), (480, 70)).As(out var content),
                 RoundButton("btn_minus", "Icons/minus", (-170, -128), ModifyCountPanel.FewerButton, tone: Tone.Plain),
-                Pill("im_count", (0, -128), (210, 80), Label("lb_count", "", Look.Outlined.Sized(50), (0, 2), (160, 60)).As(out var count)),
+                Pill("im_count", (0, -128), (210, 80),
+                    Label("lb_count", "", Look.Outlined.Sized(50), (0, 2), (160, 60)).As(out var count)),
                 RoundButton("btn_plus", "Icons/plus", (170, -128), ModifyCountPanel.MoreButton, tone: Tone.Plain),
                 Button("btn_Ok", "", Tone.Confirm, (0, -250), ModifyCountPanel.ConfirmButton, (300, 96)).As(out var ok),
                 sell))

@@ -58,7 +58,8 @@ public sealed class ModifyCountPanel : Popup
     }
 
     /// <summary>Opens without a price.</summary>
-    public void Init(string content, string btntext, Sprite? icon, int maxcount, int mincount, int defaultcount, Action<int>? callback)
+    public void Init(
+        string content, string btntext, Sprite? icon, int maxcount, int mincount, int defaultcount, Action<int>? callback)
     {
         ContentText.Text = content;
         Icon.Sprite = icon;

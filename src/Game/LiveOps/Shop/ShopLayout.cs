@@ -62,14 +62,15 @@ internal static class ShopLayout
     private static DiamondShopItem Pack(ShopType type, int index, string picture)
     {
         var isCoins = type == ShopType.Coins;
+        var (goods, tint) = isCoins ? ("Shop.Tab.Coins", Palette.Gold) : ("Shop.Tab.Gems", Color.Hex(0x6CF0A6));
         XY buyAt = (182, 0), buySize = (190, 84);
         var buy = isCoins ? IconButton("btn_buy", "Icons/gem", "", Tone.Gold, buyAt, 0, buySize)
             : Button("btn_buy", "", Tone.Confirm, buyAt, 0, buySize);
         return Card($"{(isCoins ? "coins" : "gems")}_{index}", (0, (2 - index) * PackPitch), (RowWidth, PackPitch - 8),
                 Image("im_seat", isCoins ? "Shop/seat_gold" : "Shop/seat_jade", (-190, 3), (184, 132)),
                 Image("im_pack", picture, (-190, 3), (160, 128)),
-                Label("lb_count", "", Look.Prize.Coloured(isCoins ? Palette.Gold : Color.Hex(0x6CF0A6)), (-4, 20), (164, 62)).As(out var count),
-                Label("lb_goods", ("UI", isCoins ? "Shop.Tab.Coins" : "Shop.Tab.Gems"), Look.Note.Sized(27), (-4, -30), (164, 34)),
+                Label("lb_count", "", Look.Prize.Coloured(tint), (-4, 20), (164, 62)).As(out var count),
+                Label("lb_goods", ("UI", goods), Look.Note.Sized(27), (-4, -30), (164, 34)),
                 buy)
             .Owner.Attach(new DiamondShopItem { type = type, Index = index, CountText = count, PriceText = buy.Caption() });
     }

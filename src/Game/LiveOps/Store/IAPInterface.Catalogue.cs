@@ -34,10 +34,12 @@ public sealed partial class IAPInterface
     public static IReadOnlyList<string> GoodsPrices { get; } = ["$ 1.99", "$ 4.99", "$ 9.99", "$ 22.99", "$ 49.99", "$ 1.99"];
 
     /// <summary>The same lists, an entry at a time.</summary>
-    public static IReadOnlyList<Product> Products { get; } = [.. IDs.Select((id, i) => new Product(id, ANDROIDIDs[i], GoodsPrices[i]))];
+    public static IReadOnlyList<Product> Products { get; } =
+        [.. IDs.Select((id, i) => new Product(id, ANDROIDIDs[i], GoodsPrices[i]))];
 
     /// <summary>The product with this catalogue id or store id.</summary>
-    public static Product? FindProduct(string? id) => Products.FirstOrDefault(product => id == product.Id || id == product.StoreId);
+    public static Product? FindProduct(string? id) =>
+        Products.FirstOrDefault(product => id == product.Id || id == product.StoreId);
 }
 
 /// <summary>One entry of the catalogue.</summary>

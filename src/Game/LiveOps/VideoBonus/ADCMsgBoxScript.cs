@@ -28,7 +28,8 @@ public sealed class ADCMsgBoxScript : Popup
         Show("im_asleep", isRefusal);
         Show(isRefusal ? "lb_tips_center" : "lb_tips_bottom", true).Get<Label>().Localise("UI", TipOf(msg));
 
-        Wording caption = isRefusal ? ("Common", "OK") : ("UI", msg == VideoBoxState.Reward ? "ADC.btn.reward" : "ADC.btn.PlayVideo");
+        Wording caption = isRefusal ? ("Common", "OK")
+            : ("UI", msg == VideoBoxState.Reward ? "ADC.btn.reward" : "ADC.btn.PlayVideo");
         var play = Show("btn_playVideo", true).Get<Button>();
         caption.WriteTo(play.Caption());
         play.SetTone(isRefusal || msg == VideoBoxState.Reward ? Tone.Confirm : Tone.Sky);

@@ -91,5 +91,6 @@ public sealed partial class ADScript
     }
 
     private void Fade(bool shown) =>
-        cvs_Group.FadeTo(shown ? 1 : 0, SlideSeconds).Eased(Ease.Linear).InRealTime().Then(() => cvs_Group.CatchesPointer = shown);
+        cvs_Group.FadeTo(shown ? 1 : 0, SlideSeconds).Eased(Ease.Linear).InRealTime()
+            .Then(() => cvs_Group.CatchesPointer = shown);
 }

@@ -29,7 +29,7 @@ public sealed partial class ADScript : Component
         listener.After(Wait.RealSeconds(StartDelay), () => Dispatcher.Dispatch(ObjectPools.O_VideoBonusEnable));
 
     /// <summary>Plays a video if there is one.</summary>
-    /// <param name="finishCallback">Hears true when the video has closed, false if it fails to show, and nothing if there is none.</param>
+    /// <param name="finishCallback">Hears true when it has closed, false if it fails to show, nothing if there is none.</param>
     /// <param name="popupMsgBox">Whether the video earns this component's own reward.</param>
     public void PlayAD(Action<bool>? finishCallback, bool popupMsgBox)
     {

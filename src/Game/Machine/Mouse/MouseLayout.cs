@@ -11,7 +11,8 @@ internal static class MouseLayout
     public static SceneObject Hole(float bottom)
     {
         var script = new MouseScript();
-        var mouse = Image("btn_mouse", "Adverts/mouse", default, (130, 156)).With(script).Clickable(Click.Do(script.OnClick)).Owner;
+        var mouse = Image("btn_mouse", "Adverts/mouse", default, (130, 156)).Clickable(Click.Do(script.OnClick)).Owner;
+        mouse.Attach(script);
         var hole = Area("go_Mouse", (0, bottom + HoleHeight / 2), (Screen.Width, HoleHeight), mouse).With(new Mask());
         (mouse.Anchor, mouse.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0.385f));
         mouse.AnchoredPosition = new Vector2(0, MouseScript.HiddenY);
@@ -27,11 +28,14 @@ internal static class MouseLayout
     private static SceneObject Explainer() => Ui.Popup(
             Panel("bg", (620, 740), ("UI", "Mouse.Title"), close: 0,
                 Image("im_ground", "Shop/showcase", (0, 116)),
-                Area("go_peek", (-128, 116), (260, 322), Image("im_mouse", "Adverts/mouse", (0, -38), (235, 282))).With(new Mask()),
+                Area("go_peek", (-128, 116), (260, 322), Image("im_mouse", "Adverts/mouse", (0, -38), (235, 282)))
+                    .With(new Mask()),
                 Icon("im_shine", "Effects/shine", (112, 150), 260).With(new Revolve()),
-                Image("im_reels", "Adverts/reels", (118, 150)).With(new Pulse(0.04f)).Holding(Sparkles.Around(new Vector2(180, 120))),
+                Image("im_reels", "Adverts/reels", (118, 150)).With(new Pulse(0.04f))
+                    .Holding(Sparkles.Around(new Vector2(180, 120))),
                 Label("lb_count", "+1", Look.Prize.Sized(72), (112, 40), (200, 80)),
                 Label("lb_text", ("UI", "Mouse.Text"), Look.Body.Sized(29), (0, -134), (520, 120)),
-                IconButton("btn_watch", "Icons/video", ("UI", "ADC.btn.PlayVideo"), Tone.Sky, (0, -268), MousePanel.WatchButton, (380, 96))))
+                IconButton("btn_watch", "Icons/video", ("UI", "ADC.btn.PlayVideo"), Tone.Sky, (0, -268),
+                    MousePanel.WatchButton, (380, 96))))
         .With(new MousePanel());
 }

@@ -59,7 +59,8 @@ public abstract partial class PlayScene
         yield return Wait.Seconds(1.2f);
         go.FindComponent<Animator>()?.Trigger("IsMiss");
         var counter = Hud.PlaceOf(PlayerAssetType.Coins);
-        go.MoveLocalAlong([new Vector3(counter.X + (go.LocalX - counter.X) / 5, counter.Y + 80, 0), counter], 1).Eased(Ease.OutQuart);
+        var apex = new Vector3(counter.X + (go.LocalX - counter.X) / 5, counter.Y + 80, 0);
+        go.MoveLocalAlong([apex, counter], 1).Eased(Ease.OutQuart);
         AudioManager.Init.PlayOneShot("coin_into_pot");
         yield return Wait.Seconds(1.1f);
         go.Destroy();
