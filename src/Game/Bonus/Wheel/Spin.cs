@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Serialization;
 
 namespace CoinFrenzil.Game.Bonus;
@@ -13,6 +14,17 @@ public sealed class Spin
 public sealed class Spin_1
 {
     [XmlElement("SPItem1")] public List<SPItem1> ItemList { get; set; } = [];
+
+    public Ring Ring => new([.. ItemList.Select(sector => sector.site)]);
+
+    /// <summary>The index of a sector drawn by weight; 0 when none has any.</summary>
+    public int Draw()
+    {
+        var index = Math.Max(0, Rng.WeightedIndex(ItemList, sector => sector.prop));
+        var won = ItemList[index];
+        Log.Info(FormattableString.Invariant($"resultIndex:{index},旋转:{Ring.CentreOffset(index)},中奖信息:{won.RewardType},{won.value}"));
+        return index;
+    }
 }
 
 /// <summary>One sector of the reward ring.</summary>
@@ -35,6 +47,17 @@ public sealed class SPItem1
 public sealed class Spin_2
 {
     [XmlElement("SPItem2")] public List<SPItem2> ItemList { get; set; } = [];
+
+    public Ring Ring => new([.. ItemList.Select(sector => sector.site)]);
+
+    /// <summary>The index of a sector drawn by the weights that follow a prize; 0 when the draw falls beyond the ring.</summary>
+    public int Draw(SPItem1 prize)
+    {
+        var drawn = Rng.WeightedIndex(prize.prop2.GetIntArray('|') ?? [], weight => weight);
+        var index = drawn >= 0 && drawn < ItemList.Count ? drawn : 0;
+        Log.Info(FormattableString.Invariant($"resultIndex:{index},旋转:{Ring.CentreOffset(index)},中奖信息: 倍数  {ItemList[index].value}"));
+        return index;
+    }
 }
 
 /// <summary>One sector of the multiplier ring.</summary>
@@ -47,4 +70,7 @@ public sealed class SPItem2
 
     /// <summary>Width in units of 20 degrees.</summary>
     [XmlAttribute] public int site { get; set; }
+
+    /// <summary>A multiplier in its shortest form, such as 1.5 or 2.</summary>
+    public static string Written(float multiplier) => multiplier.ToString(CultureInfo.InvariantCulture);
 }

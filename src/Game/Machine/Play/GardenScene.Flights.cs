@@ -5,6 +5,8 @@ public sealed partial class GardenScene
 {
     private const float BobSeconds = 2;
 
+    private SceneObject? bonusGame;
+
     public override Routine ProductCoinCollectEffect(int count, Vector3 screenPos, ItemProperty item)
     {
         var (asset, icon) = item.Cate switch
@@ -80,7 +82,7 @@ public sealed partial class GardenScene
         bool TeachesSpider() => effect == SpecialEffect.Spider && Data.GuideIndex == GuideStep.SpiderArrow;
     }
 
-    /// <summary>Announces a bonus game and opens it. A pause or quit before that puts the piece back on the table.</summary>
+    /// <summary>Announces a bonus game and opens it in its turn. A pause or quit before that puts the piece back on the table.</summary>
     public Routine ProductEggEffect(ItemProperty item)
     {
         var isWheel = item.Effect == SpecialEffect.Spin;
@@ -93,7 +95,13 @@ public sealed partial class GardenScene
         icon.Get<ShineEffect>().StartLargeAndFade(0, 1.5f, 0.5f);
         yield return Wait.Seconds(1);
         icon.Destroy();
-        game.Claim();
+        yield return Wait.Until(() => Time.Scale > 0 && bonusGame is not { IsDestroyed: false });
+
+        if (game.Claim())
+        {
+            bonusGame = isWheel ? Scene.Spawn(SpinManager.TemplatePath, cvs_BaseMain.Parent) : Scene.Spawn(CardGame.TemplatePath);
+            bonusGame.Attach(new BonusTicket(item));
+        }
     }
 
     public override Routine CollectSuitEffect(ItemProperty item, Vector3 screenPos, int count)

@@ -23,7 +23,7 @@ public sealed partial class InitCoin
     /// <summary>Drops one of several prizes, scattered so that they do not meet.</summary>
     public void AddRewardCoins(ItemProperty item) => AddCoins(item, DefaultPutPos, true);
 
-    public void AddCoins(ItemProperty item, Vector3 pos, bool isrdm)
+    public SceneObject? AddCoins(ItemProperty item, Vector3 pos, bool isrdm)
     {
         if (pos == default)
             pos = DefaultPutPos;
@@ -37,7 +37,7 @@ public sealed partial class InitCoin
         var rotation = item.Name.Contains(PieceName.Big) ? Euler.Rotation(90, 0, 0)
             : item.Name.Contains(PieceName.Box) ? Euler.Rotation(270, 180, 0)
             : FacingPlayer;
-        CreatCoin(item.Name, pos - Vector3.UnitY * CreatedBelowDropPoint, rotation);
+        return CreatCoin(item.Name, pos - Vector3.UnitY * CreatedBelowDropPoint, rotation);
     }
 
     public void CoinRain(int count)

@@ -1,0 +1,64 @@
+namespace CoinFrenzil.Game.Bonus;
+
+/// <summary>A wheel that turns to a given angle, rattling as it goes, while game time stands still.</summary>
+public abstract class WheelView : Component
+{
+    private const float DegreesPerSecond = 600;
+    private const float RunUpSeconds = 2.5f;
+
+    /// <summary>The angle at which the wheel starts, from which the length of every turn is reckoned.</summary>
+    public float rotation { get; set; }
+
+    public bool spining { get; private set; }
+
+    public required WheelFace Face { get; init; }
+
+    public Sprite Coin { get; init; } = Resources.Sprite("Icons/coin");
+
+    public Sprite Diamond { get; init; } = Resources.Sprite("Icons/gem");
+
+    /// <summary>How a turn eases that the player's hand started rather than a button.</summary>
+    protected abstract Ease HandEase { get; }
+
+    /// <summary>Turns all the way to an angle, and then hands the wheel and that angle to the callback.</summary>
+    public virtual void Spin(float target, Action<SceneObject, float>? callback, bool auto)
+    {
+        if (spining)
+            rotation = 0;
+        spining = true;
+        var seconds = MathF.Abs(target - rotation) / DegreesPerSecond + RunUpSeconds;
+        Run(Begin(target, seconds, callback, auto));
+
+        if (AudioManager.Clip("spin_run") is not { } run || AudioManager.Clip("spin_slow") is not { } slow)
+            return;
+
+        var runs = (int)(seconds / run.Length);
+        var slows = (int)((seconds - runs * run.Length) / slow.Length);
+        Run(AudioManager.Init.PlayShot(run, runs));
+        Run(PlaySpinSlow(slow, seconds - slows * slow.Length, slows));
+    }
+
+    /// <summary>Puts an icon or a label on the wheel, turned the way it lies from the hub.</summary>
+    protected static void Place(SceneObject mark, float angle, float radius)
+    {
+        mark.LocalPosition = Ring.PointAt(angle, radius);
+        mark.LocalAngle = angle;
+        mark.LocalScale = Vector3.One;
+    }
+
+    protected Sprite IconOf(SPItem1 sector) => sector.RewardType == TaskRewardType.Coin ? Coin : Diamond;
+
+    private static Routine PlaySpinSlow(AudioClip clip, float wait, int count)
+    {
+        yield return Wait.RealSeconds(wait);
+        yield return Wait.For(AudioManager.Init.PlayShot(clip, count));
+    }
+
+    private Routine Begin(float target, float spinTime, Action<SceneObject, float>? callback, bool auto)
+    {
+        yield return Owner.SpinTo(target, spinTime).Eased(auto ? Ease.InOutQuad : HandEase).InRealTime().Completion;
+        callback?.Invoke(Owner, target);
+        AudioManager.Init.PlayOneShot("create_bonus");
+        spining = false;
+    }
+}
