@@ -42,6 +42,7 @@ public sealed class ConfigurationTests
     [InlineData("Continuous/CItem", null, "Continuous")]
     [InlineData("Slot/SlotItem/@level", "99", "SlotSymbols")]
     [InlineData("Spin/Spin_1/SPItem1/@prop2", "1|2", "prop2")]
+    [InlineData("Spin/Spin_2/SPItem2/@site", "3", "SitesPerTurn")]
     [InlineData("Goal/GoalItem/@RewardType", "Cake", "cannot be read")]
     [InlineData("Goal/GoalItem/@Need", "Coin_Unknown", "Need")]
     [InlineData("SkillList/SkillDetail/LevelList/@RequireFavItems", "999,1|", "RequireItems")]

@@ -5,7 +5,8 @@ internal static class WheelShots
     [Shot]
     private static IEnumerable<string> Game(TestOptions options)
     {
-        using var game = TestGame.AtTable(data => data.ADCPlayCount = 10, options);
+        using var game = TestGame.AtTable(options: options);
+        game.Data.ADCPlayCount = ADScript.UpperLimit;
         game.RigWheel(prize: 5, multiplier: 6);
         var wheel = game.OpenWheel();
         game.Run(seconds: 2);

@@ -6,7 +6,7 @@ namespace CoinFrenzil.Game.Bonus;
 internal static class PickLayout
 {
     private const float Spacing = 230;
-    private const float CardsY = 80;
+    private const float CardsY = 96;
 
     private static readonly XY OfferSize = (290, 100);
 
@@ -33,7 +33,7 @@ internal static class PickLayout
                     Festive.Purse(),
                     Group("faces", faces.Select(face => face.Owner)),
                     Group("backs", backs.Select(back => back.Owner)),
-                    Label("tipText", ("UI", "Pick.CardHint"), Look.Outlined.Sized(52), (0, 330), (480, 64)).Hidden().As(out var hint),
+                    Label("tipText", ("UI", "Pick.CardHint"), Look.Outlined.Sized(52), (0, 310), (480, 64)).Hidden().As(out var hint),
                     AgainButton((CardGame.OfferAwayX, ButtonsY), out var cost).As(out var again),
                     StopButton((-CardGame.OfferAwayX, ButtonsY)).As(out var stop),
                     Group("effectLayer").As(out var effects)).Hidden().As(out var inside))
@@ -58,7 +58,7 @@ internal static class PickLayout
     {
         // The two buttons are placed in units of a screen two thirds the size.
         const float OfferZoom = 1.5f;
-        EggNest[] nests = [.. Places.Select(place => EggNest.Build(place, (PlaceX(place), -190)))];
+        EggNest[] nests = [.. Places.Select(place => EggNest.Build(place, (PlaceX(place), -236)))];
         return Canvas("eggs", Layer.Popup,
                 Group("sp_Mask",
                     Dimmer(),
@@ -66,13 +66,13 @@ internal static class PickLayout
                     Image("im_right", "Picks/door", (180, 0)).Owner.Mirrored(),
                     Image("im_dais", "Picks/dais", (0, -440)),
                     Image("im_cloud", "Picks/cloud", (0, 10))).Hidden().As(out var mask),
-                PopupMascot.Standing((0, 36), 0.85f, Mascots.Idle).As(out var mascot),
+                PopupMascot.Standing((0, 14), 0.9f, Mascots.Idle).As(out var mascot),
                 Group("cvs_GoldEggs",
                     Festive.Petals(),
                     Title("Pick.Eggs"),
                     Festive.Purse(),
                     Group("nests", nests.Select(nest => nest.Owner)),
-                    Bubble("messagebox", (96, 224), (226, 104), Side.Left,
+                    Bubble("messagebox", (96, 210), (226, 104), Side.Left,
                         Label("lb_hint", ("UI", "Pick.EggHint"), Look.Heading, default, (196, 80))).As(out var bubble),
                     Group("offer", (0, -150),
                         Group("btn_again", AgainButton(default, out var cost).Scaled(1 / OfferZoom)).As(out var again),

@@ -24,7 +24,7 @@ internal static class Festive
 
     /// <summary>The player's gems, where the covered head-up display has them: another go costs some.</summary>
     public static SceneObject Purse() => Ui.Pill("im_purse", (278, 598), (146, 56),
-            Ui.Label("lb_gems", "", Look.Outlined, (14, 2), (92, 36)).As(out var gems),
+            Ui.Label("lb_gems", "", Look.Outlined, (-2, 2), (70, 36)).As(out var gems),
             Ui.Icon("im_gem", "Icons/gem", (-64, 2), 58))
         .With(new GemCounter(gems));
 

@@ -43,11 +43,15 @@ public sealed class ResultBoard : Component
         Exchange([im_unknown_3, im_unknown_4], [lb_result_milt, lb_result_2]);
     }
 
-    public void Congratulate()
+    /// <param name="heap">A picture of the prize, to rise behind the board.</param>
+    public void Congratulate(string heap)
     {
+        var picture = Owner.Add(Ui.Icon("im_heap", heap, (0, 290), 230).Scaled(0));
+        picture.SendToBack();
+        picture.ScaleTo(1, 0.35f).After(0.2f).Eased(Ease.OutBack).InRealTime();
         lb_text.Owner.Active = true;
         lb_text.Owner.Add(Sparkles.Around(new Vector2(640, 260)));
-        Festive.Confetti(Owner, Vector3.Zero);
+        Festive.Confetti(Owner, lb_text.Owner.LocalPosition);
     }
 
     /// <summary>A copy of the total with its currency, on top of the layer and just where the total stands.</summary>
@@ -62,7 +66,7 @@ public sealed class ResultBoard : Component
     public void Leave()
     {
         Owner.MoveLocalYTo(700, 0.4f).After(0.1f).Eased(Ease.InBack).InRealTime();
-        Owner.Get<CanvasGroup>().FadeTo(0, 0.1f).After(0.45f).InRealTime();
+        Owner.Get<CanvasGroup>().FadeTo(0, 0.1f).After(0.42f).InRealTime();
     }
 
     private static Image Unknown(string name, float x) => Ui.Image(name, "Wheel/unknown", (x, 0)).With(new Pulse(0.08f));

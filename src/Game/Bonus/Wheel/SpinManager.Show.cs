@@ -59,7 +59,7 @@ public sealed partial class SpinManager
         SpinPanel.style = SpinLightScript.Blink;
         NewSpinScript.Face.Spotlight();
         Mascot.Applaud();
-        Festive.Confetti(Owner, new Vector3(0, FrameY + 60, 0));
+        Festive.Confetti(Owner, new Vector3(0, FrameY + WheelFace.Radius, 0));
     }
 
     private void ChangeLightFalsh()
@@ -86,13 +86,13 @@ public sealed partial class SpinManager
 
         Frame.MoveLocalYTo(FrameAwayY, 0.5f).InRealTime();
         Board.Owner.MoveLocalYTo(0, 0.5f).After(0.1f).InRealTime();
-        Board.Congratulate();
+        Board.Congratulate(type == TaskRewardType.Coin ? "Icons/coins" : "Icons/gems");
         yield return Wait.RealSeconds(1);
 
         var flying = Board.LiftTotal(PlayScene.Current.cvs_BaseMain);
         flying.MoveLocalTo(SpinRewardScript.CounterOf(type).LocalPosition, 0.9f).After(0.3f).Eased(Ease.OutExpo).InRealTime();
         AudioManager.Init.PlayOneShot("coin_into_pot");
-        im_shade.FadeTo(0, 1.5f).InRealTime();
+        im_shade.FadeTo(0, 1.5f).Eased(Ease.OutQuint).InRealTime();
         Board.Leave();
         SpinPanel.Owner.Destroy();
         AudioManager.Init.ContinueMusic();

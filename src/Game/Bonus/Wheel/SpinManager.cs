@@ -10,7 +10,6 @@ public sealed partial class SpinManager : Popup
 
     private const int FirstCircle = -6;
     private const int circle = -5;
-    private const int VideosPerDay = 10;
     private const string Reason = "Spin";
 
     private int spin1result;
@@ -54,7 +53,7 @@ public sealed partial class SpinManager : Popup
                 ExitSpin();
                 break;
             case (SpinPhase.Offer, VideoButton):
-                ADScript.Instance.PlayAD(ADFinished, popupMsgBox: false);
+                ADScript.Init.PlayAD(ADFinished, popupMsgBox: false);
                 break;
             case (SpinPhase.Offer, GemButton) when GemFee.TryPay(SpinCost, "Again,Spin", Owner.Parent):
                 Spin2(circle, auto: true);
@@ -154,7 +153,7 @@ public sealed partial class SpinManager : Popup
         CountResult();
         count = SpinPhase.Offer;
         Board.ShowPrize(Prize);
-        ShowOffer(forVideo: AdManager.Instance.IsVideoPlayable && GameDataManager.GameData.ADCPlayCount < VideosPerDay);
+        ShowOffer(forVideo: ADScript.CanOfferVideo);
         After(Wait.RealSeconds(1), MultipleSpinInit);
         After(Wait.RealSeconds(2), ChangeLightFalsh);
     }

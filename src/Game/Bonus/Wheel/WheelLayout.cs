@@ -51,11 +51,13 @@ public static class WheelLayout
     {
         const float Zoom = 1.5f;
         var sectors = XmlConfigManager.Current.Spin.Spin_1.ItemList.Count;
+        var halfSector = 180f / sectors;
         var outer = Group("outside", WheelFace.Build().Scaled(1 / Zoom).As(out var outerFace)).With(new SpinScript
         {
             Inside = false,
             Face = outerFace,
             SectorCount = sectors,
+            rotation = halfSector,
             Radius = 148,
             reward = () => Label("reward", "", Look.Outlined.Sized(24), default, (44, 30)),
         });
@@ -64,6 +66,7 @@ public static class WheelLayout
             Inside = true,
             Face = innerFace,
             SectorCount = sectors,
+            rotation = halfSector,
             Radius = 102,
             reward = () => Image("reward", null),
             reward_text = () => Label("reward_text", "", Look.Outlined.Sized(20).Right, default, (34, 24)),
@@ -73,9 +76,9 @@ public static class WheelLayout
     }
 
     private static SceneObject Shade(out CanvasGroup group) => Group("im_shade",
-            Dimmer().Tinted(Color.Hex(0x1C0F3E, 0.9f)),
-            Icon("im_glow", "Effects/glow", (0, 140), 1300).Tinted(Color.Hex(0xC0409A, 0.6f)),
-            Icon("im_rays", "Effects/shine", (0, 180), 1500).Tinted(Color.White.WithAlpha(0.55f)).With(new Revolve(-10)),
+            Dimmer().Tinted(Color.Clear),
+            Image("im_sky", "Wheel/backdrop"),
+            Image("im_rays", "Wheel/rays", (0, SpinManager.FrameY)).With(new Revolve(-10)),
             Festive.Petals(),
             Festive.Purse())
         .With(group = new CanvasGroup { Alpha = 0 });
@@ -91,7 +94,7 @@ public static class WheelLayout
             Icon("im_cat", "Textures/FavScene/Favo_cat", (282, -252), 170),
             Ribbon("im_ribbon", ("UI", "Wheel.Title"), (0, -352), 520));
 
-        static SceneObject Corner() => Group("corner", Image("im_branch", "Wheel/branch", (-236, 246)), Festive.Lantern((-312, 290), 0.8f));
+        static SceneObject Corner() => Group("corner", Image("im_branch", "Wheel/branch", (-240, 214)), Festive.Lantern((-322, 236), 0.72f));
     }
 
     private static SceneObject Wheel(out NewSpinScript wheel) => Group("wheel", WheelFace.Build().As(out var face))
