@@ -38,7 +38,8 @@ public static class Layout
 
     public static T Scaled<T>(this T part, float scale) where T : Component => part.Changed(() => part.Owner.Scaled(scale));
 
-    public static SceneObject Mirrored(this SceneObject item) => item.Changed(() => item.LocalScale *= new Vector3(-1, 1, 1));
+    public static SceneObject Mirrored(this SceneObject item) =>
+        item.Changed(() => item.LocalScale *= new Vector3(-1, 1, 1));
 
     public static T Turned<T>(this T part, float degrees) where T : Component => part.Changed(() => part.Owner.LocalAngle = degrees);
 

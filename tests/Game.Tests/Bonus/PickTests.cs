@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace CoinFrenzil.Game.Tests.Bonus;
 
-public class PickTests
+public sealed class PickTests
 {
     private const int Purse = 1000;
     private const int Gems = 10;
@@ -39,18 +41,21 @@ public class PickTests
         game.Rules.Common.SuitUnlock = 1;
         var cards = game.OpenCards();
 
-        for (var place = 0; place < 3; place++)
+        game.Click("btn_egg0", withinSeconds: 10);
+        foreach (var card in (string[])["btn_egg1", "btn_egg2"])
         {
-            if (place > 0)
-                game.Click("btn_again");
-            game.Click($"btn_egg{place}", withinSeconds: 10);
+            game.Run(seconds: 1.5);
+            game.Click("btn_again");
+            game.Click(card);
         }
         var pictures = cards.Faces.Select(face => face.Owner.Child("seat/item").Get<Image>().Sprite!.Name).Order().ToList();
-        var coins = int.Parse(cards.Faces.Select(face => face.Owner.Child("count")).Single(count => count.Active).Get<Label>().Text[1..]);
+        var amount = cards.Faces.Select(face => face.Owner.Child("count")).Single(count => count.Active).Get<Label>();
+        var coins = int.Parse(amount.Text[1..], CultureInfo.InvariantCulture);
         game.RunUntil(() => cards.IsDestroyed);
         game.Run(seconds: 2);
 
-        Assert.Equal((Purse + coins, Gems - game.Rules.Common.GoldEggsCost.Sum()), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
+        Assert.Equal(Purse + coins, game.Data.PlayerCoins);
+        Assert.Equal(Gems - game.Rules.Common.GoldEggsCost.Sum(), game.Data.PlayerDiamond);
         Assert.All(pictures.Skip(1), piece => Assert.Single(game.Pieces(piece)));
     }
 
@@ -160,7 +165,7 @@ public class PickTests
             game.PressBack();
             game.Click("btn_egg2", withinSeconds: 10);
             eggs.Init();
-            var prize = int.Parse(Assert.Single(game.Data.GradenEggsReward!));
+            var prize = int.Parse(Assert.Single(game.Data.GradenEggsReward!), CultureInfo.InvariantCulture);
 
             game.Click("btn_stop");
             game.Run(seconds: 2);

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Tests.Bonus;
 
-public class WheelTests
+public sealed class WheelTests
 {
     private const int Fifty = 2;
     private const int FourGems = 4;
@@ -15,7 +15,7 @@ public class WheelTests
     [InlineData(FourGems, TimesOnePointTwo, "4", "X 1.2", 0, 5)]
     [InlineData(0, 8, "20", "X 5", 100, 0)]
     [InlineData(8, 0, "200", "X 1", 200, 0)]
-    public void The_wheel_pays_what_its_pointer_shows(int prize, int multiplier, string amount, string factor, int coins, int gems)
+    public void The_pointer_shows_what_is_paid(int prize, int multiplier, string amount, string factor, int coins, int gems)
     {
         using var game = AtTable();
         game.Data.PlayerDiamond = game.Rules.Common.SpinCost;
@@ -81,7 +81,8 @@ public class WheelTests
         game.Click("btn_again");
         game.RunUntil(() => wheel.IsDestroyed);
 
-        Assert.Equal((Purse + 150, 10, ADScript.UpperLimit), (game.Data.PlayerCoins, game.Data.PlayerDiamond, game.Data.ADCPlayCount));
+        Assert.Equal((Purse + 150, 10), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
+        Assert.Equal(ADScript.UpperLimit, game.Data.ADCPlayCount);
     }
 
     [Fact]
@@ -184,7 +185,8 @@ public class WheelTests
         (sectors[0].color, sectors[1].color, sectors[2].color) = ("255,0,0", "255,0", "255,red,0");
         var ring = Scene.Spawn(WheelLayout.DoubleWheelPath).FindAll<SpinScript>().Single(wheel => !wheel.Inside);
         game.Step();
-        Assert.Equal([new Color(1, 0, 0), Color.White, Color.White], ring.Owner.FindAll<Label>().Take(3).Select(label => label.Color));
+        var colours = ring.Owner.FindAll<Label>().Select(label => label.Color);
+        Assert.Equal([new Color(1, 0, 0), Color.White, Color.White], colours.Take(3));
 
         var (started, ended) = (Time.RealElapsed, 0f);
         ring.Spin(ring.rotation - 600, (_, _) => ended = Time.RealElapsed, auto: false);

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Bonus;
 
-/// <summary>The room of the card pick: a dais that rises and two sliding doors that meet over it, under a hanging title.</summary>
+/// <summary>The room of the card pick: a dais that rises and two sliding doors that meet over it, under a title.</summary>
 public sealed class CardRoom : Component
 {
     private const float CloseDoorTime = 0.4f;

@@ -32,9 +32,9 @@ public sealed class EggNest : Component
             .Attach(new Animator(new Clip(Cracking, CrackSeconds, PoseCracking)) { InRealTime = true });
         Prize = PrizeFace.On(Group($"im_item{index}", rays), pictureY: 0, zoom: 1.6f, countY: -66);
         prizeMotion = Prize.Owner.Attach(new Animator(
-            new Clip(Appear, 0.35f, t => Prize.Owner.At(0, 0).Scaled(Ease.OutBack.At(t))),
+            new Clip(Appear, 0.35f, t => PosePrize(t, rise: 0)),
             new Clip(Vanish, 0.15f, t => Prize.Owner.Scaled(1 - t)),
-            new Clip("hatch", 0.6f, t => Prize.Owner.At(0, 104 * Ease.OutBack.At(t)).Scaled(Ease.OutBack.At(t))) { Trigger = IsShow })
+            new Clip("hatch", 0.6f, t => PosePrize(t, rise: 104)) { Trigger = IsShow })
         {
             InRealTime = true,
         });
@@ -45,7 +45,9 @@ public sealed class EggNest : Component
     public static EggNest Build(int index, XY at)
     {
         var nest = new EggNest(index);
-        return Group($"nest{index}", at, Image("im_cushion", "Picks/cushion", (0, -104)), nest.broken, nest.Prize, nest.conjured, nest.button)
+        return Group($"nest{index}", at,
+                Image("im_cushion", "Picks/cushion", (0, -104)),
+                nest.broken, nest.Prize, nest.conjured, nest.button)
             .Attach(nest);
     }
 
@@ -82,6 +84,8 @@ public sealed class EggNest : Component
         prizeMotion.Trigger(IsShow);
         Festive.Confetti(Owner, Vector3.Zero);
     }
+
+    private void PosePrize(float t, float rise) => Prize.Owner.At(0, rise * Ease.OutBack.At(t)).Scaled(Ease.OutBack.At(t));
 
     private void PoseCracking(float t)
     {

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Bonus;
 
-/// <summary>The egg pick: the mascot hides three prizes in golden eggs, and the player cracks them. Closed, it stays in the scene.</summary>
+/// <summary>The egg pick: the mascot hides three prizes in golden eggs to be cracked. Closed, it stays in the scene.</summary>
 public sealed class GoldEggs : PickGame
 {
     public const string TemplatePath = "Prefabs/UI/GoldEggs";

@@ -97,7 +97,8 @@ public abstract class PickGame : Popup
 
     protected abstract void Leave();
 
-    private void ShowPrize(int place, int prize) => Faces[place].Show(prizes[prize], PictureScale(prizes[prize], isBonus: prize == 0));
+    private void ShowPrize(int place, int prize) =>
+        Faces[place].Show(prizes[prize], PictureScale(prizes[prize], isBonus: prize == 0));
 
     private void Pick()
     {

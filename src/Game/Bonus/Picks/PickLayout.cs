@@ -33,7 +33,8 @@ internal static class PickLayout
                     Festive.Purse(),
                     Group("faces", faces.Select(face => face.Owner)),
                     Group("backs", backs.Select(back => back.Owner)),
-                    Label("tipText", ("UI", "Pick.CardHint"), Look.Outlined.Sized(52), (0, 310), (480, 64)).Hidden().As(out var hint),
+                    Label("tipText", ("UI", "Pick.CardHint"), Look.Outlined.Sized(52), (0, 310), (480, 64))
+                        .Hidden().As(out var hint),
                     AgainButton((CardGame.OfferAwayX, ButtonsY), out var cost).As(out var again),
                     StopButton((-CardGame.OfferAwayX, ButtonsY)).As(out var stop),
                     Group("effectLayer").As(out var effects)).Hidden().As(out var inside))
@@ -115,7 +116,8 @@ internal static class PickLayout
     private static Button AgainButton(XY at, out Label cost) =>
         Festive.PricedButton("btn_again", ("UI", "Pick.Again"), at, PickGame.AgainButton, OfferSize, out cost);
 
-    private static Button StopButton(XY at) => Button("btn_stop", ("UI", "Pick.Stop"), Tone.Confirm, at, PickGame.StopButton, OfferSize);
+    private static Button StopButton(XY at) =>
+        Button("btn_stop", ("UI", "Pick.Stop"), Tone.Confirm, at, PickGame.StopButton, OfferSize);
 
     private static SceneObject AnchoredAt(this SceneObject item, float x, float y)
     {

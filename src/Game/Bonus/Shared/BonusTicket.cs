@@ -28,5 +28,5 @@ public sealed class BonusTicket(ItemProperty piece) : Component
     protected override void OnDestroy() => refund?.Claim();
 
     private void PromiseRefund() =>
-        refund = VB.Init.Promise(() => refunded = InitCoin.Instance.AddCoins(piece, InitCoin.Instance.DefaultPutPos, isrdm: true));
+        refund = VB.Init.Promise(() => refunded = InitCoin.Instance.AddCoins(piece, pos: default, isrdm: true));
 }

@@ -15,8 +15,8 @@ internal static class Festive
     };
 
     /// <summary>Petals that drift down the whole screen.</summary>
-    public static ParticleEmitter Petals() =>
-        Ui.Area("petals", (0, 240), (Screen.Width, 900)).Attach(new ParticleEmitter(Drifting) { Rate = 3, Burst = 8, InRealTime = true });
+    public static ParticleEmitter Petals() => Ui.Area("petals", (0, 240), (Screen.Width, 900))
+        .Attach(new ParticleEmitter(Drifting) { Rate = 3, Burst = 8, InRealTime = true });
 
     /// <summary>A lit paper lantern that swings from a point.</summary>
     public static Image Lantern(XY hook, float scale = 1) =>

@@ -71,7 +71,8 @@ public sealed class NewSpinScript : WheelView, IClickReceiver
                 AddMarks(sector);
             TextList[k].Show(sector.value);
             Place(SeatOf(ImageList[k]), ring.Angle(k), Radius);
-            Place(SeatOf(TextList[k]), ring.Angle(k), Radius * (isNew && sector.value > LongestShortAmount ? LongAmountPlace : AmountPlace));
+            var isLong = isNew && sector.value > LongestShortAmount;
+            Place(SeatOf(TextList[k]), ring.Angle(k), Radius * (isLong ? LongAmountPlace : AmountPlace));
         }
     }
 

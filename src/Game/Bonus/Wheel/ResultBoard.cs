@@ -6,10 +6,11 @@ public sealed class ResultBoard : Component
     private const float WindowX = 212;
 
     private static readonly Look Figures = Look.Prize.Sized(60);
+    private static readonly Look Factor = Figures.Coloured(Color.White);
 
     private readonly Image im_result_1 = Ui.Icon("im_result_1", "Textures/PlayScene/im_jew", (-WindowX - 52, 0), 68).Hidden();
     private readonly Label lb_result_1 = Ui.Label("lb_result_1", "", Figures, (-WindowX + 38, 2), (104, 70)).Hidden();
-    private readonly Label lb_result_milt = Ui.Label("lb_result_milt", "", Figures.Coloured(Color.White), (0, 2), (104, 70)).Hidden();
+    private readonly Label lb_result_milt = Ui.Label("lb_result_milt", "", Factor, (0, 2), (104, 70)).Hidden();
     private readonly Label lb_result_2 = Ui.Label("lb_result_2", "", Figures.Sized(76), (WindowX, 2), (170, 88)).Hidden();
     private readonly Image im_unknown_1 = Unknown("im_unknown_1", -WindowX - 30);
     private readonly Image im_unknown_2 = Unknown("im_unknown_2", -WindowX + 30);
@@ -23,7 +24,8 @@ public sealed class ResultBoard : Component
     {
         var board = new ResultBoard();
         return Ui.Image("im_result_bg", "Wheel/board", at)
-            .Holding(board.im_unknown_1, board.im_unknown_2, board.im_unknown_3, board.im_unknown_4, board.im_cover_3, board.im_cover_4)
+            .Holding(board.im_unknown_1, board.im_unknown_2, board.im_unknown_3, board.im_unknown_4)
+            .Holding(board.im_cover_3, board.im_cover_4)
             .Holding(board.im_result_1, board.lb_result_1, board.lb_result_milt, board.lb_result_2, board.lb_text)
             .Owner.With(new CanvasGroup()).Attach(board);
     }

@@ -22,7 +22,7 @@ public sealed class Spin_1
     {
         var index = Math.Max(0, Rng.WeightedIndex(ItemList, sector => sector.prop));
         var won = ItemList[index];
-        Log.Info(FormattableString.Invariant($"resultIndex:{index},旋转:{Ring.CentreOffset(index)},中奖信息:{won.RewardType},{won.value}"));
+        Ring.LogDraw(index, $"{won.RewardType},{won.value}");
         return index;
     }
 }
@@ -55,7 +55,7 @@ public sealed class Spin_2
     {
         var drawn = Rng.WeightedIndex(prize.prop2.GetIntArray('|') ?? [], weight => weight);
         var index = drawn >= 0 && drawn < ItemList.Count ? drawn : 0;
-        Log.Info(FormattableString.Invariant($"resultIndex:{index},旋转:{Ring.CentreOffset(index)},中奖信息: 倍数  {ItemList[index].value}"));
+        Ring.LogDraw(index, $" 倍数  {SPItem2.Written(ItemList[index].value)}");
         return index;
     }
 }

@@ -55,11 +55,10 @@ public sealed class SpinScript : WheelView
     }
 
     private static Color ColourOf(string text) =>
-        text.Split(',') is [var red, var green, var blue, ..] && (Channel(red), Channel(green), Channel(blue)) is ({ } r, { } g, { } b)
-            ? new Color(r, g, b)
-            : Color.White;
+        Array.ConvertAll(text.Split(','), Channel) is [{ } r, { } g, { } b, ..] ? new Color(r, g, b) : Color.White;
 
-    private static float? Channel(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var level) ? level / 255f : null;
+    private static float? Channel(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var level) ? level / 255f : null;
 
     private float AngleOf(int sector) => Ring.Top - (sector + 0.5f) * Step;
 

@@ -9,7 +9,8 @@ public sealed class WheelFace(SceneObject wedges, SceneObject spokes, Image flas
     private static readonly Color Unlit = Color.Hex(0x77708F);
     private static readonly Color Jackpot = Color.Hex(0xFFB81F);
     private static readonly Color Violet = Color.Hex(0x8550E6);
-    private static readonly Color[] CoinColours = [Color.Hex(0xF0452F), Color.Hex(0x16B8A6), Color.Hex(0xFF78AC), Color.Hex(0x2FA4F5)];
+    private static readonly Color[] CoinColours =
+        [Color.Hex(0xF0452F), Color.Hex(0x16B8A6), Color.Hex(0xFF78AC), Color.Hex(0x2FA4F5)];
     private static readonly Color[] NightColours = [Color.Hex(0x4038C8), Color.Hex(0xC93CB4), Color.Hex(0x1F8FE0), Violet];
 
     private IReadOnlyList<Wedge> painted = [];
@@ -69,7 +70,7 @@ public sealed class WheelFace(SceneObject wedges, SceneObject spokes, Image flas
             wedges.Add(wedge);
             spokes.Add(Ui.Image("im_spoke", "Wheel/spoke").Turned(firstEdge));
             if (emblem is not null)
-                spokes.Add(Ui.Icon("im_emblem", emblem, default, 44).Turned(angle - Ring.Top)).LocalPosition = Ring.PointAt(angle, 218);
+                spokes.Add(Ui.Group("emblem", Ui.Icon("im_emblem", emblem, (0, 218), 44))).LocalAngle = angle - Ring.Top;
         }
     }
 

@@ -15,20 +15,22 @@ public static class WheelLayout
     private const float Upright = -Ring.Top;
 
     private static readonly XY OfferSize = (280, 104);
+    private static readonly XY AgainAway = (520, ButtonsY);
 
     [Template(SpinManager.TemplatePath)]
     private static SceneObject Panel() => Canvas("spin", Layer.Popup,
             Shade(out var shade),
-            Frame(Housing(Wheel(out var wheel), wheel.Face).As(out var lamps), out var mascot).At(0, SpinManager.FrameAwayY).As(out var frame),
+            Frame(Housing(Wheel(out var wheel), wheel.Face).As(out var lamps), out var mascot)
+                .At(0, SpinManager.FrameAwayY).As(out var frame),
             ResultBoard.Build((0, -290)).Scaled(0).As(out var board),
             Button("btn_spin", ("UI", "Wheel.Spin"), Tone.Confirm, (0, ButtonsY - 10), SpinManager.GemButton, (400, 132))
                 .Holding(Sparkles.Around(new Vector2(400, 130))).Scaled(0).As(out var spin),
-            Button("btn_stop", ("UI", "Wheel.Take"), Tone.Confirm, (-520, ButtonsY), SpinManager.TakeButton, OfferSize)
+            Button("btn_stop", ("UI", "Wheel.Take"), Tone.Confirm, (-AgainAway.X, ButtonsY), SpinManager.TakeButton, OfferSize)
                 .Hidden().As(out var take),
-            IconButton("btn_again", "Icons/video", ("UI", "Wheel.Multiply"), Tone.Sky, (520, ButtonsY), SpinManager.VideoButton, OfferSize)
-                .Hidden().As(out var video),
-            Festive.PricedButton("btn_buyagain", ("UI", "Wheel.Multiply"), (520, ButtonsY), SpinManager.GemButton, OfferSize, out var price)
-                .Hidden().As(out var buy),
+            IconButton("btn_again", "Icons/video", ("UI", "Wheel.Multiply"), Tone.Sky, AgainAway,
+                SpinManager.VideoButton, OfferSize).Hidden().As(out var video),
+            Festive.PricedButton("btn_buyagain", ("UI", "Wheel.Multiply"), AgainAway,
+                SpinManager.GemButton, OfferSize, out var price).Hidden().As(out var buy),
             Label("lb_again", ("UI", "Wheel.Video"), Look.Outlined, (0, ButtonsY - 92), (660, 42)).Hidden().As(out var videoNote))
         .With(new SpinManager
         {
@@ -50,6 +52,7 @@ public static class WheelLayout
     private static SceneObject DoubleWheel()
     {
         const float Zoom = 1.5f;
+        const float InnerSize = 186 / WheelFace.Radius;
         var sectors = XmlConfigManager.Current.Spin.Spin_1.ItemList.Count;
         var halfSector = 180f / sectors;
         var outer = Group("outside", WheelFace.Build().Scaled(1 / Zoom).As(out var outerFace)).With(new SpinScript
@@ -61,7 +64,7 @@ public static class WheelLayout
             Radius = 148,
             reward = () => Label("reward", "", Look.Outlined.Sized(24), default, (44, 30)),
         });
-        var inner = Group("inside", WheelFace.Build().Scaled(186 / WheelFace.Radius / Zoom).As(out var innerFace)).With(new SpinScript
+        var inner = Group("inside", WheelFace.Build().Scaled(InnerSize / Zoom).As(out var innerFace)).With(new SpinScript
         {
             Inside = true,
             Face = innerFace,
@@ -94,7 +97,8 @@ public static class WheelLayout
             Icon("im_cat", "Textures/FavScene/Favo_cat", (282, -252), 170),
             Ribbon("im_ribbon", ("UI", "Wheel.Title"), (0, -352), 520));
 
-        static SceneObject Corner() => Group("corner", Image("im_branch", "Wheel/branch", (-240, 214)), Festive.Lantern((-322, 236), 0.72f));
+        static SceneObject Corner() =>
+            Group("corner", Image("im_branch", "Wheel/branch", (-240, 214)), Festive.Lantern((-322, 236), 0.72f));
     }
 
     private static SceneObject Wheel(out NewSpinScript wheel) => Group("wheel", WheelFace.Build().As(out var face))

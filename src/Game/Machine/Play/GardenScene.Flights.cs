@@ -82,7 +82,7 @@ public sealed partial class GardenScene
         bool TeachesSpider() => effect == SpecialEffect.Spider && Data.GuideIndex == GuideStep.SpiderArrow;
     }
 
-    /// <summary>Announces a bonus game and opens it in its turn. A pause or quit before that puts the piece back on the table.</summary>
+    /// <summary>Announces a bonus game and opens it in its turn. A pause or quit before that gives the piece back.</summary>
     public Routine ProductEggEffect(ItemProperty item)
     {
         var isWheel = item.Effect == SpecialEffect.Spin;

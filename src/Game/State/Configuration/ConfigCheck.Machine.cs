@@ -48,8 +48,10 @@ public static partial class ConfigCheck
     {
         var (prizes, multipliers) = (config.Spin.Spin_1.ItemList, config.Spin.Spin_2.ItemList);
         Require(multipliers.Count == prizes.Count);
-        Require(prizes.Sum(prize => prize.site) == Ring.SitesPerTurn && multipliers.Sum(multiplier => multiplier.site) == Ring.SitesPerTurn);
-        Require(prizes.All(prize => prize is { site: > 0, value: >= 0 and <= 1_000_000 }) && AreWeights(prizes.Select(prize => prize.prop)));
+        Require(prizes.Sum(prize => prize.site) == Ring.SitesPerTurn);
+        Require(multipliers.Sum(multiplier => multiplier.site) == Ring.SitesPerTurn);
+        Require(prizes.All(prize => prize is { site: > 0, value: >= 0 and <= 1_000_000 }));
+        Require(AreWeights(prizes.Select(prize => prize.prop)));
         Require(multipliers.All(multiplier => multiplier is { site: > 0, value: >= 1 and <= 1000 }));
         Require(multipliers.All(multiplier => multiplier.color.GetIntArray(',') is { Length: 3 }));
         Require(prizes.All(prize => prize.prop2.GetIntArray('|')?.Length >= multipliers.Count));
