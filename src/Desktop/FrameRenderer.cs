@@ -85,6 +85,8 @@ internal sealed class FrameRenderer : IDisposable
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;
         canvas.ResetMatrix();
         canvas.Translate(area.X, height - area.Y - area.Height);
+        if (!HasWorld && Camera.Main is { } camera)
+            FillScreen(canvas, area, camera.Background);
         painter.Paint(canvas, area.Scale);
         skia.Flush();
     }
@@ -108,6 +110,12 @@ internal sealed class FrameRenderer : IDisposable
         surface?.Dispose();
         skia.Dispose();
         skiaCalls.Dispose();
+    }
+
+    private static void FillScreen(SKCanvas canvas, PixelArea area, Color color)
+    {
+        using var paint = new SKPaint { Color = color.ToSkia() };
+        canvas.DrawRect(0, 0, area.Width, area.Height, paint);
     }
 
     private SKImage? FindPortrait(Sprite sprite)

@@ -45,4 +45,16 @@ public class RendererTests
             return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
         }
     }
+
+    [Fact]
+    public void A_camera_with_nothing_before_it_shows_its_background()
+    {
+        using var test = new TestApp();
+        using var renderer = new OffscreenRenderer();
+        Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 1, 0) }));
+
+        using var picture = renderer.Capture();
+
+        Assert.Equal(SKColors.Lime, picture.GetPixel(10, 10));
+    }
 }

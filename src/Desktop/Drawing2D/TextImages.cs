@@ -8,6 +8,9 @@ public sealed class TextImages : IDisposable
 {
     private const int FramesKept = 120;
 
+    /// <summary>In screen units: any wider, and the holes of large figures fill up.</summary>
+    private const float WidestOutline = 4.2f;
+
     // All as shares of the font size.
     private const float OutlineWidth = 0.11f;
     private const float DropDepth = 0.07f;
@@ -85,7 +88,8 @@ public sealed class TextImages : IDisposable
         surface.Canvas.Translate(margin.X, margin.Y);
         surface.Canvas.Scale(scale);
 
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth * Fonts.Size };
+        var outline = MathF.Min(OutlineWidth * Fonts.Size, WidestOutline / scale);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
         if (style.Outline.A > 0)
         {
             (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, style.Outline.ToSkia());

@@ -12,6 +12,7 @@ internal sealed partial class TextLayout
     public const float LinePitch = 1.2f;
 
     private const float ShrinkStep = 0.95f;
+    private const float NarrowStep = 0.93f;
     private const float SmallestSize = 6;
     private const string NeverFirst = "、。，．！？：；）」』】ー…ゃゅょっャュョッィェ～,.!?:;)%";
     private const string NeverLast = "（「『【(";
@@ -22,7 +23,7 @@ internal sealed partial class TextLayout
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
             var width = box.X * Fonts.Size / Size;
-            Lines = [.. paragraphs.SelectMany(words => Wrap(words, width))];
+            Lines = [.. paragraphs.SelectMany(words => WrapEvenly(words, width))];
             if (Size <= SmallestSize || (Height <= box.Y && Lines.All(line => WidthOf(line) <= width)))
                 break;
         }
@@ -77,6 +78,20 @@ internal sealed partial class TextLayout
     private static bool IsAmong(Rune character, string set) => character.IsBmp && set.Contains((char)character.Value);
 
     private static bool IsIdeographic(Rune character) => character.Value >= 0x2E80;
+
+    /// <summary>As few lines as the width allows, but of like length, so that no word is left alone on the last.</summary>
+    private static List<List<Glyph>> WrapEvenly(List<List<Glyph>> words, float width)
+    {
+        var lines = Wrap(words, width).ToList();
+        while (lines.Count > 1 && (width *= NarrowStep) > Fonts.Size)
+        {
+            var narrower = Wrap(words, width).ToList();
+            if (narrower.Count > lines.Count)
+                break;
+            lines = narrower;
+        }
+        return lines;
+    }
 
     private static IEnumerable<List<Glyph>> Wrap(List<List<Glyph>> words, float width)
     {
