@@ -10,6 +10,15 @@ public static class StarBurst
         [.. (sprites ?? EffectArt.Stars).SelectMany(sprite => Enumerable.Repeat(sprite, StarsPerSprite))
             .Select(sprite => Launch(parent.Add(EffectArt.Image("star", sprite))))];
 
+    /// <summary>A burst with confetti and a flourish of trumpets, which ends with <paramref name="parent"/>.</summary>
+    public static List<SceneObject> Celebrate(SceneObject parent)
+    {
+        if (GameDataManager.GameData.IsSoundOpen)
+            parent.Attach(new AudioSource()).PlayOneShot(AudioManager.Clip("level_up"));
+        parent.Add(Sparkles.Confetti());
+        return Fire(parent);
+    }
+
     private static SceneObject Launch(SceneObject star)
     {
         star.LocalY = -150;
