@@ -47,21 +47,10 @@ public sealed class QuestButton : Component
             PlayScene.Current.BaseClick(BaseButton.TakeQuestRewards);
     }
 
-    /// <summary>Each step takes an equal part of the ring, however much it asks for.</summary>
-    private static float Progress(List<DailyQuestReward> steps)
-    {
-        var open = steps.FindIndex(step => !step.IsCompeted);
-        if (open < 0)
-            return 1;
-
-        var last = open == 0 ? 0 : steps[open - 1].Target;
-        return (open + (float)steps[open].Current / (steps[open].Target - last)) / steps.Count;
-    }
-
     private void ShowProgress(DailyQuest dq)
     {
         dq.Last = dq.Current;
-        im_DailyQuest_Pgs.FillAmount = Progress(dq.DailyReward);
+        im_DailyQuest_Pgs.FillAmount = dq.Fill;
         if (Owner.LocalScale == Vector3.One)
             Owner.ScaleTo(1.2f, 0.2f).Then(() => Owner.ScaleTo(1, 0.2f));
     }

@@ -1,0 +1,88 @@
+namespace CoinFrenzil.Game.Progression;
+
+/// <summary>The daily quest's panel: the task, how far it has come, its three rewards and the time that is left.</summary>
+public sealed class DailyQuestProBase : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/go_DailyQuestPro";
+
+    private int? shownSeconds;
+
+    /// <summary>The quest that is shown.</summary>
+    private DailyQuest? tr;
+
+    public required Image im_goal { get; init; }
+
+    public required Image im_pgs { get; init; }
+
+    public required Label lb_lastTime { get; init; }
+
+    public required Label lb_Desc { get; init; }
+
+    public required Label lb_next { get; init; }
+
+    public required Label lb_current { get; init; }
+
+    public required IReadOnlyList<QuestStepCard> Steps { get; init; }
+
+    protected override string BackKey => "DailyQuestBase";
+
+    public override void OnClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        if (index == CloseButton)
+            Close();
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameDataManager.GameData.DailyQuestPro is not { } quest)
+        {
+            Close();
+            return;
+        }
+
+        // Coming back to the window after midnight draws a new quest under the open panel.
+        if (quest != tr)
+            Show(quest);
+        ShowTimeLeft(quest.EndTime - TimeManager.Init.Now);
+    }
+
+    private static string PictureOf(TaskType task) => task switch
+    {
+        TaskType.CollectCoin => AchievementArt.PathOf(AchieveCounter.CoinValueCollected),
+        TaskType.CollectWord => AchievementArt.PathOf(AchieveCounter.NotFed),
+        TaskType.Slot => AchievementArt.PathOf(AchieveCounter.SlotResults),
+        TaskType.UseCoin => AchievementArt.PathOf(AchieveCounter.CoinsAdded),
+        TaskType.Turntable => AchievementArt.PathOf(AchieveCounter.SpinsPlayed),
+        TaskType.Egg => AchievementArt.PathOf(AchieveCounter.PicksMade),
+        TaskType.Favo => AchievementArt.PathOf(AchieveCounter.FavItemsGained),
+        _ => "Textures/Pieces/Coin_Ice",
+    };
+
+    private void Show(DailyQuest quest)
+    {
+        tr = quest;
+        im_goal.Sprite = Resources.Sprite(PictureOf(quest.TaskType));
+        lb_Desc.Localise("UI", $"DQP.{quest.TaskType}");
+        lb_current.Show(quest.Current);
+        im_pgs.FillAmount = quest.Fill;
+
+        var open = quest.DailyReward.Find(step => !step.IsCompeted);
+        if (open is null)
+            lb_next.Localise("Common", "COMPLETED");
+        else
+            lb_next.Localise("UI", "DQP.Next", open.Target);
+        foreach (var (card, step) in Steps.Zip(quest.DailyReward))
+            card.Show(step, isOpen: step == open);
+    }
+
+    private void ShowTimeLeft(TimeSpan left)
+    {
+        var seconds = Math.Max(0, (int)left.TotalSeconds);
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        lb_lastTime.Localise("Common", "TimeLeft", $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}");
+    }
+}
