@@ -12,13 +12,13 @@ public sealed partial class TestGame
     /// <summary>The configuration in force, which a test may edit until the next restart.</summary>
     public XmlConfig Rules => XmlConfigManager.Current;
 
-    /// <summary>A returning player in the play scene, with the guide over. See <see cref="WithSave"/>.</summary>
+    /// <summary>A returning player in the play scene, with the guide over and no popup due. See <see cref="WithSave"/>.</summary>
     public static TestGame AtTable(Action<GameData>? prepare = null, TestOptions? options = null) =>
-        Arranged(WithSave(prepare, options), game => game.EnterPlay());
+        Arranged(WithSave(CompleteAchievements + prepare, options), game => game.EnterPlay());
 
     /// <summary>
-    /// A returning player whose save has just been loaded, with the guide over and the start-up held before the play scene.
-    /// What <paramref name="prepare"/> sets goes through the stored form; give dictionaries as their texts, such as "1,2|".
+    /// A returning player whose save has just been loaded, with the guide over, today's sign-in claimed and the start-up held
+    /// before the play scene. What <paramref name="prepare"/> sets goes through the stored form; give dictionaries as their texts, such as "1,2|".
     /// </summary>
     public static TestGame WithSave(Action<GameData>? prepare = null, TestOptions? options = null) =>
         Arranged(FirstLaunch(options), game =>
@@ -26,6 +26,7 @@ public sealed partial class TestGame
             game.Ledger.SaveData(isclear: false);
             game.Data.GuideIndex = GuideStep.Skipped;
             game.Data.EnterSlotCount = 0;
+            game.Data.DailylReward_TheLastTime = TimeManager.Init.Now;
             prepare?.Invoke(game.Data);
             game.RestartWithStoredText(StoredXml.Write(game.Data));
         });

@@ -1,8 +1,8 @@
 namespace CoinFrenzil.Playtest;
 
 /// <summary>
-/// Keeps books of its own for one run of the application: what the table and the slot machine's jackpot have won must equal
-/// what has been paid or is still on its way, and nothing may stay on its way for long.
+/// Keeps books of its own for one run of the application: what the table, the jackpot, the achievements and the sign-in have
+/// won must equal what has been paid or is still on its way, and nothing may stay on its way for long.
 /// </summary>
 internal sealed class RewardAudit
 {
@@ -16,6 +16,7 @@ internal sealed class RewardAudit
         new() { [PlayerAssetType.Coins] = 0, [PlayerAssetType.Diamonds] = 0 };
     private readonly Dictionary<PlayerAssetType, int> bookedByOthers = [];
     private readonly Dictionary<string, float> lastEmptyAt = [];
+    private readonly ProgressAudit progress = new();
     private bool isListening;
     private int plainCoinsWon;
     private int jackpotsWaiting;
@@ -59,6 +60,9 @@ internal sealed class RewardAudit
         var gifts = GameDataManager.GameData.PlayerGift;
         unpaid[PlayerAssetType.Coins] += Math.Max(0, giftsWaiting - gifts);
         giftsWaiting = gifts;
+
+        foreach (var (type, amount) in progress.NewRewards())
+            unpaid[type == TaskRewardType.Coin ? PlayerAssetType.Coins : PlayerAssetType.Diamonds] += amount;
 
         Balance(PlayerAssetType.Coins, state.AddCoins, jackpots * VB.SlotJackpotCoins);
         Balance(PlayerAssetType.Diamonds, state.AddDiamonds, 0);

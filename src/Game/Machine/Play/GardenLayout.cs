@@ -18,7 +18,7 @@ internal static class GardenLayout
         var camera = GardenView.Camera().With(
             new GardenScene { Hud = hud, M_changjing = machine, Walls = walls, SpiderModel = spider, SlotBox = box },
             new InitCoin());
-        var helpers = new SceneObject("Helpers").With(new DebugTest(), new Dispatcher());
+        var helpers = new SceneObject("Helpers").With(new DebugTest(), new Dispatcher(), new DailylRewardManager());
         return [helpers, camera, machine, spider, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class GardenScene
         ReportScript.Init.UserInfo2();
 
         Data.LevelReward.IsLevelUp = true;
-        VB.Init.IsLevelUp = true;
+        VB.Init.IsLevelUp = false;
+        WhenClear(() => Open(LevelUpBase.TemplatePath));
 
         UnlockFeatures();
         CheckSkillUnlockStatus();

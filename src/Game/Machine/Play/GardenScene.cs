@@ -41,6 +41,8 @@ public sealed partial class GardenScene : PlayScene
             case GardenButton.CoinShop: InitShopLayer(MallType.Coins); break;
             case GardenButton.GemShop: InitShopLayer(MallType.Gems); break;
             case GardenButton.PropShop: InitShopLayer(MallType.Props); break;
+            case GardenButton.DailyQuest: Open(DailyQuestProBase.TemplatePath); break;
+            case GardenButton.Achievements: OpenAchievements(); break;
             case GardenButton.Suits: OpenSuits(); break;
         }
     }
@@ -146,6 +148,19 @@ public sealed partial class GardenScene : PlayScene
             noCoinClickCount = 0;
             Open(BrokenScript.TemplatePath);
         }
+    }
+
+    private void OpenAchievements()
+    {
+        if (AchievePanel.Instance is { } open)
+        {
+            open.Show();
+            return;
+        }
+
+        var panel = Open(AchievePanel.TemplatePath).Get<AchievePanel>();
+        panel.Init();
+        panel.SetIndex(0);
     }
 
     private void OpenSuits()

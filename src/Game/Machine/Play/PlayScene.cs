@@ -79,7 +79,7 @@ public abstract partial class PlayScene : Component
     public void SkillShowNew(bool showTip) => Hud.Skills.ShowNew(showTip);
 
     public void ShowReview(ReviewType type) =>
-        After(Wait.Seconds(PopupDelay), () => Open(RateScript.TemplatePath).Get<RateScript>().ReviewType = type);
+        After(Wait.Seconds(PopupDelay), () => WhenClear(() => Open(RateScript.TemplatePath).Get<RateScript>().ReviewType = type));
 
     public void ShowWelldone()
     {
@@ -102,7 +102,7 @@ public abstract partial class PlayScene : Component
             SetPackageEnable(true);
 
         if (VB.Init.GetOffCoin != 0)
-            After(Wait.Seconds(PopupDelay), () => Open(WelcomeScript.TemplatePath));
+            After(Wait.Seconds(PopupDelay), () => WhenClear(() => Open(WelcomeScript.TemplatePath)));
         if (Data.GuideIndex == GuideStep.Welcome)
             Open(GuideScript.TemplatePath);
 
@@ -115,10 +115,18 @@ public abstract partial class PlayScene : Component
     protected override void OnFrame()
     {
         VB.Init.AchieveAddFactor(AchieveCounter.LifetimePlayTime, Time.RealDelta);
+        OpenWaitingPopup();
         CollectGoal();
         CheckGift();
         CountDownToPackage();
         WatchIdleness();
+    }
+
+    /// <summary>Coming back to the window on a new day draws a new quest, whose button may have gone with the last one.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && Data is { IsNewDay: true, DailyQuestPro: not null })
+            ShowQuestButton(TimeManager.Init.Sync);
     }
 
     protected override void OnDestroy()

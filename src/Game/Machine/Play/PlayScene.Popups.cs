@@ -1,0 +1,47 @@
+namespace CoinFrenzil.Game.Machine;
+
+// Popups that open by themselves take turns, so that none covers another, a bonus game or a lesson of the guide.
+public abstract partial class PlayScene
+{
+    /// <summary>The table shows this long between two popups, so that a hasty second click closes nothing unread.</summary>
+    private const float BreatherSeconds = 0.6f;
+
+    private readonly Queue<Action> waitingPopups = new();
+    private float clearSeconds;
+
+    private static bool IsScreenTaken =>
+        BackKeyManager.Init.Stack is [.., { IsPop: true }]
+        || SpiderBase.IsOut
+        || Data.GuideIndex is >= GuideStep.FavoGuide and <= GuideStep.WellDone;
+
+    /// <summary>Opens a popup that the player did not ask for, after those that already wait and when nothing else has the screen.</summary>
+    public void WhenClear(Action open) => waitingPopups.Enqueue(open);
+
+    private static void AchieveShowCallback()
+    {
+        VB.Init.AchieveRewardShow = false;
+        VB.Init.CheckAchieveFinish();
+    }
+
+    private void OpenWaitingPopup()
+    {
+        clearSeconds = IsScreenTaken ? 0 : clearSeconds + Time.RealDelta;
+        if (clearSeconds < BreatherSeconds)
+            return;
+
+        if (waitingPopups.TryDequeue(out var open))
+            open();
+        else if (VB.Init.AchieveIndex != VB.NoAchievement && Data.GuideIndex > GuideStep.WellDone)
+            AchieveShow();
+        else
+            return;
+        clearSeconds = 0;
+    }
+
+    private void AchieveShow()
+    {
+        var index = VB.Init.AchieveIndex;
+        (VB.Init.AchieveIndex, VB.Init.AchieveRewardShow) = (VB.NoAchievement, true);
+        Open(AchieveAlterPanel.TemplatePath).Get<AchieveAlterPanel>().Init(index, AchieveShowCallback);
+    }
+}
