@@ -49,6 +49,7 @@ internal static class Program
             Logger = new LogFile(dataFolder, TimeProvider.System),
             Device = DeviceInfo.Detect(),
             OpenLink = Display.OpenLink,
+            EncodeJpeg = Drawing2D.Jpeg.Encode,
             Mixer = speaker?.Mixer,
         });
         new GameLoop(app, window, speaker, signals).Run();

@@ -12,6 +12,9 @@ public sealed record Texture(int Width, int Height, EncodedPicture Picture)
         ? new Texture(size.Width, size.Height, new EncodedPicture(file))
         : null;
 
+    /// <summary>The picture as a JPEG file; null if its pixels cannot be read.</summary>
+    public byte[]? ToJpeg() => App.Current.Host.EncodeJpeg(Picture.Bytes);
+
     private static (int Width, int Height) SizeOf(ReadOnlySpan<byte> file) => file switch
     {
         [0x89, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: >= 24 } =>

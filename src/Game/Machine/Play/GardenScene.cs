@@ -38,6 +38,7 @@ public sealed partial class GardenScene : PlayScene
             case GardenButton.Spider: UseSpider(); break;
             case GardenButton.SlotLarger: UseSlotLarger(); break;
             case GardenButton.SlotActivated: ReportSlotActivated(); break;
+            case GardenButton.Leaderboard: Scene.LoadAdditive(FacebookScene.Name); break;
             case GardenButton.CoinShop: InitShopLayer(MallType.Coins); break;
             case GardenButton.GemShop: InitShopLayer(MallType.Gems); break;
             case GardenButton.PropShop: InitShopLayer(MallType.Props); break;
@@ -73,6 +74,8 @@ public sealed partial class GardenScene : PlayScene
         Hud.Quest.Owner.Active = TimeManager.Init.Sync && Data.DailyQuestPro is not null;
         Data.SlotCountChange = true;
         Data.DailyQuestPro?.Last = -1;
+        if (GameDataManager.Init.IsCheckBind)
+            OnClick(GardenButton.Leaderboard);
         BackKeyManager.Init.ReceiveDelegateArgsFunc(Name, BackKeyPressed, false, 1);
 
         base.OnStart();

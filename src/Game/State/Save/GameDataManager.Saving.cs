@@ -27,6 +27,8 @@ public sealed partial class GameDataManager
             return;
 
         SaveData(isclear: false);
+        if (GameData.PlayerData.IsLogon)
+            SocialManager.Init.UploadScore(GameData.PlayerData.DailyCoins);
     }
 
     /// <summary>Every upload is immediate, emergency or not.</summary>

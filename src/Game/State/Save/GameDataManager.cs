@@ -17,7 +17,7 @@ public sealed partial class GameDataManager : Component
     public static bool HasData => PerApp.Find<GameData>() is not null;
 
     /// <summary>Raised by the social layer when the save has been bound to an account.</summary>
-    public Action<bool> GameDataBound { get; set; } = _ => { };
+    public Action<bool>? GameDataBound { get; set; }
 
     /// <summary>A downloaded save has been adopted in this run.</summary>
     public bool IsCheckBind { get; set; }

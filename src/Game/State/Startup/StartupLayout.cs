@@ -13,6 +13,7 @@ internal static class StartupLayout
     private static IEnumerable<SceneObject> Splash() =>
     [
         Managers.Build(),
+        SocialManager.Build(),
         Sky(),
         Shrine(
                 Image("im_bar", "Splash/bar", (0, -506)).Holding(Image("progress", "Splash/bar_fill").As(out var bar)),

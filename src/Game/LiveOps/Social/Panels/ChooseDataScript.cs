@@ -1,0 +1,92 @@
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>Has the player choose between a downloaded saved game and the local one, and starts the game again with it.</summary>
+public sealed class ChooseDataScript : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/ChooseData";
+
+    private const int NoChoice = -1;
+    private const int Downloaded = 0;
+    private const int Local = 1;
+    private const int CancelButton = 2;
+    private const int ConfirmButton = 3;
+
+    private int chooseIndex = NoChoice;
+
+    /// <summary>When the downloaded game was saved. Whoever opens the chooser sets it, and <see cref="WebData"/>.</summary>
+    public DateTime WebTime { get; set; }
+
+    public GameData WebData { get; set; } = null!;
+
+    public required SceneObject lb_title { get; init; }
+
+    public required SaveSummary web { get; init; }
+
+    public required SaveSummary local { get; init; }
+
+    /// <summary>The box that asks whether the player is sure.</summary>
+    public required SceneObject comfrim { get; init; }
+
+    protected override string BackKey => nameof(ChooseDataScript);
+
+    public override void OnClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        switch (index)
+        {
+            case Downloaded or Local: PopupAYS(index, true); break;
+            case CancelButton: PopupAYS(NoChoice, false); break;
+            case ConfirmButton: Confirm(); break;
+        }
+    }
+
+    /// <summary>There is no way around the choice.</summary>
+    public override bool BackKeyPressed(string key) => false;
+
+    public void PopupAYS(int index, bool isactive) => (chooseIndex, comfrim.Active) = (index, isactive);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        lb_title.At(0, 450).MoveLocalYTo(310, 0.4f).InRealTime();
+        web.Owner.At(0, 550).MoveLocalYTo(140, 0.3f).InRealTime();
+        local.Owner.At(0, -550).MoveLocalYTo(-140, 0.3f).InRealTime();
+        web.time.Localise("UI", "FB.Web1", WebTime);
+        web.Show(WebData);
+        local.Show(GameDataManager.GameData);
+    }
+
+    private void Confirm()
+    {
+        if (chooseIndex == Downloaded)
+            AdoptDownloaded();
+        GameDataManager.Init.SaveData(isclear: true);
+        LoadingOrder.ReLoad();
+        comfrim.Active = Owner.Active = false;
+        ReleaseBackKey();
+    }
+
+    private void AdoptDownloaded()
+    {
+        GameDataManager.GameData = WebData;
+        GameDataManager.Init.IsCheckBind = true;
+        GameDataManager.Init.CoverDataFromUpdate();
+        var state = VB.ReloadData();
+        state.GetDailyQuest(isCheckNewDay: true);
+        state.ResetAction();
+        state.CheckCoin();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Build() => Ui.Popup(
+            Ui.Group("mask",
+                SaveSummary.Build("web", "Social/cloud", "FB.Local", Downloaded).As(out var web),
+                SaveSummary.Build("local", "Social/device", "FB.Local", Local).As(out var local),
+                Ui.Group("title", Ui.Ribbon("im_ribbon", ("UI", "FB.Choose"), (0, 16), 640)).As(out var title)),
+            Ui.Group("comfrim", Ui.Dimmer(),
+                Ui.Panel("bg", (600, 440), ("UI", "FB.Sure"), CancelButton,
+                    Ui.Label("lb_warning", ("UI", "FB.Warning"), Look.Body, (0, 36), (500, 160)),
+                    Ui.Button("btn_cancel", ("UI", "FB.Cancel"), Tone.Plain, (-130, -120), CancelButton),
+                    Ui.Button("btn_confirm", ("Common", "OK"), Tone.Confirm, (130, -120), ConfirmButton))).Hidden().As(out var box))
+        .With(new ChooseDataScript { lb_title = title, web = web, local = local, comfrim = box });
+}

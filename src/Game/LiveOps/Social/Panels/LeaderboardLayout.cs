@@ -1,0 +1,65 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>The leaderboard's scene: the mascot on the podium, over the list.</summary>
+internal static class LeaderboardLayout
+{
+    private const float ListScale = 1.25f;
+
+    [Scene(FacebookScene.Name)]
+    private static IEnumerable<SceneObject> Build()
+    {
+        var root = Popup(Panel("tab", (660, 1060), ("UI", "FB.Title"), close: 0,
+            Podium(),
+            Well("im_well", (0, -112), (580, 480)),
+            List("tab_mask", (0, -112), (460, 372), grid: null,
+                RankRow.Build("item_me", "Kit/card_gold", "Social/head_me").As(out var me).Owner.At(0, -20),
+                Rules().As(out var rules),
+                LoginPrompt().As(out var prompt)).Scaled(ListScale).As(out var list),
+            Group("footer", (0, -426),
+                Image("btn_like", "Social/btn_login")
+                    .Holding(Label("Text", ("UI", "FB.Login"), Look.Outlined.Sized(33), (36, 5), (240, 54)))
+                    .Clickable(FacebookScene.FooterButton).As(out var footer),
+                Bubble("hint", (0, 48), (500, 96), Side.Down,
+                    Label("lb_hint", ("UI", "FB.NoLogin"), Look.Body.Sized(26), (0, 2), (460, 72)))
+                    .With(new PopIn()).Hidden().As(out var hint))).Still().As(out var tab));
+
+        var container = list.Content.Named("container");
+        (container.Pivot, container.Size) = (new Vector2(0.5f, 1), new Vector2(RankRow.Width, 300));
+        yield return root.Named("Leaderboard").With(new CanvasGroup(), new FacebookScene
+        {
+            FbLoginReward = Resources.Template(FBLoginReward.TemplatePath),
+            FirendItem = new Template("item_friend", () => RankRow.Build("item_friend", "Kit/card", "Social/head")),
+            sp_facebook = Resources.Sprite("Social/btn_login"),
+            sp_like = Resources.Sprite("Social/btn_like"),
+            item_me = me,
+            tab = tab,
+            item_login = prompt,
+            container = container,
+            im_like = footer,
+            Rules = rules,
+            NoLoginHint = hint,
+        });
+    }
+
+    private static SceneObject Podium()
+    {
+        var champion = Mascots.Build(GameDataManager.GameData.RoleIndex);
+        champion.InRealTime = true;
+        return Image("im_podium", "Social/podium", (0, 298)).Holding(
+            Group("champion", (0, -62), champion).Scaled(0.52f),
+            Sparkles.Around(new Vector2(460, 220)));
+    }
+
+    private static SceneObject Rules() => Group("rules", (0, -262),
+        Icon("im_coins", "Icons/coins", (-160, 50), 84),
+        Label("lb_score", ("UI", "FB.Score"), Look.Body.Sized(23).Left, (54, 50), (312, 70)),
+        Icon("im_clock", "Icons/clock", (-160, -46), 78),
+        Label("lb_reset", ("UI", "FB.Reset"), Look.Body.Sized(23).Left, (54, -46), (312, 70)));
+
+    private static SceneObject LoginPrompt() => RankRow.Hanging("item_login",
+        Card("im_card", default, (RankRow.Width, 86),
+            Icon("im_friends", "Social/friends", (-166, 2), 70),
+            Label("lb_prompt", ("UI", "FB.Prompt"), Look.Body.Sized(22).Left, (44, 2), (316, 60)))).At(0, -110).Hidden();
+}
