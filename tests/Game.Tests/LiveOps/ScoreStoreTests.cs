@@ -1,11 +1,10 @@
-using System.Security.Cryptography;
-
 namespace CoinFrenzil.Game.Tests.LiveOps;
 
 public sealed class ScoreStoreTests : IDisposable
 {
     private static readonly byte[] Picture = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAAMAAAACCAIAAAASFvFNAAAAA3NCSVQICAjb4U/gAAAAEElEQVQImWP8zwAFTDAGAwATKQEDHDkKFgAAAABJRU5ErkJg"
+        + "gg==");
 
     private readonly LoopbackServer host = new(Reply.Ok());
     private readonly TestGame game;
@@ -45,7 +44,7 @@ public sealed class ScoreStoreTests : IDisposable
         var sent = Assert.Single(host.Requests);
         Assert.Equal($"POST /v2/torviktazel/rank/a%2Fb%3Fc?{ticks}", $"{sent.Method} {sent.Path}");
         Assert.StartsWith($"1520@2026-06-17 12:01:{stamp.Second:00}", sent.Text);
-        Assert.Equal(MD5.HashData([.. sent.Body[..24], .. "0123456789abcdef"u8]), sent.Body[24..]);
+        Assert.Equal(GameHelper.Init.GetMD5([.. sent.Body[..24], .. "0123456789abcdef"u8]), sent.Body[24..]);
     }
 
     [Theory]

@@ -54,6 +54,16 @@ public sealed partial class SocialManager : Component
             Player.SocialPlatform = provider.ToString().ToLowerInvariant();
     }
 
+    /// <summary>With no social login, there is no session to end.</summary>
+    public void LoginOut(Provider provider)
+    {
+    }
+
+    /// <summary>With no social login, there is nothing to prepare before the leaderboard shows.</summary>
+    public void CheckInit()
+    {
+    }
+
     public void Fanpage(Provider provider)
     {
         if (provider == Provider.Facebook && App.Current.Settings["Links:FanPage"] is { } page && Links.CanOpen(page))

@@ -60,6 +60,8 @@ public sealed class ChooseDataScript : Popup
     {
         if (chooseIndex == Downloaded)
             AdoptDownloaded();
+        else if (chooseIndex == Local)
+            SocialManager.Init.LoginOut(Provider.Facebook);
         GameDataManager.Init.SaveData(isclear: true);
         LoadingOrder.ReLoad();
         comfrim.Active = Owner.Active = false;

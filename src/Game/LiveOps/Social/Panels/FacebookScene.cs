@@ -75,7 +75,7 @@ public sealed class FacebookScene : Popup
         im_like.Owner.Get<Image>().Sprite = isLogin ? sp_like : sp_facebook;
         im_like.Caption().Localise("UI", isLogin ? "FB.Like" : "FB.Login");
         item_login.Active = !isLogin;
-        NoLoginHint.Active = false;
+        NoLoginHint.Active = Rules.Active = false;
         if (isLogin)
             Social.CacheAvatar(Provider.Facebook, 0, Player.UserId, (_, _, avatar) => item_me.ShowAvatar(avatar));
     }
@@ -97,6 +97,7 @@ public sealed class FacebookScene : Popup
         Social.FriendsLoaded += fbFriends_Loaded;
         Social.FScoreLoaded += fbFScore_Loaded;
         Social.CacheLoaded += fbCache_Loaded;
+        Social.CheckInit();
         ledger.GameDataBound += gameData_Bound;
         if (ledger.IsCheckBind)
             gameData_Bound(isGetFriend: true);

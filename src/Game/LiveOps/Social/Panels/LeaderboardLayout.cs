@@ -52,7 +52,7 @@ internal static class LeaderboardLayout
             Sparkles.Around(new Vector2(460, 220)));
     }
 
-    private static SceneObject Rules() => Group("rules", (0, -262),
+    private static SceneObject Rules() => Group("rules", (0, -198),
         Icon("im_coins", "Icons/coins", (-160, 50), 84),
         Label("lb_score", ("UI", "FB.Score"), Look.Body.Sized(23).Left, (54, 50), (312, 70)),
         Icon("im_clock", "Icons/clock", (-160, -46), 78),

@@ -5,6 +5,8 @@ public sealed class RankRow : Component
 {
     public const float Width = 440;
 
+    private const float CoinsSize = 23;
+
     private static readonly string[] sp_medals = ["Social/medal_gold", "Social/medal_silver", "Social/medal_bronze", "Social/medal"];
     private static readonly Color Scored = Color.Hex(0x762F00);
     private static readonly Color Unscored = Color.Hex(0xB8B8B8);
@@ -23,6 +25,7 @@ public sealed class RankRow : Component
     public static void GetDailyCoinsStr(int coins, Label text)
     {
         text.Color = coins > 0 ? Scored : Unscored;
+        text.Style = (coins > 0 ? Look.Heading : Look.Outlined).Sized(CoinsSize).Left.Style;
         if (coins > 0)
             text.Show(coins);
         else
@@ -50,7 +53,7 @@ public sealed class RankRow : Component
                 Ui.Image("im_ring", "Social/ring", (-106, 2)),
                 Ui.Label("name", "", Look.Heading.Sized(25).Coloured(Palette.Ink).Left, (70, 18), (264, 30)).As(out var name),
                 Ui.Icon("im_coin", "Icons/coin", (-49, -14), 28),
-                Ui.Label("achieve", "", Look.Heading.Sized(23).Left, (86, -14), (232, 28)).As(out var coins)))
+                Ui.Label("achieve", "", Look.Heading.Sized(CoinsSize).Left, (86, -14), (232, 28)).As(out var coins)))
         .Attach(new RankRow { head = head, name = name, achieve = coins, medal = medal, no = number });
 
     /// <summary>A row that is placed by its top edge.</summary>
