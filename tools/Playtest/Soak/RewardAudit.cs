@@ -7,6 +7,7 @@ namespace CoinFrenzil.Playtest;
 internal sealed class RewardAudit
 {
     private const string Reason = "Collect";
+    private const string JackpotReason = "SlotReward";
     private const float LongestFlight = 60;
 
     /// <summary>Popups give prizes of their own under the table's reason, while they are open or as they close.</summary>
@@ -73,7 +74,7 @@ internal sealed class RewardAudit
 
     private void NotePaid(PlayerAssetType asset, int amount, string reason)
     {
-        if (reason == Reason)
+        if (reason is Reason or JackpotReason)
             unpaid[asset] -= amount;
     }
 
