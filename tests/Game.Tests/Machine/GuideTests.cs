@@ -87,17 +87,20 @@ public class GuideTests
         Assert.Equal(GuideStep.SpiderArrow, game.Data.GuideIndex);
     }
 
-    [Fact]
-    public void A_guided_toy_that_falls_by_itself_gives_coin_dropping_back()
+    [Theory]
+    [InlineData(0, -90)]
+    [InlineData(45, -40)]
+    public void A_guided_toy_that_is_won_or_lost_by_itself_gives_coin_dropping_back_and_lets_the_guide_end(float x, float z)
     {
         using var game = AtStep(GuideStep.FavoGuide, spiders: 1);
+        game.Run(seconds: 2);
         game.FollowGuideTo(GuideStep.FavoArrow);
         game.Run(seconds: 2);
 
-        Arrow.Target!.Position = new Vector3(0, -10, -90);
+        Arrow.Target!.Position = new Vector3(x, -5, z);
 
         game.RunUntil(() => game.CanClick("btn_Touch/btn"), withinSeconds: 25);
-        Assert.Equal(GuideStep.WellDone, game.Data.GuideIndex);
+        game.RunUntil(() => game.Garden.SlotBox.IsRunning, withinSeconds: 3);
     }
 
     [Theory]

@@ -8,6 +8,9 @@ public sealed partial class InitCoin
     /// <summary>A little longer than the won spider coin takes to reach its button, which moves the guide on.</summary>
     private const float SpiderFlightSeconds = 7;
 
+    /// <summary>Longer than a toy that the guide has asked for takes to appear.</summary>
+    private const float SecondsToMissToy = 2;
+
     /// <summary>A player with this many spiders skips the lesson, and gets the item dropped into the collector.</summary>
     private const int SpidersThatSkipTheLesson = 2;
 
@@ -16,6 +19,7 @@ public sealed partial class InitCoin
     private bool checkFavoArrow;
     private float delayShow;
     private float? secondsToRecovery;
+    private float secondsWithoutToy;
 
     private static Vector3 GuidedFavoPlace => new(0, 20, Data.PlayerSpider == SpidersThatSkipTheLesson ? -75 : -10);
 
@@ -91,6 +95,16 @@ public sealed partial class InitCoin
             PrepareFavoArrow();
         if (Data.GuideIndex <= GuideStep.FavoGuide)
             lockFavo = true;
+        if (Data.GuideIndex == GuideStep.WellDone)
+            WatchLastToy();
+    }
+
+    /// <summary>Winning a toy ends the guide and brings out the slot box. With none left to win, it ends all the same.</summary>
+    private void WatchLastToy()
+    {
+        secondsWithoutToy = SpiderBase.IsOut || FindOnTable(PieceName.Favo) is not null ? 0 : secondsWithoutToy + Time.Delta;
+        if (secondsWithoutToy > SecondsToMissToy)
+            PlayScene.Current.ShowWelldone();
     }
 
     /// <summary>Only winning the spider coin in this very step moves the guide on, so any other fate has to be made good.</summary>
