@@ -6,6 +6,7 @@ public sealed class SettingsTests
     public void Switches_and_the_language_take_hold_at_once_and_survive_a_restart()
     {
         using var game = InSettings();
+        Assert.Contains($"version: {typeof(VB).Assembly.GetName().Version!.ToString(3)}", TestApp.ShownTexts);
         game.Click("btn_music");
         game.Click("btn_notice");
         game.Click("btn_language");

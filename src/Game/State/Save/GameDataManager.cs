@@ -25,6 +25,9 @@ public sealed partial class GameDataManager : Component
     /// <summary>This build is sold through the second store, which has no gift box and its own rating page.</summary>
     public bool AmazonVisible { get; set; }
 
+    /// <summary>Only a phone has a package to ask for the version.</summary>
+    private static string BuiltVersion => typeof(GameDataManager).Assembly.GetName().Version!.ToString(3);
+
     public static byte[] Decrypt(byte[] bytes, string key) => Cryptography.AesDecrypt(key, bytes);
 
     public static byte[] Encrypt(byte[] bytes, string key) => Cryptography.AesEncrypt(key, bytes);
@@ -48,7 +51,7 @@ public sealed partial class GameDataManager : Component
     {
         var vb = VB.Init;
         if (vb.VersionName == VB.UnknownVersion)
-            vb.VersionName = PackageManager.GetAppVersion().Split('|')[0];
+            vb.VersionName = PlugIn.IsAndroid ? PackageManager.GetAppVersion().Split('|')[0] : BuiltVersion;
         vb.Country = PackageManager.GetCountry();
         vb.PhoneInfo = $"{Device.Info.OperatingSystem} - {Device.Info.MemoryMegabytes} - {Device.Info.ProcessorMegahertz}";
     }
