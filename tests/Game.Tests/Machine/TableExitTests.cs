@@ -114,6 +114,21 @@ public class TableExitTests
         Assert.Empty(game.State.GardenCoinList);
     }
 
+    [Fact]
+    public void A_collection_item_has_no_time_limit_until_it_is_latched()
+    {
+        using var app = new TestApp();
+        var toy = Scene.Add(new SceneObject("toy")).Attach(new MultipleColliderEnter { MeshColliders = [] });
+        Time.Scale = 100_000;
+
+        app.Run(seconds: 1);
+        Assert.False(toy.IsDestroyed);
+
+        toy.HasColliderEnter = true;
+        app.Run(seconds: 0.1);
+        Assert.True(toy.IsDestroyed);
+    }
+
     private static SceneObject Drop(TestGame game, string name, Vector3 at) => game.Lay(name, at.X, at.Z, at.Y);
 
     private static void Learn(TestGame game, SkillType skill, int gain)

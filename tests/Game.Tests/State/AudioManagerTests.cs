@@ -68,6 +68,20 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_tracks_of_the_table_do_not_outlive_it()
+    {
+        game.EnterPlay();
+        game.Garden.RiseWall();
+        game.Data.WallUp[(int)MachineType.Garden] = false;
+
+        game.StayAway(TimeSpan.FromDays(1));
+        game.Step();
+        game.EnterPlay();
+
+        AssertHeard("play_music");
+    }
+
+    [Fact]
     public void A_minimised_game_is_silent()
     {
         Audio.ChangeMainMusic();

@@ -50,6 +50,7 @@ public sealed class Hud
             CoinBase.Build((-242, TopY)).As(out var go_Coin),
             GemCounter.Build((270, TopY)).As(out var go_Diamond),
             Level = LevelPanel.Build((20, TopY)),
+            DescText = CollectRateText.Build((0, PropsY + 84)),
             go_CoinEffect = Ui.Group("go_CoinEffect")).With(new MachineButtons());
         shelf.CatchesPointer = true;
         go_Coin_Icon = go_Coin.Child("im_coin");
@@ -79,6 +80,9 @@ public sealed class Hud
     public SkillButton Skills { get; }
 
     public SuitButton Suits { get; }
+
+    /// <summary>The collect rate, which only a debug switch shows.</summary>
+    public Label DescText { get; }
 
     /// <summary>The height of a place in a column of round buttons, counted from the top.</summary>
     public static float RowY(int row) => 484 - 98 * row;

@@ -98,8 +98,8 @@ public sealed class SpriteBase : Component
         Owner.At(0, 0).Scaled(1);
     }
 
-    /// <summary>The message by which whatever moves the overlays reports a touch.</summary>
-    public void OnTriggerEnter2D(SceneObject other)
+    /// <summary>For whatever moves the overlays, to report that this one has met another.</summary>
+    public void Touch(SceneObject other)
     {
         if (CollisionInfo.ContainsKey(other.Name))
             CollisionInfo[other.Name] = true;

@@ -71,6 +71,7 @@ public sealed partial class GardenScene : PlayScene
         AudioManager.Init.ChangeMainMusic();
         RestoreProps();
         RestoreSpider();
+        Hud.DescText.Owner.Active = DebugTest.Instance.ShowCollectRate;
         Hud.Quest.Owner.Active = TimeManager.Init.Sync && Data.DailyQuestPro is not null;
         Data.SlotCountChange = true;
         Data.DailyQuestPro?.Last = -1;
@@ -96,6 +97,7 @@ public sealed partial class GardenScene : PlayScene
 
     protected override void OnDestroy()
     {
+        AudioManager.Init.StopEveryTrack();
         BackKeyManager.Init.RescindDelegate(Name);
         base.OnDestroy();
     }

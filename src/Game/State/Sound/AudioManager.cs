@@ -65,6 +65,13 @@ public sealed class AudioManager : Component
         BringNewestForward();
     }
 
+    /// <summary>For a scene that ends: its tracks would outlive whatever was going to stop them.</summary>
+    public void StopEveryTrack()
+    {
+        foreach (var path in audioSourceList.Keys.ToList())
+            StopMusic(path, resumescenemusic: true);
+    }
+
     public void PauseMusic() => audioSource.Pause();
 
     public void ContinueMusic() => SetState();
