@@ -7,7 +7,7 @@ public sealed class PayoutTests
         ["collected coin"] = (game => game.Win("Coin_3"), Coins, 3),
         ["card coins"] = (game => game.Data.GradenEggsReward = ["30", "20"], Coins, 50),
         ["card suit piece"] = (game => game.Data.GradenEggsReward = ["Suit_2"], game => game.Pieces("Suit_2").Count, 1),
-        ["queued gems"] = (game => game.State.EffectInfo.Add(new("Diamond", 4, TaskRewardType.Diamond)), game => game.Data.PlayerDiamond, 4),
+        ["queued gems"] = (game => game.State.EffectInfo.Add(new("Diamond", 4, TaskRewardType.Diamond)), Gems, 4),
         ["sign-in spiders"] = (game => game.Garden.Collect(2, default, TaskRewardType.Spider), game => game.Data.PlayerSpider, 2),
         ["collected suit piece"] = (game => game.Win("Suit_2"), game => game.State.SuitItemList[2], 1),
         ["slot jackpot"] = (game => WinOnSlots(game, SpecialEffect.Coin150), Coins, 150),
@@ -92,7 +92,8 @@ public sealed class PayoutTests
         game.Click("go_Push/btn");
         game.Run(seconds: 6);
 
-        Assert.Equal((500 + goal.Reward[0], spiders + 2, 1), (game.Data.PlayerCoins, game.Data.PlayerSpider, game.Data.CurrentGoalIndex));
+        Assert.Equal((500 + goal.Reward[0], spiders + 2, 1),
+            (game.Data.PlayerCoins, game.Data.PlayerSpider, game.Data.CurrentGoalIndex));
     }
 
     [Fact]
@@ -120,10 +121,13 @@ public sealed class PayoutTests
 
     private static int Coins(TestGame game) => game.Data.PlayerCoins;
 
-    private static int Toys(TestGame game) =>
-        game.Data.WaitPutInFavo.Count + game.State.CurrentCoinList.Count(piece => piece.Name.StartsWith(PieceName.Favo, StringComparison.Ordinal));
+    private static int Gems(TestGame game) => game.Data.PlayerDiamond;
 
-    private static void WinOnSlots(TestGame game, SpecialEffect effect) => game.Garden.Owner.Send("SlotReward", new object?[] { "", effect, null });
+    private static int Toys(TestGame game) => game.Data.WaitPutInFavo.Count
+        + game.State.CurrentCoinList.Count(piece => piece.Name.StartsWith(PieceName.Favo, StringComparison.Ordinal));
+
+    private static void WinOnSlots(TestGame game, SpecialEffect effect) =>
+        game.Garden.Owner.Send("SlotReward", new object?[] { "", effect, null });
 
     private static void Reopen(TestGame game)
     {

@@ -74,9 +74,10 @@ public static class ActorsLayout
         Frost = frost,
     };
 
-    private static ChangeSkinScript Night(SceneObject scenery, SceneObject plate, ParticleEmitter near, ParticleEmitter far) => new()
-    {
-        Skins =
+    private static ChangeSkinScript Night(
+        SceneObject scenery, SceneObject plate, ParticleEmitter near, ParticleEmitter far) => new()
+        {
+            Skins =
         [
             (scenery.Child("shideng").Get<MeshRenderer>(), GardenMaterials.Lanterns),
             (scenery.Child("beijing").Get<MeshRenderer>(), GardenMaterials.Trees),
@@ -84,10 +85,10 @@ public static class ActorsLayout
             (scenery.Child("japan").Get<MeshRenderer>(), GardenMaterials.Gate),
             (plate.Get<MeshRenderer>(), GardenMaterials.Plate),
         ],
-        yinghuocong1 = near,
-        yinghuocong2 = far,
-        dengguang = scenery.Child("dengguang"),
-        background = Resources.Sprite("Garden/background"),
-        background_an = Resources.Sprite("Garden/background_an"),
-    };
+            yinghuocong1 = near,
+            yinghuocong2 = far,
+            dengguang = scenery.Child("dengguang"),
+            background = Resources.Sprite("Garden/background"),
+            background_an = Resources.Sprite("Garden/background_an"),
+        };
 }

@@ -20,16 +20,19 @@ public sealed class GoalButton : Component
             Ui.Bubble("im_plaque", (-40, 0), (300, 92), Side.Right,
                 Ui.Label("lb_goal", "", Look.Body.Sized(26), (0, 2), (272, 68)).As(out var words)).As(out var plaque),
             Hud.SideButton("btn", "Icons/goal", default, MachineButtons.Base(BaseButton.Goal)),
-            Ui.Pill("im_count", (0, -38), (80, 32), Ui.Label("lb_count", "", Look.Outlined.Sized(19), (0, 1), (62, 22)).As(out var count)),
+            Ui.Pill("im_count", (0, -38), (80, 32),
+                Ui.Label("lb_count", "", Look.Outlined.Sized(19), (0, 1), (62, 22)).As(out var count)),
             Ui.Icon("im_done", "Icons/check", (4, 6), 70).As(out var tick));
 
         var animator = root.Attach(new Animator(
             new Clip(Normal, 1, _ => Pose(0, 0)) { Trigger = "IsNor" },
-            new Clip(Shown, 5, t => Pose(Curve.Keys(t, (0, 0), (0.04f, 1.08f), (0.07f, 1)), 0)) { Trigger = "IsShow", Next = Hidden },
+            new Clip(Shown, 5, PopOut) { Trigger = "IsShow", Next = Hidden },
             new Clip(Hidden, 0.2f, t => Pose(1 - t, 0)) { Trigger = "IsHide", Next = Normal },
             new Clip(Complete, 0.6f, t => Pose(0, Curve.Keys(t, (0, 0), (0.5f, 1.6f), (1, 1)))) { Trigger = "IsCom" }));
         Pose(0, 0);
         return root.Attach(new GoalButton { lb_goal = words, lb_goalcount = count, am_goal = animator });
+
+        void PopOut(float t) => Pose(Curve.Keys(t, (0, 0), (0.04f, 1.08f), (0.07f, 1)), 0);
 
         void Pose(float plaqueScale, float tickScale)
         {

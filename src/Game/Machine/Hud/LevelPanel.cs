@@ -28,7 +28,7 @@ public sealed class LevelPanel : Component
     public static LevelPanel Build(XY at)
     {
         var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: -20 + (i - 2) * 33f, Y: -47f)).ToList();
-        var hand = places.Select((place, i) => Ui.Icon($"mask_star{i}", "Icons/coin", place, 32).Owner.With(new PopIn())).ToList();
+        var hand = places.Select((at, i) => Ui.Icon($"mask_star{i}", "Icons/coin", at, 32).Owner.With(new PopIn())).ToList();
         return Ui.Group("go_Level", at, [
             Ui.Pill("im_hand", (-20, -48), (188, 44)),
             .. places.Select(place => Ui.Box("im_seat", Color.Black.WithAlpha(0.35f), place, (26, 26), cornerRadius: 13).Owner),
@@ -41,9 +41,11 @@ public sealed class LevelPanel : Component
                 .Clickable(default),
             Ui.RoundButton("im_reward", "Icons/wall", (88, 1), default, 58, Tone.Gold).As(out var reward),
             Ui.Bubble("im_levelinfo", (-90, -34), (300, 96), Side.Up,
-                Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (272, 70)).As(out var levelText)).Hidden().As(out var levelInfo),
+                Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (272, 70)).As(out var levelText))
+                .Hidden().As(out var levelInfo),
             Ui.Bubble("im_rewardinfo", (88, -30), (280, 96), Side.Up,
-                Ui.Label("lb_rewardinfo", ("UI", "RewardInfo"), Look.Body.Sized(25), (0, 2), (252, 70))).Hidden().As(out var rewardInfo)])
+                Ui.Label("lb_rewardinfo", ("UI", "RewardInfo"), Look.Body.Sized(25), (0, 2), (252, 70)))
+                .Hidden().As(out var rewardInfo)])
             .Attach(new LevelPanel
             {
                 lb_Level = level,
@@ -60,8 +62,11 @@ public sealed class LevelPanel : Component
     /// <summary>Answers arriving experience with a bounce.</summary>
     public void Swell(float delay)
     {
-        if (!Owner.IsTweening())
-            Owner.ScaleTo(1.3f, 0.1f).After(delay).InRealTime().Then(() => Owner.ScaleTo(1, 0.4f).Eased(Ease.OutBounce).InRealTime());
+        if (Owner.IsTweening())
+            return;
+
+        Owner.ScaleTo(1.3f, 0.1f).After(delay).InRealTime()
+            .Then(() => Owner.ScaleTo(1, 0.4f).Eased(Ease.OutBounce).InRealTime());
     }
 
     protected override void OnFrame()

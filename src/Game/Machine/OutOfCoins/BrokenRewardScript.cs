@@ -32,6 +32,7 @@ public sealed class BrokenRewardScript : Popup
                 Ui.Image("im_mascot", "Mascot/magician_cheer", (-140, -4), (255, 340)),
                 Ui.Icon("im_coins", "Icons/coins", (105, 40), 190),
                 Ui.Label("lb_count", $"+{GiftCoins}", Look.Prize.Sized(64), (105, -90), (240, 72)),
-                Ui.Button("btn_ok", ("UI", "BrokenReward.Take"), Tone.Confirm, (0, -244), CloseButton, (300, 96)).With(new Pulse(0.03f))))
+                Ui.Button("btn_ok", ("UI", "BrokenReward.Take"), Tone.Confirm, (0, -244), CloseButton, (300, 96))
+                    .With(new Pulse(0.03f))))
         .With(new BrokenRewardScript());
 }

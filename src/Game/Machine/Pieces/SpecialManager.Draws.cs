@@ -26,7 +26,7 @@ public sealed partial class SpecialManager
     /// <inheritdoc cref="RandomSkillFavo"/>
     public ItemProperty RamdomFavo() => RandomSkillFavo();
 
-    /// <summary>Any coin with that effect, whatever its weight; an unknown piece, which drops nothing, if there is none.</summary>
+    /// <summary>Any coin with that effect, whatever its weight. Failing that, an unknown piece, which drops nothing.</summary>
     public ItemProperty RandomSpecialCoin(SpecialEffect type) =>
         Configuration.CoinList.Item.FindAll(item => item.effect == type) is { Count: > 0 } coins
             ? ItemProperty.Of(Rng.Pick(coins))

@@ -121,9 +121,11 @@ public sealed partial class GardenScene
 
     private static Tween Bob(SceneObject icon) => icon.MoveLocalYTo(icon.LocalY + 10, BobSeconds / 8).Looped(8, Loop.Yoyo);
 
-    private static Tween SwoopTo(SceneObject icon, Vector3 target) => icon
-        .MoveLocalAlong([new(float.Lerp(target.X, icon.LocalX, 0.2f), target.Y - 20, 0), target + new Vector3(15, 0, 0)], 1, PathShape.Curved)
-        .Eased(Ease.OutQuart);
+    private static Tween SwoopTo(SceneObject icon, Vector3 target)
+    {
+        var dip = new Vector3(float.Lerp(target.X, icon.LocalX, 0.2f), target.Y - 20, 0);
+        return icon.MoveLocalAlong([dip, target + new Vector3(15, 0, 0)], 1, PathShape.Curved).Eased(Ease.OutQuart);
+    }
 
     private static void ChargeGiftBox(Vector3 from)
     {

@@ -69,7 +69,10 @@ public sealed partial class GardenScene
             return;
 
         waitForPutInFavo = FavoRetrySeconds;
-        if (Data.WaitPutInFavo is [var name, ..] && DropFavo(SpecialManager.GetInstance().GetFavoProperty(name), queueIfBusy: false))
+        if (Data.WaitPutInFavo is [var name, ..]
+            && DropFavo(SpecialManager.GetInstance().GetFavoProperty(name), queueIfBusy: false))
+        {
             Data.WaitPutInFavo.RemoveAt(0);
+        }
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class GardenScene
                 break;
         }
 
-        void FlyToButton(PlayerAssetType prop) => Run(ProductSpecialCollectEffect(item.Name, item.Effect, screenPos, Hud.PlaceOf(prop)));
+        void FlyToButton(PlayerAssetType prop) =>
+            Run(ProductSpecialCollectEffect(item.Name, item.Effect, screenPos, Hud.PlaceOf(prop)));
 
         // The goal is looked at only when the game has closed again.
         void AnnounceGame(GoalTargetType goal)

@@ -17,7 +17,7 @@ public abstract partial class PlayScene
         packageEnable = enable;
     }
 
-    /// <summary>Plays out a package that has been paid for. What a pause or quit cuts short goes into the player's stock.</summary>
+    /// <summary>Plays out a bought package. What a pause or quit cuts short goes into the player's stock.</summary>
     public Routine OpenSpecialPackage(SpecialPackage sp)
     {
         var parts = sp.Item.Select(item => (Item: item, Promise: VB.Init.Promise(() => PutInStock(item)))).ToList();

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>What the scene of any pusher machine does: goals, quests, gifts, packages and the popups that open by themselves.</summary>
+/// <summary>What any machine's scene does: goals, quests, gifts, packages and the popups that open by themselves.</summary>
 public abstract partial class PlayScene : Component
 {
     private const float PopupDelay = 2;
@@ -33,7 +33,7 @@ public abstract partial class PlayScene : Component
     /// <summary>Raises the level by one if the experience suffices.</summary>
     public abstract void ProductLevelUpEffect();
 
-    /// <summary>Flies coins or gems to their counter, paying <paramref name="addcount"/> and showing <paramref name="showCount"/>.</summary>
+    /// <summary>Flies coins or gems to their counter. It may show another amount than it pays.</summary>
     public abstract Routine CollectCoinEffect(int addcount, int showCount, Vector3 screenPos, TaskRewardType type);
 
     public abstract Routine CollectItemEffect(int count, Vector3 screenPos, TaskRewardType type);
@@ -52,7 +52,8 @@ public abstract partial class PlayScene : Component
     public void CollectCoin(int addcount, int showCount, Vector3 transformPos, TaskRewardType type) =>
         Run(CollectCoinEffect(addcount, showCount, transformPos, type));
 
-    public void CollectItem(int count, Vector3 transformPos, TaskRewardType type) => Run(CollectItemEffect(count, transformPos, type));
+    public void CollectItem(int count, Vector3 transformPos, TaskRewardType type) =>
+        Run(CollectItemEffect(count, transformPos, type));
 
     public void CollectSuit(ItemProperty item, Vector3 screenPos) => Run(CollectSuitEffect(item, screenPos, 1));
 

@@ -47,7 +47,7 @@ public static class FlightIcons
         catalogue.AddAlias(Gem, "Icons/gem");
     }
 
-    /// <summary>"+5" beside a coin or a gem. The number fades as it sets off for the counter, into which the picture melts.</summary>
+    /// <summary>"+5" beside a coin or a gem. The number fades as it sets off, and the picture as it arrives.</summary>
     private static SceneObject Gain(string picture, int count)
     {
         var icon = Ui.Group("GainEffect",

@@ -107,7 +107,7 @@ public sealed partial class InitCoin
             PlayScene.Current.ShowWelldone();
     }
 
-    /// <summary>Only winning the spider coin in this very step moves the guide on, so any other fate has to be made good.</summary>
+    /// <summary>Only winning the spider coin in this step moves the guide on, so any other fate is made good.</summary>
     private void WatchSpiderCoin()
     {
         if (FindOnTable(PieceName.Spider) is { } coin)

@@ -63,7 +63,7 @@ public sealed partial class VB
             Pay(type, amount, reason: key);
     }
 
-    /// <summary>Books something that is no plain amount. Unless it is claimed first, a pause or quit runs <paramref name="settle"/>.</summary>
+    /// <summary>Books something that is no plain amount. A pause or quit settles it, unless it is claimed first.</summary>
     public Promise Promise(Action settle)
     {
         promises.Add(new Promise(promises, settle));
