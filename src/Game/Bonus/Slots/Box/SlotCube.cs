@@ -3,7 +3,7 @@ namespace CoinFrenzil.Game.Bonus;
 /// <summary>The mouth of the slot box: whatever falls in queues one run of the reels.</summary>
 public sealed class SlotCube : SlotTrigger
 {
-    private const float SwallowSeconds = 0.14f;
+    private const float SwallowSeconds = 0.12f;
 
     public required SlotMove slotScript { get; init; }
 
@@ -48,5 +48,6 @@ public sealed class SlotCube : SlotTrigger
     {
         var pull = (Owner.Position - coin.Owner.Position) / SwallowSeconds;
         coin.Velocity = pull with { Y = coin.Velocity.Y };
+        coin.After(Wait.Seconds(SwallowSeconds), () => coin.Velocity = new Vector3(0, coin.Velocity.Y, 0));
     }
 }
