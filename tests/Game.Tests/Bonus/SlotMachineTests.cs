@@ -10,13 +10,15 @@ public sealed class SlotMachineTests
         using var game = TestGame.WithSave();
         var odds = new SlotBonus { Same1Prob = 60, Same2Prob = 25, Same3Prob = 15, SlotItem = game.Rules.Slot.SlotItem };
 
-        var runs = Enumerable.Range(0, Draws).Select(_ => SlotDraw.Next(odds, game.Data)).ToLookup(reels => reels.Distinct().Count());
+        var runs =
+            Enumerable.Range(0, Draws).Select(_ => SlotDraw.Next(odds, game.Data)).ToLookup(reels => reels.Distinct().Count());
 
         Assert.Equal(0.60, runs[3].Count() / (double)Draws, tolerance: 0.015);
         Assert.Equal(0.25, runs[2].Count() / (double)Draws, tolerance: 0.015);
         Assert.Equal(1 / 3.0, runs[2].Average(reels => reels[0] == reels[1] ? 1 : 0), tolerance: 0.03);
         Assert.All(odds.SlotItem, symbol => Assert.Equal(
-            (double)symbol.Prop / odds.ItemProbability.Values.Sum(), runs[1].Average(reels => reels[0] == symbol.Level ? 1 : 0), 0.025));
+            (double)symbol.Prop / odds.ItemProbability.Values.Sum(),
+            runs[1].Average(reels => reels[0] == symbol.Level ? 1 : 0), 0.025));
         Assert.Equal(Draws, game.Data.SlotUnWin);
     }
 

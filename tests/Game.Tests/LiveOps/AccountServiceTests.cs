@@ -50,14 +50,16 @@ public sealed class AccountServiceTests : IDisposable
                 $$"""POST /binding/v1.0/ tok-1 {"DataId":"{{id}}"}""",
                 """POST /rank/v1.0/ tok-1 {"score":"1520","platform":"android","region":"JP","dataType":"endless"}""",
             ],
-            host.Requests.Select(sent => $"{sent.Method} {sent.Path} {sent.Headers.GetValueOrDefault("X-ZUMO-AUTH")} {sent.Text}"));
+            host.Requests.Select(sent =>
+                $"{sent.Method} {sent.Path} {sent.Headers.GetValueOrDefault("X-ZUMO-AUTH")} {sent.Text}"));
         Assert.All(host.Requests, sent => Assert.Equal(
             ("application/json", "application/json"), (sent.Headers["Accept"], sent.Headers["Content-Type"])));
         Assert.Equal(["bound True"], events);
 
         game.RestartAfterCrash();
         game.LoadSave();
-        Assert.Equal(("d-7", "facebook", "Ann", true), (Player.NubrixDataId, Player.SocialPlatform, Player.Name, Player.SocialBound));
+        Assert.Equal(
+            ("d-7", "facebook", "Ann", true), (Player.NubrixDataId, Player.SocialPlatform, Player.Name, Player.SocialBound));
         Assert.False(Social.Synchronized);
     }
 
@@ -70,8 +72,11 @@ public sealed class AccountServiceTests : IDisposable
 
         LogIn();
 
-        Assert.Equal($"/login/guest?appid=torviktazel&deviceid={game.Data.DataID} {{}}", $"{host.Requests[0].Path} {host.Requests[0].Text}");
-        Assert.Equal((2, "7", "Bo", true, false), (host.Requests.Count, Player.NubrixDataId, Player.Name, Player.SocialBound, Social.Synchronized));
+        Assert.Equal(
+            $"/login/guest?appid=torviktazel&deviceid={game.Data.DataID} {{}}", $"{host.Requests[0].Path} {host.Requests[0].Text}");
+        Assert.Equal(
+            (2, "7", "Bo", true, false),
+            (host.Requests.Count, Player.NubrixDataId, Player.Name, Player.SocialBound, Social.Synchronized));
         Assert.Empty(events);
     }
 

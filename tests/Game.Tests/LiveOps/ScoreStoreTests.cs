@@ -64,7 +64,8 @@ public sealed class ScoreStoreTests : IDisposable
         Social.FScoreLoaded += (_, _) => announced++;
         Social.FriendSocialIds.AddRange("me", "a b", "..");
         (Social.FriendsProfile["me"], Social.FriendsProfile["a b"]) = (new(), new());
-        host.Answer("/torviktazel/rank/me?t=", Reply.Ok("40@2026-06-17 09:00:00")).Answer("/torviktazel/rank/a%20b", Reply.ServerError);
+        host.Answer("/torviktazel/rank/me?t=", Reply.Ok("40@2026-06-17 09:00:00"))
+            .Answer("/torviktazel/rank/a%20b", Reply.ServerError);
 
         Social.DownloadFriendsScore();
         game.WaitForReplies();

@@ -32,7 +32,8 @@ public sealed class SocialPanelTests
         Social.CacheLoaded!();
         Social.FScoreLoaded!(1, null);
 
-        Assert.Equal([$"{game.Data.PlayerData.TName} 300 medal_silver", "Bo 900 medal_gold", "Cy 300 medal_bronze", "Al 20 4"], Rows());
+        Assert.Equal(
+            [$"{game.Data.PlayerData.TName} 300 medal_silver", "Bo 900 medal_gold", "Cy 300 medal_bronze", "Al 20 4"], Rows());
     }
 
     [Theory]
@@ -64,13 +65,14 @@ public sealed class SocialPanelTests
         game.LoadSave();
 
         var gift = game.Rules.Common;
-        Assert.Equal((coins + gift.FBLoginRewardCoin, gems + gift.FBLoginRewardGem), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
+        Assert.Equal(
+            (coins + gift.FBLoginRewardCoin, gems + gift.FBLoginRewardGem), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
     }
 
     [Theory]
     [InlineData("btn_web", 777, true)]
     [InlineData("btn_local", 500, false)]
-    public void The_chooser_cannot_be_escaped_and_starts_the_game_again_with_the_chosen_save(string button, int coins, bool isAdopted)
+    public void The_chooser_cannot_be_escaped_and_restarts_with_the_chosen_save(string button, int coins, bool isAdopted)
     {
         using var game = TestGame.AtTable(data => data.PlayerCoins = 500);
         var downloaded = StoredXml.Read<GameData>(StoredXml.Write(game.Data));

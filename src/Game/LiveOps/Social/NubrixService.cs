@@ -48,9 +48,10 @@ public static class NubrixService
     }
 
     /// <summary>Values end up in the saved game, which must stay small and writable whatever the host says.</summary>
-    private static string Value(JsonElement owner, string name) => owner.GetProperty(name).ToString() is { Length: <= LongestValue } text
-        ? XmlConvert.VerifyXmlChars(text)
-        : throw new JsonException($"The member {name} is too long.");
+    private static string Value(JsonElement owner, string name) =>
+        owner.GetProperty(name).ToString() is { Length: <= LongestValue } text
+            ? XmlConvert.VerifyXmlChars(text)
+            : throw new JsonException($"The member {name} is too long.");
 
     private static WebReply AcceptAndDrop(StandInRequest request) => WebReply.Ok(request switch
     {

@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.LiveOps;
 
-/// <summary>The addresses of the score store, which keeps one <see cref="RankRecord"/> a user. Null for an id that is unfit.</summary>
+/// <summary>
+/// The addresses of the score store, which keeps one <see cref="RankRecord"/> a user. Null for an id that is unfit.
+/// </summary>
 public static class RankStore
 {
     /// <summary>Makes every address a new one, so that no cache answers it.</summary>

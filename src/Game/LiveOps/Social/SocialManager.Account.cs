@@ -10,7 +10,8 @@ public sealed partial class SocialManager
 
     private static string DataId => GameDataManager.GameData.DataID.ToString();
 
-    public static byte[] BuildPostData(OrderedDictionary<string, string?> members) => JsonSerializer.SerializeToUtf8Bytes(members);
+    public static byte[] BuildPostData(OrderedDictionary<string, string?> members) =>
+        JsonSerializer.SerializeToUtf8Bytes(members);
 
     public static Dictionary<string, string> BuildHttpHeader(string? token)
     {

@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.LiveOps;
 
-/// <summary>The "Social" section of the settings. A host with no address set is played by a stand-in that keeps nothing.</summary>
+/// <summary>
+/// The "Social" section of the settings. A host with no address set is played by a stand-in that keeps nothing.
+/// </summary>
 public sealed class SocialSettings
 {
     public string? AccountAddress { get; set; }

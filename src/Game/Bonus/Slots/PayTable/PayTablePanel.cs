@@ -52,6 +52,7 @@ public sealed class PayTablePanel : Popup
             Ui.Well("im_well", (0, -78), (596, 746),
                 Ui.List("list", (2, 0), (584, 730), grid: null).As(out var list))));
         list.Content.Pivot = new Vector2(0.5f, 1);
-        return root.With(new PayTablePanel { payTableDetails = new("PayTableItem", PayTableDetails.Build), ItemContainer = list.Content });
+        return root.With(
+            new PayTablePanel { payTableDetails = new("PayTableItem", PayTableDetails.Build), ItemContainer = list.Content });
     }
 }

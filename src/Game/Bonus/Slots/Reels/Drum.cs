@@ -82,5 +82,6 @@ public sealed class Drum : Graphic
 
     private Sprite OtherThan(Sprite one, Sprite another) => Rng.Pick(Symbols.Except([one, another]).ToList());
 
-    private void Animate(float seconds, Action<float> pose) => Owner.TweenValue(0, 1, seconds, pose).Eased(Ease.Linear).InRealTime();
+    private void Animate(float seconds, Action<float> pose) =>
+        Owner.TweenValue(0, 1, seconds, pose).Eased(Ease.Linear).InRealTime();
 }

@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.Bonus;
 
-/// <summary>The slot machine. It plays the queued runs one at a time, and tells the play scene of every three of a kind.</summary>
+/// <summary>
+/// The slot machine. It plays the queued runs one at a time, and tells the play scene of every three of a kind.
+/// </summary>
 public sealed class NewModelSlot : Component
 {
     public const int MostRuns = 10;

@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.Bonus;
 
-/// <summary>The older, flat view of the reels. It pays nothing: its third reel just spins and stops for ever, as a show.</summary>
+/// <summary>
+/// The older, flat view of the reels. It pays nothing: its third reel just spins and stops for ever, as a show.
+/// </summary>
 public sealed class NewSlotScript : Component
 {
     public const string TemplatePath = "Prefabs/UI/NewSlot";

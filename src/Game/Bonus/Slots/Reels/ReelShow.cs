@@ -1,6 +1,8 @@
 namespace CoinFrenzil.Game.Bonus;
 
-/// <summary>All that makes a run worth watching: the drums, the chasing bulbs, the thrill of a pair and the fanfare of a win.</summary>
+/// <summary>
+/// All that makes a run worth watching: the drums, the chasing bulbs, the thrill of a pair and the fanfare of a win.
+/// </summary>
 public sealed class ReelShow : Component
 {
     private const float FanfareSeconds = 2.8f;
@@ -35,7 +37,8 @@ public sealed class ReelShow : Component
     public void Stop(int reel)
     {
         Drums[reel].Stop();
-        var isOneShort = Drums.Where(drum => !drum.IsSpinning).ToList() is [var one, var other] && one.StopSymbol == other.StopSymbol;
+        var isOneShort =
+            Drums.Where(drum => !drum.IsSpinning).ToList() is [var one, var other] && one.StopSymbol == other.StopSymbol;
         for (var i = 0; i < Drums.Count; i++)
             Rims[i].Active = isOneShort && Drums[i].IsSpinning;
     }

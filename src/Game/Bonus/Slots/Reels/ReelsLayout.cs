@@ -66,7 +66,8 @@ public static class ReelsLayout
             Ui.Area("tape", default, Window).As(out var tape),
             Ui.Image("im_shade", "Slots/drum_shade"),
             Ui.Icon("im_cell", symbols[first].Path, default, Drum.SymbolSide).As(out var cell)).With(new Mask());
-        var drum = tape.Attach(new Drum { Symbols = symbols, Cell = cell, Tape = [symbols[reel], symbols[first], symbols[reel + 7]] });
+        var drum =
+            tape.Attach(new Drum { Symbols = symbols, Cell = cell, Tape = [symbols[reel], symbols[first], symbols[reel + 7]] });
         return (window, drum, rays, Ui.Image("im_rim", "Slots/rim", at).With(new Pulse(0.025f, 0.25f)).Hidden());
     }
 

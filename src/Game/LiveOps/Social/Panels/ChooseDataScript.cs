@@ -89,6 +89,7 @@ public sealed class ChooseDataScript : Popup
                 Ui.Panel("bg", (600, 440), ("UI", "FB.Sure"), CancelButton,
                     Ui.Label("lb_warning", ("UI", "FB.Warning"), Look.Body, (0, 36), (500, 160)),
                     Ui.Button("btn_cancel", ("UI", "FB.Cancel"), Tone.Plain, (-130, -120), CancelButton),
-                    Ui.Button("btn_confirm", ("Common", "OK"), Tone.Confirm, (130, -120), ConfirmButton))).Hidden().As(out var box))
+                    Ui.Button("btn_confirm", ("Common", "OK"), Tone.Confirm, (130, -120), ConfirmButton)))
+                        .Hidden().As(out var box))
         .With(new ChooseDataScript { lb_title = title, web = web, local = local, comfrim = box });
 }

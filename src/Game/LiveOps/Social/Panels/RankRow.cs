@@ -7,7 +7,8 @@ public sealed class RankRow : Component
 
     private const float CoinsSize = 23;
 
-    private static readonly string[] sp_medals = ["Social/medal_gold", "Social/medal_silver", "Social/medal_bronze", "Social/medal"];
+    private static readonly string[] sp_medals =
+        ["Social/medal_gold", "Social/medal_silver", "Social/medal_bronze", "Social/medal"];
     private static readonly Color Scored = Color.Hex(0x762F00);
     private static readonly Color Unscored = Color.Hex(0xB8B8B8);
 
