@@ -37,7 +37,6 @@ public sealed partial class GardenScene : PlayScene
             case GardenButton.LongPush: UseLongPush(); break;
             case GardenButton.Spider: UseSpider(); break;
             case GardenButton.SlotLarger: UseSlotLarger(); break;
-            case GardenButton.SlotActivated: ReportSlotActivated(); break;
             case GardenButton.Leaderboard: Scene.LoadAdditive(FacebookScene.Name); break;
             case GardenButton.CoinShop: InitShopLayer(MallType.Coins); break;
             case GardenButton.GemShop: InitShopLayer(MallType.Gems); break;
@@ -45,6 +44,9 @@ public sealed partial class GardenScene : PlayScene
             case GardenButton.DailyQuest: Open(DailyQuestProBase.TemplatePath); break;
             case GardenButton.Achievements: OpenAchievements(); break;
             case GardenButton.Suits: OpenSuits(); break;
+            case GardenButton.Collection: OpenCollection(); break;
+            case GardenButton.SlotActivated: ReportSlotActivated(); break;
+            case GardenButton.SelectPro: Scene.LoadAdditive("SelectProScene"); break;
         }
     }
 
@@ -100,6 +102,12 @@ public sealed partial class GardenScene : PlayScene
         AudioManager.Init.StopEveryTrack();
         BackKeyManager.Init.RescindDelegate(Name);
         base.OnDestroy();
+    }
+
+    private static void OpenCollection()
+    {
+        NextRetentionScript.Init.UploadAction("play_favo");
+        Scene.LoadAdditive("FavoScene");
     }
 
     private static void ReportSlotActivated()

@@ -10,7 +10,6 @@ public static class GardenButton
     public const int Skills = 4;
     public const int DailyQuest = 5;
     public const int Festival = 6;
-    public const int SlotActivated = 8;
     public const int CoinShop = 12;
     public const int GemShop = 13;
     public const int PropShop = 14;
@@ -18,6 +17,11 @@ public static class GardenButton
     public const int SlotLarger = 17;
     public const int Achievements = 18;
     public const int Suits = 19;
+
+    // No button of the garden's display carries these, and it ships without the two scenes.
+    public const int Collection = 7;
+    public const int SlotActivated = 8;
+    public const int SelectPro = 16;
 }
 
 /// <summary>The numbers that <see cref="PlayScene.BaseClick"/> understands.</summary>
