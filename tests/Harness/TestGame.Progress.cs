@@ -11,6 +11,10 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>How much the player has of what this kind of reward pays.</summary>
+    public int Holding(TaskRewardType type) =>
+        type.Prop() is { } prop ? Data.PropCount(prop) : type == TaskRewardType.Diamond ? Data.PlayerDiamond : Data.PlayerCoins;
+
     /// <summary>So that no tier's popup stops the game in a test of something else.</summary>
     private static void CompleteAchievements(GameData data) => Array.Fill(data.PlayerAchieve.AchieveLevels, AchieveItem.TiersOnBar);
 }

@@ -27,6 +27,8 @@ public static partial class ConfigCheck
             .ToHashSet();
         Require(goals.Count > 0 && goals.All(goal => goal.Target > 0));
         Require(goals.All(goal => goal.RewardType.All(Enum.IsDefined) && goal.Reward.Length == goal.RewardType.Length));
+        Require(goals.All(goal => goal.TargetType is not (GoalTargetType.Unknown or GoalTargetType.GetWords)));
+        Require(goals.SelectMany(goal => goal.RewardType).All(type => type.Asset() is not (null or PlayerAssetType.Gift)));
         Require(goals.All(goal => AreAmounts(goal.Reward, atLeast: 1)));
         Require(goals.All(goal => goal.Need.GetStringList('|').All(pieces.Contains)));
     }
@@ -34,6 +36,7 @@ public static partial class ConfigCheck
     private static void CheckDailies(XmlConfig config)
     {
         var (tasks, rewards) = (config.DailyTask.DTItem, config.DailyReward.DRItem);
+        var signIns = config.Continuous.CItemList.Concat(config.ContinuousDays.CItemList);
         var firstLevel = config.Common.UnlockDailyQuest;
         Require(AreWeights(tasks.Where(task => task.Unlock <= firstLevel).Select(task => task.Prob)));
         Require(tasks.All(task => task is { Prob: >= 0, Target0: > 0 }));
@@ -41,8 +44,13 @@ public static partial class ConfigCheck
         Require(rewards.Exists(reward => reward.Level == 1) && rewards.Exists(reward => reward.Level == 3));
         Require(AreWeights(rewards.Where(row => row.Level == 2 && row.Unlock <= firstLevel).Select(row => row.Prob)));
         Require(rewards.All(reward => reward is { Prob: >= 0, Reward: >= 0 }));
+        Require(tasks.All(task => task.TaskType != TaskType.CollectWord));
+        Require(rewards.All(reward => IsMoney(reward.RewardType) || reward.RewardType.QuestPiece() is not null));
+        Require(signIns.All(cell => IsMoney(cell.RewardType) || cell.RewardType.PropFlight() is not null));
         Require(AreAmounts(config.Continuous.CItemList.ConvertAll(cell => cell.Reward), atLeast: 7));
         Require(AreAmounts(config.ContinuousDays.CItemList.ConvertAll(cell => cell.Reward), atLeast: 3));
+
+        static bool IsMoney(TaskRewardType type) => type is TaskRewardType.Coin or TaskRewardType.Diamond;
     }
 
     private static void CheckSkills(XmlConfig config)

@@ -1,0 +1,68 @@
+namespace CoinFrenzil.Game.Tests.Progression;
+
+public sealed class PopupTurnTests
+{
+    private static List<Popup> OpenPopups => [.. Scene.FindAll<Popup>().Where(popup => popup.IsRunning)];
+
+    [Fact]
+    public void Everything_that_is_due_at_a_start_shows_one_at_a_time()
+    {
+        using var game = TestGame.AtEmptyTable(data =>
+        {
+            (data.PlayerCoins, data.PlayerLevelExp, data.DailylReward_TheLastTime) = (10, 100, default);
+            data.ExitTime = TimeManager.Init.Now.AddHours(-5);
+            data.PlayerAchieve.IsGetReward[AchieveCounter.WallsUsed] = true;
+        });
+
+        var seen = new List<Type>();
+        for (var turn = 0; turn < 6; turn++)
+        {
+            game.Run(seconds: 4);
+            if (OpenPopups.SingleOrDefault() is not { } popup)
+                continue;
+            seen.Add(popup.GetType());
+            game.PressBack();
+        }
+
+        Type[] due = [typeof(LevelUpBase), typeof(DailyRewardPage), typeof(WelcomeScript), typeof(AchieveAlterPanel)];
+        Assert.Equivalent(due, seen, strict: true);
+    }
+
+    [Fact]
+    public void A_tier_reached_in_a_bonus_game_waits_until_the_game_is_over()
+    {
+        const int Games = AchieveCounter.MiniGamesStarted;
+        using var game = TestGame.AtEmptyTable(data => data.PlayerAchieve.AchieveLevels[Games] = 0);
+        game.State.AchieveClear(Games, game.Rules.AchievementList.AItem[Games].TargetCount[0] - 1);
+
+        var wheel = game.OpenWheel();
+        game.Run(seconds: 3);
+        Assert.Null(AchieveAlterPanel.Instance);
+
+        wheel.Owner.Destroy();
+        game.RunUntil(() => AchieveAlterPanel.Instance is not null, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void A_level_and_a_tier_reached_in_the_spider_lesson_wait_until_the_guide_has_cheered()
+    {
+        using var game = TestGame.FirstLaunch();
+        game.EnterPlay();
+        game.FollowGuideTo(GuideStep.FavoGuide);
+        game.Data.PlayerLevelExp = (int)game.State.NextLevelExp;
+        game.Garden.ProductLevelUpEffect();
+        game.State.AchieveAddFactor(AchieveCounter.WallsUsed, 5);
+
+        while (game.Data.GuideIndex <= GuideStep.WellDone)
+        {
+            Assert.Empty(OpenPopups);
+            game.FollowGuideTo(game.Data.GuideIndex + 1);
+            game.Run(seconds: 1);
+        }
+
+        Assert.IsType<WellDoneBase>(Assert.Single(OpenPopups));
+        game.RunUntil(() => OpenPopups is [LevelUpBase], withinSeconds: 5);
+        game.PressBack();
+        game.RunUntil(() => OpenPopups is [AchieveAlterPanel], withinSeconds: 2);
+    }
+}
