@@ -33,6 +33,7 @@ public sealed class AchievementTests
         game.Garden.OnClick(GardenButton.Achievements);
         Assert.Equal((Config.AchieveCount, false), (Scene.FindAll<AchieveItem>().Count(), game.Shows("go_Props")));
 
+        game.Run(seconds: 0.5);
         game.Click("bg/btn_close");
 
         Assert.Equal((1, true), (Time.Scale, game.CanClick("btn_Achieve")));
@@ -77,6 +78,7 @@ public sealed class AchievementTests
     private static AchieveAlterPanel AwaitPopup(TestGame game)
     {
         game.RunUntil(() => AchieveAlterPanel.Instance is not null, withinSeconds: 2);
+        game.Run(seconds: 0.5);
         return AchieveAlterPanel.Instance!;
     }
 

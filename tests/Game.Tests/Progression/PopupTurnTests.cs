@@ -2,7 +2,7 @@ namespace CoinFrenzil.Game.Tests.Progression;
 
 public sealed class PopupTurnTests
 {
-    private static List<Popup> OpenPopups => [.. Scene.FindAll<Popup>().Where(popup => popup.IsRunning)];
+    private static List<Popup> OpenPopups => [.. Scene.FindAll<Popup>().Where(popup => popup is not SettingPanelScript)];
 
     [Fact]
     public void Everything_that_is_due_at_a_start_shows_one_at_a_time()

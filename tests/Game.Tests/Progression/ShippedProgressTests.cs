@@ -62,8 +62,9 @@ public sealed class ShippedProgressTests : IDisposable
         switch (goal.TargetType)
         {
             case GoalTargetType.ActiveSlot: game.DropIntoSlotBox(); break;
-            case GoalTargetType.UseProps: UseWall(); break;
-            case GoalTargetType.UseSpider: FetchWithSpider(); break;
+            case GoalTargetType.UseProps: game.Click("go_Wall/btn"); break;
+            case GoalTargetType.UseSpider: FetchWithSpider(game.Lay("Coin_3", 15, -20, y: 5)); break;
+            case GoalTargetType.PushBomb: FetchWithSpider(HelpDrop(goal.Need)); break;
             case GoalTargetType.GetFavo when goal.Need == "": game.Win("Favo_cat"); break;
             case GoalTargetType.GetExp when goal.Need == "": game.Win("Coin_Exp1"); break;
             default: Push(HelpDrop(goal.Need.Split('|')[0])); break;
@@ -107,17 +108,10 @@ public sealed class ShippedProgressTests : IDisposable
         game.Win(Template.BaseName(piece.Name));
     }
 
-    private void UseWall()
+    private void FetchWithSpider(SceneObject piece)
     {
-        game.RunUntil(() => game.Data.WallStayTime[(int)MachineType.Garden] <= 0, withinSeconds: 60);
-        game.Click("go_Wall/btn");
-    }
-
-    private void FetchWithSpider()
-    {
-        var coin = game.Lay("Coin_3", 15, -20, y: 5);
         game.CallSpider();
-        game.TapPiece(coin);
+        game.TapPiece(piece);
     }
 
     private void PlayBonusGame()

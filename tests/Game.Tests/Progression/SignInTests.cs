@@ -126,6 +126,7 @@ public sealed class SignInTests
 
     private static void Claim(TestGame game)
     {
+        game.Run(seconds: 1);
         game.Click("DailyReward(Clone)/bg/btn_ok");
         game.RunUntil(() => DailyRewardPage.Instance is null);
     }
