@@ -2,7 +2,8 @@ namespace CoinFrenzil.Game.Tests.Progression;
 
 public sealed class PopupTurnTests
 {
-    private static List<Popup> OpenPopups => [.. Scene.FindAll<Popup>().Where(popup => popup is not SettingPanelScript)];
+    private static List<object?> OpenPopups =>
+        [.. BackKeyManager.Init.Stack.Where(entry => entry.IsPop).Select(entry => entry.Func.Target)];
 
     [Fact]
     public void Everything_that_is_due_at_a_start_shows_one_at_a_time()
