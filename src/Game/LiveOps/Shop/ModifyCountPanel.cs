@@ -69,6 +69,11 @@ public sealed class ModifyCountPanel : Popup
         Show();
     }
 
+    /// <summary>Opens to sell up to <paramref name="spare"/> of something for coins.</summary>
+    public void OfferSale(Sprite? icon, int coinsEach, int owned, int spare, Action<int> sell) => Init(
+        Localisation.Text("UI", "Shop.Owned", owned), Localisation.Text("Common", "SELL"), coinsEach, coin: true, icon,
+        maxcount: spare, mincount: 1, defaultcount: 1, sell, cansell: spare > 0);
+
     public void SetParent(SceneObject parent) => parent.Add(Owner).Scaled(1).Position = new Vector3(Screen.Centre, 0);
 
     public void Show()

@@ -32,8 +32,8 @@ internal static class ShopLayout
                     .. tabs.Select(tab => tab.Button.Owner),
                     .. tabs.Select(tab => tab.Page),
                 ]).At(0, -68),
-                Balance("coin", -134, out var coinBalance),
-                Balance("gem", 160, out var gemBalance))
+                Balance("coin", (-134, 594), out var coinBalance),
+                Balance("gem", (160, 594), out var gemBalance))
             .With(new ShopScene
             {
                 Tabs = tabs,
@@ -43,10 +43,6 @@ internal static class ShopLayout
                 lb_totalgem = gemBalance,
             });
     }
-
-    private static Image Balance(string kind, float x, out Label number) => Pill($"go_{kind}", (x, 594), (230, 62),
-        Icon($"im_{kind}", $"Icons/{kind}", (-104, 2), 76),
-        number = Label($"lb_{kind}", "", Look.Outlined.Sized(36), (18, 1), (160, 44)));
 
     private static ShopTab Tab(MallType type, string name, string icon, IEnumerable<Component> rows)
     {

@@ -107,7 +107,7 @@ public sealed partial class GardenScene
     public override Routine CollectSuitEffect(ItemProperty item, Vector3 screenPos, int count)
     {
         VB.Init.PlayerAssetChange(item.Name, count, PlayerAssetType.Suit);
-        yield return Wait.For(FlyToy($"Textures/Suit/{item.Name}", Hud.Suits));
+        yield return Wait.For(FlyToy(NamedSprites.SuitFolder + item.Name, Hud.Suits));
         if (VB.Init.TakePlayerAsset(item.Name, count, PlayerAssetType.Suit) is > 0 and var booked)
             SuitManager.Instance.GetSuitItem(item.Name, booked);
     }
@@ -116,7 +116,7 @@ public sealed partial class GardenScene
     {
         VB.Init.CountTowardsGoal(GoalTargetType.GetFavo);
         VB.Init.IsQuestCompleted(TaskType.Favo, 1);
-        yield return Wait.For(FlyToy($"Textures/FavScene/{item.Name}", Hud.Skills));
+        yield return Wait.For(FlyToy(NamedSprites.ToyFolder + item.Name, Hud.Skills, SkillManager.Instance.CheckSkillFinishAndShow));
     }
 
     private static Tween Bob(SceneObject icon) => icon.MoveLocalYTo(icon.LocalY + 10, BobSeconds / 8).Looped(8, Loop.Yoyo);
@@ -159,12 +159,12 @@ public sealed partial class GardenScene
             ProductLevelUpEffect();
     }
 
-    private Routine FlyToy(string picture, SceneObject button)
+    private Routine FlyToy(string picture, SceneObject button, Action? arrived = null)
     {
         var icon = go_CoinEffect.Add(FlightIcons.FavoEffect(picture));
         Bob(icon).InRealTime().Then(() =>
         {
-            icon.MoveLocalTo(button.LocalPosition, 0.5f).InRealTime();
+            icon.MoveLocalTo(button.LocalPosition, 0.5f).InRealTime().Then(() => arrived?.Invoke());
             icon.ScaleTo(0.4f, 0.5f).InRealTime();
             icon.Get<ShineEffect>().StartLargeAndFade(0.5f, 0.8f, 0.5f);
         });

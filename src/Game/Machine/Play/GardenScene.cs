@@ -43,6 +43,7 @@ public sealed partial class GardenScene : PlayScene
             case GardenButton.PropShop: InitShopLayer(MallType.Props); break;
             case GardenButton.DailyQuest: Open(DailyQuestProBase.TemplatePath); break;
             case GardenButton.Achievements: OpenAchievements(); break;
+            case GardenButton.Skills: OpenSkills(); break;
             case GardenButton.Suits: OpenSuits(); break;
             case GardenButton.Collection: OpenCollection(); break;
             case GardenButton.SlotActivated: ReportSlotActivated(); break;
@@ -82,6 +83,7 @@ public sealed partial class GardenScene : PlayScene
         BackKeyManager.Init.ReceiveDelegateArgsFunc(Name, BackKeyPressed, false, 1);
 
         base.OnStart();
+        SkillManager.Instance.CheckSkillFinishAndShow();
         SkillShowNew(showTip: false);
         GreetCampaignPlayer();
         MagicGirlScript.Instance.ChangeGirl();
@@ -176,9 +178,17 @@ public sealed partial class GardenScene : PlayScene
         panel.SetIndex(0);
     }
 
+    private void OpenSkills()
+    {
+        SkillPanel.Open();
+        SkillShowNew(showTip: false);
+    }
+
     private void OpenSuits()
     {
         if (Data.PlayerLevel < Common.SuitUnlock)
             Hud.Suits.ShowLockedHint();
+        else
+            (SuitPanel.Instance ?? Open(SuitPanel.TemplatePath).Get<SuitPanel>()).Show();
     }
 }

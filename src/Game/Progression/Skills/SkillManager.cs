@@ -21,6 +21,8 @@ public sealed class SkillManager : Component
 
     public static int Owned(int itemId) => VB.Init.NewFavItemList.GetValueOrDefault(itemId);
 
+    public static NewFavItem? FindToy(int id) => XmlConfigManager.Current.NewFavItemList.NewFavItems.Find(toy => toy.Id == id);
+
     public static SkillDetail? FindSkill(int id)
     {
         // Gains are read every frame, and a predicate would allocate.
@@ -65,6 +67,21 @@ public sealed class SkillManager : Component
         var ready = Skills.Find(CheckSkillItemFinish);
         Log.Info("技能是否完成:" + (ready is null ? "否" : $"是，完成Id:{ready.Id}"));
         return ready?.Id ?? NoSkill;
+    }
+
+    /// <summary>Upgrades the first skill that is ready in the skill panel, which opens once nothing else has the screen.</summary>
+    public void CheckSkillFinishAndShow()
+    {
+        if (SkillPanel.Instance is not null)
+            ShowFirstReady();
+        else if (Skills.Exists(CheckSkillItemFinish))
+            PlayScene.Current.WhenClear(ShowFirstReady);
+
+        void ShowFirstReady()
+        {
+            if (CheckSkillFinish() is not NoSkill and var id)
+                SkillPanel.Open().SetIndex(id, refresh: true);
+        }
     }
 
     /// <summary>Spends the items for a skill's next level. Throws, and changes nothing, when one is held short.</summary>

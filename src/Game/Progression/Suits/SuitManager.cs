@@ -3,12 +3,21 @@ namespace CoinFrenzil.Game.Progression;
 /// <summary>The mascot's suits: pieces complete groups, and groups unlock set rewards that pay again and again.</summary>
 public sealed class SuitManager : Component
 {
+    /// <summary>The set reward that also unlocks the second mascot.</summary>
+    public const int SecondRoleReward = 2;
+
     // A reward is unlocked as if last collected this long ago, so that it is ready at once.
     private static readonly TimeSpan HeadStart = TimeSpan.FromDays(2);
 
     public static SuitManager Instance => PerApp.Get<SuitManager>();
 
+    public static bool HasSecondRole => IsUnlocked(XmlConfigManager.Current.SuitReward.SuitRewardItem[SecondRoleReward]);
+
     private static List<SuitItem> Pieces => XmlConfigManager.Current.Suit.SuitItems;
+
+    public static int Owned(SuitItem piece) => VB.Init.SuitItemList.GetValueOrDefault(piece.Id);
+
+    public static bool IsComplete(string group) => VB.Init.SuitGroupInfo.GetValueOrDefault(group);
 
     public static bool IsUnlocked(SuitRewardItem reward) =>
         VB.Init.SuitRewardList.GetValueOrDefault(reward.Id, VB.SuitRewardLocked) != VB.SuitRewardLocked;
@@ -24,6 +33,26 @@ public sealed class SuitManager : Component
 
     /// <summary>Starts the reward's next period.</summary>
     public static void MarkCollected(SuitRewardItem reward) => VB.Init.SuitRewardList[reward.Id] = TimeManager.Init.Now.Ticks;
+
+    /// <summary>Pays a reward at the table. A toy reward is one toy, whatever its amount.</summary>
+    public static void Collect(SuitRewardItem reward)
+    {
+        switch (reward.Kind)
+        {
+            case "coin":
+                GameDataManager.Init.CoinChange(reward.Amount, nameof(SuitReward), delay: true);
+                break;
+            case "slot":
+                GameDataManager.GameData.SlotCount += reward.Amount;
+                NewModelSlot.Instance?.ShowLight();
+                break;
+            case "favo":
+                var (spawner, toy) = (InitCoin.Instance, SpecialManager.GetInstance().RandomSkillFavo());
+                spawner.AddFavo(toy, spawner.DefaultPutPos, 0, isrdm: false, autoAddWaitQueue: true);
+                break;
+        }
+        MarkCollected(reward);
+    }
 
     /// <summary>The start-up's step: catches up with pieces that the save holds but that have not unlocked their sets.</summary>
     public void InitStart()
@@ -54,7 +83,7 @@ public sealed class SuitManager : Component
 
     /// <summary>A group is complete, for good, once each of its pieces is owned.</summary>
     public void CheckFinishGroup(string group) => VB.Init.SuitGroupInfo[group] = IsComplete(group)
-        || Pieces.TrueForAll(piece => piece.Group != group || VB.Init.SuitItemList.GetValueOrDefault(piece.Id) > 0);
+        || Pieces.TrueForAll(piece => piece.Group != group || Owned(piece) > 0);
 
     /// <summary>Unlocks the set rewards whose groups are all complete.</summary>
     public void CheckSuitFinish()
@@ -68,6 +97,4 @@ public sealed class SuitManager : Component
     }
 
     protected override void OnCreated() => PerApp.Lazy(() => this);
-
-    private static bool IsComplete(string group) => VB.Init.SuitGroupInfo.GetValueOrDefault(group);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Serialization;
 
 namespace CoinFrenzil.Game.Progression;
@@ -21,6 +22,10 @@ public sealed class SuitRewardItem
 
     /// <summary>The groups that must be complete, joined by "|".</summary>
     [XmlAttribute] public string Require { get; set; } = "";
+
+    [XmlIgnore] public string Kind => Reward.Split('_')[0];
+
+    [XmlIgnore] public int Amount => int.Parse(Reward.Split('_')[1], CultureInfo.InvariantCulture);
 
     [XmlIgnore] public List<string> RequireItems => field ??= Require.GetStringList('|');
 }

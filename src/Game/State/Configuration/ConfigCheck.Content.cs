@@ -11,8 +11,12 @@ public static partial class ConfigCheck
         var packageIcons = config.Special.Package.Select(package => package.Icon).Where(icon => icon != "");
 
         RequireEach("piece", pieces, name => Resources.FindTemplate(PieceTemplates.PathOf(name)) is not null);
-        RequireSprites(toys.Select(name => "Textures/FavScene/" + name));
-        RequireSprites(suitPieces.Select(name => "Textures/Suit/" + name));
+        RequireSprites(toys.Select(name => NamedSprites.ToyFolder + name));
+        RequireSprites(suitPieces.Select(name => NamedSprites.SuitFolder + name));
+        RequireSprites(config.SkillList.SkillDetails.Select(skill => NamedSprites.SkillFolder + skill.IconPath));
+        RequireTexts("Favo", toys.Select(name => $"{name}_T"));
+        RequireTexts("UI", config.Suit.SuitItems.Select(piece => $"Suit.Piece{piece.Id}"));
+        RequireTexts("UI", config.SuitReward.SuitRewardItem.Select(reward => $"Suit.Reward{reward.Id}Desc"));
         RequireSprites(config.Help.List.Concat(config.PayTable.List).Select(row => row.icon));
         RequireSprites(packageIcons.Select(icon => $"Textures/{nameof(Special)}/{icon}"));
         RequireTexts("Help", config.Help.List.Select(page => $"help{page.ID}"));

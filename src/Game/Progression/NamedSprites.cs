@@ -1,0 +1,21 @@
+namespace CoinFrenzil.Game.Progression;
+
+/// <summary>The pictures that the configuration calls by a bare name.</summary>
+public static class NamedSprites
+{
+    public const string SkillFolder = "Skills/Icons/";
+    public const string ToyFolder = "Textures/FavScene/";
+    public const string SuitFolder = "Textures/Suit/";
+
+    /// <summary>The sprite from the first folder that has it; if none does, an error is logged.</summary>
+    public static Sprite? Find(string name, params ReadOnlySpan<string> folders)
+    {
+        foreach (var folder in folders)
+        {
+            if (Resources.FindSprite(folder + name) is { } sprite)
+                return sprite;
+        }
+        Log.Error("##### 图片缺失:" + name);
+        return null;
+    }
+}

@@ -1,0 +1,82 @@
+namespace CoinFrenzil.Game.Progression;
+
+// Buying the toys that a level lacks, and selling toys for coins.
+public sealed partial class SkillCard
+{
+    /// <summary>The toy whose popup was opened last.</summary>
+    private NewFavItem? chosenToy;
+
+    public void FavItemClick(int index)
+    {
+        var price = upSkillLevel.RequireItems;
+        if (IsLocked || index >= price.Count || SkillManager.FindToy(price.Keys.ElementAt(index)) is not { } toy)
+            return;
+
+        chosenToy = toy;
+        AudioManager.Init.PlayBtnClick();
+        FavSourcePanel.Under(Panel).Init(
+            TitleOf(toy), Slots[index].Picture.Sprite, CountText(toy), toy.Source,
+            canSell: SkillManager.Owned(toy.Id) > 0, Missing(toy) * toy.BuyDiamond, FavSourcePanelCallBack);
+    }
+
+    public void FavSourcePanelCallBack(int index)
+    {
+        if (chosenToy is not { } toy)
+            return;
+
+        if (index == FavSourcePanel.BuyButton)
+            BuyMissing(toy);
+        else if (SkillManager.Owned(toy.Id) is > 0 and var owned)
+            ModifyCountPanel.Under(Panel).OfferSale(SkillPanel.GetSpriteByName(toy.Name), toy.SellCoin, owned, owned, CompleteProp);
+    }
+
+    /// <summary>Sells this many of the chosen toy.</summary>
+    public void CompleteProp(int count)
+    {
+        if (count <= 0 || chosenToy is not { } toy)
+            return;
+        if (SkillManager.Owned(toy.Id) is var owned && owned < count)
+        {
+            Log.Error($"#### 卖出Id为 {toy.Id} 收藏品出错,卖出个数:{count},拥有数量:{owned}");
+            return;
+        }
+
+        VB.Init.AchieveAddFactor(AchieveCounter.FavItemsSold, count);
+        GameDataManager.Init.CoinChange(count * toy.SellCoin, "SellFavo");
+        SkillManager.Instance.GetNewFavItem(toy.Id, -count);
+        Conclude(Localisation.Text("Common", "SkillPanel.Sell"));
+    }
+
+    public MessagePanel Notify(string content, string btntext, Action? callback)
+    {
+        var message = Scene.Spawn(MessagePanel.TemplatePath, Panel).Get<MessagePanel>();
+        message.Init(content, btntext, callback);
+        return message;
+    }
+
+    private static string TitleOf(NewFavItem toy) => Localisation.Text("Favo", $"{toy.Name}_T");
+
+    private void BuyMissing(NewFavItem toy)
+    {
+        var missing = Missing(toy);
+        var cost = missing * toy.BuyDiamond;
+        if (Data.PlayerDiamond < cost)
+        {
+            MessagePanel.Show(Panel, "NOGEM_CONTENT", "GO", () => ShopScene.Open(MallType.Gems));
+            return;
+        }
+
+        GameDataManager.Init.DiamondChange(-cost, "BuyFavo");
+        VB.Init.AchieveAddFactor(AchieveCounter.FavItemsGained, missing);
+        SkillManager.Instance.GetNewFavItem(toy.Id, missing);
+        Conclude(Localisation.Text("Common", "BUY_CONTENT", TitleOf(toy)));
+    }
+
+    /// <summary>However the notice is dismissed, a price that the trade has completed is then paid.</summary>
+    private void Conclude(string notice)
+    {
+        Panel.Refresh();
+        var message = Notify(notice, Localisation.Text("Common", "OK"), callback: null);
+        After(Wait.Until(() => message.IsDestroyed), ReCheckSkillFinish);
+    }
+}

@@ -1,0 +1,125 @@
+namespace CoinFrenzil.Game.Progression;
+
+/// <summary>The list of skill cards. It opens from its button, and by itself when a skill's price is complete.</summary>
+public sealed class SkillPanel : Popup
+{
+    public const string TemplatePath = "Prefabs/UI/SkillPanel";
+
+    private const int CardsInView = 3;
+
+    private SceneObject? playScene;
+    private bool show;
+
+    public static SkillPanel? Instance => PerApp.Find<SkillPanel>() is { IsDestroyed: false } panel ? panel : null;
+
+    public required ScrollView ScrollView { get; init; }
+
+    public required Grid Grid { get; init; }
+
+    public required Label lb_totalcoin { get; init; }
+
+    public required Label lb_totalgem { get; init; }
+
+    public List<SkillCard> SkillItemList { get; } = [];
+
+    protected override string BackKey => nameof(SkillPanel);
+
+    private static GameData Data => GameDataManager.GameData;
+
+    /// <summary>Shows the panel, making it first if there is none.</summary>
+    public static SkillPanel Open()
+    {
+        if (Instance is { } open)
+        {
+            open.Show();
+            return open;
+        }
+
+        var panel = Scene.Spawn(TemplatePath, PlayScene.Current.cvs_BaseMain).Get<SkillPanel>();
+        panel.Init();
+        return panel;
+    }
+
+    /// <summary>The picture of a skill or of a toy.</summary>
+    public static Sprite? GetSpriteByName(string spriteName) =>
+        NamedSprites.Find(spriteName, NamedSprites.SkillFolder, NamedSprites.ToyFolder);
+
+    public void Init()
+    {
+        playScene = Scene.Find("Main Camera");
+        playScene?.Send("HideUI");
+        foreach (var skill in XmlConfigManager.Current.SkillList.SkillDetails)
+        {
+            var card = Grid.Owner.Add(SkillLayout.CardOf(skill)).Get<SkillCard>();
+            card.Init(skill);
+            SkillItemList.Add(card);
+        }
+        Grid.Arrange();
+        Show();
+    }
+
+    public void Show()
+    {
+        if (show)
+            return;
+
+        show = true;
+        Data.NewSkillShow = false;
+        TakeBackKey();
+        AdManager.Instance.InterstitialShow();
+        Refresh();
+    }
+
+    public void Refresh() => SkillItemList.ForEach(card => card.Refresh());
+
+    /// <summary>Scrolls to a skill's card, or to the top if no skill has that id.</summary>
+    /// <param name="refresh">Also start the card's upgrade, if it is due.</param>
+    public void SetIndex(int index, bool refresh)
+    {
+        var row = SkillItemList.FindIndex(card => card.SkillId == index);
+        ScrollView.Offset = Math.Min(row, SkillItemList.Count - CardsInView) * (Grid.CellSize.Y + Grid.Spacing.Y);
+        if (refresh && row >= 0)
+            SkillItemList[row].CollectEffect();
+    }
+
+    /// <summary>Takes down the popups whose prices and counts an upgrade has just made untrue.</summary>
+    public void WithdrawTrades()
+    {
+        FavSourcePanel.Instance?.Hide();
+        Owner.FindAll<ModifyCountPanel>().FirstOrDefault()?.Hide();
+    }
+
+    public override void OnClick(int index)
+    {
+        AudioManager.Init.PlayBtnClick();
+        OnBackClick();
+    }
+
+    public void Hide() => OnBackClick();
+
+    public void OnBackClick()
+    {
+        show = false;
+        AskForRatingAfterFirstLevel();
+        playScene?.Send("ShowUI");
+        Close();
+    }
+
+    protected override void OnCreated() => PerApp.Set(this);
+
+    protected override void OnFrame()
+    {
+        lb_totalcoin.Show(Data.PlayerCoins);
+        lb_totalgem.Show(Data.PlayerDiamond);
+    }
+
+    private void AskForRatingAfterFirstLevel()
+    {
+        if (Data.ReviewType is not (ReviewType.Menu or ReviewType.No) || Data.RateUsFirstShow
+            || VB.Init.SkillList.Values.Sum() != 1)
+            return;
+
+        Data.RateUsFirstShow = Data.RateUsTodayShow = true;
+        playScene?.FindComponent<PlayScene>()?.ShowReview(ReviewType.Achieve);
+    }
+}

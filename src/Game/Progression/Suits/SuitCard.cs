@@ -1,0 +1,95 @@
+namespace CoinFrenzil.Game.Progression;
+
+/// <summary>One set reward in the suit panel: locked, counting down, or ready to be collected.</summary>
+public sealed class SuitCard : Component
+{
+    private const float HoldForTip = 0.1f;
+
+    private bool canReward;
+    private bool showDownTime;
+    private float holdTime;
+    private long shownSeconds = -1;
+
+    /// <summary>The clock could be trusted when the card started. If not, its countdown stands at the full period.</summary>
+    private bool syncTime;
+
+    public required int Id { get; init; }
+
+    /// <summary>The countdown's face.</summary>
+    public required SceneObject Icon1 { get; init; }
+
+    /// <summary>The prize's picture, which shows <see cref="Tips"/> while it is held.</summary>
+    public required Image Icon2 { get; init; }
+
+    /// <summary>The cover of a locked reward.</summary>
+    public required SceneObject mask { get; init; }
+
+    public required SceneObject Tips { get; init; }
+
+    public required ParticleMeteor ReadyEffect { get; init; }
+
+    public required SceneObject CollectButton { get; init; }
+
+    public required Label TimeText { get; init; }
+
+    public required Label DescText { get; init; }
+
+    private SuitRewardItem Reward => XmlConfigManager.Current.SuitReward.SuitRewardItem[Id];
+
+    private TimeSpan TimeLeft => syncTime ? SuitManager.TimeLeft(Reward) : TimeSpan.FromSeconds(Reward.RewardTime);
+
+    public void Refresh()
+    {
+        var isUnlocked = SuitManager.IsUnlocked(Reward);
+        canReward = syncTime && SuitManager.IsCollectable(Reward);
+        showDownTime = isUnlocked && !canReward;
+
+        mask.Active = !isUnlocked;
+        Icon1.Active = showDownTime;
+        Icon2.Owner.Active = !showDownTime;
+        CollectButton.Active = ReadyEffect.Owner.Active = canReward;
+        ReadyEffect.LifeTime = canReward ? 1 : 0;
+        if (showDownTime)
+            ShowTime(TimeLeft);
+    }
+
+    public void OnClick()
+    {
+        if (!canReward)
+            return;
+
+        SuitManager.Collect(Reward);
+        GameDataManager.Init.SaveData(isclear: false);
+        AudioManager.Init.PlayOneShot("collection_get");
+        SuitPanel.Instance?.GetReward(Icon2.Sprite);
+        Refresh();
+    }
+
+    protected override void OnStart()
+    {
+        DescText.Localise("UI", $"Suit.Reward{Id}Desc", Reward.RewardTime / 3600, Reward.Amount);
+        syncTime = TimeManager.Init.Sync;
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        holdTime = Input.PointerHeld && Pointer.Selected == Icon2.Owner ? holdTime + Time.RealDelta : 0;
+        Tips.Active = holdTime > HoldForTip;
+        if (!showDownTime)
+            return;
+
+        if (TimeLeft is var left && left < TimeSpan.Zero)
+            Refresh();
+        else
+            ShowTime(left);
+    }
+
+    private void ShowTime(TimeSpan left)
+    {
+        var seconds = Math.Max(0, (long)left.TotalSeconds);
+        if (seconds != shownSeconds)
+            TimeText.Text = $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+        shownSeconds = seconds;
+    }
+}

@@ -1,0 +1,172 @@
+namespace CoinFrenzil.Game.Tests.Progression;
+
+public sealed class SkillPanelTests
+{
+    // The second level of the walls costs two dolls and a fan.
+    private const SkillType Walls = SkillType.WallTime;
+    private const int Doll = 0;
+    private const int Fan = 2;
+
+    [Fact]
+    public void A_won_toy_opens_the_panel_and_buys_the_first_level_after_which_a_rating_is_asked_for()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.DailyFavoCount = 1);
+
+        game.Win("Favo_wawa");
+        game.RunUntil(() => LevelOf(game, Walls) == 1, withinSeconds: 5);
+        game.Run(seconds: 4);
+
+        Assert.Equal((0, 0, false), (SkillManager.Owned(Doll), Time.Scale, game.Shows("btn_Skill")));
+        var card = game.CardOf(Walls);
+        Assert.Equal(1, card.StarList.Count(star => star.Sprite == card.StarSprite));
+        Assert.Equal(["<color=#e54f3f>0</color> / 2", "<color=#e54f3f>0</color> / 1", "", ""], card.Slots.Select(slot => slot.Count.Text));
+        Assert.All(card.Slots, slot => Assert.Equal((slot.Home, Vector3.One), (slot.Picture.Owner.LocalPosition, slot.Picture.Owner.LocalScale)));
+
+        game.PressBack();
+        Assert.True(game.Shows("btn_Skill"));
+        game.RunUntil(() => Scene.FindAll<RateScript>().Any(rate => rate.ReviewType == ReviewType.Achieve), withinSeconds: 3);
+    }
+
+    [Fact]
+    public void Skills_that_are_ready_at_the_start_are_upgraded_in_turn_and_the_plate_reaches_further_at_once()
+    {
+        using var game = TestGame.AtEmptyTable(data => (data.PlayerLevel, data.NewFavItemList) = (10, "0,3|2,1|11,1|"));
+
+        game.RunUntil(() => LevelOf(game, SkillType.SilderPushDistance) == 1);
+        game.Run(seconds: 3);
+
+        Assert.Equal(2, LevelOf(game, Walls));
+        Assert.True(game.CanClick("skill_SilderPushDistance/toys/btn_toy0"));
+        Assert.True(game.Data.SliderInfo.OutLength < game.Rules.Common.SliderPushDefault);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Exactly_enough_gems_buy_the_missing_toys_and_the_level_follows_however_the_notice_is_left(bool byButton)
+    {
+        using var game = OpenPanel("2,1|");
+        game.Data.PlayerDiamond = 2 * SkillManager.FindToy(Doll)!.BuyDiamond;
+
+        game.ClickToy(Walls, 0);
+        Assert.False(game.CanClick("btn_sell"));
+        game.Click("btn_buy");
+        Assert.Equal((0, 2, 2), (game.Data.PlayerDiamond, SkillManager.Owned(Doll), Counter(game, AchieveCounter.FavItemsGained)));
+
+        game.Click(byButton ? "btn_stop" : "MessagePanel(Clone)/bg/btn_close");
+        game.RunUntil(() => LevelOf(game, Walls) == 2, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void One_gem_too_few_leads_to_the_gem_shop()
+    {
+        using var game = OpenPanel("2,1|");
+        var gems = game.Data.PlayerDiamond = 2 * SkillManager.FindToy(Doll)!.BuyDiamond - 1;
+
+        game.ClickToy(Walls, 0);
+        game.Click("btn_buy");
+        game.Click("btn_stop");
+
+        game.RunUntil(() => game.CanClick("gems_1/btn_buy"), withinSeconds: 2);
+        Assert.Equal((gems, 0), (game.Data.PlayerDiamond, SkillManager.Owned(Doll)));
+    }
+
+    [Fact]
+    public void All_of_a_toy_can_be_sold_and_every_card_that_counts_it_follows()
+    {
+        using var game = OpenPanel("2,2|");
+        var coins = game.Data.PlayerCoins;
+
+        game.ClickToy(Walls, 1);
+        Assert.False(game.CanClick("btn_buy"));
+        foreach (var button in new[] { "btn_sell", "btn_plus", "btn_plus", "btn_Sell" })
+            game.Click(button);
+
+        Assert.Equal((coins + 2 * SkillManager.FindToy(Fan)!.SellCoin, 0, 2),
+            (game.Data.PlayerCoins, SkillManager.Owned(Fan), Counter(game, AchieveCounter.FavItemsSold)));
+        Assert.False(game.CardOf(SkillType.OnlineCoinGain).Slots[1].ReadyMark.Owner.Active);
+    }
+
+    [Fact]
+    public void An_upgrade_whose_toys_are_sold_during_its_delay_ends_quietly_and_can_start_again()
+    {
+        using var game = OpenSaleOfAFanWithTheWallsReady();
+
+        game.Click("btn_Sell");
+        game.Run(seconds: 3);
+        Assert.Equal((1, 2), (LevelOf(game, Walls), SkillManager.Owned(Doll)));
+
+        SkillManager.Instance.GetNewFavItem(Fan, 1);
+        game.Click("btn_stop");
+        game.RunUntil(() => LevelOf(game, Walls) == 2, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void An_upgrade_takes_down_the_offer_to_sell_what_it_has_spent()
+    {
+        using var game = OpenSaleOfAFanWithTheWallsReady();
+
+        game.Run(seconds: 1);
+
+        Assert.Equal((2, false), (LevelOf(game, Walls), game.Shows("btn_Sell")));
+    }
+
+    [Fact]
+    public void Locked_cards_and_toys_not_yet_needed_ignore_clicks_and_unknown_saved_entries_do_no_harm()
+    {
+        using var game = TestGame.AtEmptyTable(data => (data.SkillList, data.NewFavItemList) = ("1,9|77,2|", "0,4|900,5|"));
+        game.Click("btn_Skill");
+
+        game.CardOf(SkillType.Slot).FavItemClick(0);
+        game.ClickToy(SkillType.CoinCapacity, 1);
+        Assert.Null(FavSourcePanel.Instance);
+
+        game.ClickToy(Walls, 0);
+        Assert.Equal(("4", true, false), (FavSourcePanel.Instance!.CountText.Text, game.CanClick("btn_sell"), game.CanClick("btn_buy")));
+    }
+
+    [Fact]
+    public void The_reused_toy_popup_centres_one_two_or_three_sources_and_the_back_key_answers_nothing()
+    {
+        using var game = OpenPanel("");
+        var popup = FavSourcePanel.Under(SkillPanel.Instance!);
+        (string Sources, string Badges)[] cases =
+        [
+            ("Egg, ,Slot", "im_Slot 134, im_Egg -134"),
+            ("Mail", "im_Diamond 0"),
+            ("Slot,Egg,Diamond,Egg", ""),
+            ("Slot,Egg,Diamond", "im_Slot -164, im_Egg 0, im_Diamond 164"),
+        ];
+
+        foreach (var (sources, badges) in cases)
+        {
+            popup.Init("", null, "", new NewFavItem { FromSource = sources }.Source, true, 1, _ => Assert.Fail("It answered."));
+            var shown = popup.SlotImage.Owner.Parent!.Children.Where(badge => badge.Active);
+            Assert.Equal(badges, string.Join(", ", shown.Select(badge => $"{badge.Name} {badge.LocalX}")));
+            game.PressBack();
+        }
+        Assert.NotNull(SkillPanel.Instance);
+    }
+
+    private static TestGame OpenPanel(string toys)
+    {
+        var game = TestGame.AtEmptyTable(data => (data.PlayerLevel, data.SkillList, data.NewFavItemList) = (2, "1,1|8,1|", toys));
+        game.Click("btn_Skill");
+        return game;
+    }
+
+    private static TestGame OpenSaleOfAFanWithTheWallsReady()
+    {
+        var game = OpenPanel("2,1|");
+        game.ClickToy(Walls, 1);
+        game.Click("btn_sell");
+        game.Run(seconds: 0.5);
+        SkillManager.Instance.GetNewFavItem(Doll, 2);
+        SkillManager.Instance.CheckSkillFinishAndShow();
+        return game;
+    }
+
+    private static int LevelOf(TestGame game, SkillType skill) => game.State.SkillList[(int)skill];
+
+    private static int Counter(TestGame game, int counter) => (int)game.Data.PlayerAchieve.AchieveCurrentCount[counter];
+}
