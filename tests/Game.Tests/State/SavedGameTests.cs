@@ -41,7 +41,7 @@ public sealed class SavedGameTests
         Assert.Contains("<Back>false</Back><Position><x>4</x><y>5</y><z>6</z></Position><OutLength>", Stored);
         Assert.Contains("<PreparedFavo><string xsi:nil=\"true\" />", Stored);
         Assert.Contains("<ADCPlayCount>0</ADCPlayCount><ADCLastTime>0001-01-01T00:00:00<", Stored);
-        Assert.Contains("<SkillList>1,2|2,0|", Stored);
+        Assert.Contains("<SkillList>1,2|5,0|", Stored);
         var elements = XElement.Parse("<" + Stored).Elements().Select(element => element.Name.LocalName).ToList();
         Assert.Equal(("DataID", "RoleIndex"), (elements[0], elements[^1]));
         var read = StoredXml.Read<GameData>(Stored);

@@ -102,7 +102,7 @@ internal static class SuitLayout
             Label("lb_name", ("UI", $"Suit.Reward{reward.Id}"), Look.Heading.Sized(29).Left, (74, 50), (408, 36)),
             Label("lb_desc", "", Look.Body.Sized(23).Left, (74, 14), (408, 32)).As(out var description),
             Group("needs", (-110, -36), reward.RequireItems.Select(Need)),
-            Button("btn_collect", ("UI", "Suit.Collect"), Tone.Confirm, (206, -36), collect, (146, 62))
+            Button("btn_collect", ("Common", "Collect"), Tone.Confirm, (206, -36), collect, (146, 62))
                 .With(new Pulse(0.04f)).As(out var button),
             Bubble("im_tip", (-156, 2), (424, 136), Side.Left,
                 Label("lb_tip", TipOf(reward), Look.Body.Sized(25), (0, 2), (364, 100))).Hidden().As(out var tip));
