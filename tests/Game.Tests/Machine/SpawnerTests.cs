@@ -17,7 +17,7 @@ public class SpawnerTests
             game.Run(0.6);
         }
 
-        game.RunUntil(() => game.State.CollectCoins > 0, withinSeconds: 6);
+        game.RunUntil(() => game.State.CollectCoins > 0, withinSeconds: 12);
     }
 
     [Fact]

@@ -17,7 +17,9 @@ internal static class PieceAudit
         }
     }
 
-    private static bool IsInPlay(SceneObject piece) => !piece.IsDestroyed && piece.Get<Body>().IsRunning
+    /// <summary>Not in the doorway, in the spider's grip or already counted: such pieces pass through things on purpose.</summary>
+    private static bool IsInPlay(SceneObject piece) => !piece.IsDestroyed
+        && piece.Get<Body>() is { IsRunning: true, UsesGravity: true }
         && piece.FindComponent<MultipleColliderEnter>()?.HasColliderEnter != true;
 
     private static string? Fault(SceneObject piece, float plateFace)
