@@ -11,6 +11,14 @@ internal static class ProgressHabits
     [Reflex]
     private static bool Claim(Bot bot) => ClaimButtons.Any(button => bot.Game.Shows(button) && bot.Chance(0.5) && bot.TryClick(button));
 
+    [Whim(everySeconds: 20)]
+    private static void SendTheSpiderAfterTheGoalsBomb(Bot bot)
+    {
+        var goal = bot.Game.Rules.Goal.GoalItem.ElementAtOrDefault(bot.Game.Data.CurrentGoalIndex);
+        if (goal?.TargetType == GoalTargetType.PushBomb && bot.Game.Pieces(PieceName.Bomb).Count > 0)
+            bot.TryClick("go_Spider/btn");
+    }
+
     [Whim(everySeconds: 180)]
     private static void ReadAchievements(Bot bot) => bot.TryClick("btn_Achieve");
 

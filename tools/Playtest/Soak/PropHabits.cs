@@ -7,7 +7,7 @@ internal static class PropHabits
     [Reflex]
     private static bool CallTheGuidesSpider(Bot bot) => bot.Game.Shows("go_Spider/arrow") && bot.TryClick("go_Spider/btn");
 
-    /// <summary>Mostly picks the piece that the guide points at or any other, and now and then dithers.</summary>
+    /// <summary>Mostly picks a bomb, the piece that the guide points at or any other, and now and then dithers.</summary>
     [Reflex]
     private static bool ChooseForTheSpider(Bot bot)
     {
@@ -16,6 +16,7 @@ internal static class PropHabits
 
         var pieces = VB.Init.CurrentCoinList.FindAll(piece => !piece.IsDestroyed);
         var guided = pieces.Find(piece => piece.Name == bot.Game.Data.ArrowFavo);
+        guided = bot.Game.Pieces(PieceName.Bomb).FirstOrDefault() ?? guided;
         if (pieces.Count > 0 && bot.Chance(0.5))
             bot.Game.TapPiece(guided ?? pieces[bot.Dice.Next(pieces.Count)]);
         return true;
