@@ -16,5 +16,6 @@ public sealed partial class TestGame
         type.Prop() is { } prop ? Data.PropCount(prop) : type == TaskRewardType.Diamond ? Data.PlayerDiamond : Data.PlayerCoins;
 
     /// <summary>So that no tier's popup stops the game in a test of something else.</summary>
-    private static void CompleteAchievements(GameData data) => Array.Fill(data.PlayerAchieve.AchieveLevels, AchieveItem.TiersOnBar);
+    private static void CompleteAchievements(GameData data) =>
+        Array.Fill(data.PlayerAchieve.AchieveLevels, AchieveItem.TiersOnBar);
 }

@@ -18,7 +18,8 @@ public sealed partial class TestGame
 
     /// <summary>
     /// A returning player whose save has just been loaded, with the guide over, today's sign-in claimed and the start-up held
-    /// before the play scene. What <paramref name="prepare"/> sets goes through the stored form; give dictionaries as their texts, such as "1,2|".
+    /// before the play scene. What <paramref name="prepare"/> sets goes through the stored form;
+    /// give dictionaries as their texts, such as "1,2|".
     /// </summary>
     public static TestGame WithSave(Action<GameData>? prepare = null, TestOptions? options = null) =>
         Arranged(FirstLaunch(options), game =>

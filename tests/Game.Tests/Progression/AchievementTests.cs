@@ -61,7 +61,8 @@ public sealed class AchievementTests
         if (ending == "destroyed")
             game.StayAway(TimeSpan.Zero);
 
-        Assert.Equal((500 + first.Coins + second.Coins, first.Gems + second.Gems), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
+        Assert.Equal(500 + first.Coins + second.Coins, game.Data.PlayerCoins);
+        Assert.Equal(first.Gems + second.Gems, game.Data.PlayerDiamond);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class ShippedProgressTests : IDisposable
             game.RunUntil(() => game.Data.PlayerGoal[index].IsBonus);
 
             var assets = goal.RewardType.Select(type => type.Asset()!.Value).ToList();
-            Assert.All(assets, asset => Assert.True(game.State.HasPlayerAsset(RewardKey.Goal, asset), $"Goal {index} books no {asset}."));
+            Assert.All(assets, asset => Assert.True(game.State.HasPlayerAsset(RewardKey.Goal, asset), $"goal {index}"));
             LeavePopups(until: () => !assets.Exists(asset => game.State.HasPlayerAsset(RewardKey.Goal, asset)));
         }
 
@@ -46,7 +46,7 @@ public sealed class ShippedProgressTests : IDisposable
         foreach (var reward in game.Rules.DailyReward.DRItem)
         {
             var expected = game.Holding(reward.RewardType) + reward.Reward;
-            var step = new DailyQuestReward { RewardType = reward.RewardType, Reward = reward.Reward, Target = 1, IsCompeted = true };
+            var step = new DailyQuestReward { RewardType = reward.RewardType, Reward = reward.Reward, IsCompeted = true };
             game.Data.DailyQuestPro = new DailyQuest { DailyReward = [step] };
             game.Click("btn_DailyQuest/mask");
             game.Run(seconds: 4);

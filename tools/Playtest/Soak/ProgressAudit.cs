@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Playtest;
 
-/// <summary>Works out from the saved game alone which achievement tiers and sign-ins have been claimed, and what they are worth.</summary>
+/// <summary>Works out from the saved game alone what the claimed achievement tiers and sign-ins are worth.</summary>
 internal sealed class ProgressAudit
 {
     private int[]? tiersBooked;

@@ -4,12 +4,14 @@ internal static class ProgressHabits
 {
     private static readonly string[] ClaimButtons =
     [
-        "LevelUpPrefab(Clone)/im_bg/btn_ok", "AchieveAlterPanel(Clone)/bg/btn_ok", "DailyReward(Clone)/bg/btn_ok", "btn_DailyQuest/mask",
+        "LevelUpPrefab(Clone)/im_bg/btn_ok", "AchieveAlterPanel(Clone)/bg/btn_ok", "DailyReward(Clone)/bg/btn_ok",
+        "btn_DailyQuest/mask",
     ];
 
     /// <summary>Not every time, so that the back key and the quest button's own timer get their turn.</summary>
     [Reflex]
-    private static bool Claim(Bot bot) => ClaimButtons.Any(button => bot.Game.Shows(button) && bot.Chance(0.5) && bot.TryClick(button));
+    private static bool Claim(Bot bot) =>
+        ClaimButtons.Any(button => bot.Game.Shows(button) && bot.Chance(0.5) && bot.TryClick(button));
 
     [Whim(everySeconds: 20)]
     private static void SendTheSpiderAfterTheGoalsBomb(Bot bot)

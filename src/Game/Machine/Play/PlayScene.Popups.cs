@@ -14,7 +14,7 @@ public abstract partial class PlayScene
         || SpiderBase.IsOut
         || Data.GuideIndex is >= GuideStep.FavoGuide and <= GuideStep.WellDone;
 
-    /// <summary>Opens a popup that the player did not ask for, after those that already wait and when nothing else has the screen.</summary>
+    /// <summary>Opens a popup that the player did not ask for: in its turn, once nothing else has the screen.</summary>
     public void WhenClear(Action open) => waitingPopups.Enqueue(open);
 
     private static void AchieveShowCallback()

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>Announces a reached tier. Its reward is booked and saved as the popup opens, and flies to its counter as it closes.</summary>
+/// <summary>Announces a reached tier. Its reward is booked and saved as the popup opens, and flies as it closes.</summary>
 public sealed class AchieveAlterPanel : Popup
 {
     public const string TemplatePath = "Prefabs/UI/AchieveAlterPanel";

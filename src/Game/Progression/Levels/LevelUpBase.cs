@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>The level-up popup: the new level in a ring of running lamps. Closing it has the spawner pay the level's reward.</summary>
+/// <summary>The level-up popup: the new level in a ring of running lamps. Closing it has the level's reward paid.</summary>
 public sealed class LevelUpBase : Popup
 {
     public const string TemplatePath = "Prefabs/UI/LevelUpPrefab";

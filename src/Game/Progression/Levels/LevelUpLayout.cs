@@ -9,7 +9,8 @@ internal static class LevelUpLayout
     private const float RingRadius = 178;
     private const float RingY = 152;
 
-    private static readonly string[] LampSprites = ["Levels/lamp_gold", "Levels/lamp_gold_lit", "Levels/lamp_pink", "Levels/lamp_pink_lit"];
+    private static readonly string[] LampSprites =
+        ["Levels/lamp_gold", "Levels/lamp_gold_lit", "Levels/lamp_pink", "Levels/lamp_pink_lit"];
 
     [Template(LevelUpBase.TemplatePath)]
     private static SceneObject Marquee()
@@ -23,7 +24,8 @@ internal static class LevelUpLayout
                     .. lamps.Select(lamp => lamp.Owner),
                     LevelStar((0, RingY + 4), side: 290, out var level).With(new Pulse(0.035f)),
                     Group("go_glints", (0, RingY), Sparkles.Around(new Vector2(480, 400))),
-                    Image("im_gems", "Kit/card_green", (-134, -172), (248, 196)).Holding(Icon("im_icon", "Icons/gem", (0, 28), 104)),
+                    Image("im_gems", "Kit/card_green", (-134, -172), (248, 196))
+                        .Holding(Icon("im_icon", "Icons/gem", (0, 28), 104)),
                     Label("lb_count", "", Look.Heading.Sized(40), (-134, -228), (216, 48)).As(out var gems),
                     Image("im_prize", "Kit/card_gold", (134, -172), (248, 196)).Holding(
                         Icon("im_icon", null, (0, 28), 112).As(out var prize),
@@ -59,5 +61,6 @@ internal static class LevelUpLayout
     }
 
     private static Image LevelStar(XY at, float side, out Label level) => Icon("im_star", "Levels/star", at, side)
-        .Holding(level = Label("lb_level", "", Look.Outlined.Sized(side * 0.33f), (0, -side * 0.04f), (side * 0.46f, side * 0.42f)));
+        .Holding(level = Label(
+            "lb_level", "", Look.Outlined.Sized(side * 0.33f), (0, -side * 0.04f), (side * 0.46f, side * 0.42f)));
 }

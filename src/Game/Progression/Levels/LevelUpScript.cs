@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>The lighter way to announce a level: a banner over the running game, which adds a gem of its own as it leaves.</summary>
+/// <summary>The lighter way to announce a level: a banner over the running game, which adds a gem as it leaves.</summary>
 public sealed class LevelUpScript : Fanfare
 {
     public const string TemplatePath = "Prefabs/UI/LevelUpBanner";

@@ -2,7 +2,7 @@ using static CoinFrenzil.Game.Kit.Ui;
 
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>The daily quest's panel: the task on a shrine's wishing plaque, above a bar that leads past the three rewards.</summary>
+/// <summary>The daily quest's panel: the task on a shrine's wishing plaque, above a bar with the three rewards.</summary>
 internal static class QuestLayout
 {
     private const int StepCount = 3;

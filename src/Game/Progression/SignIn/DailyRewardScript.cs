@@ -15,8 +15,8 @@ public sealed class DailyRewardScript : Component
 
     public required Label lb_count { get; init; }
 
-    public static DailyRewardScript Build(XY at, TaskRewardType reward) => Image("btn_day", SignInLayout.PlainLeaf, at, SignInLayout.DaySize)
-        .As(out var ground)
+    public static DailyRewardScript Build(XY at, TaskRewardType reward) =>
+        Image("btn_day", SignInLayout.PlainLeaf, at, SignInLayout.DaySize).As(out var ground)
         .Holding(
             Icon("im_reward", reward.Icon(), (0, 2), 88).As(out var icon),
             Label("lb_count", "", Look.Outlined.Sized(32), (0, -62), (110, 38)).As(out var count),
