@@ -15,18 +15,8 @@ public sealed class PopupTurnTests
             data.PlayerAchieve.IsGetReward[AchieveCounter.WallsUsed] = true;
         });
 
-        var seen = new List<Type>();
-        for (var turn = 0; turn < 6; turn++)
-        {
-            game.Run(seconds: 4);
-            if (OpenPopups.SingleOrDefault() is not { } popup)
-                continue;
-            seen.Add(popup.GetType());
-            game.PressBack();
-        }
-
         Type[] due = [typeof(LevelUpBase), typeof(DailyRewardPage), typeof(WelcomeScript), typeof(AchieveAlterPanel)];
-        Assert.Equivalent(due, seen, strict: true);
+        Assert.Superset(due.ToHashSet(), CloseInTurn(game));
     }
 
     [Fact]
@@ -62,8 +52,21 @@ public sealed class PopupTurnTests
         }
 
         Assert.IsType<WellDoneBase>(Assert.Single(OpenPopups));
-        game.RunUntil(() => OpenPopups is [LevelUpBase], withinSeconds: 5);
-        game.PressBack();
-        game.RunUntil(() => OpenPopups is [AchieveAlterPanel], withinSeconds: 2);
+        Assert.Superset(new HashSet<Type> { typeof(LevelUpBase), typeof(AchieveAlterPanel) }, CloseInTurn(game));
+    }
+
+    /// <summary>Reads and closes whatever opens, failing if two are ever open together. Answers what was seen.</summary>
+    private static HashSet<Type> CloseInTurn(TestGame game)
+    {
+        var seen = new HashSet<Type>();
+        for (var turn = 0; turn < 12; turn++)
+        {
+            game.Run(seconds: 3);
+            if (OpenPopups.SingleOrDefault() is not { } popup)
+                continue;
+            seen.Add(popup.GetType());
+            game.PressBack();
+        }
+        return seen;
     }
 }

@@ -7,6 +7,10 @@ public sealed class ShippedProgressTests : IDisposable
     private readonly TestGame game = TestGame.AtEmptyTable(data =>
         (data.PlayerLevel, data.StartGoalLevel, data.PlayerCoins, data.PlayerSpider, data.PlayerWall) = (200, 1, 5000, 9, 9));
 
+    // With every skill learned, no toy opens the skill panel.
+    public ShippedProgressTests() =>
+        game.Rules.SkillList.SkillDetails.ForEach(skill => game.State.SkillList[skill.Id] = skill.LevelList.Count);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
