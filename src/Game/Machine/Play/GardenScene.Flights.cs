@@ -116,7 +116,8 @@ public sealed partial class GardenScene
     {
         VB.Init.CountTowardsGoal(GoalTargetType.GetFavo);
         VB.Init.IsQuestCompleted(TaskType.Favo, 1);
-        yield return Wait.For(FlyToy(NamedSprites.ToyFolder + item.Name, Hud.Skills, SkillManager.Instance.CheckSkillFinishAndShow));
+        var picture = NamedSprites.ToyFolder + item.Name;
+        yield return Wait.For(FlyToy(picture, Hud.Skills, SkillManager.Instance.CheckSkillFinishAndShow));
     }
 
     private static Tween Bob(SceneObject icon) => icon.MoveLocalYTo(icon.LocalY + 10, BobSeconds / 8).Looped(8, Loop.Yoyo);

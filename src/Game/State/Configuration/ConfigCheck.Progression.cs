@@ -60,14 +60,16 @@ public static partial class ConfigCheck
         Require(AreDistinct(toys.Select(toy => toy.Id)) && AreWeights(toys.Select(toy => toy.Prob)));
         Require(toys.All(toy => toy is { Name.Length: > 0, SellCoin: >= 0, BuyDiamond: >= 0 }));
         Require(skills.Count > 0 && AreDistinct(skills.Select(skill => skill.Id)));
-        Require(skills.All(skill => Enum.IsDefined((SkillType)skill.Id) && skill.LevelList.Count is > 0 and <= SkillLayout.MostLevels));
+        Require(skills.All(skill => Enum.IsDefined((SkillType)skill.Id)));
+        Require(skills.All(skill => skill.LevelList.Count is > 0 and <= SkillLayout.MostLevels));
         Require(levels.All(level => level.GainValue is >= 0 and < int.MaxValue));
         Require(levels.SelectMany(level => level.RequireItems)
             .All(price => price.Value > 0 && toys.Exists(toy => toy.Id == price.Key)));
         Require(skills.All(PricesFitTheCard));
         Require(TopGain(SkillType.OnlineCoinGain) < config.Common.OnlinePdtCoinTime);
         Require(TopGain(SkillType.OfflineCoinGain) < config.Common.OfflinePdtCoinTime);
-        Require((int)(config.Common.SliderPushDefault * (1 - TopGain(SkillType.SilderPushDistance) / 100)) > config.Common.LongPushMax);
+        Require((int)(config.Common.SliderPushDefault * (1 - TopGain(SkillType.SilderPushDistance) / 100))
+            > config.Common.LongPushMax);
 
         float TopGain(SkillType type) =>
             skills.Find(skill => skill.Id == (int)type)?.LevelList.Max(level => level.GainValue) ?? 0;
