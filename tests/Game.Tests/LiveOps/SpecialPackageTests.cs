@@ -40,13 +40,14 @@ public sealed class SpecialPackageTests
     }
 
     [Fact]
-    public void Every_shipped_package_has_a_picture_and_only_items_that_pay()
+    public void Every_shipped_package_has_a_picture_four_languages_and_only_items_that_pay()
     {
         using var game = TestGame.WithSave();
         PackageType[] idle = [PackageType.Letter, PackageType.BigCoin, PackageType.BigSlot, PackageType.Ice];
         Assert.All(game.Rules.Special.Package, package =>
         {
             Assert.NotNull(Resources.FindSprite($"Textures/Special/{package.Icon}"));
+            Assert.Distinct(Localisation.Languages.Select(package.DescriptionIn));
             Assert.DoesNotContain(package.Item, item => idle.Contains(item.Type));
         });
     }
@@ -61,5 +62,4 @@ public sealed class SpecialPackageTests
     }
 
     private static Vector2 PointOnBox() => Camera.Main!.WorldToScreen(Scene.Find(Box)!.Position);
-
 }

@@ -27,9 +27,20 @@ public sealed class SpecialPackage
 
     [XmlAttribute("text")] public string Text { get; set; } = "";
     [XmlAttribute("text_cn")] public string Text_cn { get; set; } = "";
+    [XmlAttribute("text_tw")] public string? Text_tw { get; set; }
+    [XmlAttribute("text_ja")] public string? Text_ja { get; set; }
     [XmlAttribute] public int Price { get; set; }
     [XmlAttribute] public int Prob { get; set; }
     [XmlElement("item")] public List<PackageItem> Item { get; set; } = [];
+
+    /// <summary>A configuration may leave out Traditional Chinese and Japanese, whose players then read the English.</summary>
+    public string DescriptionIn(string language) => language switch
+    {
+        "Chinese" => Text_cn,
+        "Traditional" => Text_tw ?? Text,
+        "Japanese" => Text_ja ?? Text,
+        _ => Text,
+    };
 }
 
 /// <summary>One effect of a special package.</summary>

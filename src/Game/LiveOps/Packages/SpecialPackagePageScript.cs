@@ -36,7 +36,7 @@ public sealed class SpecialPackagePageScript : Popup
         }
 
         Icon.Sprite = Resources.FindSprite($"Textures/Special/{package.Icon}") ?? Icon.Sprite;
-        Text.Text = Localisation.Language == "Chinese" ? package.Text_cn : package.Text;
+        Text.Text = package.DescriptionIn(Localisation.Language);
         Price.Show(package.Price);
         PackageLayout.Fill(Contents, package.Item);
         base.OnStart();
