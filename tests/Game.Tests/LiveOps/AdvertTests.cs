@@ -4,10 +4,14 @@ public sealed class AdvertTests
 {
     private static TestOptions WithInterstitials => new() { Settings = { ["Adverts:Interstitials"] = "true" } };
 
-    [Fact]
-    public void A_video_silences_the_music_and_cannot_be_backed_out_of()
+    [Theory]
+    [InlineData("play_music")]
+    [InlineData("nightfall")]
+    public void A_video_silences_whatever_music_plays_and_cannot_be_backed_out_of(string music)
     {
         using var game = TestGame.AtEmptyTable();
+        if (!game.Sound.Music.Contains(music))
+            AudioManager.Init.PlayMusic(music, loop: true, stopscenemusic: true);
         AdManager.Instance.PlayVideoFor("test");
         game.Step();
         game.PressBack();
@@ -15,7 +19,7 @@ public sealed class AdvertTests
         Assert.Empty(game.Sound.Music);
 
         game.Run(AdvertCard.Seconds + 2);
-        Assert.NotEmpty(game.Sound.Music);
+        Assert.Equal([music], game.Sound.Music);
         Assert.Equal((1, true), (Time.Scale, AdManager.Instance.IsVideoPlayable));
     }
 
@@ -32,6 +36,19 @@ public sealed class AdvertTests
         Assert.Equal([false], heard);
         Assert.NotEmpty(game.Sound.Music);
         Assert.Contains(Localisation.Text("UI", "ADC.tips.none"), TestApp.ShownTexts);
+    }
+
+    [Fact]
+    public void An_interstitial_that_fails_to_show_gives_the_music_back()
+    {
+        using var game = TestGame.AtEmptyTable();
+        Scene.FindAll<StandInAdNetwork>().Single().Report(AdFormat.Interstitial, AdEvent.Available);
+        game.Step();
+
+        AdManager.Instance.InterstitialShow();
+        Assert.Empty(game.Sound.Music);
+        game.Step();
+        Assert.NotEmpty(game.Sound.Music);
     }
 
     [Theory]

@@ -12,12 +12,13 @@ public sealed class AttributionTests
 
         game.LoadSave();
         game.Step(5);
-        AttributionHelper.Instance.TrackIAP("gems", 30, "$ 4.99");
+        game.Data.OfferLimit = new Offer();
+        IAPInterface.Init.Instance_OnProcessPurchase(IAPInterface.FindProduct("55gem")!, "order");
 
         Assert.Collection(service.Calls,
             call => Assert.Equal($"start {game.Data.DataID} key {Config.APP_ID}", call),
             call => Assert.Matches($@"^launch af_param_1,0\.\d+\|af_param_2,{game.Data.DataID}\|$", call),
-            call => Assert.Equal("af_purchase af_currency,USD|af_revenue,4.99|af_quantity,30|", call));
+            call => Assert.Equal("af_purchase af_currency,USD|af_revenue,4.99|af_quantity,55|", call));
         Assert.Equal("device", game.State.AttributionID);
 
         service.IsBroken = true;

@@ -29,6 +29,22 @@ public sealed class PurchaseTests
         Assert.False(game.Shows("ADC"));
     }
 
+    [Fact]
+    public void A_notice_left_open_goes_with_its_scene_and_the_next_purchase_has_one_again()
+    {
+        using var game = TestGame.AtEmptyTable();
+        IAPInterface.Init.Store = new ScriptedStore(new PurchaseResult(PurchaseOutcome.Completed));
+        IAPInterface.Init.Buy("20gem");
+
+        game.StayAway(TimeSpan.FromSeconds(game.Rules.Common.ReCheckNetwork + 1));
+        game.Step(2);
+        game.EnterPlay();
+        Assert.False(game.Shows("cvs_Info/panel"));
+
+        IAPInterface.Init.Buy("20gem");
+        Assert.True(game.Shows("cvs_Info/panel"));
+    }
+
     [Theory]
     [InlineData("order", 1)]
     [InlineData("", 2)]

@@ -64,7 +64,7 @@ public sealed partial class AdManager
     private void AdNetworkInterstitialAdShowFailed()
     {
         IsInterstitialViewing = false;
-        AudioManager.Init.ContinueMusic();
+        ResumeMusic();
     }
 
     private void AdNetworkInterstitialOpened() => (IsInterstitialViewable, IsInterstitialViewing) = (false, true);
@@ -72,7 +72,7 @@ public sealed partial class AdManager
     private void AdNetworkInterstitialClosed()
     {
         IsInterstitialViewable = IsInterstitialViewing = false;
-        AudioManager.Init.ContinueMusic();
+        ResumeMusic();
         RequestInterstitial(InterstitialDelay);
     }
 

@@ -77,12 +77,19 @@ public sealed partial class AdManager(IAdNetwork network) : Component
         }
     }
 
+    private static void ResumeMusic()
+    {
+        AudioManager.Init.IsHushed = false;
+        AudioManager.Init.ContinueMusic();
+    }
+
     private bool TryShow(AdFormat format)
     {
         if (!Try(() => network.Show(format)))
             return false;
 
         AudioManager.Init.PauseMusic();
+        AudioManager.Init.IsHushed = true;
         return true;
     }
 
@@ -130,7 +137,7 @@ public sealed partial class AdManager(IAdNetwork network) : Component
         IsVideoPlaying = false;
         O_BonusVideoN.IsVideoViewed = true;
         Dispatcher.Dispatch(ObjectPools.O_VideoBonusViewed);
-        AudioManager.Init.ContinueMusic();
+        ResumeMusic();
     }
 
     private void AdNetworkVideoShowFailed()
@@ -138,7 +145,7 @@ public sealed partial class AdManager(IAdNetwork network) : Component
         var place = O_BonusVideoN.VideoViewedPlace;
         IsVideoPlaying = false;
         O_BonusVideoN.Clear();
-        AudioManager.Init.ContinueMusic();
+        ResumeMusic();
         VideoFailed?.Invoke(place);
     }
 }

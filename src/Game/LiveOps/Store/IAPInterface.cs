@@ -63,7 +63,8 @@ public sealed partial class IAPInterface : Component
     /// <param name="isexception">Show <paramref name="name"/> as it stands.</param>
     public void SendNotice(string name, string title, bool isexception)
     {
-        msgPanel ??= BuildNotice();
+        if (msgPanel is not { IsDestroyed: false })
+            msgPanel = BuildNotice();
         var text = isexception ? name : Localisation.Text("Common", title, Localisation.Text("Common", name));
         msgPanel.Init(text, Localisation.Text("Common", "OK"), callback: null);
     }
@@ -127,12 +128,13 @@ public sealed partial class IAPInterface : Component
         SendNotice(Localisation.Text("Common", "Store.Failed"), "", isexception: true);
     }
 
+    // It belongs to the scene, so that one left open does not hang over the next when the game reloads.
     private MessagePanel BuildNotice()
     {
         var hide = Click.Do(() => OnClick(NoticeButton));
         var notice = MessageLayout.Notice("panel", hide, hide);
         notice.IsKept = true;
-        Owner.Add(Ui.Group("cvs_Info", notice));
+        Scene.Add(Ui.Group("cvs_Info", notice));
         return notice;
     }
 }

@@ -21,6 +21,17 @@ public sealed class AudioManager : Component
 
     public AudioClip? au_StartClick { get; } = Clip("start_click");
 
+    /// <summary>Set while an advert has the stage: no loop is heard, whichever of them start or stop meanwhile.</summary>
+    public bool IsHushed
+    {
+        get;
+        set
+        {
+            field = value;
+            BringNewestForward();
+        }
+    }
+
     private static bool IsMusicOn => !GameDataManager.HasData || GameDataManager.GameData.IsMusicOpen;
 
     private static bool IsSoundOn => !GameDataManager.HasData || GameDataManager.GameData.IsSoundOpen;
@@ -134,6 +145,6 @@ public sealed class AudioManager : Component
     {
         var heard = audioSourceList.Values.LastOrDefault(track => track.Loop && track.IsPlaying) ?? audioSource;
         foreach (var source in audioSourceList.Values.Append(audioSource))
-            source.Volume = source == heard || !source.Loop ? 1 : 0;
+            source.Volume = (source == heard && !IsHushed) || !source.Loop ? 1 : 0;
     }
 }

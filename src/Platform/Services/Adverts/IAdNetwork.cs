@@ -2,8 +2,8 @@ namespace CoinFrenzil.Platform.Services;
 
 public enum AdFormat { RewardedVideo, Interstitial, Banner }
 
-/// <summary>What can happen to an advert. One that is asked to show is either opened and then closed once, or fails to show.</summary>
-public enum AdEvent { Available, Unavailable, Opened, Closed, ShowFailed, Clicked }
+/// <summary>What happens to an advert. One that is asked to show either opens and then closes once, or fails to show.</summary>
+public enum AdEvent { Available, Unavailable, Opened, Closed, ShowFailed }
 
 /// <summary>What a game asks of an advertising network.</summary>
 public interface IAdNetwork
