@@ -1,9 +1,14 @@
+using System.Globalization;
+using System.Text;
+
 namespace CoinFrenzil.Game.Util;
 
 public sealed partial class GameHelper
 {
     private const string SupportSubject = "Coin Frenzil: Torvik Pirelle Tazel - Support";
-    private const int BlankLines = 9;
+
+    private static readonly CompositeFormat SupportBody = CompositeFormat.Parse(
+        "\n\n\n\n\n\n\n\n\n------{0}-------\n{1} : {2} \n{3} : {4} \n{5} : {12}-{6}-{7}-\n{8} : {9} \n{10} : {11} \n");
 
     /// <summary>Whether the maker's site is set, so that <see cref="OpenMoregameURL"/> should be offered.</summary>
     public bool HasMoregameURL => Links.CanOpen(MoregameURL);
@@ -18,13 +23,13 @@ public sealed partial class GameHelper
     /// <summary>Opens a mail to support, with room for the player's words above what support needs to know.</summary>
     public void Feedback()
     {
-        var body = new string('\n', BlankLines)
-            + "------PLEASE DO NOT DELETE THE FOLLOWING-------\n"
-            + $"Version: : {PackageManager.GetAppVersion()} \n"
-            + $"Data ID: : {GameDataManager.GameData.DataID} \n"
-            + $"Phone: : {Device.Info.OperatingSystem}---\n"
-            + $"Region: : {PackageManager.GetCountry()} \n"
-            + $"Language: : {CurrentLanguage.Language} \n";
+        var body = string.Format(CultureInfo.InvariantCulture, SupportBody, "PLEASE DO NOT DELETE THE FOLLOWING",
+            "Version:", PackageManager.GetAppVersion(),
+            "Data ID:", GameDataManager.GameData.DataID,
+            "Phone:", "", "",
+            "Region:", PackageManager.GetCountry(),
+            "Language:", CurrentLanguage.Language,
+            Device.Info.OperatingSystem);
         PackageManager.ContactUs(SupportAddress, SupportSubject, body);
     }
 

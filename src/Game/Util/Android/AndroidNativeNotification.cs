@@ -3,17 +3,17 @@ namespace CoinFrenzil.Game.Util;
 /// <summary>Local notifications through the phone plug-in; off Android nothing happens. Times are in seconds.</summary>
 public static class AndroidNativeNotification
 {
-    private static NotificationPlugIn Notices => PerApp.Lazy<OwnPlugIn>();
+    private static NotificationPlugIn _androidNativeNotification => PerApp.Lazy<OwnPlugIn>();
 
     public static void SendNotification(
         int id, long delay, string title, string message, Color bgColor, bool sound, bool vibrate, bool lights, string bigIcon) =>
-        Notices.Send(id, delay, timeout: null, new(title, message, bgColor, sound, vibrate, lights, bigIcon));
+        _androidNativeNotification.Send(id, delay, timeout: null, new(title, message, bgColor, sound, vibrate, lights, bigIcon));
 
     public static void SendRepeatingNotification(int id, long delay, long timeout,
         string title, string message, Color bgColor, bool sound, bool vibrate, bool lights, string bigIcon) =>
-        Notices.Send(id, delay, timeout, new(title, message, bgColor, sound, vibrate, lights, bigIcon));
+        _androidNativeNotification.Send(id, delay, timeout, new(title, message, bgColor, sound, vibrate, lights, bigIcon));
 
-    public static void CancelNotification(int id) => Notices.Cancel(id);
+    public static void CancelNotification(int id) => _androidNativeNotification.Cancel(id);
 
     private sealed class OwnPlugIn : NotificationPlugIn;
 }

@@ -3,12 +3,13 @@ namespace CoinFrenzil.Game.Util;
 /// <summary>Shows a system toast, which Android allows only on the activity's own thread.</summary>
 public static class AndroidNativeToast
 {
+    private static PlugIn _androidNativeToast => PerApp.Lazy<ToastPlugIn>();
+
     public static void Show(string message)
     {
-        var plugIn = PerApp.Lazy<ToastPlugIn>();
-        plugIn.SetUp();
-        if (plugIn.Instance is { } toast)
-            plugIn.ActivityContext?.Invoke("runOnUiThread", new Action(() => toast.Invoke("show", message)));
+        _androidNativeToast.SetUp();
+        if (_androidNativeToast.Instance is { } toast)
+            _androidNativeToast._activityContext?.Invoke("runOnUiThread", new Action(() => toast.Invoke("show", message)));
     }
 
     private sealed class ToastPlugIn() : PlugIn("com.vendrelutilites.AndroidNativeToast");

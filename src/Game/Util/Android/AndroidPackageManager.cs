@@ -17,6 +17,8 @@ public static class AndroidPackageManager
     /// <summary>False on a desktop until the setting "Links:Store" names a page: only a phone opens a market link.</summary>
     public static bool CanRateUs => PlugIn.IsAndroid || Links.CanOpen(StoreLink);
 
+    private static PlugIn _androidPackageManager => PerApp.Lazy<PackagePlugIn>();
+
     private static string StoreLink =>
         App.Current.Settings["Links:Store"] is { Length: > 0 } page ? page : MarketLink + ApplicationPackage;
 
@@ -52,7 +54,7 @@ public static class AndroidPackageManager
     private static string? Ask(string getter, string fallback) =>
         initContext() is { } plugIn ? (string?)plugIn.Invoke(getter) : fallback;
 
-    private static IJavaHandle? initContext() => PerApp.Lazy<PackagePlugIn>().InitContext();
+    private static IJavaHandle? initContext() => _androidPackageManager.initContext();
 
     private sealed class PackagePlugIn() : PlugIn("com.vendrelutilites.AndroidPackageManager");
 }

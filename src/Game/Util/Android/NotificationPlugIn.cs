@@ -15,12 +15,12 @@ internal abstract class NotificationPlugIn() : PlugIn(fullClassName)
         object[] tail =
             [Flag(notice.Sound), Flag(notice.Vibrate), Flag(notice.Lights), notice.BigIcon, SmallIcon, Rgb(notice.Color)];
         if (timeout is { } interval)
-            InitContext()?.Invoke("SetRepeatingNotification", [.. head, interval * Milliseconds, .. tail]);
+            initContext()?.Invoke("SetRepeatingNotification", [.. head, interval * Milliseconds, .. tail]);
         else
-            InitContext()?.Invoke("SetNotification", [.. head, .. tail]);
+            initContext()?.Invoke("SetNotification", [.. head, .. tail]);
     }
 
-    public void Cancel(int id) => InitContext()?.Invoke("CancelNotification", id);
+    public void Cancel(int id) => initContext()?.Invoke("CancelNotification", id);
 
     private static int Flag(bool on) => on ? 1 : 0;
 

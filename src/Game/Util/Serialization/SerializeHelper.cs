@@ -25,9 +25,11 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
     /// <summary>
     /// Reads a file of the data folder, first copying it there from the shipped texts under "AD/" if it is missing.
     /// </summary>
-    public T ReadData(string fileName)
+    public T ReadData(string fileName) => ReadData(DataFiles.Folder, fileName);
+
+    internal T ReadData(string folder, string fileName)
     {
-        var path = $"{DataFiles.Folder}//{fileName}";
+        var path = $"{folder}//{fileName}";
         if (!File.Exists(path))
             DataFiles.Write(path, Resources.Text("AD/" + fileName[..fileName.LastIndexOf('.')]).StringToUTF8ByteArray());
         return DeserializeObjectToFile(path);

@@ -26,10 +26,12 @@ public sealed class XmlHelper<T>
 {
     private readonly SerializeHelper<T> serializer = new();
 
+    private static string basePath => DataFiles.Folder;
+
     public void SerializeObject(T record, string path) => serializer.SerializeObjectToFile(record, path);
 
     public T DeserializeObject(string path) => serializer.DeserializeObjectToFile(path);
 
-    /// <inheritdoc cref="SerializeHelper{T}.ReadData"/>
-    public T ReadData(string fileName) => serializer.ReadData(fileName);
+    /// <inheritdoc cref="SerializeHelper{T}.ReadData(string)"/>
+    public T ReadData(string fileName) => serializer.ReadData(basePath, fileName);
 }

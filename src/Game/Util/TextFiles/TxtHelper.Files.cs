@@ -67,7 +67,7 @@ public sealed partial class TxtHelper
         var call = Web.Get(_url);
         yield return call.Completion;
         if (call.Error is null)
-            CreateAssetBundleFile(basePath, "Model.assetbundle", call.Bytes);
+            CreateAssetBundleFile(basePath, "Model.assetbundle", call.Bytes, call.Bytes.Length);
     }
 
     /// <summary>Adds the main picture of a bundle in the data folder to the scene.</summary>
@@ -84,10 +84,10 @@ public sealed partial class TxtHelper
         Scene.Add(copy.With(new Image { Sprite = sprite }));
     }
 
-    private static void CreateAssetBundleFile(string _path, string _name, ReadOnlySpan<byte> _info)
+    private static void CreateAssetBundleFile(string _path, string _name, byte[] _info, int _length)
     {
         if (!File.Exists(PathOf(_path, _name)))
-            DataFiles.Write(PathOf(_path, _name), _info);
+            DataFiles.Write(PathOf(_path, _name), _info.AsSpan(0, _length));
     }
 
     private static int SizeOf(string file) => (int)(new FileInfo(file).Length / Kibibyte);

@@ -56,15 +56,8 @@ public sealed partial class Http : Component
         return builder.Uri.AbsoluteUri;
     }
 
-    private static void Start(HttpRequest request)
-    {
-        var http = Initialize();
-        lock (http._requests)
-            http._requests[request.Id] = request;
-        http.Run(DoRequest(request));
-    }
-
-    private static Routine DoRequest(HttpRequest request)
+    /// <summary>Runs one request to its callback. Its time-out ends it as any other failure does.</summary>
+    public static Routine DoRequest(HttpRequest request)
     {
         var options = new WebOptions { Headers = request.Header, Timeout = TimeSpan.FromMilliseconds(request.Timeout) };
         var call = request.PostData is { } body ? Web.Post(request.Url, body, options) : Web.Get(request.Url, options);
@@ -76,6 +69,14 @@ public sealed partial class Http : Component
         Complete(request.StringCompleted, call, () => call.Text);
         Complete(request.ImageCompleted, call, () => Texture.Load(call.Bytes));
         Complete(request.ByteCompleted, call, () => call.Bytes);
+    }
+
+    private static void Start(HttpRequest request)
+    {
+        var http = Initialize();
+        lock (http._requests)
+            http._requests[request.Id] = request;
+        http.Run(DoRequest(request));
     }
 
     private static void Complete<T>(Action<Exception?, T?>? callback, WebCall call, Func<T?> read) where T : class
