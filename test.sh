@@ -22,10 +22,10 @@ for style in player wild; do
 done
 
 echo "== The real window"
-if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null; then
+if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null && command -v openbox >/dev/null; then
   xvfb-run --auto-servernum --server-args '-screen 0 1400x1400x24' tests/Window/run.sh
 else
-  echo "The window was not tested: that needs Xvfb and xdotool." >&2
+  echo "The window was not tested: that needs Xvfb, xdotool and Openbox." >&2
   exit 1
 fi
 

@@ -7,8 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 GAME_PACKAGES=(fonts-dosis fonts-noto-cjk libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 
-# A virtual screen, a pointer to move on it, and a way to take its picture.
-TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
+# A virtual screen, a pointer to move on it, a way to take its picture, and a manager to minimise and close windows.
+TEST_PACKAGES=(xvfb xauth xdotool x11-apps openbox)
 
 require_dotnet() {
   command -v dotnet >/dev/null && return

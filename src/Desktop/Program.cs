@@ -21,7 +21,7 @@ internal static class Program
         }
         catch (Exception refusal) when (refusal is StartupException or SettingsException)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Refusal.Tell(refusal.Message);
             return 1;
         }
     }

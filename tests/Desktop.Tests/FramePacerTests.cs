@@ -21,6 +21,13 @@ public class FramePacerTests
         Assert.All(Enumerable.Range(0, 100), frame => Assert.Equal(1, StepsAfter(1000.0 / 60 + (frame % 2 == 0 ? -1 : 1))));
 
     [Fact]
+    public void A_lower_frame_rate_draws_less_often_at_the_same_speed()
+    {
+        pacer.FrameRate = 30;
+        Assert.Equal([0, 2, 0, 2], Enumerable.Range(0, 4).Select(_ => StepsAfter(1000.0 / 60)));
+    }
+
+    [Fact]
     public void Neither_a_hitch_nor_a_pause_is_made_up_for()
     {
         Assert.Equal(FramePacer.MostStepsAtOnce, StepsAfter(5000));

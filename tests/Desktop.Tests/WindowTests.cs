@@ -53,6 +53,33 @@ public class WindowTests
         Assert.Equal(arrives, Input.PointerReleased);
     }
 
+    [Fact]
+    public void The_wheels_notches_add_up_and_keep_their_direction()
+    {
+        using var test = new TestApp();
+        foreach (var notches in new[] { -1, -2 })
+            Deliver(test, new SDL_Event { wheel = new() { type = SDL_EVENT_MOUSE_WHEEL, x = 5, y = notches } });
+
+        test.Step();
+        Assert.Equal(-3, Input.Wheel);
+    }
+
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_ESCAPE, 1)]
+    [InlineData(SDL_Keycode.SDLK_SPACE, 0)]
+    public void Escape_goes_back_once_however_long_it_is_held(SDL_Keycode key, int backs)
+    {
+        using var test = new TestApp();
+        var heard = new[] { SDL_EVENT_KEY_DOWN, SDL_EVENT_KEY_DOWN, SDL_EVENT_KEY_UP }.Count(type =>
+        {
+            Deliver(test, new SDL_Event { key = new() { type = type, key = key } });
+            test.Step();
+            return Input.BackReleased;
+        });
+
+        Assert.Equal(backs, heard);
+    }
+
     private static void Deliver(TestApp test, SDL_Event happening) =>
         new WindowEvents(test.App, point => point * 2).Deliver(happening);
 }

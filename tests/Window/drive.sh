@@ -8,12 +8,13 @@ scratch=$(mktemp -d)
 data=$scratch/data
 pid=
 window=
+manager=
 
 # The game must find the virtual screen and speak English, whatever the desktop that runs the test.
-unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER
+unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER XDG_CURRENT_DESKTOP
 export XDG_RUNTIME_DIR=$scratch LC_ALL=C.UTF-8
 
-trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+trap 'kill -KILL $pid $manager 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $*" >&2
@@ -49,6 +50,15 @@ logged() { grep -qsF -- "$1" "$data/game.log"; }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Coin Frenzil$' 2>/dev/null); }
 
+is_in_front() { window=$(xdotool getactivewindow 2>/dev/null) && [[ $(xdotool getwindowname "$window") == "$1" ]]; }
+
+start_window_manager() {
+  HOME=$scratch XDG_CONFIG_HOME=$scratch XDG_CACHE_HOME=$scratch openbox --sm-disable >/dev/null 2>&1 &
+  manager=$!
+  disown
+  pid=$manager eventually "the window manager was up" xdotool get_desktop >/dev/null 2>&1
+}
+
 start_game() {
   rm -f "$data/game.log"
   # A script's background jobs ignore Ctrl+C unless told otherwise.
@@ -73,6 +83,9 @@ stop_game() {
 
 # click X Y: an instant click, in pixels from the window's top left.
 click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
+
+# press KEY: with the window in front, as a player would have it.
+press() { xdotool windowactivate --sync "$window" key "$1"; }
 
 # saved FIGURE: one figure of the saved game.
 saved() { "${playtest[@]}" saved "$data" | awk -v name="$1" '$1 == name { print $2 }'; }

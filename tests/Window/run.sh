@@ -4,6 +4,7 @@ set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/drive.sh"
 
 lets_play=(480 1010)
+quit_for_real=(204 798)
 pusher_plate_y=500
 
 drop_coins() {
@@ -11,6 +12,15 @@ drop_coins() {
     click $((260 + turn % 5 * 50)) "$pusher_plate_y"
     sleep 0.5
   done
+}
+
+# Escape may first have to close a popup that came by itself.
+leaves_by_the_quit_popup() {
+  press Escape
+  sleep 3
+  click "${quit_for_real[@]}"
+  sleep 1
+  logged "saving quit data"
 }
 
 it_answers_help_and_version_without_a_display() {
@@ -73,6 +83,35 @@ it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c() {
   (($(saved pieces) > 20)) || fail "the table was lost"
 }
 
+it_saves_when_minimised_and_when_closed() {
+  start_game
+  await_table
+  xdotool windowminimize --sync "$window"
+  eventually "it paused" logged "saving pause data"
+  xdotool windowactivate --sync "$window"
+  eventually "it went on" logged "saved pause data"
+  press alt+F4
+  await_end
+}
+
+it_asks_on_escape_and_quits() {
+  start_game
+  await_table
+  eventually "it quit" leaves_by_the_quit_popup
+  await_end
+}
+
+it_refuses_in_a_dialog_when_there_is_no_terminal() {
+  env -u TERM XDG_CURRENT_DESKTOP=any "${game[@]}" --data-dir "$scratch/broken" >"$scratch/output" 2>&1 &
+  pid=$!
+  eventually "the dialog opened" is_in_front "Coin Frenzil cannot start"
+  press Return
+  timeout 60 tail --pid "$pid" --sleep-interval 0.1 -f /dev/null || fail "the dialog did not close"
+  if wait "$pid"; then fail "the refusal counted as a success"; fi
+  pid=
+}
+
+start_window_manager
 check it_answers_help_and_version_without_a_display
 check it_explains_a_missing_display
 check it_refuses_broken_settings_and_changes_nothing
@@ -81,3 +120,6 @@ check it_refuses_a_second_copy
 check it_drops_coins_on_instant_clicks_and_saves_on_sigterm
 check it_pays_for_a_coin_pushed_over_the_edge
 check it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c
+check it_saves_when_minimised_and_when_closed
+check it_asks_on_escape_and_quits
+check it_refuses_in_a_dialog_when_there_is_no_terminal

@@ -12,7 +12,12 @@ internal sealed class FramePacer(TimeProvider clock)
     private long lastReading = clock.GetTimestamp();
     private double stepsOwed;
 
-    public TimeSpan UntilNextStep => TimeSpan.FromSeconds(Math.Max(0, 1 - stepsOwed) / Time.FramesPerSecond);
+    /// <summary>The most frames to draw in a second. Below sixty, the steps come several at a time.</summary>
+    public int FrameRate { get; set; } = Time.FramesPerSecond;
+
+    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, StepsPerFrame - stepsOwed) / Time.FramesPerSecond);
+
+    private int StepsPerFrame => Math.Clamp(Time.FramesPerSecond / Math.Max(FrameRate, 1), 1, MostStepsAtOnce);
 
     /// <summary>How many steps are due by now; the caller takes them.</summary>
     public int TakeSteps()
@@ -23,6 +28,9 @@ internal sealed class FramePacer(TimeProvider clock)
         lastReading = now;
 
         var steps = (int)(stepsOwed + Leeway);
+        if (steps < StepsPerFrame)
+            return 0;
+
         stepsOwed -= steps;
         return steps;
     }

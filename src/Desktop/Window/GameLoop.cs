@@ -32,8 +32,9 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
         }
     }
 
-    private static void FollowScreenSaverWish()
+    private void FollowDisplayWishes()
     {
+        pacer.FrameRate = Device.TargetFrameRate;
         if (Device.KeepsScreenAwake == SDL_ScreenSaverEnabled())
             _ = Device.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
@@ -58,7 +59,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
         }
         else
         {
-            SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+            SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
         }
     }
 
@@ -70,7 +71,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
             return;
 
         window.Draw();
-        FollowScreenSaverWish();
+        FollowDisplayWishes();
         NoteNewScene();
     }
 
