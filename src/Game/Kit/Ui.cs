@@ -48,7 +48,7 @@ public static partial class Ui
     public static Image Pill(string name, XY at, XY size, params IEnumerable<SceneObject> children) =>
         Image(name, "Kit/pill", at, size).Holding(children);
 
-    /// <summary>What the player has of a currency, "coin" or "gem", for a screen that covers the display's own counters.</summary>
+    /// <summary>The player's balance of "coin" or "gem", for a screen that covers the display's counters.</summary>
     public static Image Balance(string kind, XY at, out Label number) => Pill($"go_{kind}", at, (230, 62),
         Icon($"im_{kind}", $"Icons/{kind}", (-104, 2), 76),
         number = Label($"lb_{kind}", "", Look.Outlined.Sized(36), (18, 1), (160, 44)));

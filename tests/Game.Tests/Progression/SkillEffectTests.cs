@@ -39,9 +39,12 @@ public sealed class SkillEffectTests
 
         Assert.All(skills, skill =>
         {
-            Assert.All(skill.LevelList.Zip(skill.LevelList.Skip(1)), pair => Assert.True(pair.Second.GainValue > pair.First.GainValue));
+            var gains = skill.LevelList.Select(level => level.GainValue);
+            Assert.Equal(gains.Distinct().Order(), gains);
+
             var earlier = skills.Where(other => other.LevelList[0].LimitLevel < skill.LevelList[0].LimitLevel);
-            Assert.NotEmpty(skill.LevelList[0].RequireItems.Keys.Except(earlier.SelectMany(other => other.LevelList[^1].RequireItems.Keys)));
+            var dropping = earlier.SelectMany(other => other.LevelList[^1].RequireItems.Keys);
+            Assert.NotEmpty(skill.LevelList[0].RequireItems.Keys.Except(dropping));
         });
     }
 

@@ -19,8 +19,10 @@ public sealed class SkillPanelTests
         Assert.Equal((0, 0, false), (SkillManager.Owned(Doll), Time.Scale, game.Shows("btn_Skill")));
         var card = game.CardOf(Walls);
         Assert.Equal(1, card.StarList.Count(star => star.Sprite == card.StarSprite));
-        Assert.Equal(["<color=#e54f3f>0</color> / 2", "<color=#e54f3f>0</color> / 1", "", ""], card.Slots.Select(slot => slot.Count.Text));
-        Assert.All(card.Slots, slot => Assert.Equal((slot.Home, Vector3.One), (slot.Picture.Owner.LocalPosition, slot.Picture.Owner.LocalScale)));
+        Assert.Equal(["<color=#e54f3f>0</color> / 2", "<color=#e54f3f>0</color> / 1", "", ""],
+            card.FavItemObjects.Select(slot => slot.Count.Text));
+        Assert.All(card.FavItemObjects, slot =>
+            Assert.Equal((slot.Home, Vector3.One), (slot.Picture.Owner.LocalPosition, slot.Picture.Owner.LocalScale)));
 
         game.PressBack();
         Assert.True(game.Shows("btn_Skill"));
@@ -51,7 +53,8 @@ public sealed class SkillPanelTests
         game.ClickToy(Walls, 0);
         Assert.False(game.CanClick("btn_sell"));
         game.Click("btn_buy");
-        Assert.Equal((0, 2, 2), (game.Data.PlayerDiamond, SkillManager.Owned(Doll), Counter(game, AchieveCounter.FavItemsGained)));
+        Assert.Equal((0, 2, 2),
+            (game.Data.PlayerDiamond, SkillManager.Owned(Doll), Counter(game, AchieveCounter.FavItemsGained)));
 
         game.Click(byButton ? "btn_stop" : "MessagePanel(Clone)/bg/btn_close");
         game.RunUntil(() => LevelOf(game, Walls) == 2, withinSeconds: 1);
@@ -84,7 +87,7 @@ public sealed class SkillPanelTests
 
         Assert.Equal((coins + 2 * SkillManager.FindToy(Fan)!.SellCoin, 0, 2),
             (game.Data.PlayerCoins, SkillManager.Owned(Fan), Counter(game, AchieveCounter.FavItemsSold)));
-        Assert.False(game.CardOf(SkillType.OnlineCoinGain).Slots[1].ReadyMark.Owner.Active);
+        Assert.False(game.CardOf(SkillType.OnlineCoinGain).FavItemObjects[1].ReadyMark.Owner.Active);
     }
 
     [Fact]
@@ -122,7 +125,8 @@ public sealed class SkillPanelTests
         Assert.Null(FavSourcePanel.Instance);
 
         game.ClickToy(Walls, 0);
-        Assert.Equal(("4", true, false), (FavSourcePanel.Instance!.CountText.Text, game.CanClick("btn_sell"), game.CanClick("btn_buy")));
+        Assert.Equal(("4", true, false),
+            (FavSourcePanel.Instance!.CountText.Text, game.CanClick("btn_sell"), game.CanClick("btn_buy")));
     }
 
     [Fact]

@@ -65,12 +65,13 @@ public sealed class SuitPanelTests
         using var game = Start();
         var (cape, coins) = (game.Rules.Suit.SuitItems[6], game.Data.PlayerCoins);
         SuitManager.Instance.GetSuitItem(cape.Id, 3);
+        game.Click("btn_Suit");
 
-        foreach (var button in "btn_Suit btn_Coat btn_piece1 btn_piece0 btn_plus btn_plus btn_Sell btn_stop btn_piece0".Split(' '))
+        foreach (var button in "btn_Coat btn_piece1 btn_piece0 btn_plus btn_plus btn_Sell btn_stop btn_piece0".Split(' '))
             game.Click(button);
         game.Run(seconds: 0.5);
 
-        Assert.Equal((coins + 2 * cape.SellCoin, "1"), (game.Data.PlayerCoins, Panel.Slots[0].Count.Text));
+        Assert.Equal((coins + 2 * cape.SellCoin, "1"), (game.Data.PlayerCoins, Panel.panel2Button[0].Count.Text));
         Assert.Equal((true, false), (game.Shows("btn_Sell"), game.CanClick("btn_Sell")));
     }
 
@@ -84,7 +85,7 @@ public sealed class SuitPanelTests
         game.Click("btn_Hairstyle");
         game.Click("btn_Headwear");
 
-        Assert.Equal(["Suit_3"], Panel.Slots.Where(slot => slot.Root.IsShown).Select(slot => slot.Picture.Sprite!.Name));
+        Assert.Equal(["Suit_3"], Panel.panel2Button.Where(slot => slot.Root.IsShown).Select(slot => slot.Picture.Sprite!.Name));
     }
 
     [Fact]
@@ -108,5 +109,6 @@ public sealed class SuitPanelTests
 
     /// <summary>The save also names a piece, a reward and a group that the configuration does not have.</summary>
     private static TestGame Start(TestOptions? options = null) => TestGame.AtEmptyTable(
-        data => (data.PlayerLevel, data.SuitItems, data.SuitReward, data.SuitGroup) = (5, "99,2|", "9,5|", "Gloves,True|"), options);
+        data => (data.PlayerLevel, data.SuitItems, data.SuitReward, data.SuitGroup) = (5, "99,2|", "9,5|", "Gloves,True|"),
+        options);
 }

@@ -6,7 +6,8 @@ internal static class SkillShots
     private static IEnumerable<string> Panel(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(
-            data => (data.PlayerLevel, data.SkillList, data.NewFavItemList) = (7, "1,5|5,3|8,1|10,2|", "0,2|1,1|2,3|3,2|6,0|"), options);
+            data => (data.PlayerLevel, data.SkillList, data.NewFavItemList) = (7, "1,5|5,3|8,1|10,2|", "0,2|1,1|2,3|3,2|"),
+            options);
         game.Click("btn_Skill");
         game.Run(seconds: 0.5);
         yield return "top";

@@ -51,7 +51,8 @@ public sealed class FavSourcePanel : Popup
 
     /// <param name="callback">Hears <see cref="SellButton"/> or <see cref="BuyButton"/>, once at the most.</param>
     public void Init(
-        string title, Sprite? icon, string count, IReadOnlyList<string> sources, bool canSell, int buyDiamond, Action<int> callback)
+        string title, Sprite? icon, string count, IReadOnlyList<string> sources,
+        bool canSell, int buyDiamond, Action<int> callback)
     {
         if (sourceImagePosList.Length == 0)
             InitPos();

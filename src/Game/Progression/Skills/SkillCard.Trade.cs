@@ -4,7 +4,7 @@ namespace CoinFrenzil.Game.Progression;
 public sealed partial class SkillCard
 {
     /// <summary>The toy whose popup was opened last.</summary>
-    private NewFavItem? chosenToy;
+    private int favId = -1;
 
     public void FavItemClick(int index)
     {
@@ -12,28 +12,28 @@ public sealed partial class SkillCard
         if (IsLocked || index >= price.Count || SkillManager.FindToy(price.Keys.ElementAt(index)) is not { } toy)
             return;
 
-        chosenToy = toy;
+        favId = toy.Id;
         AudioManager.Init.PlayBtnClick();
         FavSourcePanel.Under(Panel).Init(
-            TitleOf(toy), Slots[index].Picture.Sprite, CountText(toy), toy.Source,
+            TitleOf(toy), FavItemObjects[index].Picture.Sprite, CountText(toy), toy.Source,
             canSell: SkillManager.Owned(toy.Id) > 0, Missing(toy) * toy.BuyDiamond, FavSourcePanelCallBack);
     }
 
     public void FavSourcePanelCallBack(int index)
     {
-        if (chosenToy is not { } toy)
+        if (SkillManager.FindToy(favId) is not { } toy)
             return;
 
         if (index == FavSourcePanel.BuyButton)
             BuyMissing(toy);
-        else if (SkillManager.Owned(toy.Id) is > 0 and var owned)
-            ModifyCountPanel.Under(Panel).OfferSale(SkillPanel.GetSpriteByName(toy.Name), toy.SellCoin, owned, owned, CompleteProp);
+        else
+            OfferToSell(toy);
     }
 
     /// <summary>Sells this many of the chosen toy.</summary>
     public void CompleteProp(int count)
     {
-        if (count <= 0 || chosenToy is not { } toy)
+        if (count <= 0 || SkillManager.FindToy(favId) is not { } toy)
             return;
         if (SkillManager.Owned(toy.Id) is var owned && owned < count)
         {
@@ -55,6 +55,13 @@ public sealed partial class SkillCard
     }
 
     private static string TitleOf(NewFavItem toy) => Localisation.Text("Favo", $"{toy.Name}_T");
+
+    private void OfferToSell(NewFavItem toy)
+    {
+        var (owned, picture) = (SkillManager.Owned(toy.Id), SkillPanel.GetSpriteByName(toy.Name));
+        if (owned > 0)
+            ModifyCountPanel.Under(Panel).OfferSale(picture, toy.SellCoin, owned, spare: owned, CompleteProp);
+    }
 
     private void BuyMissing(NewFavItem toy)
     {

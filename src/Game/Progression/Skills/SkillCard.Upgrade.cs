@@ -38,7 +38,7 @@ public sealed partial class SkillCard
 
     private Routine Upgrade()
     {
-        var spent = Slots.Take(upSkillLevel.RequireItems.Count).ToList();
+        var spent = FavItemObjects.Take(upSkillLevel.RequireItems.Count).ToList();
         SkillManager.Instance.FinishSkillItem(SkillId);
         Panel.WithdrawTrades();
         foreach (var (n, slot) in spent.Index())

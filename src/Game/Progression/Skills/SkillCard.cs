@@ -22,7 +22,7 @@ public sealed partial class SkillCard : Component
 
     public required IReadOnlyList<Image> StarList { get; init; }
 
-    public required IReadOnlyList<ToySlot> Slots { get; init; }
+    public required IReadOnlyList<ToySlot> FavItemObjects { get; init; }
 
     public required SceneObject limitMask { get; init; }
 
@@ -60,7 +60,7 @@ public sealed partial class SkillCard : Component
         LevelDesc.Localise("Favo", "LevelLimitDesc", xmlData.LevelList[0].LimitLevel);
 
         var toys = xmlData.LevelList[^1].RequireItems.Keys.Select(SkillManager.FindToy).OfType<NewFavItem>();
-        foreach (var (slot, toy) in Slots.Zip(toys))
+        foreach (var (slot, toy) in FavItemObjects.Zip(toys))
             Fill(slot, toy);
     }
 

@@ -40,7 +40,7 @@ internal static class SkillLayout
                 LevelDesc = unlockLevel,
                 StarSprite = Resources.Sprite("Icons/star"),
                 StarList = stars,
-                Slots = slots,
+                FavItemObjects = slots,
                 limitMask = cover,
             });
     }

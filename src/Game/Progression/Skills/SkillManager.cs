@@ -69,7 +69,7 @@ public sealed class SkillManager : Component
         return ready?.Id ?? NoSkill;
     }
 
-    /// <summary>Upgrades the first skill that is ready in the skill panel, which opens once nothing else has the screen.</summary>
+    /// <summary>Upgrades the first ready skill in the skill panel, which opens once nothing else has the screen.</summary>
     public void CheckSkillFinishAndShow()
     {
         if (SkillPanel.Instance is not null)

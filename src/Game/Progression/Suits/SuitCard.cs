@@ -36,7 +36,8 @@ public sealed class SuitCard : Component
 
     private SuitRewardItem Reward => XmlConfigManager.Current.SuitReward.SuitRewardItem[Id];
 
-    private TimeSpan TimeLeft => syncTime ? SuitManager.TimeLeft(Reward) : TimeSpan.FromSeconds(Reward.RewardTime);
+    /// <summary>The time left until the next collection.</summary>
+    private TimeSpan lefTimeSpan => syncTime ? SuitManager.TimeLeft(Reward) : TimeSpan.FromSeconds(Reward.RewardTime);
 
     public void Refresh()
     {
@@ -50,7 +51,7 @@ public sealed class SuitCard : Component
         CollectButton.Active = ReadyEffect.Owner.Active = canReward;
         ReadyEffect.LifeTime = canReward ? 1 : 0;
         if (showDownTime)
-            ShowTime(TimeLeft);
+            ShowTime(lefTimeSpan);
     }
 
     public void OnClick()
@@ -79,7 +80,7 @@ public sealed class SuitCard : Component
         if (!showDownTime)
             return;
 
-        if (TimeLeft is var left && left < TimeSpan.Zero)
+        if (lefTimeSpan is var left && left < TimeSpan.Zero)
             Refresh();
         else
             ShowTime(left);

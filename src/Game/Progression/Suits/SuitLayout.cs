@@ -50,7 +50,7 @@ internal static class SuitLayout
                 previewBtn = preview,
                 roleChangeBtn = role,
                 GroupTitle = groupTitle,
-                Slots = slots,
+                panel2Button = slots,
             });
     }
 

@@ -4,11 +4,11 @@ namespace CoinFrenzil.Game.Progression;
 public sealed partial class SuitPanel
 {
     private readonly List<SuitItem> panel2Item = [];
-    private SuitItem? onSale;
+    private int sellId;
 
     public required Label GroupTitle { get; init; }
 
-    public required IReadOnlyList<SuitSlot> Slots { get; init; }
+    public required IReadOnlyList<SuitSlot> panel2Button { get; init; }
 
     /// <param name="index">A <see cref="SuitGroup"/>.</param>
     public void OnPanel1Click(int index)
@@ -27,19 +27,20 @@ public sealed partial class SuitPanel
         if (panel2Item.ElementAtOrDefault(index) is not { } piece || SuitManager.Owned(piece) is not (> 0 and var owned))
             return;
 
-        onSale = piece;
+        sellId = piece.Id;
         AudioManager.Init.PlayBtnClick();
-        ModifyCountPanel.Under(Owner).OfferSale(Slots[index].Picture.Sprite, piece.SellCoin, owned, owned - 1, CompleteProp);
+        ModifyCountPanel.Under(Owner).OfferSale(GetSpriteByName(piece.Name), piece.SellCoin, owned, spare: owned - 1, CompleteProp);
     }
 
     /// <summary>Sells this many of the piece on sale.</summary>
     public void CompleteProp(int count)
     {
-        if (count <= 0 || onSale is null || SuitManager.Owned(onSale) < count)
+        var piece = XmlConfigManager.Current.Suit.SuitItems[sellId];
+        if (count <= 0 || SuitManager.Owned(piece) < count)
             return;
 
-        VB.Init.SuitItemList.AddCount(onSale.Id, -count);
-        GameDataManager.Init.CoinChange(count * onSale.SellCoin, RewardKey.Collect, delay: true);
+        VB.Init.SuitItemList.AddCount(piece.Id, -count);
+        GameDataManager.Init.CoinChange(count * piece.SellCoin, RewardKey.Collect, delay: true);
         SendNotice();
         RefreshPanel2();
     }
@@ -48,7 +49,7 @@ public sealed partial class SuitPanel
 
     public void RefreshPanel2()
     {
-        foreach (var (index, slot) in Slots.Index())
+        foreach (var (index, slot) in panel2Button.Index())
             slot.Show(panel2Item.ElementAtOrDefault(index));
     }
 }

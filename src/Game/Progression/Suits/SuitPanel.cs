@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>The mascot's dressing room: she stands among the six groups, above the set rewards or the pieces of one group.</summary>
+/// <summary>The mascot's dressing room: she stands among the six groups, above the set rewards or a group's pieces.</summary>
 public sealed partial class SuitPanel : Popup
 {
     public const string TemplatePath = "Prefabs/UI/SuitPanel";

@@ -68,8 +68,8 @@ public static partial class ConfigCheck
         Require(skills.All(PricesFitTheCard));
         Require(TopGain(SkillType.OnlineCoinGain) < config.Common.OnlinePdtCoinTime);
         Require(TopGain(SkillType.OfflineCoinGain) < config.Common.OfflinePdtCoinTime);
-        Require((int)(config.Common.SliderPushDefault * (1 - TopGain(SkillType.SilderPushDistance) / 100))
-            > config.Common.LongPushMax);
+        var furthestStop = (int)(config.Common.SliderPushDefault * (1 - TopGain(SkillType.SilderPushDistance) / 100));
+        Require(furthestStop > config.Common.LongPushMax);
 
         float TopGain(SkillType type) =>
             skills.Find(skill => skill.Id == (int)type)?.LevelList.Max(level => level.GainValue) ?? 0;
