@@ -49,6 +49,11 @@ public sealed partial class TestGame
     {
         PerApp.Find<LoadingOrder>()?.Enabled = true;
         RunOnlineUntil(() => Scene.Current == "GardenScene");
+        if (!Options.Announcements)
+        {
+            Data.Festival?.IsShow = true;
+            Data.OfferPopupTime = TimeManager.DeviceNow;
+        }
         Step();
     }
 

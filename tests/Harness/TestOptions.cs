@@ -11,6 +11,9 @@ public sealed record TestOptions
     /// <summary>Laid over the shipped settings; a key is a path such as "Hosts:Time".</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
 
+    /// <summary>Otherwise the player enters play having seen the festival's introduction and today's offer.</summary>
+    public bool Announcements { get; init; }
+
     public DeviceInfo Device { get; init; } = new();
 
     public IJavaBridge Java { get; init; } = new NoJava();

@@ -6,6 +6,7 @@ Verb[] verbs =
     new("soak", "[--seed N] [--minutes M] [--style player|wild]", "lets a bot play, and checks every frame", SoakVerb.Run),
     new("bench", "", "measures stepping, drawing and saving", BenchVerb.Run),
     new("saved", "DIR", "prints the main figures of the game saved in a data folder", SavedVerb.Run),
+    new("pack-festival", "SOURCE OUT", "makes the festival and offer files that a host serves", PackFestivalVerb.Run),
 ];
 
 try

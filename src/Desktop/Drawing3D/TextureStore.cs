@@ -63,10 +63,17 @@ internal sealed class TextureStore(GL gl)
 
     private static SKBitmap Rasterise(Sprite sprite, int width, int height)
     {
-        var drawing = sprite.Picture as SvgPicture ?? throw new ArgumentException($"{sprite.Path} is not a drawing.");
-        using var image = SvgRaster.Render(drawing.File, width, height);
+        using var image = sprite.Picture switch
+        {
+            SvgPicture drawing => SvgRaster.Render(drawing.File, width, height),
+            EncodedPicture download => SKImage.FromEncodedData(download.Bytes),
+            _ => throw new ArgumentException($"{sprite.Path} is neither a drawing nor a picture file."),
+        };
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+
+        // A download may be damaged behind a sound header, and then stays blank.
+        bitmap.Erase(SKColors.White);
+        image?.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return bitmap;
     }
 

@@ -27,7 +27,7 @@ public sealed record PortraitPicture(Func<SceneObject> BuildModel) : Picture;
 /// <summary>A shipped drawing. Its root element gives <c>width</c>, <c>height</c> and perhaps <c>data-slice="l t r b"</c>.</summary>
 public sealed record SvgPicture(string File) : Picture
 {
-    internal static Sprite Describe(string path, string file)
+    public static Sprite Describe(string path, string file)
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();

@@ -93,7 +93,7 @@ public sealed class WheelTests
         var wheel = SpinToOffer(game, Fifty);
 
         game.Click("btn_buyagain");
-        Scene.FindAll<MessagePanel>().Single().OnClick(MessagePanel.ActionButton);
+        Scene.FindAll<MessagePanel>().Single(panel => panel.IsRunning).OnClick(MessagePanel.ActionButton);
         game.Run(seconds: 1);
         Assert.True(Scene.IsLoaded("ShopScene"));
         Assert.Equal(MallType.Gems, game.State.MallType);

@@ -21,7 +21,7 @@ internal static class SoakVerb
         };
         arguments.Done();
 
-        using var game = new TestGame(new TestOptions { Seed = seed });
+        using var game = new TestGame(new TestOptions { Seed = seed, Announcements = true });
         var audit = new Audit(game);
         try
         {

@@ -58,4 +58,7 @@ public sealed record Product(string Id, string StoreId, string Price)
 
     /// <summary>The key of its goods' name in the sheet "Common".</summary>
     public string GoodsKey => IsGems ? "GEMS" : "COINS";
+
+    /// <summary>What an offer of so many percent adds, rounded down.</summary>
+    public int BonusOf(int percent) => (int)(Amount * percent / 100f);
 }

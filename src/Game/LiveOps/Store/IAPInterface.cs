@@ -51,11 +51,12 @@ public sealed partial class IAPInterface : Component
         SendNotice(product.GoodsKey, "BUY_CONTENT", isexception: false);
         AudioManager.Init.PlayOneShot("create_bonus");
 
+        var price = PriceOf(product);
         var bonusApplied = GiveBonus(product);
         AddedProduct?.Invoke(true, bonusApplied);
         EndOfferPurchase();
         GameDataManager.Init.SaveData(isclear: false);
-        Report(product, orderId);
+        Report(product, orderId, price);
     }
 
     /// <param name="name">The key of the goods' name, or with <paramref name="isexception"/> the whole text.</param>
@@ -91,7 +92,7 @@ public sealed partial class IAPInterface : Component
         if (Data.OfferLimit is not { IsValid: true } offer)
             return false;
 
-        Give(product, (int)(product.Amount * offer.Bonus / 100f));
+        Give(product, product.BonusOf(offer.Bonus));
         offer.Count++;
         return true;
     }
@@ -103,10 +104,15 @@ public sealed partial class IAPInterface : Component
         Data.OfferLimit?.IsValid = false;
     }
 
-    private static void Report(Product product, string orderId)
+    private static string PriceOf(Product product) =>
+        OfferConfigManager.Init.LimitItem is { OnlyPrice.Length: > 0 } offer && offer.ProductID == product.StoreId
+            ? offer.OnlyPrice
+            : product.Price;
+
+    private static void Report(Product product, string orderId, string price)
     {
         if (orderId.Length > 0)
-            AttributionHelper.Instance.TrackIAP(product.StoreId, product.Amount, product.Price);
+            AttributionHelper.Instance.TrackIAP(product.StoreId, product.Amount, price);
 
         var (currency, balance) = product.IsGems ? ("Diamond", Data.PlayerDiamond) : ("Coin", Data.PlayerCoins);
         ReportScript.Init.Pay2(orderId, "GooglePlay", product.StoreId, 1, currency, product.Amount, balance);

@@ -17,6 +17,11 @@ public sealed partial class CollectCoin : TableExit
 
         other.IsTrigger = true;
         var screenPos = new Vector3(Camera.Main!.WorldToScreen(other.Owner.Position), 0);
+        if (FestivalConfigManager.Init.IsCoin(other.Owner.Name))
+        {
+            CollectFestivalCoin(other, screenPos);
+            return;
+        }
         if (Arrival.Of(other) is not var (item, isLatched))
             return;
 
@@ -28,6 +33,15 @@ public sealed partial class CollectCoin : TableExit
     }
 
     protected override void OnCreated() => PerApp.Set(this);
+
+    private void CollectFestivalCoin(Collider coin, Vector3 screenPos)
+    {
+        DestoryCoin(coin);
+        Data.Festival?.ItemCount += 1;
+        AudioManager.Init.PlayOneShot("collection_get");
+        playScene.ProductFestivalEffect(screenPos);
+        CountTowardsCombos();
+    }
 
     private void Collect(ItemProperty item, Vector3 screenPos)
     {

@@ -11,11 +11,14 @@ public sealed class Hud
     private const float TopY = 598;
     private const float PropsY = -572;
 
+    /// <summary>What a button with a number beneath it adds to the height of its row.</summary>
+    private const float PillRoom = 8;
+
     /// <summary>What steps aside while a panel or a bonus game has the screen.</summary>
     private static readonly string[] UI =
     [
         "btn_DailyQuest", "go_Props", "go_Level", "btn_Achieve", "go_setting", "btn_lock",
-        "btn_goal", "btn_festival", "btn_facebook", "btn_Skill", "btn_Suit",
+        "btn_goal", "btn_festival", "btn_facebook", "btn_Skill", "btn_Suit", "go_Offer",
     ];
 
     private readonly SceneObject go_Coin_Icon;
@@ -45,8 +48,10 @@ public sealed class Hud
             Suits = SuitButton.Build((-ColumnX, RowY(3))),
             Skills = SkillButton.Build((-ColumnX, RowY(2))),
             Goal = GoalButton.Build((ColumnX, RowY(2))),
-            btn_Festival = SideButton("btn_festival", "Icons/festival", (ColumnX, RowY(1)), GardenButton.Festival).Owner.Hidden(),
-            VideoBonus = VideoBonusLayout.SideButton((ColumnX, RowY(4))),
+            btn_Festival = SideButton("btn_festival", "Icons/festival", (ColumnX, RowY(1)), GardenButton.Festival)
+                .Holding(Ui.Badge("im_count", (24, -30), out _)).Hidden(),
+            OfferLayout.SideButton((ColumnX, RowY(3) - PillRoom)),
+            VideoBonus = VideoBonusLayout.SideButton((ColumnX, RowY(4) - 2 * PillRoom)),
             Quest = QuestButton.Build((ColumnX, RowY(0))),
             CoinBase.Build((-242, TopY)).As(out var go_Coin),
             GemCounter.Build((270, TopY)).As(out var go_Diamond),

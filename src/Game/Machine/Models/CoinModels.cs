@@ -74,14 +74,17 @@ internal static class CoinModels
         return Join(BothFaces(face), edge);
     }
 
-    private static Model Medal(string emblem, Vector2[] outline, float face, Material rim)
+    private static Model Medal(string emblem, Vector2[] outline, float face, Material rim) =>
+        MedalBearing("Pieces/" + emblem, outline, face, rim);
+
+    public static Model MedalBearing(string picture, Vector2[] outline, float face, Material rim)
     {
         const float front = -MedalThickness / 2;
         var bezel = Torus(face, 0.38f).Scale(1, 0.6f, 1).Turn(90, 0, 0).At(0, 0, front + 0.1f);
         var inlay = Face(face, 24).At(0, 0, front).Map(p => Centred(p, 0.5f / face));
         return new Model(
             new(Join(Extrude(outline, MedalThickness - 0.2f, 0.3f), BothFaces(bezel)), rim),
-            new(BothFaces(inlay), Inlay with { Texture = "Pieces/" + emblem }));
+            new(BothFaces(inlay), Inlay with { Texture = picture }));
     }
 
     /// <summary>Flat, but shaded as if it were domed, so that a sheen sweeps across it.</summary>

@@ -19,7 +19,7 @@ public static class PieceTemplates
             catalogue.AddTemplate(PathOf(model.Name), () => Piece(model, DropSound.character_drop).With(Hull(model)));
     }
 
-    private static SceneObject Coin(PieceModel model) => Piece(model, model.Name switch
+    public static SceneObject Coin(PieceModel model) => Piece(model, model.Name switch
     {
         PieceName.Big => DropSound.big_coin_drop,
         "Egg" or PieceName.Box => DropSound.egg_drop,

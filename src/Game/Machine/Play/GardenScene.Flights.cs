@@ -137,14 +137,6 @@ public sealed partial class GardenScene
         GoalEffectBase.Launch(LevelRewardType.Gift, 1, RewardKey.Gift, from, pathTime: 1.2f);
     }
 
-    private SceneObject Launch(SceneObject icon, Vector3 screenPos)
-    {
-        // What the spider throws is collected beyond the screen's edge.
-        const float margin = 60;
-        go_CoinEffect.Add(icon).Position = screenPos with { X = Math.Clamp(screenPos.X, margin, Screen.Width - margin), Z = 0 };
-        return icon;
-    }
-
     private Routine FlyToCounter(SceneObject icon, PlayerAssetType asset)
     {
         icon.FindComponent<Animator>()?.Trigger("IsMiss");

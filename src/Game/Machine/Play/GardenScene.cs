@@ -38,6 +38,7 @@ public sealed partial class GardenScene : PlayScene
             case GardenButton.Spider: UseSpider(); break;
             case GardenButton.SlotLarger: UseSlotLarger(); break;
             case GardenButton.Leaderboard: Scene.LoadAdditive(FacebookScene.Name); break;
+            case GardenButton.Festival: FestivalConfigManager.Init.ShowFestivalPanel(isshowreport: false); break;
             case GardenButton.CoinShop: InitShopLayer(MallType.Coins); break;
             case GardenButton.GemShop: InitShopLayer(MallType.Gems); break;
             case GardenButton.PropShop: InitShopLayer(MallType.Props); break;
@@ -91,6 +92,7 @@ public sealed partial class GardenScene : PlayScene
 
     protected override void OnFrame()
     {
+        DropFestivalCoin();
         RunProps();
         RunSpiderTimer();
         PayPickPrizes();
@@ -162,6 +164,11 @@ public sealed partial class GardenScene : PlayScene
         {
             noCoinClickCount = 0;
             Open(BrokenScript.TemplatePath);
+        }
+        if (OfferConfigManager.Init is { IsGetOffer: true, IsBorkenShow: true } offers)
+        {
+            offers.IsBorkenShow = false;
+            offers.ShowOfferPanel();
         }
     }
 

@@ -9,6 +9,9 @@ public abstract partial class PlayScene
     private readonly Queue<Action> waitingPopups = new();
     private float clearSeconds;
 
+    /// <summary>A table is in play and its player has finished the guide, which no festival or offer may interrupt.</summary>
+    public static bool TakesAnnouncements => PerApp.Find<PlayScene>() is not null && Data.GuideIndex > GuideStep.WellDone;
+
     private static bool IsScreenTaken =>
         BackKeyManager.Init.Stack is [.., { IsPop: true }]
         || SpiderBase.IsOut

@@ -91,10 +91,20 @@ public abstract partial class PlayScene : Component
 
     protected SceneObject Open(string template) => Scene.Spawn(template, cvs_BaseMain);
 
+    /// <summary>Puts a reward's picture on the effect layer, at a screen point.</summary>
+    protected SceneObject Launch(SceneObject icon, Vector3 screenPos)
+    {
+        // What the spider throws is collected beyond the screen's edge.
+        const float margin = 60;
+        go_CoinEffect.Add(icon).Position = screenPos with { X = Math.Clamp(screenPos.X, margin, Screen.Width - margin), Z = 0 };
+        return icon;
+    }
+
     protected override void OnCreated() => PerApp.Set(this);
 
     protected override void OnStart()
     {
+        StartFestival();
         if (Data.StartGoalLevel == 0)
             Data.StartGoalLevel = Data.PlayerLevel;
         CheckGoal();
@@ -106,6 +116,8 @@ public abstract partial class PlayScene : Component
             After(Wait.Seconds(PopupDelay), () => WhenClear(() => Open(WelcomeScript.TemplatePath)));
         if (Data.GuideIndex == GuideStep.Welcome)
             Open(GuideScript.TemplatePath);
+        else
+            OfferConfigManager.Init.CheckOffer();
 
         ReportScript.Init.Working();
         SpecialManager.GetInstance().LoadConfig();
@@ -117,6 +129,7 @@ public abstract partial class PlayScene : Component
     {
         VB.Init.AchieveAddFactor(AchieveCounter.LifetimePlayTime, Time.RealDelta);
         OpenWaitingPopup();
+        CheckFestival();
         CollectGoal();
         CheckGift();
         CountDownToPackage();

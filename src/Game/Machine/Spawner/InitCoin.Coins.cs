@@ -40,6 +40,12 @@ public sealed partial class InitCoin
         return CreatCoin(item.Name, pos - Vector3.UnitY * CreatedBelowDropPoint, rotation);
     }
 
+    public void AddFestival()
+    {
+        if (FestivalConfigManager.Init.CoinTemplate is { } coin)
+            List(coin.Spawn(Scatter(DefaultPutPos), Quaternion.Identity)).Get<Body>().Velocity = DropVelocity;
+    }
+
     public void CoinRain(int count)
     {
         rainCoinsLeft += count;

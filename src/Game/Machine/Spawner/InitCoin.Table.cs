@@ -18,7 +18,9 @@ public sealed partial class InitCoin
             return;
 
         var name = Template.BaseName(value.name);
-        if (name.Contains(PieceName.Favo) && value.position.Z > RedroppedBehindZ)
+        if (FestivalConfigManager.Init.CoinTemplate is { } festivalCoin && name == festivalCoin.Name)
+            List(festivalCoin.Spawn(value.position, value.rotation));
+        else if (name.Contains(PieceName.Favo) && value.position.Z > RedroppedBehindZ)
             RedropFavo(name);
         else if (Place(name, value.position, value.rotation)?.FindComponent<BombBase>() is { } bomb)
             bomb.LastTime = int.TryParse(value.args, out var seconds) ? seconds : XmlConfigManager.Current.Common.BombTime;

@@ -25,7 +25,7 @@ public static partial class Config
     public const int StarCount = 3;
     public const int RewardCount = 6;
 
-    internal const string KeySetting = "Configuration:Key";
+    public const string KeySetting = "Configuration:Key";
 
     /// <summary>The coins that are worth more than one; collecting one may add a charge to the gift box.</summary>
     public static readonly IReadOnlyList<string> ValueCoin = ["Coin_2", "Coin_3", "Coin_4", "Coin_5"];

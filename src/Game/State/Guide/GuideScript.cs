@@ -21,6 +21,7 @@ public sealed class GuideScript : Popup
         NextRetentionScript.Init.UploadAction("game_start");
         if (GameDataManager.GameData.GuideIndex <= GuideStep.WellDone)
             GameDataManager.GameData.GuideIndex++;
+        OfferConfigManager.Init.InitStart();
         bg.MoveLocalYTo(1800, 0.6f).InRealTime().Then(Close);
     }
 }

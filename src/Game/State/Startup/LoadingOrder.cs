@@ -46,7 +46,7 @@ public sealed class LoadingOrder : Component
                 break;
             case FestivalStep:
                 Begin(progress: 0.7f);
-                EnterPlayScene();
+                FestivalConfigManager.Init.InitStart();
                 SuitManager.Instance.InitStart();
                 break;
         }
@@ -56,11 +56,5 @@ public sealed class LoadingOrder : Component
     {
         LoadingStep++;
         Progress = progress;
-    }
-
-    private void EnterPlayScene()
-    {
-        Progress = 1;
-        After(Wait.Seconds(1), () => Scene.Load("GardenScene"));
     }
 }

@@ -23,5 +23,6 @@ public static class Managers
         new StandInAdNetwork().As(out var adverts),
         new AdManager(adverts),
         new IAPInterface(),
+        new FestivalConfigManager(),
         new LoadingOrder());
 }

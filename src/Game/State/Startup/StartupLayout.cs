@@ -14,6 +14,7 @@ internal static class StartupLayout
     [
         Managers.Build(),
         SocialManager.Build(),
+        OfferConfigManager.Build(),
         Sky(),
         Shrine(
                 Image("im_bar", "Splash/bar", (0, -506)).Holding(Image("progress", "Splash/bar_fill").As(out var bar)),

@@ -33,6 +33,8 @@ public sealed class SlotCube : SlotTrigger
         data.SlotCountChange = true;
         if (data is { GuideIndex: > GuideStep.WellDone, EnterSlotCount: <= 0 })
             slotScript.DestroyIn();
+        if (!FestivalConfigManager.Init.IsEndFest)
+            FestivalConfigManager.Init.IsAddFest = true;
     }
 
     private static void QueueRun(GameData data)

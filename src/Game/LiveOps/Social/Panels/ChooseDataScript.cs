@@ -63,7 +63,7 @@ public sealed class ChooseDataScript : Popup
         else if (chooseIndex == Local)
             SocialManager.Init.LoginOut(Provider.Facebook);
         GameDataManager.Init.SaveData(isclear: true);
-        LoadingOrder.ReLoad();
+        FestivalConfigManager.Init.CheckFestival(isgotoSplash: true);
         comfrim.Active = Owner.Active = false;
         ReleaseBackKey();
     }

@@ -1,0 +1,30 @@
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>The five kinds of prize that a tile can hide.</summary>
+internal static class FestivalPrizes
+{
+    private const string Reason = "Event";
+
+    public static IReadOnlyDictionary<TaskRewardType, string> res_sprite { get; } = new Dictionary<TaskRewardType, string>
+    {
+        [TaskRewardType.Wall] = "Textures/PlayScene/Coin_Wall",
+        [TaskRewardType.Plate] = "Textures/PlayScene/Coin_Push",
+        [TaskRewardType.Spider] = "Textures/PlayScene/Coin_Spider",
+        [TaskRewardType.Coin] = "Textures/PlayScene/im_coin",
+        [TaskRewardType.Diamond] = "Textures/PlayScene/im_jew",
+    };
+
+    /// <summary>Props go straight into the stock, unreported.</summary>
+    public static void Grant(FestivalRewadItem prize)
+    {
+        var data = GameDataManager.GameData;
+        switch (prize.Type)
+        {
+            case TaskRewardType.Wall: data.PlayerWall += prize.Count; break;
+            case TaskRewardType.Plate: data.PlayerPush += prize.Count; break;
+            case TaskRewardType.Spider: data.PlayerSpider += prize.Count; break;
+            case TaskRewardType.Coin: GameDataManager.Init.CoinChange(prize.Count, Reason, delay: true); break;
+            case TaskRewardType.Diamond: GameDataManager.Init.DiamondChange(prize.Count, Reason); break;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace CoinFrenzil.Game.LiveOps;
+
+/// <summary>What the two offers' popups share: the slide in and out, the countdown, and the buttons "buy" and "close".</summary>
+public abstract class OfferPopup : Popup
+{
+    public const int BuyButton = 1;
+
+    private const float Away = 800;
+    private const float SlideSeconds = 0.5f;
+
+    private long shownSeconds = -1;
+    private bool isLeaving;
+
+    public required SceneObject bg { get; init; }
+
+    public required Label Lb_time { get; init; }
+
+    /// <summary>Real seconds left.</summary>
+    public double time { get; set; }
+
+    protected static GameData Data => GameDataManager.GameData;
+
+    /// <summary>A purchase that earns the bonus is under way, and outlasts the popup.</summary>
+    protected virtual bool AwaitsBonus => false;
+
+    public override void OnClick(int index) => OnClick(index == BuyButton ? "buy" : "close");
+
+    public void OnClick(string? btnName)
+    {
+        if (isLeaving || btnName is not ("buy" or "close"))
+            return;
+
+        isLeaving = true;
+        AudioManager.Init.PlayBtnClick();
+        if (btnName == "buy")
+            Buy();
+        bg.KillTweens();
+        bg.MoveLocalYTo(-Away, SlideSeconds).Eased(Ease.InBack).InRealTime().Then(Close);
+        Owner.Get<CanvasGroup>().FadeTo(0, SlideSeconds).Eased(Ease.InExpo).InRealTime();
+    }
+
+    protected abstract void Buy();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        bg.At(0, Away).MoveLocalYTo(0, SlideSeconds).Eased(Ease.OutBack).InRealTime();
+        Owner.Get<CanvasGroup>().FadeTo(1, SlideSeconds).Eased(Ease.OutExpo).InRealTime();
+        AudioManager.Init.PlayOneShot("card_appear");
+    }
+
+    protected override void OnFrame()
+    {
+        time -= Time.RealDelta;
+
+        // The popup outlives the play scene, which a long absence replaces under it.
+        if (time <= 0 || Scene.Current == SplashScene.Name)
+            Close();
+        else if ((long)time != shownSeconds)
+            Lb_time.Text = TimeWindow.Clock(shownSeconds = (long)time);
+    }
+
+    protected override void OnDestroy()
+    {
+        Data.OfferFirst?.IsValid = false;
+        if (!AwaitsBonus)
+            Data.OfferLimit?.IsValid = false;
+        base.OnDestroy();
+    }
+}
