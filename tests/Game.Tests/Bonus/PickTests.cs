@@ -117,14 +117,16 @@ public sealed class PickTests
     }
 
     [Fact]
-    public void Games_won_together_open_one_after_the_other()
+    public void Games_won_together_open_one_after_the_other_also_if_the_window_is_minimised_while_they_wait()
     {
         using var game = AtTable();
+        game.Lay(PieceName.Plain, 0, -20);
         foreach (var piece in (string[])["Egg", "Coin_Spin", "Egg"])
             game.Garden.CollectSpecial(SpecialManager.GetInstance().GetItemProperty(piece), default);
 
         for (var played = 0; played < 3; played++)
         {
+            game.StayAway(TimeSpan.FromSeconds(1));
             game.RunUntil(() => OpenGames().Any());
             game.Run(seconds: 1);
             var open = Assert.Single(OpenGames());
@@ -133,18 +135,32 @@ public sealed class PickTests
             game.RunUntil(() => open.IsDestroyed);
         }
 
+        game.Restart();
+        game.EnterPlay();
+        Assert.Empty(game.Pieces("Egg").Concat(game.Pieces("Coin_Spin")));
+
         static IEnumerable<Popup> OpenGames() => Scene.FindAll<Popup>().Where(popup => popup is CardGame or SpinManager);
     }
 
-    [Fact]
-    public void A_quit_gives_back_the_pieces_of_an_unplayed_game_and_of_one_waiting_its_turn()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_or_a_long_absence_gives_back_the_pieces_of_an_unplayed_game_and_of_one_waiting_its_turn(bool closed)
     {
         using var game = AtTable();
         game.Win("Egg");
         game.Win("Coin_Spin");
         game.Run(seconds: 8);
 
-        game.Restart();
+        if (closed)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.StayAway(TimeSpan.FromSeconds(game.Rules.Common.ReCheckNetwork + 1));
+            game.RunUntil(() => Scene.Current == SplashScene.Name);
+        }
         game.EnterPlay();
 
         Assert.Equal((1, 1), (game.Pieces("Egg").Count, game.Pieces("Coin_Spin").Count));

@@ -10,8 +10,9 @@ public sealed class SlotMachineTests
         using var game = TestGame.WithSave();
         var odds = new SlotBonus { Same1Prob = 60, Same2Prob = 25, Same3Prob = 15, SlotItem = game.Rules.Slot.SlotItem };
 
-        var runs =
-            Enumerable.Range(0, Draws).Select(_ => SlotDraw.Next(odds, game.Data)).ToLookup(reels => reels.Distinct().Count());
+        var runs = Enumerable.Range(0, Draws)
+            .Select(_ => SlotDraw.Next(odds, ref game.Data.SlotUnWin))
+            .ToLookup(reels => reels.Distinct().Count());
 
         Assert.Equal(0.60, runs[3].Count() / (double)Draws, tolerance: 0.015);
         Assert.Equal(0.25, runs[2].Count() / (double)Draws, tolerance: 0.015);
@@ -34,12 +35,28 @@ public sealed class SlotMachineTests
         var share = Enumerable.Range(0, Draws).Average(_ =>
         {
             game.Data.SlotUnWin = runsWithout;
-            var won = SlotDraw.Next(odds, game.Data).Distinct().Count() == 1;
+            var won = SlotDraw.Next(odds, ref game.Data.SlotUnWin).Distinct().Count() == 1;
             Assert.Equal(won ? 0 : runsWithout + 1, game.Data.SlotUnWin);
             return won ? 1 : 0;
         });
 
         Assert.Equal(chance, share, tolerance: 0.002 + chance * (1 - chance) / 25);
+    }
+
+    [Fact]
+    public void A_run_that_a_quit_cuts_short_is_played_again_with_its_pity_win()
+    {
+        const int CertainPity = 10_000;
+        using var game = TestGame.AtEmptyTable(data => (data.SlotCount, data.SlotUnWin) = (1, CertainPity));
+        game.RunUntil(() => game.Reels.slotStatus == SlotStatus.Run);
+
+        game.Restart();
+        game.EnterPlay();
+        Assert.Equal((1, CertainPity), (game.Data.SlotCount, game.Data.SlotUnWin));
+
+        game.RunUntil(() => game.Data.SlotCount == 0);
+        Assert.Equal(0, game.Data.SlotUnWin);
+        Assert.Contains("slot_reward", game.Sound.Effects);
     }
 
     [Fact]

@@ -55,6 +55,7 @@ public sealed class AccountServiceTests : IDisposable
         Assert.All(host.Requests, sent => Assert.Equal(
             ("application/json", "application/json"), (sent.Headers["Accept"], sent.Headers["Content-Type"])));
         Assert.Equal(["bound True"], events);
+        Assert.False(game.Log.Has("secret") || game.Log.Has("tok-1"));
 
         game.RestartAfterCrash();
         game.LoadSave();
@@ -72,8 +73,8 @@ public sealed class AccountServiceTests : IDisposable
 
         LogIn();
 
-        Assert.Equal(
-            $"/login/guest?appid=torviktazel&deviceid={game.Data.DataID} {{}}", $"{host.Requests[0].Path} {host.Requests[0].Text}");
+        var login = host.Requests[0];
+        Assert.Equal(($"/login/guest?appid=torviktazel&deviceid={game.Data.DataID}", "{}"), (login.Path, login.Text));
         Assert.Equal(
             (2, "7", "Bo", true, false),
             (host.Requests.Count, Player.NubrixDataId, Player.Name, Player.SocialBound, Social.Synchronized));

@@ -90,7 +90,7 @@ public sealed class SkillEffectTests
     private static List<SpecialEffect> SlotWins(TestGame game) =>
     [
         .. from run in Enumerable.Range(0, Draws)
-           let reels = SlotDraw.Next(game.Rules.Slot, game.Data)
+           let reels = SlotDraw.Next(game.Rules.Slot, ref game.Data.SlotUnWin)
            where reels.Distinct().Count() == 1
            select game.Rules.Slot.SlotItem.Single(symbol => symbol.Level == reels[0]).Effect,
     ];

@@ -58,7 +58,7 @@ public sealed class CardGame : PickGame
     {
         base.OnStart();
         AudioManager.Init.PlayMusic(Music, loop: true, stopscenemusic: true);
-        Room.Shut().Then(() => Run(Deal()));
+        Room.Shut().Then(() => Run(Init()));
     }
 
     protected override void OnFrame()
@@ -112,7 +112,8 @@ public sealed class CardGame : PickGame
         return to.ScaleXTo(1, FlipSeconds).After(FlipSeconds).InRealTime();
     }
 
-    private Routine Deal()
+    /// <summary>Deals the prizes face up, turns them over and shuffles them.</summary>
+    private Routine Init()
     {
         Inside.Active = true;
         initCardPos = [.. card.Select(back => back.Owner.LocalPosition)];

@@ -82,11 +82,11 @@ public sealed partial class GardenScene
         bool TeachesSpider() => effect == SpecialEffect.Spider && Data.GuideIndex == GuideStep.SpiderArrow;
     }
 
-    /// <summary>Announces a bonus game and opens it in its turn. A pause or quit before that gives the piece back.</summary>
+    /// <summary>Announces a bonus game and opens it in its turn. A quit before that gives the piece back.</summary>
     public Routine ProductEggEffect(ItemProperty item)
     {
         var isWheel = item.Effect == SpecialEffect.Spin;
-        var game = VB.Init.Promise(() => Drop(item));
+        var ticket = Owner.Add(BonusTicket.For(item));
         AudioManager.Init.PlayOneShot("collection_get");
         var icon = go_CoinEffect.Add(FlightIcons.LetterEffect(isWheel ? "Textures/Help/spin" : "Textures/Help/egg"));
         icon.JumpLocalTo(new Vector3(0, 20, 0), 10, 3, 1.5f);
@@ -97,11 +97,8 @@ public sealed partial class GardenScene
         icon.Destroy();
         yield return Wait.Until(() => Time.Scale > 0 && bonusGame is not { IsDestroyed: false });
 
-        if (game.Claim())
-        {
-            bonusGame = isWheel ? Scene.Spawn(SpinManager.TemplatePath, cvs_BaseMain.Parent) : Scene.Spawn(CardGame.TemplatePath);
-            bonusGame.Attach(new BonusTicket(item));
-        }
+        bonusGame = isWheel ? Scene.Spawn(SpinManager.TemplatePath, cvs_BaseMain.Parent) : Scene.Spawn(CardGame.TemplatePath);
+        bonusGame.Add(ticket);
     }
 
     public override Routine CollectSuitEffect(ItemProperty item, Vector3 screenPos, int count)

@@ -19,6 +19,9 @@ public sealed class NewModelSlot : Component
     private float rollTime;
     private float CheckTime = PauseAfterLoss;
 
+    // Saved only with the result: a run that a quit cuts short is played again, and must not have used up its pity win.
+    private int unWinAfterRun;
+
     public static NewModelSlot? Instance => PerApp.Find<NewModelSlot>() is { IsDestroyed: false } machine ? machine : null;
 
     /// <summary>The blurs that flicker over a spinning reel.</summary>
@@ -96,7 +99,8 @@ public sealed class NewModelSlot : Component
     private void InitWinPossible()
     {
         Array.Clear(kindStop);
-        kindRandom = SlotDraw.Next(XmlConfigManager.Current.Slot, Data);
+        unWinAfterRun = Data.SlotUnWin;
+        kindRandom = SlotDraw.Next(XmlConfigManager.Current.Slot, ref unWinAfterRun);
         winKind = kindRandom.Distinct().Count() == 1 ? kindRandom[0] : NoWin;
         stopTime = [.. RandomHelper.Init.GetArray(SlotDraw.Reels).Select(place => place + 1)];
     }
@@ -129,6 +133,7 @@ public sealed class NewModelSlot : Component
         VB.Init.AchieveAddFactor(AchieveCounter.SlotResults, 1);
         slotStatus = SlotStatus.Result;
         Data.SlotCount--;
+        Data.SlotUnWin = unWinAfterRun;
         ShowLight();
         if (win == NoWin)
         {

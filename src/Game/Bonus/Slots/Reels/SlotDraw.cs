@@ -8,9 +8,9 @@ public static class SlotDraw
     private const int PityScale = 10_000;
 
     /// <summary>Draws one run, and moves the pity counter on or back to 0.</summary>
-    public static int[] Next(SlotBonus odds, GameData data)
+    public static int[] Next(SlotBonus odds, ref int pityCounter)
     {
-        var same = DrawSameCount(odds, data);
+        var same = DrawSameCount(odds, ref pityCounter);
         var symbol = Weighted(SymbolWeights(odds));
         var symbols = odds.ItemProbability.Keys.ToList();
         if (same == 1)
@@ -25,16 +25,16 @@ public static class SlotDraw
         return reels;
     }
 
-    private static int DrawSameCount(SlotBonus odds, GameData data)
+    private static int DrawSameCount(SlotBonus odds, ref int pityCounter)
     {
-        var pity = (SkillManager.Instance.GetSkillGain(SkillType.Slot) + odds.Same3BaseConfig) * (data.SlotUnWin + 1);
+        var pity = (SkillManager.Instance.GetSkillGain(SkillType.Slot) + odds.Same3BaseConfig) * (pityCounter + 1);
         if (pity > Rng.Range(0, PityScale))
         {
-            data.SlotUnWin = 0;
+            pityCounter = 0;
             return Reels;
         }
 
-        data.SlotUnWin++;
+        pityCounter++;
         return Weighted(odds.SameProbability);
     }
 
