@@ -65,6 +65,7 @@ public sealed class PickTests
         using var game = AtTable();
         var cards = game.OpenCards();
         Assert.Equal(0, Time.Scale);
+        Assert.DoesNotContain(cards.Owner.FindAll<Button>(), button => button.Click.Index > PickGame.StopButton);
         TryAgainAndStop();
         game.Click("btn_egg0", withinSeconds: 10);
         TryAgainAndStop();
