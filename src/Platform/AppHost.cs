@@ -25,7 +25,7 @@ public sealed record AppHost
     /// <summary>Hands a web or mail address to the system's handler.</summary>
     public Action<Uri> OpenLink { get; init; } = static _ => { };
 
-    /// <summary>Turns a picture file into a JPEG file, or null if it is broken. A host that cannot draw leaves it as it is.</summary>
+    /// <summary>A picture file as a JPEG file, or null if it is broken. A host that cannot draw leaves it as it is.</summary>
     public Func<byte[], byte[]?> EncodeJpeg { get; init; } = static file => file;
 
     /// <summary>With none the game is silent, and no sound is ever rendered.</summary>

@@ -38,7 +38,13 @@ internal sealed class Fonts : IDisposable
         new(heavy ? SKFontStyleWeight.ExtraBold : SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private static SKFont Sized(SKTypeface typeface) =>
-        new(typeface, Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(typeface, Size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 
     private SKFont Choose(Font font, Rune character)
     {

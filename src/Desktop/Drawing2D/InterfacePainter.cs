@@ -23,7 +23,8 @@ public sealed class InterfacePainter(SpriteImages sprites, TextImages texts) : I
     private Shade shade;
 
     /// <summary>Pixels to a unit of the object being drawn.</summary>
-    private float Zoom => MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+    private float Zoom =>
+        MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
 
     /// <summary>Draws the whole screen with its top left corner at the canvas's origin.</summary>
     public void Paint(SKCanvas target, float pixelsPerUnit)
@@ -50,7 +51,8 @@ public sealed class InterfacePainter(SpriteImages sprites, TextImages texts) : I
     void IPainter.SetState(Matrix3x2 toScreen, Shade newShade)
     {
         (toPixels, shade) = (FlipY * toScreen * screenToPixels, newShade);
-        canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
+        canvas.SetMatrix(
+            new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
     }
 
     void IPainter.DrawSprite(Sprite sprite, Rect area, SpriteStyle style)
@@ -144,16 +146,19 @@ public sealed class InterfacePainter(SpriteImages sprites, TextImages texts) : I
     private void DrawSliced(Sprite sprite, SKImage image, SKRect target)
     {
         var slice = sprite.Slice;
-        var room = new Vector2(target.Width, target.Height) / new Vector2(slice.Left + slice.Right + 1, slice.Top + slice.Bottom + 1);
+        var least = new Vector2(slice.Left + slice.Right + 1, slice.Top + slice.Bottom + 1);
+        var room = new Vector2(target.Width, target.Height) / least;
         var density = image.Width / sprite.Size.X;
         var shrink = MathF.Min(1, MathF.Min(room.X, room.Y)) / density;
         if (shrink <= 0)
             return;
 
         var middle = SKRectI.Round(new SKRect(
-            slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
+            slice.Left * density, slice.Top * density,
+            image.Width - slice.Right * density, image.Height - slice.Bottom * density));
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(shrink);
-        canvas.DrawImageNinePatch(image, middle, SKRect.Create(target.Width / shrink, target.Height / shrink), SKFilterMode.Linear, imagePaint);
+        var unshrunk = SKRect.Create(target.Width / shrink, target.Height / shrink);
+        canvas.DrawImageNinePatch(image, middle, unshrunk, SKFilterMode.Linear, imagePaint);
     }
 }

@@ -17,7 +17,11 @@ public sealed class SpriteImages : IDisposable
     /// <summary>Starts making the drawings among these sprites at their native size, in the order given.</summary>
     public Task Prepare(IEnumerable<Sprite> sprites, float pixelScale) => Task.Run(() => Parallel.ForEach(
         Partitioner.Create(sprites.Where(sprite => sprite.Picture is SvgPicture), EnumerablePartitionerOptions.NoBuffering),
-        new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3), CancellationToken = closing.Token },
+        new ParallelOptions
+        {
+            MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3),
+            CancellationToken = closing.Token,
+        },
         sprite => Find(sprite, pixelScale, pixelScale)));
 
     /// <summary>The sprite's pixels, fine enough to be drawn at <paramref name="wanted"/> pixels to a unit.</summary>
@@ -28,7 +32,9 @@ public sealed class SpriteImages : IDisposable
 
         var density = sprite.Picture is SvgPicture ? DensityFor(sprite, pixelScale, wanted) : 0;
         return images.GetOrAdd(
-            (sprite.Picture, density), static (key, sprite) => new Lazy<SKImage?>(() => Render(sprite, key.Density)), sprite).Value;
+            (sprite.Picture, density),
+            static (key, sprite) => new Lazy<SKImage?>(() => Render(sprite, key.Density)),
+            sprite).Value;
     }
 
     /// <summary>Forgets everything, as after the window has changed its size.</summary>

@@ -21,7 +21,8 @@ internal sealed class Tints : IDisposable
 
         if (filters.Count >= MostKept)
             Dispose();
-        return filters[key] = SKColorFilter.CreateColorMatrix([.. Row(key.R, 0), .. Row(key.G, 1), .. Row(key.B, 2), 0, 0, 0, 1, 0]);
+        return filters[key] = SKColorFilter.CreateColorMatrix(
+            [.. Row(key.R, 0), .. Row(key.G, 1), .. Row(key.B, 2), 0, 0, 0, 1, 0]);
 
         int Step(float channel) => (int)MathF.Round(channel * brightness * Steps);
 

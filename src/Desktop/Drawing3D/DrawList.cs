@@ -4,14 +4,13 @@ using System.Runtime.InteropServices;
 namespace CoinFrenzil.Desktop.Drawing3D;
 
 /// <summary>One mesh as it stands in this frame.</summary>
-internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Color Tint, Color Glow)
+internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World)
 {
     public bool IsBlended => Material.Blend is Blend.Transparent or Blend.Additive;
 
     public Vector3 Centre => Vector3.Transform((Mesh.Min + Mesh.Max) / 2, World);
 
-    public static DrawItem Of(MeshRenderer renderer) =>
-        new(renderer.Mesh, renderer.Material, renderer.Owner.WorldMatrix, renderer.Tint, renderer.Glow);
+    public static DrawItem Of(MeshRenderer renderer) => new(renderer.Mesh, renderer.Material, renderer.Owner.WorldMatrix);
 }
 
 /// <summary>What there is to draw, gathered anew for every frame, and whether that differs from the frame before.</summary>

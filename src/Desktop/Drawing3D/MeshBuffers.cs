@@ -8,7 +8,7 @@ internal sealed unsafe class MeshBuffers(GL gl)
 {
     // The number of floats in each attribute, in the order of the shaders' locations.
     private static readonly int[] VertexLayout = [3, 3, 2, 4, 4];
-    private static readonly int[] InstanceLayout = [4, 4, 4, 4, 4];
+    private static readonly int[] InstanceLayout = [4, 4, 4];
 
     private readonly Dictionary<Mesh, Uploaded> uploaded = [];
     private readonly List<Instance> instances = [];
@@ -30,7 +30,7 @@ internal sealed unsafe class MeshBuffers(GL gl)
         foreach (ref readonly var item in items)
         {
             var rows = Matrix4x4.Transpose(item.World);
-            instances.Add(new Instance(rows.X, rows.Y, rows.Z, item.Tint, item.Glow));
+            instances.Add(new Instance(rows.X, rows.Y, rows.Z));
         }
 
         if (!uploaded.TryGetValue(mesh, out var buffers))
@@ -87,5 +87,5 @@ internal sealed unsafe class MeshBuffers(GL gl)
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Vector4 Tangent);
 
-    private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Color Tint, Color Glow);
+    private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ);
 }

@@ -84,7 +84,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
             var hasHoles = material is { Blend: Blend.Cutout, Texture: not null };
             var program = Use("shadow", hasHoles ? Features.Cutout : default);
             program.Set("viewProjection", map.ViewProjection);
-            SetFaces(material);
+            SetFaces();
             if (hasHoles)
                 SetPicture(program, material);
             meshes.Draw(mesh.ShadowShape ?? mesh, items[..length]);
@@ -139,21 +139,20 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         if (material.Relief is not null)
             program.SetTexture("relief", 1, textures.Relief(material.Relief, material.ReliefDepth));
         SetPicture(program, material);
-        SetFaces(material);
+        SetFaces();
     }
 
     private void SetPicture(ShaderProgram program, Material material)
     {
-        program.Set("tiling", material.Tiling);
         if (material.Texture is not null)
             program.SetTexture("picture", 0, textures.Picture(material.Texture));
     }
 
-    private void SetFaces(Material material)
+    private void SetFaces()
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.Enable(EnableCap.CullFace);
     }
 
     private void BeginBlending(Blend blend)

@@ -57,14 +57,6 @@ internal static unsafe class GlExtensions
     public static void Attach(this GL gl, FramebufferAttachment place, uint texture) =>
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, Flat, texture, 0);
 
-    public static void Switch(this GL gl, EnableCap capability, bool on)
-    {
-        if (on)
-            gl.Enable(capability);
-        else
-            gl.Disable(capability);
-    }
-
     /// <summary>Undoes whatever Skia, which shares the context, may have left set.</summary>
     public static void ResetState(this GL gl)
     {

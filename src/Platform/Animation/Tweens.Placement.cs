@@ -5,9 +5,6 @@ public static partial class Tweens
     public static Tween MoveTo(this SceneObject target, Vector3 to, float seconds) =>
         Between(target, () => target.Position, to, seconds, at => target.Position = at);
 
-    public static Tween MoveYTo(this SceneObject target, float y, float seconds) =>
-        Between(target, () => target.Position.Y, y, seconds, at => target.Position = target.Position with { Y = at });
-
     public static Tween MoveLocalTo(this SceneObject target, Vector3 to, float seconds) =>
         Between(target, () => target.LocalPosition, to, seconds, at => target.LocalPosition = at);
 
@@ -16,9 +13,6 @@ public static partial class Tweens
 
     public static Tween MoveLocalYTo(this SceneObject target, float y, float seconds) =>
         Between(target, () => target.LocalY, y, seconds, at => target.LocalY = at);
-
-    public static Tween MoveAnchoredTo(this SceneObject target, Vector2 to, float seconds) =>
-        Blend(target, () => target.AnchoredPosition, seconds, (from, t) => target.AnchoredPosition = Vector2.Lerp(from, to, t));
 
     public static Tween MoveAnchoredXTo(this SceneObject target, float x, float seconds) =>
         Between(target, () => target.AnchoredPosition.X, x, seconds,
@@ -50,17 +44,7 @@ public static partial class Tweens
         // An upright object may read a hair under 360, which would add a whole turn.
         Between(target, () => MathF.Round(target.LocalAngle, 2) % 360, degrees, seconds, now => target.LocalAngle = now);
 
-    /// <summary>Rotates to Euler angles by the shortest way.</summary>
-    public static Tween RotateLocalTo(this SceneObject target, Vector3 angles, float seconds) =>
-        Blend(target, () => target.LocalRotation, seconds,
-            (from, t) => target.LocalRotation = Quaternion.Slerp(from, Euler.Rotation(angles), t));
-
     /// <summary>Hops there. Unless it is eased, the hops are all equally long.</summary>
-    public static Tween JumpTo(this SceneObject target, Vector3 to, float height, int jumps, float seconds) =>
-        Blend(target, () => target.Position, seconds, (from, t) => target.Position = Hop(from, to, height, jumps, t))
-            .Eased(Ease.Linear);
-
-    /// <inheritdoc cref="JumpTo"/>
     public static Tween JumpLocalTo(this SceneObject target, Vector3 to, float height, int jumps, float seconds) =>
         Blend(target, () => target.LocalPosition, seconds, (from, t) => target.LocalPosition = Hop(from, to, height, jumps, t))
             .Eased(Ease.Linear);

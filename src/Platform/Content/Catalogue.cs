@@ -16,7 +16,7 @@ public sealed class SceneAttribute(string name) : Attribute
     public string Name { get; } = name;
 }
 
-/// <summary>Marks a static method that takes the <see cref="Catalogue"/> and adds a whole family of templates or sprites.</summary>
+/// <summary>Marks a static method that takes the <see cref="Catalogue"/> and adds a family of templates or sprites.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class CatalogueAttribute : Attribute;
 

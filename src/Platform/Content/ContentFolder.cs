@@ -7,7 +7,7 @@ public static class ContentFolder
 
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
-    /// <summary>The files of one kind below a folder, each with its resource path: relative, with slashes, without its ending.</summary>
+    /// <summary>The files of one kind below a folder, with their resource paths: relative, with slashes, no ending.</summary>
     public static IEnumerable<(string ResourcePath, string File)> Files(string folder, string extension)
     {
         var top = PathOf(folder);

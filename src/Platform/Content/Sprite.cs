@@ -24,7 +24,7 @@ public sealed record EncodedPicture(byte[] Bytes) : Picture;
 /// <summary>A rendering of a model, seen from the front and fitted into the sprite. The model never enters a scene.</summary>
 public sealed record PortraitPicture(Func<SceneObject> BuildModel) : Picture;
 
-/// <summary>A shipped drawing. Its root element gives <c>width</c>, <c>height</c> and perhaps <c>data-slice="l t r b"</c>.</summary>
+/// <summary>A shipped drawing. Its root gives <c>width</c>, <c>height</c> and perhaps <c>data-slice="l t r b"</c>.</summary>
 public sealed record SvgPicture(string File) : Picture
 {
     public static Sprite Describe(string path, string file)
@@ -39,7 +39,7 @@ public sealed record SvgPicture(string File) : Picture
             Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
         };
 
-        float[] Numbers(string attribute) =>
-            [.. (reader.GetAttribute(attribute)?.Split(' ') ?? []).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+        float[] Numbers(string attribute) => Array.ConvertAll(
+            reader.GetAttribute(attribute)?.Split(' ') ?? [], text => float.Parse(text, CultureInfo.InvariantCulture));
     }
 }

@@ -1,11 +1,9 @@
 namespace CoinFrenzil.Platform;
 
-/// <summary>Layout code under a resource path. An instance is named after the path's last name, with "(Clone)" after it.</summary>
+/// <summary>Layout code under a resource path. An instance takes the path's last name, with "(Clone)" after it.</summary>
 public sealed class Template(string path, Func<SceneObject> build)
 {
     public const string CloneSuffix = "(Clone)";
-
-    public string Path { get; } = path;
 
     public string Name { get; } = path[(path.LastIndexOf('/') + 1)..];
 

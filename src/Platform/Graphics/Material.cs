@@ -1,7 +1,7 @@
 namespace CoinFrenzil.Platform.Graphics;
 
 /// <summary>
-/// How a surface looks. Colours are as on screen (sRGB); the surface's own is colour x picture x vertex colour x tint.
+/// How a surface looks. Colours are as on screen (sRGB); the surface's own is colour x picture x vertex colour.
 /// Objects that share one mesh and one material instance are drawn in a single call.
 /// </summary>
 public sealed record Material
@@ -17,9 +17,6 @@ public sealed record Material
     /// <summary>The height from black to white in the relief, as a share of the picture's width.</summary>
     public float ReliefDepth { get; init; } = 0.03f;
 
-    /// <summary>How many times the picture and the relief repeat across the texture coordinates.</summary>
-    public Vector2 Tiling { get; init; } = Vector2.One;
-
     /// <summary>From 0 (paint, stone, cloth) to 1 (bare metal, which mirrors its surroundings in its own colour).</summary>
     public float Metal { get; init; }
 
@@ -33,9 +30,6 @@ public sealed record Material
 
     /// <summary>Shows the surface's colour as it is, whatever the light.</summary>
     public bool Unlit { get; init; }
-
-    /// <summary>Draws the backs of triangles too, for leaves, paper and cloth.</summary>
-    public bool TwoSided { get; init; }
 
     /// <summary>Transparent and additive surfaces cast none either way.</summary>
     public bool CastsShadow { get; init; } = true;

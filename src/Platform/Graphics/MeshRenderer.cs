@@ -6,15 +6,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>Every renderer that is running, oldest first.</summary>
     public static IReadOnlyList<MeshRenderer> Running => PerApp.Lazy<List<MeshRenderer>>();
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh { get; } = mesh;
 
     public Material Material { get; set; } = material;
-
-    /// <summary>Multiplies the material's colour for this object alone.</summary>
-    public Color Tint { get; set; } = Color.White;
-
-    /// <summary>Adds to the material's emission for this object alone, as strongly as its alpha says.</summary>
-    public Color Glow { get; set; } = Color.Clear;
 
     /// <summary>
     /// Scenery that is drawn once, finely, and kept. Any change to it has all such scenery drawn again, which is slow:

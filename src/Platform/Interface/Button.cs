@@ -19,7 +19,7 @@ public readonly record struct Click(int? Index, Action? Action)
 /// <summary>The sprites that a button's image takes in place of its own.</summary>
 public sealed record ButtonSprites(Sprite? Normal, Sprite? Hovered = null, Sprite? Pressed = null, Sprite? Disabled = null);
 
-/// <summary>Makes its object's rectangle clickable. With all below it, it lights up under the pointer and gives when pressed.</summary>
+/// <summary>A clickable rectangle. With all below it, it lights up under the pointer and gives when pressed.</summary>
 public sealed class Button : Component
 {
     private const float SettlePerFrame = 0.4f;
@@ -54,7 +54,10 @@ public sealed class Button : Component
     internal bool IsPressed { get; set; }
 
     /// <summary>Whether a click would be acted on now.</summary>
-    public bool Answers => IsRunning && Interactable && !IsLocked(Owner);
+    public bool Answers => IsRunning && Interactable;
+
+    private IClickReceiver Receiver =>
+        Owner.FindAbove<IClickReceiver>() ?? throw new InvalidOperationException("Nothing hears this button.");
 
     protected internal override void OnDisabled()
     {
@@ -75,7 +78,7 @@ public sealed class Button : Component
     internal void Fire() => Call(_ =>
     {
         if (Click.Index is { } index)
-            (Owner.FindAbove<IClickReceiver>() ?? throw new InvalidOperationException("Nothing hears this button.")).OnClick(index);
+            Receiver.OnClick(index);
         Click.Action?.Invoke();
     });
 
@@ -88,9 +91,6 @@ public sealed class Button : Component
 
     private static float Settle(float value, float wanted) =>
         MathF.Abs(wanted - value) < 0.002f ? wanted : float.Lerp(value, wanted, SettlePerFrame);
-
-    private static bool IsLocked(SceneObject? item) =>
-        item is not null && (item.FindComponent<CanvasGroup>()?.Interactable == false || IsLocked(item.Parent));
 
     private void ShowSprite()
     {

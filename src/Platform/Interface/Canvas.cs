@@ -27,13 +27,10 @@ public sealed class Canvas : Component
     protected internal override void OnDisabled() => Shown.Remove(this);
 }
 
-/// <summary>Fades or locks an object together with everything below it.</summary>
+/// <summary>Fades an object, or takes it out of the pointer's way, together with everything below it.</summary>
 public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1;
-
-    /// <summary>Cleared, the buttons below do not answer, though they still stop the pointer.</summary>
-    public bool Interactable { get; set; } = true;
 
     /// <summary>Cleared, the pointer passes through to what lies behind.</summary>
     public bool CatchesPointer { get; set; } = true;

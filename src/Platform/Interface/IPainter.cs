@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Platform.Interface;
 
-/// <summary>What a host draws the interface with. Every place is in the space last given to <see cref="SetState"/>, with y up.</summary>
+/// <summary>What a host draws the interface with. Places are in the space last given to <see cref="SetState"/>, y up.</summary>
 public interface IPainter
 {
     /// <param name="toScreen">From the drawn object's own space to the <see cref="Screen"/>.</param>

@@ -1,7 +1,7 @@
 namespace CoinFrenzil.Platform.Interface;
 
 /// <summary>How <see cref="Image.FillAmount"/> uncovers a picture. The radial ones start at twelve o'clock.</summary>
-public enum FillMethod { LeftToRight, RightToLeft, BottomToTop, TopToBottom, Clockwise, Anticlockwise }
+public enum FillMethod { LeftToRight, RightToLeft, Clockwise, Anticlockwise }
 
 /// <summary>A sprite in its object's rectangle: sliced if the sprite has margins, otherwise fitted with its shape kept.</summary>
 public sealed class Image : Graphic
@@ -57,9 +57,7 @@ public sealed class Image : Graphic
             return;
         }
 
-        var across = FillMethod is FillMethod.LeftToRight or FillMethod.RightToLeft;
-        var size = area.Size * (across ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
-        var fromMin = FillMethod is FillMethod.LeftToRight or FillMethod.BottomToTop;
-        painter.PushClip(new Rect(fromMin ? area.Min : area.Max - size, size), cornerRadius: 0);
+        var size = area.Size * new Vector2(FillAmount, 1);
+        painter.PushClip(new Rect(FillMethod == FillMethod.LeftToRight ? area.Min : area.Max - size, size), cornerRadius: 0);
     }
 }

@@ -5,7 +5,8 @@ namespace CoinFrenzil.Platform.Interface;
 
 /// <summary>
 /// The texts of <c>content/text</c> by sheet and key. Any number of files may add to a sheet:
-/// <c>&lt;texts&gt;&lt;sheet name="Common"&gt;&lt;text key="GO" en="…" zh-Hans="…" zh-Hant="…" ja="…"/&gt;</c>, with \n for a new line.
+/// <c>&lt;texts&gt;&lt;sheet name="Common"&gt;&lt;text key="GO" en="…" zh-Hans="…" zh-Hant="…" ja="…"/&gt;</c>,
+/// with \n for a new line.
 /// </summary>
 public static class Localisation
 {

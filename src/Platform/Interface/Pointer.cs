@@ -4,7 +4,8 @@ namespace CoinFrenzil.Platform.Interface;
 public static class Pointer
 {
     /// <summary>The object of the button last pressed, until something else is pressed or it is gone.</summary>
-    public static SceneObject? Selected => PerApp.Lazy<PointerRouter>().Selected is { IsDestroyed: false } selected ? selected : null;
+    public static SceneObject? Selected =>
+        PerApp.Lazy<PointerRouter>().Selected is { IsDestroyed: false } selected ? selected : null;
 
     /// <summary>The front-most object that stops the pointer at a screen point.</summary>
     public static SceneObject? ObjectAt(Vector2 point)
@@ -30,7 +31,8 @@ public static class Pointer
     /// <summary>The button that a click at a screen point would press.</summary>
     public static Button? ButtonAt(Vector2 point) => ButtonOf(ObjectAt(point));
 
-    internal static Button? ButtonOf(SceneObject? hit) => hit?.FindComponent<Button>() is { Answers: true } button ? button : null;
+    internal static Button? ButtonOf(SceneObject? hit) =>
+        hit?.FindComponent<Button>() is { Answers: true } button ? button : null;
 
     private static SceneObject? ObjectAt(SceneObject item, Vector2 inParent)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace CoinFrenzil.Platform.Scenes;
 
-/// <summary>A piece of behaviour or looks on a <see cref="SceneObject"/>. Its callbacks are listed in the order they come.</summary>
+/// <summary>A piece of behaviour or looks on a <see cref="SceneObject"/>. Its callbacks are listed as they come.</summary>
 public abstract class Component
 {
     private SceneObject? owner;
@@ -38,7 +38,7 @@ public abstract class Component
     [return: NotNullIfNotNull(nameof(component))]
     public static implicit operator SceneObject?(Component? component) => component?.Owner;
 
-    /// <summary>Runs the routine up to its first wait now, and the rest between frames for as long as this component lives.</summary>
+    /// <summary>Runs the routine up to its first wait now, and the rest between frames while this component lives.</summary>
     public RoutineHandle Run(Routine routine) => App.Current.Routines.Start(this, routine);
 
     /// <summary>Does something after a wait, unless this component is gone by then.</summary>

@@ -13,7 +13,8 @@ internal static class Messages
         var heard = false;
         foreach (var component in target.Components.ToArray())
         {
-            if (component.IsDestroyed || Methods.GetOrAdd((component.GetType(), name, argument?.GetType()), Resolve) is not { } method)
+            var method = Methods.GetOrAdd((component.GetType(), name, argument?.GetType()), Resolve);
+            if (component.IsDestroyed || method is null)
                 continue;
 
             heard = true;

@@ -16,21 +16,17 @@ public static class Scene
     /// <summary>At the start of the next frame, adds a scene on top of what is there.</summary>
     public static void LoadAdditive(string name) => Stage.RequestLoad(name, additive: true);
 
-    public static void Unload(string name) => Stage.DestroyRoots(root => root.SceneName == name && !root.SurvivesLoads);
-
-    public static bool IsLoaded(string name) => Stage.Roots.Exists(root => root.SceneName == name && !root.SurvivesLoads);
-
     /// <summary>Brings an object into the current scene as a root, and answers it.</summary>
     public static SceneObject Add(SceneObject root)
     {
-        Stage.AddRoots([root], Current);
+        Stage.AddRoots([root]);
         return root;
     }
 
     /// <summary>Creates an instance of the template at a resource path, which must exist.</summary>
     public static SceneObject Spawn(string path, SceneObject? parent = null) => Resources.Template(path).Spawn(parent);
 
-    /// <summary>The first object anywhere with the path's first name that has the rest of the path below it, shown or not.</summary>
+    /// <summary>The object at a path of names that may begin anywhere in the scenes, shown or not.</summary>
     public static SceneObject? Find(string path)
     {
         var names = path.Split('/', 2);

@@ -46,8 +46,6 @@ public sealed partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
     public Matrix4x4 LocalMatrix
     {
         get

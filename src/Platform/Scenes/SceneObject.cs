@@ -62,9 +62,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The scene that a root was loaded with or added to.</summary>
-    internal string? SceneName { get; set; }
-
     /// <summary>Makes an object the last child of this one, keeping its local placement, and answers it.</summary>
     public SceneObject Add(SceneObject child)
     {

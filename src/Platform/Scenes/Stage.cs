@@ -36,18 +36,10 @@ internal sealed class Stage
         }
     }
 
-    public void AddRoots(IReadOnlyList<SceneObject> roots, string? scene)
+    public void AddRoots(IReadOnlyList<SceneObject> roots)
     {
-        foreach (var root in roots)
-            root.SceneName = scene;
         Roots.AddRange(roots);
         SceneObject.Enter(roots);
-    }
-
-    public void DestroyRoots(Predicate<SceneObject> match)
-    {
-        foreach (var root in Roots.FindAll(match))
-            root.Destroy();
     }
 
     public void Enlist(Component component)
@@ -116,9 +108,10 @@ internal sealed class Stage
         var build = App.Current.Catalogue.Scenes[name];
         if (!additive)
         {
-            DestroyRoots(static root => !root.SurvivesLoads);
+            foreach (var root in Roots.FindAll(static root => !root.SurvivesLoads))
+                root.Destroy();
             CurrentScene = name;
         }
-        AddRoots([.. build()], name);
+        AddRoots([.. build()]);
     }
 }

@@ -95,7 +95,7 @@ public sealed class WheelTests
         game.Click("btn_buyagain");
         Scene.FindAll<MessagePanel>().Single(panel => panel.IsRunning).OnClick(MessagePanel.ActionButton);
         game.Run(seconds: 1);
-        Assert.True(Scene.IsLoaded("ShopScene"));
+        Assert.True(game.Shows(ShopScene.Name));
         Assert.Equal(MallType.Gems, game.State.MallType);
 
         game.PressBack();

@@ -15,7 +15,7 @@ public sealed class SocialPanelTests
 
         game.PressBack();
         game.Run(seconds: 0.6);
-        Assert.Equal((false, 1f), (Scene.IsLoaded(FacebookScene.Name), Time.Scale));
+        Assert.Equal((false, 1f), (Scene.FindAll<FacebookScene>().Any(), Time.Scale));
         Assert.Null(game.Ledger.GameDataBound);
     }
 

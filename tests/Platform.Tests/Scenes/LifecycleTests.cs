@@ -39,7 +39,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_load_keeps_only_survivors_and_an_additive_scene_leaves_by_itself()
+    public void A_load_keeps_only_survivors_and_an_additive_one_keeps_everything()
     {
         var catalogue = new Catalogue();
         catalogue.AddScene("First", () => [new SceneObject("manager") { SurvivesLoads = true }, new SceneObject("splash")]);
@@ -54,9 +54,6 @@ public class LifecycleTests
         app.Step();
         Scene.Spawn("Prefabs/Coin");
         Assert.Equal(["manager", "table", "shop", "Coin(Clone)"], Scene.Roots.Select(root => root.Name));
-
-        Scene.Unload("Shop");
-        Assert.Equal(["manager", "table", "Coin(Clone)"], Scene.Roots.Select(root => root.Name));
     }
 
     [Fact]

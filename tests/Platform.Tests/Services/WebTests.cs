@@ -15,7 +15,7 @@ public sealed class WebTests : IDisposable
         var json = new WebOptions { Headers = headers };
 
         var get = Web.Get(server.Address + "/get?a=1", json);
-        Web.Post(server.Address + "/form", new WebForm().Add("b&", "金 =+").Add("a", -5));
+        Web.Post(server.Address + "/form", new WebForm().Add("b&", "金 =+").Add("a", "-5"));
         Web.Post(server.Address + "/raw", [0, 255, 13, 10], json);
         TestApp.WaitInRealTime(() => !app.App.Web.IsWaitingForNetwork);
         Assert.False(get.IsDone);

@@ -74,7 +74,7 @@ vec4 pictureColor() {
 
 // The lit colour, and in alpha the share of it that would be left if a shadow fell here.
 vec4 shade(vec3 albedo, vec3 emitted) {
-  vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+  vec3 n = normalize(normal);
   vec3 lifted = world + n * shadowLift;
   float sunlit = pastStillCasters(lifted + n * shadowLift);
 #ifndef STILL

@@ -4,13 +4,10 @@ layout(location = 1) in vec3 localNormal;
 layout(location = 2) in vec2 textureCoordinate;
 layout(location = 3) in vec4 vertexColor;
 layout(location = 4) in vec4 localTangent;
-layout(location = 8) in vec4 tint;
-layout(location = 9) in vec4 glow;
 
 uniform mat4 viewProjection;
 uniform vec4 color;
 uniform vec3 emission;
-uniform vec2 tiling;
 
 out vec3 world;
 out vec3 normal;
@@ -24,8 +21,8 @@ void main() {
   vec3 scaleSquared = rowX.xyz * rowX.xyz + rowY.xyz * rowY.xyz + rowZ.xyz * rowZ.xyz;
   normal = normalize(toWorld(vec4(localNormal / max(scaleSquared, 1e-8), 0.0)));
   tangent = vec4(normalize(toWorld(vec4(localTangent.xyz, 0.0))), localTangent.w);
-  uv = textureCoordinate * tiling;
-  paint = color * vertexColor * tint;
-  shine = (emission + glow.rgb * glow.a) * vertexColor.rgb;
+  uv = textureCoordinate;
+  paint = color * vertexColor;
+  shine = emission * vertexColor.rgb;
   gl_Position = viewProjection * vec4(world, 1.0);
 }

@@ -6,7 +6,7 @@ public sealed class DiamondShopItem : Component, IClickReceiver
     public required ShopType type { get; init; }
 
     /// <summary>Its place in its tab, and in the configured lists of coin packs.</summary>
-    public required int Index { get; init; }
+    public int Index { get; private set; }
 
     public required Label PriceText { get; init; }
 
@@ -18,6 +18,8 @@ public sealed class DiamondShopItem : Component, IClickReceiver
     private int CoinCount => XmlConfigManager.Current.Common.CoinCount[Index];
 
     private int CoinPrice => XmlConfigManager.Current.Common.CoinPrice[Index];
+
+    public void Init(int index) => Index = index;
 
     /// <summary>A coin pack shows its configured numbers whatever it is given.</summary>
     public void RefreshInfo(string title, string price, string marketId) =>

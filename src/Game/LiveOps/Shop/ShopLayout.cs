@@ -68,7 +68,7 @@ internal static class ShopLayout
                 Label("lb_count", "", Look.Prize.Coloured(tint), (-4, 20), (164, 62)).As(out var count),
                 Label("lb_goods", ("UI", goods), Look.Note.Sized(27), (-4, -30), (164, 34)),
                 buy)
-            .Owner.Attach(new DiamondShopItem { type = type, Index = index, CountText = count, PriceText = buy.Caption() });
+            .Owner.Attach(new DiamondShopItem { type = type, CountText = count, PriceText = buy.Caption() });
     }
 
     private static ShopItem PropRow(ShopProp prop, int index) =>

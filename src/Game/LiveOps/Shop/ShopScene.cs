@@ -107,6 +107,8 @@ public sealed class ShopScene : Popup
     protected override void OnStart()
     {
         base.OnStart();
+        foreach (var (index, row) in CoinShopItems.Index().Concat(DiamondShopItems.Index()))
+            row.Init(index);
         ChangeTab();
         ShowGems();
         NextRetentionScript.Init.UploadAction($"shop_play_{VB.Init.MallType.ToString().ToLowerInvariant()}");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace CoinFrenzil.Platform.Services;
@@ -15,8 +14,6 @@ public sealed class WebForm
         fields.Add($"{Escape(name)}={Escape(value)}");
         return this;
     }
-
-    public WebForm Add(string name, long value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
 
     public byte[] ToBytes() => Encoding.UTF8.GetBytes(string.Join('&', fields));
 
