@@ -50,7 +50,9 @@ logged() { grep -qsF -- "$1" "$data/game.log"; }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Coin Frenzil$' 2>/dev/null); }
 
-is_in_front() { window=$(xdotool getactivewindow 2>/dev/null) && [[ $(xdotool getwindowname "$window") == "$1" ]]; }
+is_in_front() { window=$(xdotool getactivewindow) && [[ $(xdotool getwindowname "$window") == "$1" ]]; } 2>/dev/null
+
+bring_to_front() { xdotool windowactivate --sync "$window" 2>/dev/null; }
 
 start_window_manager() {
   HOME=$scratch XDG_CONFIG_HOME=$scratch XDG_CACHE_HOME=$scratch openbox --sm-disable >/dev/null 2>&1 &
@@ -85,7 +87,7 @@ stop_game() {
 click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
 
 # press KEY: with the window in front, as a player would have it.
-press() { xdotool windowactivate --sync "$window" key "$1"; }
+press() { bring_to_front && xdotool key "$1"; }
 
 # saved FIGURE: one figure of the saved game.
 saved() { "${playtest[@]}" saved "$data" | awk -v name="$1" '$1 == name { print $2 }'; }

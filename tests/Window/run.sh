@@ -88,7 +88,7 @@ it_saves_when_minimised_and_when_closed() {
   await_table
   xdotool windowminimize --sync "$window"
   eventually "it paused" logged "saving pause data"
-  xdotool windowactivate --sync "$window"
+  bring_to_front
   eventually "it went on" logged "saved pause data"
   press alt+F4
   await_end
