@@ -45,7 +45,8 @@ internal static class PackFestivalVerb
     {
         var xml = XElement.Load(Path.Combine(source, "festival.xml")).ToString(SaveOptions.DisableFormatting);
         var festival = FestivalFile.Parse(xml);
-        var file = FestivalFile.Encipher(xml, SettingsFiles.Load(ContentFolder.Root, Path.GetFullPath(source))[Config.KeySetting] ?? "");
+        var settings = SettingsFiles.Load(ContentFolder.Root, Path.GetFullPath(source));
+        var file = FestivalFile.Encipher(xml, settings[Config.KeySetting] ?? "");
         var zip = Zip(Path.Combine(source, "bundle"));
         if (file.Length > FestivalFile.MostBytes || zip.Length > FestivalBundle.MostBytes)
             throw new InvalidDataException("The festival or its bundle is larger than the game downloads.");

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace CoinFrenzil.Game.LiveOps;
 
-/// <summary>Reads a host's documents. Whatever is wrong with one is an <see cref="InvalidDataException"/> that says what.</summary>
+/// <summary>Reads a host's documents. Whatever is wrong with one is an <see cref="InvalidDataException"/>.</summary>
 internal static class HostedXml
 {
     public static T Read<T>(string xml)

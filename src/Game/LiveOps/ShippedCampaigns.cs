@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace CoinFrenzil.Game.LiveOps;
 
-/// <summary>What the built-in configuration host serves: the festival and the offers of content/festival, dated to run now.</summary>
+/// <summary>What the built-in configuration host serves: the campaigns of content/festival, dated to run now.</summary>
 public static class ShippedCampaigns
 {
     private const int DaysPerOffer = 3;
@@ -14,7 +14,8 @@ public static class ShippedCampaigns
     {
         FestivalFile.ConfigPath => WebReply.Ok(FestivalFile.Encipher(Festival(), Config.Config_KEY)),
         OfferConfig.Path => WebReply.Ok(Encoding.UTF8.GetBytes(Offers())),
-        _ when path.StartsWith(FestivalFile.BundleFolder, StringComparison.Ordinal) => Bundle(path[FestivalFile.BundleFolder.Length..]),
+        _ when path.StartsWith(FestivalFile.BundleFolder, StringComparison.Ordinal) =>
+            Bundle(path[FestivalFile.BundleFolder.Length..]),
         _ => WebReply.NotFound,
     };
 

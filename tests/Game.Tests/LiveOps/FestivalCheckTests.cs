@@ -27,7 +27,8 @@ public sealed class FestivalCheckTests
         ["half a zip"] = (BundlePath, () => Reply.Ok(Bundle()[..150])),
         ["endless bundle"] = (BundlePath, () => Reply.Endless),
         ["zip bomb"] = (BundlePath, () => Reply.Ok(Bundle(Coin, ("zeros", new byte[33 << 20])))),
-        ["too many entries"] = (BundlePath, () => Reply.Ok(Bundle(Coin, Enumerable.Range(0, 70).Select(i => ($"{i}", OnePixel))))),
+        ["too many entries"] =
+            (BundlePath, () => Reply.Ok(Bundle(Coin, Enumerable.Range(0, 70).Select(i => ($"{i}", OnePixel))))),
         ["script for a picture"] = (BundlePath, () => Reply.Ok(Bundle(Coin, ("logo.png", "#!/bin/sh"u8.ToArray())))),
         ["coin without a face"] = (BundlePath, () => Reply.Ok(Bundle("""<Coin Face="/etc/passwd" />"""))),
         ["coin of a million petals"] = (BundlePath, () => Reply.Ok(Bundle("""<Coin Face="face" Petals="1000000" />"""))),
@@ -135,7 +136,8 @@ public sealed class FestivalCheckTests
         game.Lay(PieceName.Plain, 20, -10);
         game.Data.Festival!.ItemCount = 5;
 
-        host.Serve(("\"Star\"", "\"Coin\""), ("<Key>stars", "<Key>moons"), ("stars.zip", "moons.zip"), ("2026-06-19", "2026-07-19"));
+        host.Serve(("\"Star\"", "\"Coin\""), ("<Key>stars", "<Key>moons"),
+            ("stars.zip", "moons.zip"), ("2026-06-19", "2026-07-19"));
         game.Restart(TimeSpan.FromDays(3));
         game.EnterPlay();
 

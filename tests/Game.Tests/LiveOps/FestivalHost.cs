@@ -36,12 +36,13 @@ internal sealed class FestivalHost : IDisposable
 
     public LoopbackServer Server { get; } = new(Reply.NotFound);
 
-    public TestOptions Options => new() { Settings = { ["Configuration:Address"] = Server.Address, ["Configuration:Key"] = Key } };
+    public TestOptions Options =>
+        new() { Settings = { ["Configuration:Address"] = Server.Address, ["Configuration:Key"] = Key } };
 
     public int Downloads => Server.Requests.Count(request => request.Path.StartsWith("/Sorrelby", StringComparison.Ordinal));
 
     public static string Xml(params (string Old, string New)[] edits) => edits.Aggregate(Document, (xml, edit) =>
-        xml.Contains(edit.Old) ? xml.Replace(edit.Old, edit.New) : throw new ArgumentException($"The festival has no {edit.Old}."));
+        xml.Contains(edit.Old) ? xml.Replace(edit.Old, edit.New) : throw new ArgumentException($"There is no {edit.Old}."));
 
     public static byte[] File(params (string Old, string New)[] edits) => FestivalFile.Encipher(Xml(edits), Key);
 

@@ -60,7 +60,8 @@ public sealed class FestivalPlayTests
             game.Click("btn_festival");
         }
         game.Run(seconds: closesMeanwhile ? 1 : 6);
-        Assert.Equal(6, TestApp.ReachableButtons().Count(reach => reach.Button.Owner is { Parent.Name: "border", LocalScale.X: 1 }));
+        Assert.Equal(6, TestApp.ReachableButtons().Count(reach =>
+            reach.Button.Owner is { Parent.Name: "border", LocalScale.X: 1 }));
         game.Click("puzzle1");
 
         Assert.Equal([1], OpenTiles(game));
@@ -87,7 +88,8 @@ public sealed class FestivalPlayTests
     public void The_introduction_waits_for_the_guide_opens_once_and_can_be_read_again_from_the_board()
     {
         using var host = new FestivalHost();
-        using var game = TestGame.AtEmptyTable(data => data.GuideIndex = GuideStep.TapHint, host.Options with { Announcements = true });
+        using var game = TestGame.AtEmptyTable(
+            data => data.GuideIndex = GuideStep.TapHint, host.Options with { Announcements = true });
         game.Run(seconds: 7);
         Assert.False(game.Shows("cvs_Festival"));
 
@@ -154,7 +156,8 @@ public sealed class FestivalPlayTests
     private static TestGame AtBoard(FestivalHost host, int coins, bool isDealt = true)
     {
         var game = TestGame.AtEmptyTable(
-            data => (data.FestivalKey, data.Festival) = ("stars", new Festival { ItemCount = coins, IsOld = isDealt }), host.Options);
+            data => (data.FestivalKey, data.Festival) = ("stars", new Festival { ItemCount = coins, IsOld = isDealt }),
+            host.Options);
         game.Click("btn_festival");
         game.Run(seconds: 0.5);
         return game;

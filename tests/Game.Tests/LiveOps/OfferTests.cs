@@ -144,7 +144,8 @@ public sealed class OfferTests
         }
     }
 
-    private static LoopbackServer Serving(string xml) => new LoopbackServer(Reply.NotFound).Answer(OfferConfig.Path, Reply.Ok(xml));
+    private static LoopbackServer Serving(string xml) =>
+        new LoopbackServer(Reply.NotFound).Answer(OfferConfig.Path, Reply.Ok(xml));
 
     private static TestGame Customer(LoopbackServer host, Action<GameData>? prepare = null)
     {

@@ -5,7 +5,7 @@ internal static class FestivalShots
     [Shot]
     private static IEnumerable<string> Tour(TestOptions options)
     {
-        using var game = TestGame.AtTable(options: options);
+        using var game = TestGame.AtTable(data => data.PlayerLevel = 12, options);
         for (var coin = 0; coin < 4; coin++)
         {
             InitCoin.Instance.AddFestival();

@@ -3,7 +3,7 @@ using static CoinFrenzil.Game.LiveOps.HostedXml;
 
 namespace CoinFrenzil.Game.LiveOps;
 
-/// <summary>Takes a festival's assets out of its zip: the coin's description becomes a template, and the rest are pictures.</summary>
+/// <summary>Takes a festival's assets out of its zip: the coin becomes a template, and the rest are pictures.</summary>
 public static class FestivalBundle
 {
     public const int MostBytes = 8 << 20;
@@ -21,7 +21,8 @@ public static class FestivalBundle
         Require(description is { Length: <= FestivalFile.MostBytes }, "It does not describe the coin.");
         var coin = Read<FestivalCoin>(Encoding.UTF8.GetString(description));
 
-        var assets = festival.Asset.AsItem.Skip(1).ToDictionary(asset => asset.Name, object? (asset) => Picture(bundle, asset.Path));
+        var assets = festival.Asset.AsItem.Skip(1)
+            .ToDictionary(asset => asset.Name, object? (asset) => Picture(bundle, asset.Path));
         assets[festival.Coin.Name] = coin.Mint(festival.Coin, Picture(bundle, coin.Face));
         return assets;
     }
@@ -34,7 +35,8 @@ public static class FestivalBundle
             return null;
 
         var picture = Texture.Load(file);
-        Require(picture is { Width: <= LongestSide, Height: <= LongestSide }, $"A picture is no PNG or JPEG within {LongestSide} pixels.");
+        Require(picture is { Width: <= LongestSide, Height: <= LongestSide },
+            $"A picture is no PNG or JPEG within {LongestSide} pixels.");
         return picture;
     }
 }

@@ -43,10 +43,13 @@ public sealed class FestivalCoin
         {
             var coin = PieceTemplates.Coin(model);
             if (halo is not null)
-                coin.Add(new SceneObject("FestivalDrop").With(new MeshRenderer(HaloMesh.Value, halo), FestivalParticle.LyingFlat()));
+                coin.Add(FestivalDrop(halo));
             return coin;
         });
     }
+
+    private static SceneObject FestivalDrop(Material halo) =>
+        new SceneObject("FestivalDrop").With(new MeshRenderer(HaloMesh.Value, halo), FestivalParticle.LyingFlat());
 
     private static Material RimMaterial(string shader, Color colour) =>
         (shader == "Enamel" ? Paints.Enamel : Paints.Gold) with { Color = colour, Emission = colour * Color.Hex(0x606060) };
@@ -55,7 +58,8 @@ public sealed class FestivalCoin
         Paints.Halo with { Color = colour, Blend = shader == "Transparent" ? Blend.Transparent : Blend.Additive };
 
     private static Color ColourOf(string text) =>
-        text is ['#', .. { Length: 6 } digits] && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb)
+        text is ['#', .. { Length: 6 } digits]
+        && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb)
             ? Color.Hex(rgb)
             : throw new InvalidDataException("A colour of the coin is not of the form #RRGGBB.");
 }

@@ -34,7 +34,7 @@ public sealed class FestivalConfig : TimeWindow
 
     public AsItem Coin => Asset.AsItem[0];
 
-    /// <summary>The player's variant: English, Simplified Chinese, then, if the host gives them, Traditional and Japanese.</summary>
+    /// <summary>The variants are English, Simplified Chinese and, if the host gives them, Traditional and Japanese.</summary>
     public static string InPlayersLanguage(string text)
     {
         var further = Localisation.Language switch

@@ -88,6 +88,6 @@ public sealed partial class FestivalConfigManager
         }
     }
 
-    private bool TryUnpack(byte[] zip) =>
-        IsGetAsset = Festival is { } festival && Attempt("The festival's bundle", () => Assets = FestivalBundle.Unpack(festival, zip));
+    private bool TryUnpack(byte[] zip) => IsGetAsset = Festival is { } festival
+        && Attempt("The festival's bundle", () => Assets = FestivalBundle.Unpack(festival, zip));
 }

@@ -102,7 +102,7 @@ public sealed partial class FestivalConfigManager
         var call = www = Web.Get(path, new WebOptions { MaxBytes = FestivalFile.MostBytes });
         yield return call.Completion;
 
-        if (call.Error is null && Attempt("The downloaded festival", () => Adopt(FestivalFile.Decipher(call.Bytes, Config.Config_KEY))))
+        if (call.Error is null && Attempt("The downloaded festival", () => Adopt(call.Bytes)))
             ChangeState(FestivalState.LoadAsset);
         else
             GiveUp();
@@ -144,8 +144,9 @@ public sealed partial class FestivalConfigManager
         }
     }
 
-    private void Adopt(string xml)
+    private void Adopt(byte[] file)
     {
+        var xml = FestivalFile.Decipher(file, Config.Config_KEY);
         Festival = FestivalFile.Parse(xml);
         Prefs.SetString(Key, xml);
         Prefs.Flush();

@@ -54,7 +54,7 @@ public static class FestivalFile
     private static void CheckPrizes(List<GbItem> prizes)
     {
         Require(prizes.Count > 0, "It has no prizes.");
-        Require(prizes.All(prize => FestivalPrizes.res_sprite.ContainsKey(prize.Type)), "A prize is of a kind that no tile pays.");
+        Require(prizes.All(prize => FestivalPrizes.res_sprite.ContainsKey(prize.Type)), "No tile pays a prize's Type.");
         Require(prizes.All(prize => prize.Value is > 0 and <= LargestPrize), $"A prize's Value is not from 1 to {LargestPrize}.");
         Require(prizes.All(prize => prize.Prob >= 0) && prizes.Sum(prize => (long)prize.Prob) <= int.MaxValue,
             "The prizes' weights are negative or too large.");

@@ -36,7 +36,8 @@ internal static class FestivalLayout
             Label("content", "", Look.Body.Sized(29), (0, -150), (540, 290)).As(out var story),
             Button("btn_ok", ("UI", "Festival.Join"), Tone.Confirm, (0, -366), FestivalScript.HideReportButton, (320, 96)));
 
-        return Ui.Popup(board.Still(), Dimmer("im_shade").As(out var shade), intro.Still()).Named("cvs_Festival").With(new FestivalScript
+        var panel = Ui.Popup(board.Still(), Dimmer("im_shade").As(out var shade), intro.Still());
+        return panel.Named("cvs_Festival").With(new FestivalScript
         {
             Rules = festival,
             bg = board,

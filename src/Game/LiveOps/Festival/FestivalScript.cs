@@ -39,7 +39,8 @@ public sealed partial class FestivalScript : Popup
 
     private static FestivalConfigManager Manager => FestivalConfigManager.Init;
 
-    private static Festival Progress => GameDataManager.GameData.Festival ?? throw new InvalidOperationException("No festival runs.");
+    private static Festival Progress =>
+        GameDataManager.GameData.Festival ?? throw new InvalidOperationException("No festival runs.");
 
     public void Init(bool isShowReport)
     {
@@ -105,7 +106,8 @@ public sealed partial class FestivalScript : Popup
     }
 
     // Not string.Format: a stray brace in the host's text must not break the board.
-    private static string Rule(string variants, int number) => FestivalConfig.InPlayersLanguage(variants).Replace("{0}", $"{number}");
+    private static string Rule(string variants, int number) =>
+        FestivalConfig.InPlayersLanguage(variants).Replace("{0}", $"{number}");
 
     private void WriteTexts()
     {
@@ -115,7 +117,8 @@ public sealed partial class FestivalScript : Popup
         rp_content.Text = FestivalConfig.InPlayersLanguage(Rules.Report.Desc).Replace(@"\n", "\n");
         lb_content.Text = Rule(Rules.Content, Rules.UnlockPuzzleCount);
         lb_rdmcontent.Text = Rule(Rules.RdmContent, Rules.RdmPuzzleCount);
-        im_scount.LocalX = decimal.TryParse(FestivalConfig.InPlayersLanguage(Rules.ContentItemPos), CultureInfo.InvariantCulture, out var x)
+        var place = FestivalConfig.InPlayersLanguage(Rules.ContentItemPos);
+        im_scount.LocalX = decimal.TryParse(place, CultureInfo.InvariantCulture, out var x)
             ? Math.Clamp((float)x, -RuleIconReach, RuleIconReach)
             : -RuleIconReach;
     }

@@ -71,7 +71,8 @@ public sealed class FestivalTile
         SetPrize(null);
     }
 
-    public void Flip(float delay) => Cover.ScaleXTo(-1, LegSeconds).Eased(Ease.Linear).Looped(FlipLegs, Loop.Yoyo).After(delay).InRealTime();
+    public void Flip(float delay) =>
+        Cover.ScaleXTo(-1, LegSeconds).Eased(Ease.Linear).Looped(FlipLegs, Loop.Yoyo).After(delay).InRealTime();
 
     private Tween Travel(Vector3 to, float scale)
     {
@@ -91,7 +92,8 @@ public sealed class FestivalTile
         item.KillTweens();
         item.Find("burst")?.Destroy();
         item.At(Place.X, Place.Y).Scaled(1);
-        img.Sprite = Resources.Sprite(won is null ? sp_Unknown : FestivalPrizes.res_sprite.GetValueOrDefault(won.Type, sp_Unknown));
+        img.Sprite = Resources.Sprite(
+            won is null ? sp_Unknown : FestivalPrizes.res_sprite.GetValueOrDefault(won.Type, sp_Unknown));
         count.Text = won is null ? "" : $"X{won.Count}";
         shine.Active = won is not null;
     }
