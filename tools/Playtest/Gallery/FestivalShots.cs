@@ -5,7 +5,7 @@ internal static class FestivalShots
     [Shot]
     private static IEnumerable<string> Tour(TestOptions options)
     {
-        using var game = TestGame.AtTable(data => data.PlayerLevel = 12, options);
+        using var game = TestGame.AtTable(options: options);
         for (var coin = 0; coin < 4; coin++)
         {
             InitCoin.Instance.AddFestival();
@@ -21,7 +21,7 @@ internal static class FestivalShots
         yield return "intro";
 
         game.PressBack();
-        game.Data.Festival!.ItemCount = 14;
+        game.Data.Festival!.ItemCount = 34;
         game.Click("btn_festival");
         game.Run(seconds: 2.16);
         yield return "deal";
