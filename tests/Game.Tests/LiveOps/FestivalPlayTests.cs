@@ -94,6 +94,8 @@ public sealed class FestivalPlayTests
         Assert.False(game.Shows("cvs_Festival"));
 
         game.Data.GuideIndex = GuideStep.Skipped;
+        game.Run(PlayScene.AnnouncementGapSeconds - 1);
+        Assert.False(game.Shows("cvs_Festival"));
         game.RunUntil(() => TestApp.ShownTexts.Contains("Stars!\nCatch them."));
         game.Run(seconds: 0.5);
         game.Click("report/btn_ok");

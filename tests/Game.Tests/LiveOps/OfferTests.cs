@@ -121,6 +121,7 @@ public sealed class OfferTests
         Assert.Equal((true, false), (game.Shows("btn_bonus"), game.Shows(SalePopup)));
 
         game.Data.GuideIndex = GuideStep.Skipped;
+        game.Run(PlayScene.AnnouncementGapSeconds);
         Assert.True(IsOffered());
         foreach (var (away, isOffered) in new[] { (TimeSpan.Zero, false), (TimeSpan.FromDays(1), true) })
         {

@@ -76,7 +76,7 @@ public sealed class VideoBonusTests
     }
 
     [Fact]
-    public void The_gift_box_pays_for_its_own_video_only()
+    public void The_gift_box_pays_for_its_own_video_only_and_shows_none_while_it_is_empty()
     {
         using var game = TestGame.AtEmptyTable(data => (data.PlayerCoins, data.PlayerGift) = (500, 12));
         ADScript.Init.PlayAD(null, popupMsgBox: false);
@@ -86,6 +86,9 @@ public sealed class VideoBonusTests
         game.Click("go_GiftBox/btn");
         game.Run(AdvertCard.Seconds + 3);
         Assert.Equal((512, 0), (game.Data.PlayerCoins, game.Data.PlayerGift));
+
+        game.Click("go_GiftBox/btn");
+        Assert.Equal((false, true), (AdManager.Instance.IsVideoPlaying, game.Shows("MessagePanel(Clone)")));
     }
 
     [Fact]

@@ -122,7 +122,7 @@ public sealed partial class FestivalConfigManager : Component
         yield return GameHelper.Init.WaitForRealSeconds(time);
         yield return Wait.Until(() => PlayScene.TakesAnnouncements);
         if (IsIntroDue)
-            PlayScene.Current.WhenClear(Introduce);
+            PlayScene.Current.Announce(Introduce);
     }
 
     private void Introduce()

@@ -81,7 +81,7 @@ public sealed partial class OfferConfigManager : Component
         if (isPopupDue && PlayScene.TakesAnnouncements)
         {
             isPopupDue = false;
-            PlayScene.Current.WhenClear(OpenDailyPopup);
+            PlayScene.Current.Announce(OpenDailyPopup);
         }
     }
 

@@ -24,7 +24,13 @@ public abstract partial class PlayScene
         AdManager.Instance.InterstitialShow();
     }
 
-    private static void OpenGiftBox() => AdManager.Instance.PlayVideoFor(VideoPlace);
+    private void OpenGiftBox()
+    {
+        if (Data.PlayerGift > 0)
+            AdManager.Instance.PlayVideoFor(VideoPlace);
+        else
+            MessagePanel.Show(cvs_BaseMain, "GiftBox.Empty");
+    }
 
     private void StartAdverts()
     {

@@ -6,8 +6,13 @@ public abstract partial class PlayScene
     /// <summary>The table shows this long between two popups, so that a hasty second click closes nothing unread.</summary>
     private const float BreatherSeconds = 0.6f;
 
+    /// <summary>The player is left to play this long after the guide, and between two announcements.</summary>
+    public const float AnnouncementGapSeconds = 45;
+
     private readonly Queue<Action> waitingPopups = new();
+    private readonly Queue<Action> waitingAnnouncements = new();
     private float clearSeconds;
+    private float secondsToAnnouncement;
 
     /// <summary>A table is in play and its player has finished the guide, which no festival or offer may interrupt.</summary>
     public static bool TakesAnnouncements => PerApp.Find<PlayScene>() is not null && Data.GuideIndex > GuideStep.WellDone;
@@ -20,6 +25,9 @@ public abstract partial class PlayScene
     /// <summary>Opens a popup that the player did not ask for: in its turn, once nothing else has the screen.</summary>
     public void WhenClear(Action open) => waitingPopups.Enqueue(open);
 
+    /// <summary>Like <see cref="WhenClear"/>, for what the player has not earned either: a festival, an offer, a request.</summary>
+    public void Announce(Action open) => waitingAnnouncements.Enqueue(open);
+
     private static void AchieveShowCallback()
     {
         VB.Init.AchieveRewardShow = false;
@@ -28,6 +36,7 @@ public abstract partial class PlayScene
 
     private void OpenWaitingPopup()
     {
+        QueueNextAnnouncement();
         clearSeconds = IsScreenTaken ? 0 : clearSeconds + Time.RealDelta;
         if (clearSeconds < BreatherSeconds)
             return;
@@ -39,6 +48,16 @@ public abstract partial class PlayScene
         else
             return;
         clearSeconds = 0;
+    }
+
+    private void QueueNextAnnouncement()
+    {
+        secondsToAnnouncement = TakesAnnouncements ? secondsToAnnouncement - Time.Delta : AnnouncementGapSeconds;
+        if (secondsToAnnouncement > 0 || !waitingAnnouncements.TryDequeue(out var open))
+            return;
+
+        secondsToAnnouncement = AnnouncementGapSeconds;
+        WhenClear(open);
     }
 
     private void AchieveShow()

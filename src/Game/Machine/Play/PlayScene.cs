@@ -80,7 +80,7 @@ public abstract partial class PlayScene : Component
     public void SkillShowNew(bool showTip) => Hud.Skills.ShowNew(showTip);
 
     public void ShowReview(ReviewType type) =>
-        After(Wait.Seconds(PopupDelay), () => WhenClear(() => Open(RateScript.TemplatePath).Get<RateScript>().ReviewType = type));
+        After(Wait.Seconds(PopupDelay), () => Announce(() => Open(RateScript.TemplatePath).Get<RateScript>().ReviewType = type));
 
     public void ShowWelldone()
     {
