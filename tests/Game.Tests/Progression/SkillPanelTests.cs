@@ -35,10 +35,11 @@ public sealed class SkillPanelTests
         using var game = TestGame.AtEmptyTable(data => (data.PlayerLevel, data.NewFavItemList) = (10, "0,3|2,1|11,1|"));
 
         game.RunUntil(() => LevelOf(game, SkillType.SilderPushDistance) == 1);
-        game.Run(seconds: 3);
-
         Assert.Equal(2, LevelOf(game, Walls));
         Assert.True(game.CanClick("skill_SilderPushDistance/toys/btn_toy0"));
+
+        // The player does not wait for the star.
+        game.PressBack();
         Assert.True(game.Data.SliderInfo.OutLength < game.Rules.Common.SliderPushDefault);
     }
 

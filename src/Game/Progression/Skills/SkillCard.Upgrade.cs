@@ -40,6 +40,7 @@ public sealed partial class SkillCard
     {
         var spent = FavItemObjects.Take(upSkillLevel.RequireItems.Count).ToList();
         SkillManager.Instance.FinishSkillItem(SkillId);
+        ApplyStroke();
         Panel.WithdrawTrades();
         foreach (var (n, slot) in spent.Index())
         {

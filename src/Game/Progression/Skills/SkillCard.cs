@@ -51,9 +51,7 @@ public sealed partial class SkillCard : Component
 
     public void Refresh()
     {
-        if (SkillId == (int)SkillType.SilderPushDistance && !Data.SliderInfo.LongPush)
-            Data.SliderInfo.OutLength = VB.Init.SilderPushDistance;
-
+        ApplyStroke();
         RefreshStar();
         SkillDesc.Localise("Favo", $"SkillDetail_{SkillId}_D", Level > 0 ? xmlData.LevelList[Level - 1].ShowValue : "0");
         limitMask.Active = IsLocked;
@@ -68,6 +66,13 @@ public sealed partial class SkillCard : Component
     {
         foreach (var star in StarList.Take(Level))
             star.Sprite = StarSprite;
+    }
+
+    /// <summary>The other gains are read where they count; the plate keeps its own copy of this one.</summary>
+    private void ApplyStroke()
+    {
+        if (SkillId == (int)SkillType.SilderPushDistance && !Data.SliderInfo.LongPush)
+            Data.SliderInfo.OutLength = VB.Init.SilderPushDistance;
     }
 
     private void Fill(ToySlot slot, NewFavItem toy)

@@ -7,7 +7,6 @@ public sealed class SkillPanel : Popup
 
     private const int CardsInView = 3;
 
-    private SceneObject? playScene;
     private bool show;
 
     public static SkillPanel? Instance => PerApp.Find<SkillPanel>() is { IsDestroyed: false } panel ? panel : null;
@@ -46,8 +45,7 @@ public sealed class SkillPanel : Popup
 
     public void Init()
     {
-        playScene = Scene.Find("Main Camera");
-        playScene?.Send("HideUI");
+        PlayScene.Current.HideUI();
         foreach (var skill in XmlConfigManager.Current.SkillList.SkillDetails)
         {
             var card = Grid.Owner.Add(SkillLayout.CardOf(skill)).Get<SkillCard>();
@@ -101,7 +99,7 @@ public sealed class SkillPanel : Popup
     {
         show = false;
         AskForRatingAfterFirstLevel();
-        playScene?.Send("ShowUI");
+        PlayScene.Current.ShowUI();
         Close();
     }
 
@@ -113,13 +111,13 @@ public sealed class SkillPanel : Popup
         lb_totalgem.Show(Data.PlayerDiamond);
     }
 
-    private void AskForRatingAfterFirstLevel()
+    private static void AskForRatingAfterFirstLevel()
     {
         if (Data.ReviewType is not (ReviewType.Menu or ReviewType.No) || Data.RateUsFirstShow
             || VB.Init.SkillList.Values.Sum() != 1)
             return;
 
         Data.RateUsFirstShow = Data.RateUsTodayShow = true;
-        playScene?.FindComponent<PlayScene>()?.ShowReview(ReviewType.Achieve);
+        PlayScene.Current.ShowReview(ReviewType.Achieve);
     }
 }
