@@ -45,7 +45,10 @@ public sealed partial class GameDataManager
     public void UploadComplete(bool success) =>
         Log.Info($"[{TimeManager.Init.Now}]  {(success ? "数据上传成功" : "数据上传失败")}  [{GameData.DataID}]");
 
-    /// <summary>An empty live list is a table that has not been laid out yet, and must not replace the saved one.</summary>
+    /// <summary>
+    /// An empty live list never replaces the saved table: the plate cannot sweep a table bare, so the list is that of
+    /// another machine, or an earlier save has cleared it.
+    /// </summary>
     private static void Snapshot(List<SceneObject> live, ref List<Stuff?>? saved, bool isclear)
     {
         if (live.Count == 0)
