@@ -3,6 +3,9 @@ namespace CoinFrenzil.Game.Progression;
 /// <summary>The pictures that the configuration calls by a bare name.</summary>
 public static class NamedSprites
 {
+    /// <summary>Each icon in it is named after its <see cref="AchieveCounter"/>.</summary>
+    public const string AchievementFolder = "Achievements/";
+
     public const string SkillFolder = "Skills/Icons/";
     public const string ToyFolder = "Textures/FavScene/";
     public const string SuitFolder = "Textures/Suit/";

@@ -150,6 +150,6 @@ public sealed partial class FestivalConfigManager : Component
         shownLeft = left;
         LastTime = inDays
             ? texts.leftime.Replace("{0}", $"{span.Days}") + (span.Days == 1 ? texts.day : texts.days)
-            : texts.leftime.Replace("{0}", TimeWindow.Clock(left));
+            : texts.leftime.Replace("{0}", Countdown.Format(left));
     }
 }

@@ -8,7 +8,7 @@ public abstract class OfferPopup : Popup
     private const float Away = 800;
     private const float SlideSeconds = 0.5f;
 
-    private long shownSeconds = -1;
+    private readonly Countdown countdown = new();
     private bool isLeaving;
 
     public required SceneObject bg { get; init; }
@@ -56,8 +56,8 @@ public abstract class OfferPopup : Popup
         // The popup outlives the play scene, which a long absence replaces under it.
         if (time <= 0 || Scene.Current == SplashScene.Name)
             Close();
-        else if ((long)time != shownSeconds)
-            Lb_time.Text = TimeWindow.Clock(shownSeconds = (long)time);
+        else if (countdown.Set(time))
+            Lb_time.Text = countdown.Text;
     }
 
     protected override void OnDestroy()

@@ -75,7 +75,7 @@ public sealed class AchieveAlterPanel : Popup
 
     private void Describe(AItem achievement, int tier)
     {
-        AchieveIcon.Sprite = AchievementArt.GetSpriteById(achievement.Id);
+        AchieveIcon.Sprite = AchievePanel.GetSpriteById(achievement.Id);
         TitleText.Localise("Achieve", $"Title{achievement.Id}");
         DescText.Localise("Achieve", $"Desc{achievement.Id}", achievement.TargetCount[tier]);
         RewardIcon.Sprite = Resources.Sprite(reward.Type.Icon());

@@ -30,7 +30,7 @@ public sealed class AchieveItem : Component
     {
         xmlData = data;
         AchieveTitle.Localise("Achieve", $"Title{ItemId}");
-        AchieveIcon.Sprite = AchievementArt.GetSpriteById(ItemId);
+        AchieveIcon.Sprite = AchievePanel.GetSpriteById(ItemId);
         foreach (var (tier, reward) in data.RewardInfo.Take(TiersOnBar).Select(TierReward.Parse).Index())
         {
             rewardIcons[tier].Sprite = Resources.Sprite(reward.Type.Icon());

@@ -20,6 +20,8 @@ public sealed class AchievePanel : Popup
 
     protected override string BackKey => nameof(AchievePanel);
 
+    public static Sprite? GetSpriteById(int id) => NamedSprites.Find($"{id}", NamedSprites.AchievementFolder);
+
     public void Init()
     {
         playScene = PlayScene.Current;

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Progression;
 
-/// <summary>The icon of a goal, quest or gift reward: it hops, curves to its counter, and pays what is booked under its key.</summary>
+/// <summary>A goal's, quest's or gift's reward: it hops, curves to its counter, and pays what is booked under its key.</summary>
 public sealed class GoalEffectBase : Component
 {
     private const float HopSeconds = 1.5f;
@@ -26,7 +26,8 @@ public sealed class GoalEffectBase : Component
             Sparkles.Trail(),
             Ui.Icon("im_goal", type.Icon(), default, isGift ? 52 : 76),
             Ui.Label("lb_count", amount, Look.Prize.Sized(34), (0, -46), (110, 40)));
-        PlayScene.Current.go_CoinEffect.Add(icon.With(new GoalEffectBase { RewardType = type, Count = count, Key = key, PathTime = pathTime }));
+        icon.With(new GoalEffectBase { RewardType = type, Count = count, Key = key, PathTime = pathTime });
+        PlayScene.Current.go_CoinEffect.Add(icon);
     }
 
     protected override void OnStart() => Run(Fly());

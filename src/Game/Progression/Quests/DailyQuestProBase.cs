@@ -5,7 +5,7 @@ public sealed class DailyQuestProBase : Popup
 {
     public const string TemplatePath = "Prefabs/UI/go_DailyQuestPro";
 
-    private int? shownSeconds;
+    private readonly Countdown timeLeft = new();
 
     /// <summary>The quest that is shown.</summary>
     private DailyQuest? tr;
@@ -44,18 +44,19 @@ public sealed class DailyQuestProBase : Popup
         // Coming back to the window after midnight draws a new quest under the open panel.
         if (quest != tr)
             Show(quest);
-        ShowTimeLeft(quest.EndTime - TimeManager.Init.Now);
+        if (timeLeft.Set((quest.EndTime - TimeManager.Init.Now).TotalSeconds))
+            lb_lastTime.Localise("Common", "TimeLeft", timeLeft.Text);
     }
 
     private static string PictureOf(TaskType task) => task switch
     {
-        TaskType.CollectCoin => AchievementArt.PathOf(AchieveCounter.CoinValueCollected),
-        TaskType.CollectWord => AchievementArt.PathOf(AchieveCounter.NotFed),
-        TaskType.Slot => AchievementArt.PathOf(AchieveCounter.SlotResults),
-        TaskType.UseCoin => AchievementArt.PathOf(AchieveCounter.CoinsAdded),
-        TaskType.Turntable => AchievementArt.PathOf(AchieveCounter.SpinsPlayed),
-        TaskType.Egg => AchievementArt.PathOf(AchieveCounter.PicksMade),
-        TaskType.Favo => AchievementArt.PathOf(AchieveCounter.FavItemsGained),
+        TaskType.CollectCoin => NamedSprites.AchievementFolder + AchieveCounter.CoinValueCollected,
+        TaskType.CollectWord => NamedSprites.AchievementFolder + AchieveCounter.NotFed,
+        TaskType.Slot => NamedSprites.AchievementFolder + AchieveCounter.SlotResults,
+        TaskType.UseCoin => NamedSprites.AchievementFolder + AchieveCounter.CoinsAdded,
+        TaskType.Turntable => NamedSprites.AchievementFolder + AchieveCounter.SpinsPlayed,
+        TaskType.Egg => NamedSprites.AchievementFolder + AchieveCounter.PicksMade,
+        TaskType.Favo => NamedSprites.AchievementFolder + AchieveCounter.FavItemsGained,
         _ => "Textures/Pieces/Coin_Ice",
     };
 
@@ -74,15 +75,5 @@ public sealed class DailyQuestProBase : Popup
             lb_next.Localise("UI", "DQP.Next", open.Target);
         foreach (var (card, step) in Steps.Zip(quest.DailyReward))
             card.Show(step, isOpen: step == open);
-    }
-
-    private void ShowTimeLeft(TimeSpan left)
-    {
-        var seconds = Math.Max(0, (int)left.TotalSeconds);
-        if (seconds == shownSeconds)
-            return;
-
-        shownSeconds = seconds;
-        lb_lastTime.Localise("Common", "TimeLeft", $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}");
     }
 }

@@ -5,10 +5,10 @@ public sealed class SuitCard : Component
 {
     private const float HoldForTip = 0.1f;
 
+    private readonly Countdown countdown = new();
     private bool canReward;
     private bool showDownTime;
     private float holdTime;
-    private long shownSeconds = -1;
 
     /// <summary>The clock could be trusted when the card started. If not, its countdown stands at the full period.</summary>
     private bool syncTime;
@@ -88,9 +88,7 @@ public sealed class SuitCard : Component
 
     private void ShowTime(TimeSpan left)
     {
-        var seconds = Math.Max(0, (long)left.TotalSeconds);
-        if (seconds != shownSeconds)
-            TimeText.Text = $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
-        shownSeconds = seconds;
+        if (countdown.Set(left.TotalSeconds))
+            TimeText.Text = countdown.Text;
     }
 }
