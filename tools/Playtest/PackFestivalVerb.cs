@@ -15,6 +15,8 @@ internal static class PackFestivalVerb
     /// <summary>Pixels to a unit of a drawing, which keeps it sharp in a large window.</summary>
     private const float Density = 1.5f;
 
+    private const int KeyLength = 16;
+
     /// <summary>The same sources give the same zip.</summary>
     private static readonly DateTimeOffset NoDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -34,7 +36,7 @@ internal static class PackFestivalVerb
             return 0;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException
-            or System.Xml.XmlException or CryptographicException or SettingsException)
+            or System.Xml.XmlException or FormatException or CryptographicException or SettingsException)
         {
             Console.Error.WriteLine($"{source} cannot be packed: {error.Message}");
             return 1;
@@ -46,7 +48,10 @@ internal static class PackFestivalVerb
         var xml = XElement.Load(Path.Combine(source, "festival.xml")).ToString(SaveOptions.DisableFormatting);
         var festival = FestivalFile.Parse(xml);
         var settings = SettingsFiles.Load(ContentFolder.Root, Path.GetFullPath(source));
-        var file = FestivalFile.Encipher(xml, settings[Config.KeySetting] ?? "");
+        if (settings[Config.KeySetting] is not { Length: KeyLength } key)
+            throw new InvalidDataException($"{Config.KeySetting} does not have {KeyLength} characters.");
+
+        var file = FestivalFile.Encipher(xml, key);
         var zip = Zip(Path.Combine(source, "bundle"));
         if (file.Length > FestivalFile.MostBytes || zip.Length > FestivalBundle.MostBytes)
             throw new InvalidDataException("The festival or its bundle is larger than the game downloads.");
@@ -88,6 +93,9 @@ internal static class PackFestivalVerb
     private static byte[] Png(string drawing)
     {
         var size = SvgPicture.Describe(drawing, drawing).Size * Density;
+        if (size is not { X: >= 1 and <= FestivalBundle.LongestSide, Y: >= 1 and <= FestivalBundle.LongestSide })
+            throw new InvalidDataException($"{drawing} would have no pixels, or more than {FestivalBundle.LongestSide} a side.");
+
         using var image = SvgRaster.Render(drawing, (int)size.X, (int)size.Y);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

@@ -7,8 +7,7 @@ namespace CoinFrenzil.Game.LiveOps;
 public static class FestivalBundle
 {
     public const int MostBytes = 8 << 20;
-
-    private const int LongestSide = 2048;
+    public const int LongestSide = 2048;
 
     /// <summary>Each listed asset by its name; null for a picture that the bundle lacks.</summary>
     /// <exception cref="InvalidDataException">The zip, the coin or a picture cannot be read.</exception>
