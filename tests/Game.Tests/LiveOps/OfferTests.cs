@@ -23,6 +23,8 @@ public sealed class OfferTests
 
     private static OfferConfigManager Offers => OfferConfigManager.Init;
 
+    public static TheoryData<string, string> Oversized => new() { { ">gems<", $">{new string('g', 300)}<" } };
+
     [Fact]
     public void The_sale_ends_with_the_first_purchase_and_the_next_check_brings_a_bonus_offer_that_counts_down()
     {
@@ -73,6 +75,7 @@ public sealed class OfferTests
     [InlineData("2026-06-19", "2026-06-16")]
     [InlineData("<OfferFirst />", "")]
     [InlineData("</OfferConfig>", "")]
+    [MemberData(nameof(Oversized))]
     public void An_offer_that_is_unreadable_unsellable_or_not_for_now_is_dropped(string old, string changed)
     {
         using var host = Serving(Document.Replace(old, changed));

@@ -7,6 +7,9 @@ public sealed class OfferConfig
 {
     public const string Path = "/OstrevanSettings/Offer.xml";
 
+    /// <summary>A campaign's key goes into the saved game, and is written again with every save.</summary>
+    private const int LongestKey = 256;
+
     public OfferFirst? OfferFirst { get; set; }
     public OfferLimit? OfferLimit { get; set; }
 
@@ -15,6 +18,8 @@ public sealed class OfferConfig
     {
         var offers = HostedXml.Read<OfferConfig>(xml);
         HostedXml.Require(offers is { OfferFirst: not null, OfferLimit: not null }, "OfferFirst or OfferLimit is missing.");
+        var campaigns = offers.OfferFirst.FirstItem.Concat<OfferItem>(offers.OfferLimit.LimitItem);
+        HostedXml.Require(campaigns.All(campaign => campaign.Key.Length <= LongestKey), "A Key is too long.");
         return offers;
     }
 }
