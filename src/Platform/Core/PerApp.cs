@@ -8,6 +8,9 @@ public static class PerApp
 
     public static T? Find<T>() where T : class => App.Current.Instances.Find<T>();
 
+    /// <summary>The instance of a component that comes and goes, such as a panel; null once it is destroyed.</summary>
+    public static T? Live<T>() where T : Component => Find<T>() is { IsDestroyed: false } component ? component : null;
+
     public static void Set<T>(T? instance) where T : class => App.Current.Instances.Set(instance);
 
     /// <summary>The instance, created on first use.</summary>

@@ -17,7 +17,7 @@ public sealed class ModifyCountPanel : Popup
     private int preprice;
     private Action<int>? CallBack;
 
-    public static ModifyCountPanel? Instance => PerApp.Find<ModifyCountPanel>() is { IsDestroyed: false } panel ? panel : null;
+    public static ModifyCountPanel? Instance => PerApp.Live<ModifyCountPanel>();
 
     public required Image Icon { get; init; }
 

@@ -8,7 +8,7 @@ public sealed class ShopScene : Popup
     /// <summary>The buttons before it are the tabs, numbered as <see cref="MallType"/> is.</summary>
     public const int ExitButton = 3;
 
-    public static ShopScene? Instance => PerApp.Find<ShopScene>() is { IsDestroyed: false } shop ? shop : null;
+    public static ShopScene? Instance => PerApp.Live<ShopScene>();
 
     public required IReadOnlyList<ShopTab> Tabs { get; init; }
 

@@ -9,7 +9,7 @@ public sealed class AchieveAlterPanel : Popup
     private TierReward reward;
 
     /// <summary>The popup that is open, if one is.</summary>
-    public static AchieveAlterPanel? Instance => PerApp.Find<AchieveAlterPanel>();
+    public static AchieveAlterPanel? Instance => PerApp.Live<AchieveAlterPanel>();
 
     public required Image AchieveIcon { get; init; }
 
@@ -69,7 +69,6 @@ public sealed class AchieveAlterPanel : Popup
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        PerApp.Set<AchieveAlterPanel>(null);
         Callback?.Invoke();
     }
 

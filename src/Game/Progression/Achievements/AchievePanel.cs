@@ -10,7 +10,7 @@ public sealed class AchievePanel : Popup
     private PlayScene? playScene;
 
     /// <summary>The panel that is open, if one is.</summary>
-    public static AchievePanel? Instance => PerApp.Find<AchievePanel>();
+    public static AchievePanel? Instance => PerApp.Live<AchievePanel>();
 
     public required ScrollView ScrollView { get; init; }
 
@@ -64,7 +64,6 @@ public sealed class AchievePanel : Popup
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        PerApp.Set<AchievePanel>(null);
         if (playScene is { IsDestroyed: false })
             playScene.ShowUI();
     }

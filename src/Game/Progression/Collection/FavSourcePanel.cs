@@ -17,7 +17,7 @@ public sealed class FavSourcePanel : Popup
     private Vector3 buyTextVector3;
     private Action<int>? Callback;
 
-    public static FavSourcePanel? Instance => PerApp.Find<FavSourcePanel>() is { IsDestroyed: false } panel ? panel : null;
+    public static FavSourcePanel? Instance => PerApp.Live<FavSourcePanel>();
 
     public required Label TitleText { get; init; }
 

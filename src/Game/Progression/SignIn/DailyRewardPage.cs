@@ -9,7 +9,7 @@ public sealed class DailyRewardPage : Popup
     private bool isClaiming;
 
     /// <summary>The page that is open, if one is.</summary>
-    public static DailyRewardPage? Instance => PerApp.Find<DailyRewardPage>();
+    public static DailyRewardPage? Instance => PerApp.Live<DailyRewardPage>();
 
     /// <summary>The weekday on offer, from 0 for Monday.</summary>
     public int today { get; set; }
@@ -65,12 +65,6 @@ public sealed class DailyRewardPage : Popup
             else if (day == today)
                 cell.SetCurrentReward();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        PerApp.Set<DailyRewardPage>(null);
     }
 
     private void ShowMonth(int claims)

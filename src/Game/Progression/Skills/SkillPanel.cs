@@ -9,7 +9,7 @@ public sealed class SkillPanel : Popup
 
     private bool show;
 
-    public static SkillPanel? Instance => PerApp.Find<SkillPanel>() is { IsDestroyed: false } panel ? panel : null;
+    public static SkillPanel? Instance => PerApp.Live<SkillPanel>();
 
     public required ScrollView ScrollView { get; init; }
 

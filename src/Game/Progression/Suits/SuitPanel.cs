@@ -10,7 +10,7 @@ public sealed partial class SuitPanel : Popup
     public const int PreviewButton = 3;
     public const int RoleButton = 4;
 
-    public static SuitPanel? Instance => PerApp.Find<SuitPanel>() is { IsDestroyed: false } panel ? panel : null;
+    public static SuitPanel? Instance => PerApp.Live<SuitPanel>();
 
     /// <summary>The marks of the complete groups, in the order of <see cref="SuitGroup"/>.</summary>
     public required IReadOnlyList<SceneObject> FlagObjects { get; init; }

@@ -12,7 +12,7 @@ public sealed class HelpScript : Popup
 
     private int currentIndex;
 
-    public static HelpScript? Instance => PerApp.Find<HelpScript>() is { IsDestroyed: false } help ? help : null;
+    public static HelpScript? Instance => PerApp.Live<HelpScript>();
 
     public required IReadOnlyList<SceneObject> TutorialList { get; init; }
 

@@ -17,8 +17,7 @@ public sealed partial class SettingPanelScript : Popup
     private readonly Sprite switchedOn = Resources.Sprite("Settings/switch_on");
     private readonly Sprite switchedOff = Resources.Sprite("Settings/switch_off");
 
-    public static SettingPanelScript? Instance =>
-        PerApp.Find<SettingPanelScript>() is { IsDestroyed: false } panel ? panel : null;
+    public static SettingPanelScript? Instance => PerApp.Live<SettingPanelScript>();
 
     public required SceneObject selectLanguagePanel { get; init; }
 

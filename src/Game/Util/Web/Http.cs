@@ -11,7 +11,7 @@ public sealed partial class Http : Component
 
     private readonly Dictionary<string, HttpRequest> _requests = [];
 
-    private static Http? _current => PerApp.Find<Http>() is { IsDestroyed: false } live ? live : null;
+    private static Http? _current => PerApp.Live<Http>();
 
     /// <summary>The component that runs the requests, attached on first use.</summary>
     public static Http Initialize()

@@ -22,7 +22,7 @@ public sealed class NewModelSlot : Component
     // Saved only with the result: a run that a quit cuts short is played again, and must not have used up its pity win.
     private int unWinAfterRun;
 
-    public static NewModelSlot? Instance => PerApp.Find<NewModelSlot>() is { IsDestroyed: false } machine ? machine : null;
+    public static NewModelSlot? Instance => PerApp.Live<NewModelSlot>();
 
     /// <summary>The blurs that flicker over a spinning reel.</summary>
     public required IReadOnlyList<Sprite> rollImages { get; init; }

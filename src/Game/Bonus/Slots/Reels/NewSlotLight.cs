@@ -3,7 +3,7 @@ namespace CoinFrenzil.Game.Bonus;
 /// <summary>The row of lamps under the reels, one for each queued run.</summary>
 public sealed class NewSlotLight : Component
 {
-    public static NewSlotLight? Instance => PerApp.Find<NewSlotLight>() is { IsDestroyed: false } row ? row : null;
+    public static NewSlotLight? Instance => PerApp.Live<NewSlotLight>();
 
     public required IReadOnlyList<SceneObject> lightList { get; init; }
 
