@@ -2,7 +2,7 @@ namespace CoinFrenzil.Game.Kit;
 
 /// <summary>
 /// What every popup does: from its start until it is destroyed it stops game time and owns the back key,
-/// which acts as its button 0. An override of <see cref="OnStart"/> or <see cref="OnDestroy"/> calls the base.
+/// which presses its <see cref="BackButton"/>. An override of <see cref="OnStart"/> or <see cref="OnDestroy"/> calls the base.
 /// </summary>
 public abstract class Popup : Component, IClickReceiver
 {
@@ -13,12 +13,14 @@ public abstract class Popup : Component, IClickReceiver
     /// <summary>Its name on the back-key stack; left empty, the stack makes one up.</summary>
     protected virtual string BackKey => "";
 
+    protected virtual int BackButton => CloseButton;
+
     public abstract void OnClick(int index);
 
     /// <summary>False: the key goes no further down the stack.</summary>
     public virtual bool BackKeyPressed(string key)
     {
-        OnClick(CloseButton);
+        OnClick(BackButton);
         return false;
     }
 
@@ -28,7 +30,7 @@ public abstract class Popup : Component, IClickReceiver
 
     protected void Close() => Owner.Destroy();
 
-    /// <summary>For a popup that is hidden and shown again instead of being destroyed. Taking it twice does no harm.</summary>
+    /// <summary>For a popup that needs it before its start, or again. Taking it twice does no harm.</summary>
     protected void TakeBackKey() => heldKey ??= BackKeyManager.Init.ReceiveDelegateArgsFunc(BackKey, BackKeyPressed, true, 0);
 
     protected void ReleaseBackKey()

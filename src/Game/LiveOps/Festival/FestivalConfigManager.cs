@@ -60,7 +60,6 @@ public sealed partial class FestivalConfigManager : Component
             return;
 
         festivalScript ??= Owner.Add(FestivalLayout.Build(Festival)).Get<FestivalScript>();
-        festivalScript.Owner.Active = true;
         festivalScript.Init(isshowreport);
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace CoinFrenzil.Game.LiveOps;
 
 /// <summary>The festival's panel: the board on which its coins open tiles, and the "report" that introduces it.</summary>
-public sealed partial class FestivalScript : Popup
+public sealed partial class FestivalScript : KeptPopup
 {
     public const int TileButton = 1;
     public const int ShowReportButton = 2;
@@ -44,9 +44,9 @@ public sealed partial class FestivalScript : Popup
 
     public void Init(bool isShowReport)
     {
+        Show();
         StopRoutines();
         WriteTexts();
-        TakeBackKey();
         HideReport();
         bg.Active = !isShowReport;
         if (isShowReport)
@@ -84,6 +84,12 @@ public sealed partial class FestivalScript : Popup
                 OpenTile(tile);
                 break;
         }
+    }
+
+    public override void Hide()
+    {
+        StopRoutines();
+        base.Hide();
     }
 
     public Routine DelayHideReport(float time)
@@ -132,11 +138,4 @@ public sealed partial class FestivalScript : Popup
     }
 
     private void HideReport() => report.Active = im_shade.Active = false;
-
-    private void Hide()
-    {
-        StopRoutines();
-        ReleaseBackKey();
-        Owner.Active = false;
-    }
 }

@@ -1,7 +1,7 @@
 namespace CoinFrenzil.Game.LiveOps;
 
 /// <summary>Asks how many to buy or sell. There is one at most; it is hidden between uses and goes with its parent.</summary>
-public sealed class ModifyCountPanel : Popup
+public sealed class ModifyCountPanel : KeptPopup
 {
     public const string TemplatePath = "Prefabs/UI/ModifyCountPanel";
 
@@ -36,6 +36,8 @@ public sealed class ModifyCountPanel : Popup
     public required Button btn_Sell { get; init; }
 
     protected override string BackKey => nameof(ModifyCountPanel);
+
+    protected override int BackButton => CancelButton;
 
     /// <summary>The chooser, made under this parent or moved there, and ready for its <c>Init</c>.</summary>
     public static ModifyCountPanel Under(SceneObject parent)
@@ -76,18 +78,6 @@ public sealed class ModifyCountPanel : Popup
 
     public void SetParent(SceneObject parent) => parent.Add(Owner).Scaled(1).Position = new Vector3(Screen.Centre, 0);
 
-    public void Show()
-    {
-        Owner.Active = true;
-        TakeBackKey();
-    }
-
-    public void Hide()
-    {
-        Owner.Active = false;
-        ReleaseBackKey();
-    }
-
     public override void OnClick(int index)
     {
         AudioManager.Init.PlayBtnClick();
@@ -98,12 +88,6 @@ public sealed class ModifyCountPanel : Popup
             case FewerButton: Step(-1); break;
             case CancelButton: Dismiss(); break;
         }
-    }
-
-    public override bool BackKeyPressed(string key)
-    {
-        OnClick(CancelButton);
-        return false;
     }
 
     protected override void OnCreated() => PerApp.Set(this);

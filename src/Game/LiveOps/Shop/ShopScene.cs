@@ -26,6 +26,8 @@ public sealed class ShopScene : Popup
 
     protected override string BackKey => Name;
 
+    protected override int BackButton => ExitButton;
+
     /// <summary>Opens the shop on a tab, over whatever is open; a shop that is open already changes its tab.</summary>
     public static void Open(MallType tab)
     {
@@ -43,12 +45,6 @@ public sealed class ShopScene : Popup
             Close();
         else if (Enum.IsDefined((MallType)index) && (MallType)index != VB.Init.MallType)
             Open((MallType)index);
-    }
-
-    public override bool BackKeyPressed(string key)
-    {
-        OnClick(ExitButton);
-        return false;
     }
 
     public void ChangeTab()

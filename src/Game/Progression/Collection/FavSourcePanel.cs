@@ -1,7 +1,7 @@
 namespace CoinFrenzil.Game.Progression;
 
 /// <summary>One toy: how many the player has, where more are found, and the ways to buy and sell. Hidden between uses.</summary>
-public sealed class FavSourcePanel : Popup
+public sealed class FavSourcePanel : KeptPopup
 {
     public const string TemplatePath = "Prefabs/UI/FavSourcePanel";
 
@@ -44,6 +44,8 @@ public sealed class FavSourcePanel : Popup
 
     protected override string BackKey => nameof(FavSourcePanel);
 
+    protected override int BackButton => CancelButton;
+
     private SceneObject[] Badges => [SlotImage, EggImage, DiamondImage];
 
     /// <summary>The popup, made under this parent if there is none yet.</summary>
@@ -78,18 +80,6 @@ public sealed class FavSourcePanel : Popup
         _ => DiamondImage,
     };
 
-    public void Show()
-    {
-        Owner.Active = true;
-        TakeBackKey();
-    }
-
-    public void Hide()
-    {
-        Owner.Active = false;
-        ReleaseBackKey();
-    }
-
     public override void OnClick(int index)
     {
         AudioManager.Init.PlayBtnClick();
@@ -98,12 +88,6 @@ public sealed class FavSourcePanel : Popup
         Hide();
         if (index is SellButton or BuyButton)
             callback?.Invoke(index);
-    }
-
-    public override bool BackKeyPressed(string key)
-    {
-        OnClick(CancelButton);
-        return false;
     }
 
     protected override void OnCreated() => PerApp.Set(this);

@@ -31,6 +31,8 @@ public sealed partial class SettingPanelScript : Popup
 
     public required Label lb_version { get; init; }
 
+    protected override int BackButton => GearButton;
+
     private static GameData Data => GameDataManager.GameData;
 
     public override void OnClick(int index)
@@ -84,12 +86,6 @@ public sealed partial class SettingPanelScript : Popup
                 selectLanguagePanel.Active = true;
                 break;
         }
-    }
-
-    public override bool BackKeyPressed(string key)
-    {
-        OnClick(GearButton);
-        return false;
     }
 
     /// <summary>Shows the picture of the language in use.</summary>

@@ -1,7 +1,7 @@
 namespace CoinFrenzil.Game.LiveOps;
 
 /// <summary>The notice that the saved game belongs to another account. There is one, which is shown and hidden.</summary>
-public sealed class SocialPanel : Popup
+public sealed class SocialPanel : KeptPopup
 {
     /// <summary>The other account's name.</summary>
     public string Name { get; private set; } = "";
@@ -16,8 +16,7 @@ public sealed class SocialPanel : Popup
         Content.Localise("UI", "FB.Rename", Name);
         foreach (var label in Owner.FindAll<Label>())
             label.Refresh();
-        Owner.Active = true;
-        TakeBackKey();
+        Show();
     }
 
     public override void OnClick(int index)
@@ -26,8 +25,7 @@ public sealed class SocialPanel : Popup
             return;
 
         AudioManager.Init.PlayBtnClick();
-        Owner.Active = false;
-        ReleaseBackKey();
+        Hide();
     }
 
     internal static SocialPanel Build() => Ui.Popup(Ui.Group("panel",
