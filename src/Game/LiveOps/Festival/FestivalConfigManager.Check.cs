@@ -209,9 +209,7 @@ public sealed partial class FestivalConfigManager
 
     private MessagePanel BuildNotice()
     {
-        var dismiss = Click.Do(() => OnClick(DismissButton));
-        var notice = MessageLayout.Notice("panel", dismiss, dismiss).Hidden();
-        notice.IsKept = true;
+        var notice = MessageLayout.Kept(() => OnClick(DismissButton)).Hidden();
         Owner.Add(Ui.Group("Canvas", notice));
         return notice;
     }

@@ -131,5 +131,5 @@ public sealed class ShopScene : Popup
     }
 
     private void Tell(string text, Action? callback = null) =>
-        Scene.Spawn(MessagePanel.TemplatePath, Owner).Get<MessagePanel>().Init(text, Localisation.Text("Common", "OK"), callback);
+        MessagePanel.Open(Owner, text, Localisation.Text("Common", "OK"), callback);
 }

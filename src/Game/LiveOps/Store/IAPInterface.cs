@@ -137,9 +137,7 @@ public sealed partial class IAPInterface : Component
     // It belongs to the scene, so that one left open does not hang over the next when the game reloads.
     private MessagePanel BuildNotice()
     {
-        var hide = Click.Do(() => OnClick(NoticeButton));
-        var notice = MessageLayout.Notice("panel", hide, hide);
-        notice.IsKept = true;
+        var notice = MessageLayout.Kept(() => OnClick(NoticeButton));
         Scene.Add(Ui.Group("cvs_Info", notice));
         return notice;
     }

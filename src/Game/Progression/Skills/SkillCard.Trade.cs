@@ -47,12 +47,8 @@ public sealed partial class SkillCard
         Conclude(Localisation.Text("Common", "SkillPanel.Sell"));
     }
 
-    public MessagePanel Notify(string content, string btntext, Action? callback)
-    {
-        var message = Scene.Spawn(MessagePanel.TemplatePath, Panel).Get<MessagePanel>();
-        message.Init(content, btntext, callback);
-        return message;
-    }
+    public MessagePanel Notify(string content, string btntext, Action? callback) =>
+        MessagePanel.Open(Panel, content, btntext, callback);
 
     private static string TitleOf(NewFavItem toy) => Localisation.Text("Favo", $"{toy.Name}_T");
 

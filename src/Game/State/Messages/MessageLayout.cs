@@ -5,17 +5,24 @@ namespace CoinFrenzil.Game.State;
 /// <summary>The layouts of the two notices.</summary>
 public static class MessageLayout
 {
-    /// <summary>A notice whose buttons do what its owner says, for an owner that keeps one panel and reuses it.</summary>
-    public static MessagePanel Notice(string name, Click action, Click close)
+    /// <summary>A notice that its owner keeps and reuses, and that leaves both its buttons to that owner.</summary>
+    public static MessagePanel Kept(Action dismiss)
+    {
+        var notice = Notice(dismiss, dismiss);
+        notice.IsKept = true;
+        return notice;
+    }
+
+    private static MessagePanel Notice(Click action, Click close)
     {
         var root = Popup(Panel("bg", (580, 420), ("Common", "Message.Title"), close,
             Label("content", "", Look.Body.Sized(32), (0, 30), (480, 190)).As(out var content),
             Button("btn_stop", ("Common", "OK"), Tone.Confirm, (0, -122), action).As(out var button)));
-        return root.Named(name).Attach(new MessagePanel { Content = content, ButtonText = button.Caption() });
+        return root.Named("panel").Attach(new MessagePanel { Content = content, ButtonText = button.Caption() });
     }
 
     [Template(MessagePanel.TemplatePath)]
-    private static SceneObject SingleUseNotice() => Notice("panel", MessagePanel.ActionButton, close: 0);
+    private static SceneObject SingleUseNotice() => Notice(MessagePanel.ActionButton, close: 0);
 
     [Template(MessageBox.TemplatePath)]
     private static SceneObject SlidingNotice() =>

@@ -21,10 +21,14 @@ public sealed class MessagePanel : Popup
     protected override string BackKey => IsKept ? "" : "MessagePanel";
 
     /// <summary>Opens a notice with two texts of the sheet "Common". It goes when its parent does.</summary>
-    public static MessagePanel Show(SceneObject? parent, string contentKey, string buttonKey = "OK", Action? callback = null)
+    public static MessagePanel Show(SceneObject? parent, string contentKey, string buttonKey = "OK", Action? callback = null) =>
+        Open(parent, Localisation.Text("Common", contentKey), Localisation.Text("Common", buttonKey), callback);
+
+    /// <summary>Like <see cref="Show"/>, with the texts themselves.</summary>
+    public static MessagePanel Open(SceneObject? parent, string content, string buttonText, Action? callback)
     {
         var panel = Scene.Spawn(TemplatePath, parent).Get<MessagePanel>();
-        panel.Init(Localisation.Text("Common", contentKey), Localisation.Text("Common", buttonKey), callback);
+        panel.Init(content, buttonText, callback);
         return panel;
     }
 
