@@ -35,7 +35,7 @@ public sealed class DiamondShopItem : Component, IClickReceiver
         UploadPropAction();
         if (type == ShopType.Diamonds)
             IAPInterface.Init.Buy(MarketId);
-        else if (ShopScene.Instance is { } shop && shop.CheckGems(CoinPrice))
+        else if (ShopScene.Instance is { } shop && GemFee.CanPay(CoinPrice, shop))
             shop.BuyCompleteCoin(CoinPrice, CoinCount, AssetChangeText.Coin, "shop_coin_ok");
     }
 

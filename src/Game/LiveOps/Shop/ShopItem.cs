@@ -32,7 +32,7 @@ public sealed class ShopItem : Component, IClickReceiver
     {
         AudioManager.Init.PlayBtnClick();
         UploadPropAction();
-        if (ShopScene.Instance is not { } shop || !shop.CheckGems(price))
+        if (ShopScene.Instance is not { } shop || !GemFee.CanPay(price, shop))
             return;
 
         var affordable = price > 0 ? GameDataManager.GameData.PlayerDiamond / price : 0;

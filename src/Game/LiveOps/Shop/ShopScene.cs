@@ -62,21 +62,11 @@ public sealed class ShopScene : Popup
             row.RefreshInfo($"{pack.Amount}", pack.Price, pack.Id);
     }
 
-    /// <summary>Whether the player has so many gems; if not, the way to more is offered.</summary>
-    public bool CheckGems(int price)
-    {
-        if (GameDataManager.GameData.PlayerDiamond >= price)
-            return true;
-
-        SendNotice("");
-        return false;
-    }
-
     /// <param name="name">The key of what was bought; empty for "not enough gems".</param>
     public void SendNotice(string name)
     {
         if (name.Length == 0)
-            MessagePanel.Show(Owner, "NOGEM_CONTENT", "GO", () => Open(MallType.Gems));
+            GemFee.OfferMore(Owner);
         else
             Tell(Localisation.Text("Common", "BUY_CONTENT", Localisation.Text("Common", name)));
     }

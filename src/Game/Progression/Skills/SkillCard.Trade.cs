@@ -62,14 +62,9 @@ public sealed partial class SkillCard
     private void BuyMissing(NewFavItem toy)
     {
         var missing = Missing(toy);
-        var cost = missing * toy.BuyDiamond;
-        if (Data.PlayerDiamond < cost)
-        {
-            MessagePanel.Show(Panel, "NOGEM_CONTENT", "GO", () => ShopScene.Open(MallType.Gems));
+        if (!GemFee.TryPay(missing * toy.BuyDiamond, "BuyFavo", Panel))
             return;
-        }
 
-        GameDataManager.Init.DiamondChange(-cost, "BuyFavo");
         VB.Init.AchieveAddFactor(AchieveCounter.FavItemsGained, missing);
         SkillManager.Instance.GetNewFavItem(toy.Id, missing);
         Conclude(Localisation.Text("Common", "BUY_CONTENT", TitleOf(toy)));
