@@ -48,11 +48,6 @@ public static partial class Ui
     public static Image Pill(string name, XY at, XY size, params IEnumerable<SceneObject> children) =>
         Image(name, "Kit/pill", at, size).Holding(children);
 
-    /// <summary>The player's balance of "coin" or "gem", for a screen that covers the display's counters.</summary>
-    public static Image Balance(string kind, XY at, out Label number) => Pill($"go_{kind}", at, (230, 62),
-        Icon($"im_{kind}", $"Icons/{kind}", (-104, 2), 76),
-        number = Label($"lb_{kind}", "", Look.Outlined.Sized(36), (18, 1), (160, 44)));
-
     /// <summary>A red counter on a button's corner.</summary>
     public static Image Badge(string name, XY at, out Label count, string labelName = "lb_count") =>
         Image(name, "Kit/badge", at, (44, 36)).Holding(count = Label(labelName, "", Look.Outlined.Sized(23), (0, 1), (34, 26)));

@@ -32,16 +32,8 @@ internal static class ShopLayout
                     .. tabs.Select(tab => tab.Button.Owner),
                     .. tabs.Select(tab => tab.Page),
                 ]).At(0, -68),
-                Balance("coin", (-134, 594), out var coinBalance),
-                Balance("gem", (160, 594), out var gemBalance))
-            .With(new ShopScene
-            {
-                Tabs = tabs,
-                CoinShopItems = coins,
-                DiamondShopItems = gems,
-                lb_totalcoin = coinBalance,
-                lb_totalgem = gemBalance,
-            });
+                BalanceStrip.Build())
+            .With(new ShopScene { Tabs = tabs, CoinShopItems = coins, DiamondShopItems = gems });
     }
 
     private static ShopTab Tab(MallType type, string name, string icon, IEnumerable<Component> rows)

@@ -16,10 +16,6 @@ public sealed class ShopScene : Popup
 
     public required IReadOnlyList<DiamondShopItem> DiamondShopItems { get; init; }
 
-    public required Label lb_totalcoin { get; init; }
-
-    public required Label lb_totalgem { get; init; }
-
     /// <summary>The gem packs in the order of their rows, largest first.</summary>
     public static IReadOnlyList<Product> GemPacks { get; } =
         [.. IAPInterface.Products.Where(product => product.IsGems).OrderByDescending(product => product.Amount)];
@@ -98,12 +94,6 @@ public sealed class ShopScene : Popup
         ChangeTab();
         ShowGems();
         NextRetentionScript.Init.UploadAction($"shop_play_{VB.Init.MallType.ToString().ToLowerInvariant()}");
-    }
-
-    protected override void OnFrame()
-    {
-        lb_totalcoin.Show(GameDataManager.GameData.PlayerCoins);
-        lb_totalgem.Show(GameDataManager.GameData.PlayerDiamond);
     }
 
     protected override void OnDestroy()

@@ -57,9 +57,8 @@ internal static class SkillLayout
                     Spacing = new Vector2(0, 10),
                     Padding = 10,
                 }.As(out var grid)).As(out var list)).At(0, -68),
-            Balance("coin", (-134, 594), out var coins),
-            Balance("gem", (160, 594), out var gems))
-        .With(new SkillPanel { ScrollView = list, Grid = grid, lb_totalcoin = coins, lb_totalgem = gems });
+            BalanceStrip.Build())
+        .With(new SkillPanel { ScrollView = list, Grid = grid });
 
     private static ToySlot AddSlot(SceneObject toys, int index)
     {

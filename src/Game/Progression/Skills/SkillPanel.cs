@@ -15,10 +15,6 @@ public sealed class SkillPanel : Popup
 
     public required Grid Grid { get; init; }
 
-    public required Label lb_totalcoin { get; init; }
-
-    public required Label lb_totalgem { get; init; }
-
     public List<SkillCard> SkillItemList { get; } = [];
 
     protected override string BackKey => nameof(SkillPanel);
@@ -104,12 +100,6 @@ public sealed class SkillPanel : Popup
     }
 
     protected override void OnCreated() => PerApp.Set(this);
-
-    protected override void OnFrame()
-    {
-        lb_totalcoin.Show(Data.PlayerCoins);
-        lb_totalgem.Show(Data.PlayerDiamond);
-    }
 
     private static void AskForRatingAfterFirstLevel()
     {
