@@ -11,6 +11,10 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>The item at <see cref="WeightedIndex"/>; null when the draw finds none.</summary>
+    public static T? Weighted<T>(IReadOnlyList<T> items, Func<T, int> weightOf, int? total = null) where T : class =>
+        items.ElementAtOrDefault(WeightedIndex(items, weightOf, total));
+
     /// <summary>The index of one item, drawn with a chance in proportion to its weight; -1 when all weights are 0.</summary>
     /// <param name="total">Less than the sum of the weights, it leaves the last items out of the draw.</param>
     public static int WeightedIndex<T>(IReadOnlyList<T> items, Func<T, int> weightOf, int? total = null)

@@ -78,7 +78,7 @@ public sealed partial class FestivalConfigManager : Component
     public FestivalRewadItem RdmReward()
     {
         var prizes = Festival?.GiftBox.GbItem ?? throw new InvalidOperationException("No festival runs.");
-        var drawn = prizes[Math.Max(0, Rng.WeightedIndex(prizes, prize => prize.Prob, GifBoxSumPby))];
+        var drawn = Rng.Weighted(prizes, prize => prize.Prob, GifBoxSumPby) ?? prizes[0];
         return new FestivalRewadItem { Type = drawn.Type, Count = drawn.Value };
     }
 

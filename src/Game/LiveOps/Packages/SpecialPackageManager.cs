@@ -6,9 +6,5 @@ public sealed class SpecialPackageManager
     public static SpecialPackageManager GetInstance() => PerApp.Lazy<SpecialPackageManager>();
 
     /// <summary>None if no package has any weight.</summary>
-    public SpecialPackage? RandomPackage()
-    {
-        var packages = XmlConfigManager.Current.Special.Package;
-        return packages.ElementAtOrDefault(Rng.WeightedIndex(packages, package => package.Prob));
-    }
+    public SpecialPackage? RandomPackage() => Rng.Weighted(XmlConfigManager.Current.Special.Package, package => package.Prob);
 }

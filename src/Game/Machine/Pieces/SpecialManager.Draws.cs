@@ -5,13 +5,13 @@ public sealed partial class SpecialManager
     public ItemProperty RamdomExpCoin()
     {
         var coins = Configuration.ExpCoin.Item;
-        return ItemProperty.Of(Draw(coins, item => item.Prob, PropSum_expCoin) ?? coins[0]);
+        return ItemProperty.Of(Rng.Weighted(coins, item => item.Prob, PropSum_expCoin) ?? coins[0]);
     }
 
     public ItemProperty RandomSuitItem()
     {
         var pieces = Configuration.Suit.SuitItems;
-        return ItemProperty.Suit((Draw(pieces, item => item.Prob) ?? pieces[0]).Name);
+        return ItemProperty.Suit((Rng.Weighted(pieces, item => item.Prob) ?? pieces[0]).Name);
     }
 
     /// <summary>A collection item that one of the skills needs for its next level.</summary>
@@ -19,7 +19,7 @@ public sealed partial class SpecialManager
     {
         var all = Configuration.NewFavItemList.NewFavItems;
         var required = Configuration.SkillList.SkillDetails.SelectMany(RequiredItems).ToHashSet();
-        var chosen = Draw(all.FindAll(item => required.Contains(item.Id)), item => item.Prob) ?? all.FirstOrDefault();
+        var chosen = Rng.Weighted(all.FindAll(item => required.Contains(item.Id)), item => item.Prob) ?? all.FirstOrDefault();
         return chosen is null ? NotFound : ItemProperty.Favo(chosen.Name);
     }
 
@@ -39,13 +39,11 @@ public sealed partial class SpecialManager
         exclude ??= [];
         exclude.AddRange(coins.Where(item => Data.PlayerLevel < item.LevelLimit).Select(item => item.Name));
         var total = PropSum_specialCoin - coins.Where(item => exclude.Contains(item.Name)).Sum(item => item.Prob);
-        return ItemProperty.Of(Draw(coins.FindAll(item => !exclude.Contains(item.Name)), item => item.Prob, total) ?? coins[0]);
+        var allowed = coins.FindAll(item => !exclude.Contains(item.Name));
+        return ItemProperty.Of(Rng.Weighted(allowed, item => item.Prob, total) ?? coins[0]);
     }
 
     public Vector3 RamdomPosition() => new(Rng.Range(-20, 20), 50, Rng.Range(0, 38));
-
-    private static T? Draw<T>(List<T> candidates, Func<T, int> weightOf, int? total = null) where T : class =>
-        candidates.ElementAtOrDefault(Rng.WeightedIndex(candidates, weightOf, total));
 
     /// <summary>The price of a skill's next level or, while the player may not buy that yet, of the level before it.</summary>
     private static IEnumerable<int> RequiredItems(SkillDetail skill)

@@ -24,8 +24,8 @@ internal static class QuestDraw
         };
     }
 
-    private static T? ByWeight<T>(List<T> pool, Func<T, int> weightOf) =>
-        pool.ElementAtOrDefault(Math.Max(0, Rng.WeightedIndex(pool, weightOf)));
+    private static T? ByWeight<T>(List<T> pool, Func<T, int> weightOf) where T : class =>
+        Rng.Weighted(pool, weightOf) ?? pool.FirstOrDefault();
 
     private static DailyQuestReward Step(DRItem reward, int target) =>
         new() { RewardType = reward.RewardType, Reward = reward.Reward, Target = target };
