@@ -32,8 +32,10 @@ public sealed class Pulse(float depth = 0.06f, float seconds = 1.1f) : Component
 }
 
 /// <summary>Keeps its object turning, as the rays behind a prize do.</summary>
-public sealed class Revolve(float degreesPerSecond = -24) : Component
+public sealed class Revolve(float degreesPerSecond = Revolve.Gently) : Component
 {
+    public const float Gently = -24;
+
     protected override void OnFrame() => Owner.LocalAngle = Time.RealElapsed * degreesPerSecond % 360;
 }
 

@@ -25,6 +25,10 @@ public static partial class Ui
     /// <summary>A sprite fitted into a square.</summary>
     public static Image Icon(string name, string? sprite, XY at, float side) => Image(name, sprite, at, (side, side));
 
+    /// <summary>The turning golden rays behind a prize.</summary>
+    public static Image Rays(XY at, float side, float degreesPerSecond = Revolve.Gently, string name = "im_shine") =>
+        Icon(name, "Effects/shine", at, side).With(new Revolve(degreesPerSecond));
+
     /// <summary>A text that wraps within its rectangle and shrinks until it fits.</summary>
     public static Label Label(string name, Wording words, Look look, XY at, XY size)
     {

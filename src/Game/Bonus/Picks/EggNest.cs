@@ -19,7 +19,7 @@ public sealed class EggNest : Component
     private readonly SceneObject whole = Image("im_whole", "Picks/egg");
     private readonly Image top = Image("im_top", "Picks/egg_top");
     private readonly Image mallet = Image("im_mallet", "Picks/mallet");
-    private readonly SceneObject rays = Icon("im_rays", "Effects/shine", default, 330).With(new Revolve());
+    private readonly SceneObject rays = Rays(default, 330);
     private readonly SceneObject button;
     private readonly Animator broken;
     private readonly Animator prizeMotion;

@@ -9,15 +9,11 @@ internal static class AdvertLayout
 
     public static SceneObject Card(bool isSkippable, Action closed)
     {
-        var mascot = Mascots.Build(role: 0);
-        mascot.InRealTime = true;
-        mascot.Play(Mascots.Conjure, loop: true);
-
         var card = Canvas(AdvertCard.Name, Layer.Outside,
             Dimmer().Tinted(Color.Hex(0x3E8FD6)),
             Icon("im_rays", "Effects/shine", (0, 90), 900).Tinted(Color.White.WithAlpha(0.8f)).With(new Revolve(-10)),
             Image("im_stage", "Adverts/stage"),
-            mascot.Owner.At(0, -150).Scaled(1.2f),
+            PopupMascot.Standing((0, -150), scale: 1.2f, Mascots.Conjure, role: 0),
             Sparkles.Around(new Vector2(480, 520)).Owner.At(0, 110),
             Ribbon("im_ribbon", ("UI", "Advert.Title"), (0, 450), 540),
             Ui.Card("im_tip", (0, -385), (620, 170),

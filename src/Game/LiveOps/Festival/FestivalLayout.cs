@@ -59,7 +59,7 @@ internal static class FestivalLayout
     {
         var tops = prizes.Where(prize => prize.Top).Take(topCount).OrderBy(prize => prize.Order).ToList();
         return Group("tops", (0, 296), tops.Select((prize, k) => Group($"reward{k}", ((k - (tops.Count - 1) / 2f) * 176, 0),
-            Icon("im_shine", "Effects/shine", (0, 16), 172).With(new Revolve()),
+            Rays((0, 16), 172),
             Icon("item", FestivalPrizes.res_sprite[prize.Type], (0, 16), 100).With(new Pulse(0.04f, 1.3f + k * 0.2f)),
             Label("count", $"X{prize.Value}", Look.Outlined.Sized(36), (0, -58), (150, 42)))));
     }
@@ -77,7 +77,7 @@ internal static class FestivalLayout
                 Label("lb_price", $"{price}", Look.Outlined.Sized(24), (14, 1), (40, 28))))
             .Clickable(FestivalScript.TileButton);
         var item = Group($"item{index}", place,
-            Icon("im_shine", "Effects/shine", (0, 14), TileSide).With(new Revolve()).As(out var shine),
+            Rays((0, 14), TileSide).As(out var shine),
             Icon("img", null, (0, 14), 104).As(out var icon),
             Label("count", "", Look.Prize.Sized(40), (0, -58), (160, 46)).As(out var count));
         return new FestivalTile

@@ -54,7 +54,7 @@ internal static class OfferLayout
         card = Panel("bg", (640, 940), title, close: 0,
         [
             Image("im_stage", stage, (0, 208)),
-            Icon("im_shine", "Effects/shine", (0, 214), 340).With(new Revolve()),
+            Rays((0, 214), 340),
             .. goods,
             Group("im_glints", (0, 208), Sparkles.Around(new Vector2(480, 300))),
             Label("lb_note", note, Look.Body.Sized(27), (0, -200), (550, 76)),

@@ -40,7 +40,7 @@ internal static class PackageLayout
         price.Owner.Name = "Price";
         return Ui.Popup(Panel("bg", (620, 940), ("UI", "Package.Title"), close: 0,
                 Image("im_ground", "Shop/showcase", (0, 216)),
-                Icon("im_shine", "Effects/shine", (0, 216), 320).With(new Revolve()),
+                Rays((0, 216), 320),
                 Image("Icon", "Icons/package", (0, 216), (400, 280)).With(new Pulse(0.02f, 1.6f)).As(out var icon),
                 Label("Text", "", Look.Body.Sized(31), (0, -14), (520, 90)).As(out var text),
                 Well("im_contents", (0, -158), (RowWidth + 12, 168)).As(out var contents),

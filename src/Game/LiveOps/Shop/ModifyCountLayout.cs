@@ -18,7 +18,7 @@ internal static class ModifyCountLayout
 
         return Ui.Popup(Panel("bg", (580, 700), ("Common", "Count.Title"), ModifyCountPanel.CancelButton,
                 Image("im_ground", "Shop/showcase", (0, 140), (480, 260)),
-                Icon("im_shine", "Effects/shine", (0, 140), 250).With(new Revolve()),
+                Rays((0, 140), 250),
                 Icon("im_icon", null, (0, 140), 180).As(out var icon),
                 Label("lb_content", "", Look.Body.Sized(29), (0, -32), (480, 70)).As(out var content),
                 RoundButton("btn_minus", "Icons/minus", (-170, -128), ModifyCountPanel.FewerButton, tone: Tone.Plain),

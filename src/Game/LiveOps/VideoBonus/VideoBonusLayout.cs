@@ -35,7 +35,7 @@ internal static class VideoBonusLayout
     private static SceneObject Box() => Ui.Popup(
             Panel("msgBox", (620, 740), ("UI", "ADC.Title"), close: 0,
                 Image("im_ground", "Shop/showcase", (0, 116)),
-                Icon("im_light", "Effects/shine", (0, 130), 320).With(new Revolve()),
+                Rays((0, 130), 320, name: "im_light"),
                 Image("im_diamond", "Shop/gems_0", (0, 140), (264, 216)).With(new Pulse(0.04f)),
                 Image("im_coin", "Shop/coins_1", (0, 140), (264, 216)).With(new Pulse(0.04f)),
                 Label("lb_count", "", Look.Prize.Sized(72), (0, 4), (300, 80)),

@@ -20,7 +20,7 @@ public sealed class QuestButton : Component
         .Holding(
             Hud.Ring("im_pgs", Hud.ButtonSide + 6).As(out var ring),
             Ui.Area("mask", default, (Hud.ButtonSide + 12, Hud.ButtonSide + 12),
-                    Ui.Icon("im_shine", "Effects/shine", default, 170).With(new Revolve(-60)),
+                    Ui.Rays(default, 170, degreesPerSecond: -60),
                     Ui.Icon("im_bg", "Kit/round_confirm", default, Hud.ButtonSide + 10),
                     Ui.Icon("item", null, (0, 6), 62).As(out var item),
                     Ui.Label("count", "", Look.Outlined.Sized(26), (0, -28), (76, 30)).As(out var count))

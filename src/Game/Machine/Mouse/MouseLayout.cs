@@ -20,7 +20,7 @@ internal static class MouseLayout
     }
 
     public static SceneObject Trail() => Group("Trail",
-        Icon("im_shine", "Effects/shine", default, 170).With(new Revolve(-120)),
+        Rays(default, 170, degreesPerSecond: -120),
         Sparkles.Trail(),
         Image("im_reels", "Adverts/reels").Scaled(0.55f));
 
@@ -30,7 +30,7 @@ internal static class MouseLayout
                 Image("im_ground", "Shop/showcase", (0, 116)),
                 Area("go_peek", (-128, 116), (260, 322), Image("im_mouse", "Adverts/mouse", (0, -38), (235, 282)))
                     .With(new Mask()),
-                Icon("im_shine", "Effects/shine", (112, 150), 260).With(new Revolve()),
+                Rays((112, 150), 260),
                 Image("im_reels", "Adverts/reels", (118, 150)).With(new Pulse(0.04f))
                     .Holding(Sparkles.Around(new Vector2(180, 120))),
                 Label("lb_count", "+1", Look.Prize.Sized(72), (112, 40), (200, 80)),

@@ -28,7 +28,7 @@ public sealed class BrokenRewardScript : Popup
     private static SceneObject Build() => Ui.Popup(
             Ui.Panel("bg", (600, 700), ("UI", "BrokenReward.Title"), close: null,
                 Ui.Label("lb_text", ("UI", "BrokenReward.Text"), Look.Body, (0, 220), (490, 84)),
-                Ui.Icon("im_shine", "Effects/shine", (95, 20), 340).With(new Revolve()),
+                Ui.Rays((95, 20), 340),
                 Ui.Image("im_mascot", "Mascot/magician_cheer", (-140, -4), (255, 340)),
                 Ui.Icon("im_coins", "Icons/coins", (105, 40), 190),
                 Ui.Label("lb_count", $"+{GiftCoins}", Look.Prize.Sized(64), (105, -90), (240, 72)),

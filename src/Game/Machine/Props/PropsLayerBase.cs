@@ -80,7 +80,7 @@ public sealed class PropsLayerBase : Popup
         var price = buy.Caption();
         price.Owner.Name = "lb_price";
         return Ui.Popup(Ui.Panel("im_bg", (540, 640), ("UI", "PropsLayer.Title"), CloseButton,
-                Ui.Icon("im_shine", "Effects/shine", (0, 150), 280).With(new Revolve()),
+                Ui.Rays((0, 150), 280),
                 Ui.Image("im_props", null, (0, 150)).Scaled(1.3f).As(out var picture),
                 Ui.Label("lb_desc", "", Look.Body, (0, 4), (440, 100)).As(out var description),
                 Ui.Pill("im_count_bg", (0, -108), (160, 64),

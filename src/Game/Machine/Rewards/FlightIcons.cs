@@ -16,7 +16,7 @@ public static class FlightIcons
         Ui.Group("ExpEffect", Native("im_Coin_Effect", $"Textures/PlayScene/{count}xp").Scaled(0.8f));
 
     public static SceneObject SpecialEffectControl(string piece) => Ui.Group("SpecialEffect",
-        Ui.Icon("im_glow", "Effects/shine", default, 190).With(new Revolve(-90)),
+        Ui.Rays(default, 190, degreesPerSecond: -90),
         Native("im_item_Effect", $"Textures/PlayScene/{piece}").Scaled(0.85f));
 
     public static SceneObject LetterEffect(string picture) => Shining("icon", picture);

@@ -49,7 +49,7 @@ internal static class AchievementLayout
         Image[] stars = [TierStar(-92, 44, tilt: 14), TierStar(0, 28, tilt: 0), TierStar(92, 44, tilt: -14)];
         return Popup(
                 Panel("bg", (600, 880), ("Achieve", "Reached"), close: null, [
-                    Icon("im_shine", "Effects/shine", (0, 190), 470).With(new Revolve()),
+                    Rays((0, 190), 470),
                     Medal((0, 200), scale: 1.1f, out var icon),
                     .. stars.Select(star => star.Owner),
                     Label("lb_title", "", Look.Heading.Sized(46), (0, -52), (500, 56)).As(out var title),

@@ -21,7 +21,7 @@ internal static class FavSourceLayout
 
         var panel = Panel("bg", (600, 850), "", FavSourcePanel.CancelButton,
             Image("im_ground", "Shop/showcase", (0, 196), (500, 310)),
-            Icon("im_shine", "Effects/shine", (0, 204), 290).With(new Revolve()),
+            Rays((0, 204), 290),
             Icon("im_icon", null, (0, 204), 128).Scaled(1.7f).As(out var icon),
             Image("im_count", "Kit/card_gold", (0, 42), (190, 66))
                 .Holding(Label("lb_count", "", Look.Body.Sized(38), (0, 3), (160, 46)).As(out var count)),

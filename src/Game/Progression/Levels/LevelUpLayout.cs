@@ -17,7 +17,7 @@ internal static class LevelUpLayout
     {
         var lamps = Enumerable.Range(0, LampCount).Select(Lamp).ToList();
         return Popup(
-                Icon("im_rays", "Effects/shine", (0, RingY), 1150).With(new Revolve()),
+                Rays((0, RingY), 1150),
                 Group("go").As(out var go),
                 Panel("im_bg", (620, 900), ("UI", "LevelUp.Title"), close: null, [
                     Image("im_ring", "Levels/marquee", (0, RingY)),

@@ -53,7 +53,7 @@ internal static class SignInLayout
         var leaf = day switch { Sunday => GrandLeaf, Saturday => WeekendLeaf, _ => PlainLeaf };
         return Image($"day{day}", leaf, ((column - 1.5f) * Pitch + extra / 2, -row * 212), size).As(out var ground)
             .Holding(
-                Rays((0, -4), 176).As(out var light),
+                Light((0, -4), 176).As(out var light),
                 Label("lb_day", ("Common", $"Weekday{day}"), Look.Outlined.Sized(26), (0, 65), (size.X - 24, 30)),
                 Icon("im_icon", null, (0, -4), day == Sunday ? 100 : 86).As(out var icon),
                 Label("lb_count", "", Look.Outlined.Sized(32), (0, -64), (110, 38)).As(out var count),
@@ -74,7 +74,7 @@ internal static class SignInLayout
     {
         var x = BarLeft + BarWidth * SignInCalendar.StreakDays[index] / SignInCalendar.StreakDays[^1];
         return Group($"streak{index}", (x, 40),
-                Rays((0, 0), 230).As(out var light),
+                Light((0, 0), 230).As(out var light),
                 Image("im_bag", $"SignIn/bag_{index}", (0, 6)),
                 Icon("im_icon", null, (0, -10), 64).As(out var icon),
                 Label("lb_count", "", Look.Outlined.Sized(29), (0, -52), (100, 34)).As(out var count),
@@ -92,6 +92,5 @@ internal static class SignInLayout
             });
     }
 
-    private static Image Rays(XY at, float side) =>
-        Icon("im_light", "Effects/shine", at, side).With(new Revolve(Time.FramesPerSecond)).Hidden();
+    private static Image Light(XY at, float side) => Rays(at, side, Time.FramesPerSecond, "im_light").Hidden();
 }

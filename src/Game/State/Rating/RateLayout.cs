@@ -17,7 +17,7 @@ internal static class RateLayout
             Label("lb_gift", ("Common", "Rate.Gift"), Look.Heading.Sized(28), (28, 2), (340, 40)));
         var panel = Panel("bg", (600, 750), ("Common", "Rate.Title"), close: 0,
         [
-            Image("im_shine", "Effects/shine", (0, 100), (380, 380)).With(new Revolve()),
+            Rays((0, 100), 380),
             .. Enumerable.Range(-2, 5).Select(Star),
             PopupMascot.Standing((0, -66), scale: 0.72f, Mascots.Idle),
             Label("lb_question", ("Common", question), Look.Body, (0, -112), (480, 76)),

@@ -9,7 +9,7 @@ internal static class WelcomeLayout
     private static SceneObject Welcome()
     {
         var panel = Panel("bg", (620, 860), ("Common", "Wel.Title"), close: 0,
-            Image("im_shine", "Effects/shine", (100, 196), (330, 330)).With(new Revolve()),
+            Rays((100, 196), 330),
             Icon("im_coins", "Icons/coins", (100, 190), 200).With(new Pulse(0.04f)),
             PopupMascot.Standing((-130, 72), scale: 0.68f, Mascots.Cheer),
             Image("offlinebg", "Kit/card_gold", (0, 2), (520, 124))

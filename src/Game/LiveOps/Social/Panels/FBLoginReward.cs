@@ -70,7 +70,7 @@ public sealed class FBLoginReward : Popup
     private static SceneObject[] Gift(string name, string icon, float x) =>
     [
         Ui.Image($"im_{name}", "Kit/card_gold", (x, -14), (232, 264)).Holding(
-            Ui.Icon("im_shine", "Effects/shine", (0, 28), 216).With(new Revolve()),
+            Ui.Rays((0, 28), 216),
             Ui.Icon("im_icon", icon, (0, 30), 150)),
         Ui.Label(name, "", Look.Prize, (x, -92), (200, 62)),
     ];

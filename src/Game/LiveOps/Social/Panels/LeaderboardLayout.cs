@@ -43,14 +43,10 @@ internal static class LeaderboardLayout
         });
     }
 
-    private static SceneObject Podium()
-    {
-        var champion = Mascots.Build(GameDataManager.GameData.RoleIndex);
-        champion.InRealTime = true;
-        return Image("im_podium", "Social/podium", (0, 298)).Holding(
-            Group("champion", (0, -62), champion).Scaled(0.52f),
+    private static SceneObject Podium() =>
+        Image("im_podium", "Social/podium", (0, 298)).Holding(
+            PopupMascot.Standing((0, -62), scale: 0.52f, Mascots.Idle),
             Sparkles.Around(new Vector2(460, 220)));
-    }
 
     private static SceneObject Rules() => Group("rules", (0, -198),
         Icon("im_coins", "Icons/coins", (-160, 50), 84),

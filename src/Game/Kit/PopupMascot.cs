@@ -1,4 +1,4 @@
-namespace CoinFrenzil.Game.State;
+namespace CoinFrenzil.Game.Kit;
 
 /// <summary>The player's chosen mascot as she appears in popups, moving while game time stands still.</summary>
 internal static class PopupMascot
