@@ -84,7 +84,7 @@ public sealed class CardGame : PickGame
         {
             AudioManager.Init.PlayOneShot("card_result");
             Mascot.Applaud();
-            Festive.Confetti(effectLayer, initCardPos[place] + Vector3.UnitY * Height);
+            Sparkles.ThrowConfetti(effectLayer, initCardPos[place] + Vector3.UnitY * Height);
         });
         for (var i = 0; i < SparkCount; i++)
             Spark(initCardPos[place]);

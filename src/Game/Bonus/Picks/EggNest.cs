@@ -82,7 +82,7 @@ public sealed class EggNest : Component
     public void ShowPrize()
     {
         prizeMotion.Trigger(IsShow);
-        Festive.Confetti(Owner, Vector3.Zero);
+        Sparkles.ThrowConfetti(Owner, Vector3.Zero);
     }
 
     private void PosePrize(float t, float rise) => Prize.Owner.At(0, rise * Ease.OutBack.At(t)).Scaled(Ease.OutBack.At(t));

@@ -49,7 +49,7 @@ internal static class PickLayout
                 btn_again = again,
                 btn_stop = stop,
                 lb_cost = cost,
-                effectImage = () => Icon("spark", Rng.Pick(EffectArt.Stars), default, 20),
+                effectImage = () => Icon("spark", Rng.Pick(StarBurst.Sprites), default, 20),
                 effectLayer = effects,
             });
     }

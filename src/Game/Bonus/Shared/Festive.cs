@@ -35,14 +35,6 @@ internal static class Festive
                 Ui.Icon("im_gem", "Icons/gem", (-26, 2), 44),
                 price = Ui.Label("lb_cost", "", Look.Outlined, (18, 2), (44, 34))));
 
-    /// <summary>Shoots confetti from a point of an object.</summary>
-    public static void Confetti(SceneObject parent, Vector3 at)
-    {
-        var shot = parent.Add(Sparkles.Confetti());
-        shot.LocalPosition = at;
-        shot.Get<ParticleEmitter>().After(Wait.RealSeconds(3), shot.Destroy);
-    }
-
     /// <summary>Shakes an object that rests at full size.</summary>
     public static void Wobble(this SceneObject item, float seconds, float strength, float delay = 0) =>
         item.ShakeScale(seconds, strength).After(delay).InRealTime().Then(() => item.LocalScale = Vector3.One);

@@ -53,7 +53,7 @@ public sealed class ResultBoard : Component
         picture.ScaleTo(1, 0.35f).After(0.2f).Eased(Ease.OutBack).InRealTime();
         lb_text.Owner.Active = true;
         lb_text.Owner.Add(Sparkles.Around(new Vector2(640, 260)));
-        Festive.Confetti(Owner, picture.LocalPosition);
+        Sparkles.ThrowConfetti(Owner, picture.LocalPosition);
     }
 
     /// <summary>A copy of the total with its currency, on top of the layer and just where the total stands.</summary>

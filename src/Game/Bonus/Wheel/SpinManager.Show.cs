@@ -59,7 +59,7 @@ public sealed partial class SpinManager
         SpinPanel.style = SpinLightScript.Blink;
         NewSpinScript.Face.Spotlight();
         Mascot.Applaud();
-        Festive.Confetti(Owner, new Vector3(0, FrameY + WheelFace.Radius, 0));
+        Sparkles.ThrowConfetti(Owner, new Vector3(0, FrameY + WheelFace.Radius, 0));
     }
 
     private void ChangeLightFalsh()

@@ -13,7 +13,8 @@ public sealed class ShineEffect : Component
     /// <summary>Rays with an empty picture, a child of that name, in front of them.</summary>
     public static ShineEffect Build(string iconName = "icon")
     {
-        var shine = EffectArt.Image("shine", "Effects/shine", scale: 1.4f);
+        var shine = Ui.Image("shine", "Effects/shine");
+        shine.Owner.Size *= 1.4f;
         var icon = new SceneObject(iconName).Attach(new Image());
         return new SceneObject("shine_effect", shine, icon, Sparkles.Pop())
             .Attach(new ShineEffect { Shine = shine, Icon = icon });

@@ -1,22 +1,24 @@
-namespace CoinFrenzil.Game.Machine;
+namespace CoinFrenzil.Game.Kit;
 
 /// <summary>Stars of every colour that shoot up from behind a banner and rain down past the bottom of the screen.</summary>
 public static class StarBurst
 {
     private const int StarsPerSprite = 5;
 
-    /// <summary>Starts a burst in real time and answers its stars, which are children of <paramref name="parent"/>.</summary>
-    public static List<SceneObject> Fire(SceneObject parent, IReadOnlyList<string>? sprites = null) =>
-        [.. (sprites ?? EffectArt.Stars).SelectMany(sprite => Enumerable.Repeat(sprite, StarsPerSprite))
-            .Select(sprite => Launch(parent.Add(EffectArt.Image("star", sprite))))];
+    public static readonly IReadOnlyList<string> Sprites =
+        ["Effects/star", "Effects/star_pink", "Effects/star_blue", "Effects/star_green"];
 
-    /// <summary>A burst with confetti and a flourish of trumpets, which ends with <paramref name="parent"/>.</summary>
+    /// <summary>Starts a burst in real time, with confetti and trumpets that end with the parent. Answers its stars.</summary>
     public static List<SceneObject> Celebrate(SceneObject parent)
     {
         if (GameDataManager.GameData.IsSoundOpen)
             parent.Attach(new AudioSource()).PlayOneShot(AudioManager.Clip("level_up"));
         parent.Add(Sparkles.Confetti());
-        return Fire(parent);
+        return
+        [
+            .. Sprites.SelectMany(sprite => Enumerable.Repeat(sprite, StarsPerSprite))
+                .Select(sprite => Launch(parent.Add(Ui.Image("star", sprite)))),
+        ];
     }
 
     private static SceneObject Launch(SceneObject star)

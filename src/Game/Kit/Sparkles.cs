@@ -1,4 +1,4 @@
-namespace CoinFrenzil.Game.Machine;
+namespace CoinFrenzil.Game.Kit;
 
 /// <summary>Ready-made glitter for any interface object to carry as a child. All of it runs in real time.</summary>
 public static class Sparkles
@@ -49,6 +49,14 @@ public static class Sparkles
     /// <summary>One shot of confetti, each time it is shown.</summary>
     public static ParticleEmitter Confetti() =>
         Holder("confetti").Attach(new ParticleEmitter(Paper) { Burst = 70, InRealTime = true });
+
+    /// <summary>Shoots confetti from a point of an object, and clears it away afterwards.</summary>
+    public static void ThrowConfetti(SceneObject parent, Vector3 at)
+    {
+        var shot = Confetti();
+        parent.Add(shot).LocalPosition = at;
+        shot.After(Wait.RealSeconds(3), shot.Owner.Destroy);
+    }
 
     private static SceneObject Holder(string name, Vector2 size = default) => new(name) { Size = size };
 }
