@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 
 namespace CoinFrenzil.Platform.Interface;
@@ -39,7 +38,7 @@ public static class Localisation
         }
 
         var text = variants[PerApp.Lazy<Choice>().Column];
-        return arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, arguments);
+        return arguments.Length == 0 ? text : string.Format(WordEndings.Instance, text, arguments);
     }
 
     private static int ColumnOf(string language) => Array.FindIndex(Columns, column => column.Language == language);

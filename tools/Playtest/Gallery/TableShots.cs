@@ -25,6 +25,25 @@ internal static class TableShots
         yield return "rewards";
     }
 
+    /// <summary>All that the display can show, at once.</summary>
+    [Shot]
+    private static IEnumerable<string> Everything(TestOptions options)
+    {
+        using var game = TestGame.AtTable(
+            data => (data.PlayerLevel, data.PlayerCoins, data.PlayerDiamond, data.PlayerSpider) = (11, 12345, 1234, 12), options);
+        game.GainLevel();
+        game.PressBack();
+        game.RunUntil(() => game.CanClick("btn_video"), withinSeconds: 40);
+        game.Click("go_Wall/btn");
+        game.Lay(PieceName.Bomb, 0, -20, y: 9);
+        ChangeSkinScript.Instance.Dark();
+        game.CallSpider();
+        game.Garden.Hud.Goal.Toggle();
+        Dispatcher.Dispatch(ObjectPools.O_VideoBonusEnable);
+        game.Run(seconds: 2);
+        yield return "";
+    }
+
     [Shot]
     private static IEnumerable<string> Hints(TestOptions options)
     {

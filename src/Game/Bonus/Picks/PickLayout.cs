@@ -101,7 +101,7 @@ internal static class PickLayout
         .Owner.Hidden().Attach(new Button { Click = PickGame.PickButton, GreysOut = false });
 
     private static PrizeFace CardFace(int place) =>
-        PrizeFace.On(Image($"item{place}", "Picks/card_face").Hidden(), pictureY: 16, zoom: 1.6f, countY: -88);
+        PrizeFace.On(Image($"item{place}", "Picks/card_face").Hidden(), pictureY: 16, zoom: 1.38f, countY: -88);
 
     private static SceneObject Dais(out Figure mascot) => Image("bg3", "Picks/dais").Holding(
         Icon("im_coins", "Icons/coins", (-250, 120), 150),

@@ -45,12 +45,22 @@ public sealed class ResultBoard : Component
         Exchange([im_unknown_3, im_unknown_4], [lb_result_milt, lb_result_2]);
     }
 
-    /// <param name="heap">A picture of the prize, to rise behind the board.</param>
+    /// <param name="heap">A picture of the prize, to rise behind the board while the mascot cheers below it.</param>
     public void Congratulate(string heap)
     {
-        var picture = Owner.Add(Ui.Icon("im_heap", heap, (0, 290), 230).Scaled(0));
-        picture.SendToBack();
-        picture.ScaleTo(1, 0.35f).After(0.2f).Eased(Ease.OutBack).InRealTime();
+        var picture = Ui.Group("im_heap", (0, 320),
+            Ui.Rays(default, 620),
+            Ui.Image("im_goods", heap, default, (396, 324)));
+        var cheer = Ui.Group("go_cheer", (0, -470),
+            Ui.Image("im_clouds", "Wheel/clouds", (0, -14)),
+            Ui.Icon("im_cat", "Textures/FavScene/Favo_cat", (226, 84), 180),
+            Ui.Icon("im_daruma", "Textures/FavScene/Favo_daruma", (-226, 76), 160),
+            PopupMascot.Standing((0, -14), scale: 0.84f, Mascots.Cheer));
+        foreach (var part in (ReadOnlySpan<SceneObject>)[picture, cheer])
+        {
+            Owner.Add(part.Scaled(0)).SendToBack();
+            part.ScaleTo(1, 0.35f).After(0.2f).Eased(Ease.OutBack).InRealTime();
+        }
         lb_text.Owner.Active = true;
         lb_text.Owner.Add(Sparkles.Around(new Vector2(640, 260)));
         Sparkles.ThrowConfetti(Owner, picture.LocalPosition);

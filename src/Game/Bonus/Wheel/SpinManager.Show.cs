@@ -86,7 +86,7 @@ public sealed partial class SpinManager
 
         Frame.MoveLocalYTo(FrameAwayY, 0.5f).InRealTime();
         Board.Owner.MoveLocalYTo(0, 0.5f).After(0.1f).InRealTime();
-        Board.Congratulate(type == TaskRewardType.Coin ? "Icons/coins" : "Icons/gems");
+        Board.Congratulate(type == TaskRewardType.Coin ? "Shop/coins_3" : "Shop/gems_1");
         yield return Wait.RealSeconds(1);
 
         var flying = Board.LiftTotal(PlayScene.Current.cvs_BaseMain);

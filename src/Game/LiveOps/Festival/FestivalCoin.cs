@@ -10,7 +10,7 @@ public sealed class FestivalCoin
 {
     private const float Radius = 6.4f;
     private const float FaceRadius = 5;
-    private const float HaloWidth = 30;
+    private const float HaloWidth = 22;
 
     private static readonly Lazy<Mesh> HaloMesh = new(() => Shape.Card(HaloWidth, HaloWidth).ToMesh());
 

@@ -18,6 +18,6 @@ public sealed class OfferButton : Component
     private void Beckon()
     {
         btn_bonus.CompleteTweens();
-        btn_bonus.ScaleTo(1.2f, 0.2f).Looped(6, Loop.Yoyo).InRealTime();
+        btn_bonus.ScaleTo(1.09f, 0.2f).Looped(6, Loop.Yoyo).InRealTime();
     }
 }

@@ -11,8 +11,8 @@ internal static class OfferLayout
     {
         var open = Click.Do(() => OfferConfigManager.Init.offerScript.OnClick(OfferScript.OpenButton));
         var button = RoundButton("btn_bonus", "Icons/offer", default, open, Hud.ButtonSide, Tone.Gold).Hidden().Holding(
-            Pill("im_time", (0, -40), (94, 30),
-                Label("lb_time", "", Look.Outlined.Sized(18), (0, 1), (78, 22)).As(out var time)));
+            Pill("im_time", (0, -40), (84, 28),
+                Label("lb_time", "", Look.Outlined.Sized(17), (0, 1), (70, 22)).As(out var time)));
         return Group("go_Offer", at, button).With(new OfferButton { btn_bonus = button, Lb_Time = time });
     }
 
@@ -69,7 +69,7 @@ internal static class OfferLayout
 
     private static SceneObject PackProp(string icon, int index) => Ui.Card($"prop{index}", (132 * index - 198, 0), (122, 138),
         Icon("im_icon", icon, (0, 20), 84),
-        Label("lb_count", $"×{Product.SpecialProps}", Look.Heading.Sized(30), (0, -40), (100, 34)));
+        Label("lb_count", $"X{Product.SpecialProps}", Look.Heading.Sized(30), (0, -40), (100, 34)));
 
     private static SceneObject Seal(Wording words, out Label label) => Image("im_seal", "Offers/seal", (206, 300))
         .Holding(label = Label("lb_badge", words, Look.Outlined.Sized(32), (0, 2), (112, 84))).Turned(-12).With(new Pulse(0.05f));

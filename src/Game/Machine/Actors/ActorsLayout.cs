@@ -49,7 +49,7 @@ public static class ActorsLayout
         var near = Emitter("yinghuocong1", Fireflies, (0, -60), (720, 1000)).Hidden();
         var far = Emitter("yinghuocong2", Fireflies with { Scale = (0.4f, 0.7f) }, (0, 330), (720, 400)).Hidden();
         machine.Add(LetterBoard.Build(SceneryLayer));
-        machine.Add(Ui.Canvas("actors", SceneryLayer, far, Mascot(), frost, near, blossom));
+        machine.Add(Ui.Canvas("actors", SceneryLayer, far, Mascot(), CoinGleam.Build(), frost, near, blossom));
         floor.Attach(Ice(floor, frost));
         machine.Attach(Night(machine.Child("scenery"), plate, near, far));
         return blossom;
@@ -59,7 +59,7 @@ public static class ActorsLayout
         Ui.Area(name, at, size).Attach(new ParticleEmitter(style));
 
     private static SceneObject Mascot() =>
-        Ui.Group("magicalgirl", (-228, 166), Mascots.Build(0).As(out var girl)).Scaled(0.46f)
+        Ui.Group("magicalgirl", (-211, 166), Mascots.Build(0).As(out var girl)).Scaled(0.44f)
             .With(new MagicGirlScript { girl = girl });
 
     private static IceScript Ice(SceneObject floor, ParticleEmitter frost) => new()

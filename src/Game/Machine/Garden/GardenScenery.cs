@@ -27,6 +27,7 @@ public static class GardenScenery
     [
         new(Join(ShrineGate.Lacquer(), Cabinet.Lacquer(), Railings.Lacquer()).Map(AlongTheGrain), GardenMaterials.Gate.Day),
         new(Join(ShrineGate.Gilding(), Cabinet.Gilding(), Railings.Gilding()), Paints.Gold),
+        new(ShrineGate.LanternPaper(), new Material { Gloss = 0, Emission = Color.Hex(0xA89880) }),
         new(ShrineGate.Boards(), new Material { Gloss = 0 }),
         new(ShrineGate.Bulbs(), new Material { Color = Paints.Cream, Emission = Color.Hex(0xB09860), Gloss = 0.8f }),
         .. Cabinet.Furnishings(),
@@ -37,7 +38,7 @@ public static class GardenScenery
     private static Model Nightfall()
     {
         var halos = GardenGrounds.LanternFlames.Select(flame => Halo(flame, 22))
-            .Concat(ShrineGate.PaperLanterns.Select(lantern => Halo(lantern, 26)))
+            .Concat(ShrineGate.PaperLanterns.Select(lantern => Halo(lantern, 20)))
             .Concat(Cabinet.Windows.Select(window => Halo(window, 26)));
         return new Model(
             new(Join(halos), Paints.Halo with { Color = Color.Hex(0xFFA030, 0.7f) }),

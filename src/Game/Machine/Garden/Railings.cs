@@ -15,7 +15,7 @@ internal static class Railings
     private const float KerbTop = 6;
     private const float PerchRadius = 5.4f;
 
-    private static readonly Vector3 Perch = new(-PostX + 0.8f, PostTop + 1, PostZ(Posts - 1));
+    private static readonly Vector3 Perch = new(-PostX + 3.4f, PostTop + 1, PostZ(Posts - 1));
 
     public static Shape Lacquer() => Join(
         Bar(HalfWidth, HalfWidth + 4.2f, PitBottom, KerbTop, SideWallFrontZ + 0.5f, BackWallZ).Paint(DeepRed, Red).Pair(),

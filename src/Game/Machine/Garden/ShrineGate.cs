@@ -15,8 +15,9 @@ internal static class ShrineGate
     private const float ReelsHeight = 124;
     private const float LettersY = 99;
     private const float PillarX = 214;
-    private const float LanternX = 262;
-    private const float LanternY = 34;
+    private const float LanternX = 214;
+    private const float LanternY = 22;
+    private const float LanternZ = -44;
 
     private static readonly Vector3 PillarFoot = new(38.5f, -4, 43);
 
@@ -26,7 +27,7 @@ internal static class ShrineGate
     private static readonly Color Slate = Color.Hex(0x2C3358);
 
     public static IEnumerable<Vector3> PaperLanterns =>
-        new[] { -LanternX, LanternX }.Select(x => GardenView.At(Screen.Centre.X + x, ReelsFromTop - LanternY, Depth));
+        new[] { -LanternX, LanternX }.Select(x => GardenView.At(Screen.Centre.X + x * 1.04f, ReelsFromTop - LanternY, Depth - 8));
 
     public static Shape Lacquer() => Join(
         Taper(3.5f, 2.8f, PillarFoot, PillarWaist, PillarHead).Pair().Paint(Color.Hex(0xC22F22), Red),
@@ -35,8 +36,10 @@ internal static class ShrineGate
             Swept(Box(604, 19, 54, 5, slices: 24).At(0, 158, 0)).Paint(Slate),
             Box(556, 36, 20, 4).At(0, LettersY, 4).Paint(Red),
             Box(ReelsWidth + 42, ReelsHeight + 34, 18, 8).At(0, 0, 4).Paint(Red),
-            Box(2 * PillarX, ReelsHeight + 40, 6, 2).At(0, 0, 14).Paint(DeepRed),
-            Hung(Keepsakes.Lantern().Parts[0].Shape)));
+            Box(2 * PillarX, ReelsHeight + 40, 6, 2).At(0, 0, 14).Paint(DeepRed)));
+
+    public static Shape LanternPaper() =>
+        InPlace(Hung(Keepsakes.Lantern(Cream, Color.Hex(0xFFC870), ribs: Wood, crest: Red).Parts[0].Shape));
 
     public static Shape Gilding() => Join(
         Collar(PillarWaist, lean: 24),
@@ -67,7 +70,7 @@ internal static class ShrineGate
     /// <summary>With its ends curving up, as the top beams do.</summary>
     private static Shape Swept(Shape beam) => beam.Warp(p => p with { Y = p.Y + 30 * MathF.Pow(MathF.Abs(p.X) / 300, 3) });
 
-    private static Shape Hung(Shape lantern) => lantern.Scale(5.2f, 6, 5.2f).Turn(-22, 0, 0).At(LanternX, LanternY, 0).Pair();
+    private static Shape Hung(Shape lantern) => lantern.Scale(5, 5.8f, 5).Turn(-22, 0, 0).At(LanternX, LanternY, LanternZ).Pair();
 
     private static Shape Collar(Vector3 centre, float lean) =>
         Many(2, i => Torus(3.25f, 0.6f).At(0, i * 1.3f, 0)).Turn(lean, 0, 0).At(centre).Pair();

@@ -14,8 +14,8 @@ internal sealed class GuideCaption : Component
 
     public static SceneObject Build() =>
         Ui.Canvas("guide_caption", Layer.Hud + 1,
-            Ui.Bubble("bubble", default, (400, 100), Side.Left,
-                Ui.Label("lb_caption", "", Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (366, 76)).As(out var text))
+            Ui.Bubble("bubble", default, (388, 100), Side.Left,
+                Ui.Label("lb_caption", "", Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (356, 76)).As(out var text))
             .With(new PopIn()).Hidden().As(out var card))
         .With(new GuideCaption { Card = card, Text = text });
 
@@ -41,6 +41,6 @@ internal sealed class GuideCaption : Component
             return;
 
         Text.Localise("UI", key);
-        Card.At(-156, SpiderBase.IsOut ? AboveSpider : BelowReels).Active = true;
+        Card.At(-140, SpiderBase.IsOut ? AboveSpider : BelowReels).Active = true;
     }
 }

@@ -8,6 +8,9 @@ public sealed class GoalButton : Component
     private const string Hidden = "Base Layer.btn_goal_hide";
     private const string Complete = "Base Layer.btn_goal_com";
 
+    /// <summary>Over the letter board: beside the button it would hide the reels.</summary>
+    private static readonly Vector3 PlaquePlace = new(0, 484, 0);
+
     public required Label lb_goal { get; init; }
 
     public required Label lb_goalcount { get; init; }
@@ -17,10 +20,12 @@ public sealed class GoalButton : Component
     public static GoalButton Build(XY at)
     {
         var root = Ui.Group("btn_goal", at,
-            Ui.Bubble("im_plaque", (-40, 0), (300, 92), Side.Right,
-                Ui.Label("lb_goal", "", Look.Body.Sized(26), (0, 2), (272, 68)).As(out var words)).As(out var plaque),
+            Ui.Image("im_plaque", "Kit/card_gold", default, (440, 80)).Holding(
+                Ui.Icon("im_icon", "Icons/goal", (-182, 3), 56),
+                Ui.Label("lb_goal", "", Look.Heading.Sized(27).Coloured(Palette.Ink), (28, 3), (350, 56)).As(out var words))
+                .Owner.As(out var plaque),
             Hud.SideButton("btn", "Icons/goal", default, MachineButtons.Base(BaseButton.Goal)),
-            Ui.Pill("im_count", (0, -38), (80, 32),
+            Ui.Pill("im_count", (0, -38), (76, 30),
                 Ui.Label("lb_count", "", Look.Outlined.Sized(19), (0, 1), (62, 22)).As(out var count)),
             Ui.Icon("im_done", "Icons/check", (4, 6), 70).As(out var tick));
 
@@ -37,11 +42,12 @@ public sealed class GoalButton : Component
         void Pose(float plaqueScale, float tickScale)
         {
             plaque.LocalScale = new Vector3(plaqueScale);
+            plaque.LocalPosition = (PlaquePlace - root.LocalPosition) * plaqueScale;
             tick.Owner.LocalScale = new Vector3(tickScale);
         }
     }
 
-    /// <summary>Takes up a goal, and after a moment says what it asks for.</summary>
+    /// <summary>Takes up a goal, and after a moment, or after the guide, says what it asks for.</summary>
     public void Present(GoalItem goal, bool isFirst)
     {
         lb_goal.Localise("UI", goal.Name, "", goal.Target);
@@ -73,6 +79,8 @@ public sealed class GoalButton : Component
             yield return Wait.Seconds(1.5f);
         if (isFirst || am_goal.IsIn(Complete))
             am_goal.Trigger("IsNor");
+        if (!PlayScene.TakesAnnouncements)
+            yield return Wait.Until(() => PlayScene.TakesAnnouncements);
         yield return Wait.Seconds(0.5f);
         if (!am_goal.IsIn(Shown))
             am_goal.Trigger("IsShow");

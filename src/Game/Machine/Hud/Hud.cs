@@ -4,15 +4,12 @@ namespace CoinFrenzil.Game.Machine;
 public sealed class Hud
 {
     /// <summary>How far the two columns of round buttons stand from the middle.</summary>
-    public const float ColumnX = 312;
+    public const float ColumnX = 314;
 
-    public const float ButtonSide = 84;
+    public const float ButtonSide = 80;
 
     private const float TopY = 598;
     private const float PropsY = -572;
-
-    /// <summary>What a button with a number beneath it adds to the height of its row.</summary>
-    private const float PillRoom = 8;
 
     /// <summary>What steps aside while a panel or a bonus game has the screen.</summary>
     private static readonly string[] UI =
@@ -24,6 +21,7 @@ public sealed class Hud
     private readonly SceneObject go_Coin_Icon;
     private readonly SceneObject go_Diamond_Icon;
     private readonly SceneObject go_Props;
+    private readonly SceneObject go_Offer;
     private Dictionary<SceneObject, bool>? UIState;
 
     public Hud(SpiderBase spider)
@@ -50,8 +48,8 @@ public sealed class Hud
             Goal = GoalButton.Build((ColumnX, RowY(2))),
             btn_Festival = SideButton("btn_festival", "Icons/festival", (ColumnX, RowY(1)), GardenButton.Festival)
                 .Holding(Ui.Badge("im_count", (24, -30), out _)).Hidden(),
-            OfferLayout.SideButton((ColumnX, RowY(3) - PillRoom)),
-            VideoBonus = VideoBonusLayout.SideButton((ColumnX, RowY(4) - 2 * PillRoom)),
+            go_Offer = OfferLayout.SideButton((ColumnX, RowY(3))),
+            VideoBonus = VideoBonusLayout.SideButton((ColumnX, RowY(4))),
             Quest = QuestButton.Build((ColumnX, RowY(0))),
             CoinBase.Build((-242, TopY)).As(out var go_Coin),
             GemCounter.Build((270, TopY)).As(out var go_Diamond),
@@ -91,7 +89,7 @@ public sealed class Hud
     public Label DescText { get; }
 
     /// <summary>The height of a place in a column of round buttons, counted from the top.</summary>
-    public static float RowY(int row) => 484 - 98 * row;
+    public static float RowY(int row) => 484 - 102 * row;
 
     /// <summary>The place of a button in the row along the bottom, counted from the left.</summary>
     public static XY PropPlace(int slot) => (-295 + 118 * slot, PropsY);
@@ -125,7 +123,7 @@ public sealed class Hud
     public void SortColumn()
     {
         var row = 0;
-        foreach (var button in (ReadOnlySpan<SceneObject>)[Quest, btn_Festival, Goal])
+        foreach (var button in (ReadOnlySpan<SceneObject>)[Quest, btn_Festival, Goal, go_Offer, VideoBonus])
         {
             button.MoveLocalYTo(RowY(row), 0.3f).InRealTime();
             row += button.Active ? 1 : 0;

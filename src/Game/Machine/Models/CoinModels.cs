@@ -15,8 +15,8 @@ internal static class CoinModels
 
     private static readonly Material Struck = new()
     {
-        Color = Color.Hex(0xFFBE34),
-        Emission = Color.Hex(0x401C00),
+        Color = Color.Hex(0xFFC034),
+        Emission = Color.Hex(0x4A1E00),
         Metal = 1,
         Gloss = 0.95f,
         Relief = "Pieces/coin_relief",

@@ -12,9 +12,9 @@ internal static class MouseLayout
     {
         var script = new MouseScript();
         var mouse = Image("btn_mouse", "Adverts/mouse", default, (130, 156)).Clickable(Click.Do(script.OnClick)).Owner;
-        mouse.Attach(script);
+        mouse.Scaled(0.88f).Attach(script);
         var hole = Area("go_Mouse", (0, bottom + HoleHeight / 2), (Screen.Width, HoleHeight), mouse).With(new Mask());
-        (mouse.Anchor, mouse.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0.385f));
+        (mouse.Anchor, mouse.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0.2f));
         mouse.AnchoredPosition = new Vector2(0, MouseScript.HiddenY);
         return hole;
     }

@@ -9,6 +9,9 @@ public sealed class MouseScript : Component
     private const float DartSeconds = 0.15f;
     private const float DuckDelay = 0.2f;
 
+    /// <summary>Beyond the ends of the slot box's rail, where the mouse hides nothing.</summary>
+    private const float CornerX = 300;
+
     private float discoverTime;
     private MouseState state = MouseState.None;
     private bool isclickMe;
@@ -53,7 +56,9 @@ public sealed class MouseScript : Component
 
     protected override void OnFrame()
     {
-        if (!TimeManager.Init.Sync || state == MouseState.None || (discoverTime -= Time.Delta) >= 0)
+        if (!TimeManager.Init.Sync || !PlayScene.TakesAnnouncements)
+            return;
+        if (state == MouseState.None || (discoverTime -= Time.Delta) >= 0)
             return;
 
         (state, discoverTime) = state switch
@@ -75,7 +80,7 @@ public sealed class MouseScript : Component
     {
         // What is left of a visit that was cut short would pull the mouse down again.
         Owner.KillTweens();
-        Owner.AnchoredPosition = Owner.AnchoredPosition with { X = Rng.Range(-180, 180) };
+        Owner.AnchoredPosition = Owner.AnchoredPosition with { X = Rng.Range(0, 2) == 0 ? -CornerX : CornerX };
         Owner.MoveAnchoredYTo(37.6f, DartSeconds);
         AudioManager.Init.PlayOneShot("mousecall");
         return (MouseState.Up, DartSeconds);

@@ -26,13 +26,11 @@ public sealed class BrokenRewardScript : Popup
 
     [Template(TemplatePath)]
     private static SceneObject Build() => Ui.Popup(
-            Ui.Panel("bg", (600, 700), ("UI", "BrokenReward.Title"), close: null,
-                Ui.Label("lb_text", ("UI", "BrokenReward.Text"), Look.Body, (0, 220), (490, 84)),
-                Ui.Rays((95, 20), 340),
-                Ui.Image("im_mascot", "Mascot/magician_cheer", (-140, -4), (255, 340)),
-                Ui.Icon("im_coins", "Icons/coins", (105, 40), 190),
-                Ui.Label("lb_count", $"+{GiftCoins}", Look.Prize.Sized(64), (105, -90), (240, 72)),
-                Ui.Button("btn_ok", ("UI", "BrokenReward.Take"), Tone.Confirm, (0, -244), CloseButton, (300, 96))
+            Ui.Panel("bg", (620, 740), ("UI", "BrokenReward.Title"), close: null,
+                GiftInTheGarden.Build((0, 116), "Shop/coins_3"),
+                Ui.Label("lb_count", $"+{GiftCoins}", Look.Prize.Sized(76), (84, 214), (240, 84)),
+                Ui.Label("lb_text", ("UI", "BrokenReward.Text"), Look.Body.Sized(31), (0, -134), (520, 120)),
+                Ui.Button("btn_ok", ("UI", "BrokenReward.Take"), Tone.Confirm, (0, -268), CloseButton, (340, 96))
                     .With(new Pulse(0.03f))))
         .With(new BrokenRewardScript());
 }

@@ -47,15 +47,16 @@ public sealed class BrokenScript : Popup
 
     [Template(TemplatePath)]
     private static SceneObject Build() => Ui.Popup(
-            Ui.Panel("bg", (620, 700), ("UI", "Broken.Title"), CloseButton,
-                Ui.Image("im_purse", "Hud/empty_purse", (0, 150)),
-                Ui.Well("im_wait", (0, -48), (500, 132),
+            Ui.Panel("bg", (620, 820), ("UI", "Broken.Title"), CloseButton,
+                Ui.Image("im_picture", "Vignettes/dusk", (0, 156))
+                    .Holding(Ui.Image("im_purse", "Hud/empty_purse", (6, -22), (330, 264)).With(new Pulse(0.015f, 2.4f))),
+                Ui.Well("im_wait", (0, -98), (520, 132),
                     Ui.Label("lb_wait", ("UI", "Broken.Wait"), Look.Body.Sized(28), (0, 32), (460, 36)),
                     Ui.Icon("im_clock", "Icons/clock", (-84, -22), 58),
                     Ui.Label("lb_time", "", Look.Heading.Sized(50).Left, (48, -24), (180, 54)).As(out var time)),
-                Ui.Label("lb_more", ("UI", "Broken.More"), Look.Note.Sized(25), (0, -152), (500, 32)),
-                Ui.IconButton("btn_shop", "Icons/shop", ("UI", "Broken.Shop"), Tone.Gold, (-132, -236), ShopButton, (248, 88)),
-                Ui.IconButton("btn_free", "Icons/video", ("UI", "Broken.Free"), Tone.Sky, (132, -236), VideoButton, (248, 88))
+                Ui.Label("lb_more", ("UI", "Broken.More"), Look.Note.Sized(25), (0, -208), (500, 32)),
+                Ui.IconButton("btn_shop", "Icons/shop", ("UI", "Broken.Shop"), Tone.Gold, (-132, -296), ShopButton, (252, 88)),
+                Ui.IconButton("btn_free", "Icons/video", ("UI", "Broken.Free"), Tone.Sky, (132, -296), VideoButton, (252, 88))
                     .With(new Pulse(0.04f) { Enabled = false }.As(out var pulse))))
         .With(new BrokenScript { LeftTimeText = time, freeAnimation = pulse });
 }

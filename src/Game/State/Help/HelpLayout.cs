@@ -13,7 +13,9 @@ internal static class HelpLayout
     /// <summary>Laid over a page's picture, so that it shows the very icons and toys that the player meets.</summary>
     public static IEnumerable<SceneObject> Cutouts(string picture) => picture switch
     {
-        DropPicture => [Icon("im_hand", "Icons/hand", (50, 16), 104).With(new Pulse(0.08f))],
+        DropPicture => [Icon("im_hand", "Icons/hand", (58, 6), 96).With(new Pulse(0.08f))],
+        "Textures/Help/slots" =>
+            Enumerable.Range(-1, 3).Select(reel => Icon("im_seven", "Slots/Symbols/seven", (reel * 101, 82), 92).Owner),
         "Textures/Help/props" => PropIcons.Select((icon, i) => Icon("im_prop", icon, (i * 120 - 180, -122), 74).Owner),
         "Textures/Help/toys" =>
         [

@@ -15,9 +15,12 @@ public static class MessageLayout
 
     private static MessagePanel Notice(Click action, Click close)
     {
-        var root = Popup(Panel("bg", (580, 420), ("Common", "Message.Title"), close,
-            Label("content", "", Look.Body.Sized(32), (0, 30), (480, 190)).As(out var content),
-            Button("btn_stop", ("Common", "OK"), Tone.Confirm, (0, -122), action).As(out var button)));
+        var root = Popup(Panel("bg", (620, 660), ("Common", "Message.Title"), close,
+            Image("im_picture", "Vignettes/gate", (0, 126)).Holding(
+                Area("go_bust", (0, 1), (500, 230), PopupMascot.Standing((-84, -212), scale: 0.84f, Mascots.Present))
+                    .With(new Mask())),
+            Label("content", "", Look.Body.Sized(32), (0, -88), (520, 140)).As(out var content),
+            Button("btn_stop", ("Common", "OK"), Tone.Confirm, (0, -228), action, (280, 96)).As(out var button)));
         return root.Named("panel").Attach(new MessagePanel { Content = content, ButtonText = button.Caption() });
     }
 
@@ -28,7 +31,8 @@ public static class MessageLayout
     private static SceneObject SlidingNotice() =>
         Image("box", "Kit/card_gold", (0, 330), (600, 170))
             .Holding(
-                Label("title", "", Look.Heading, (0, 42), (540, 46)).As(out var title),
-                Label("content", "", Look.Body.Sized(27), (0, -22), (540, 78)).As(out var content))
+                Icon("im_bell", "Icons/bell", (-226, 4), 104).Turned(12),
+                Label("title", "", Look.Heading.Left, (56, 42), (430, 46)).As(out var title),
+                Label("content", "", Look.Body.Sized(27).Left, (56, -22), (430, 78)).As(out var content))
             .With(new MessageBox { Title = title, Content = content });
 }

@@ -8,7 +8,7 @@ public sealed class PayTableHelper : Component
     /// <summary>Near enough to the camera to be met before the tall collider of the back wall.</summary>
     private const float SignDepth = 160;
 
-    private static readonly XY SignPlace = (229, 318);
+    private static readonly XY SignPlace = (218, 296);
     private static readonly XY SignSize = (88, 92);
 
     private float checkTime;

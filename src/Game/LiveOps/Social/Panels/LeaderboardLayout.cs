@@ -49,10 +49,13 @@ internal static class LeaderboardLayout
             Sparkles.Around(new Vector2(460, 220)));
 
     private static SceneObject Rules() => Group("rules", (0, -198),
-        Icon("im_coins", "Icons/coins", (-160, 50), 84),
-        Label("lb_score", ("UI", "FB.Score"), Look.Body.Sized(23).Left, (54, 50), (312, 70)),
-        Icon("im_clock", "Icons/clock", (-160, -46), 78),
-        Label("lb_reset", ("UI", "FB.Reset"), Look.Body.Sized(23).Left, (54, -46), (312, 70)));
+        Rule("score", "Icons/coins", ("UI", "FB.Score"), x: -112),
+        Rule("reset", "Icons/clock", ("UI", "FB.Reset"), x: 112));
+
+    private static SceneObject Rule(string name, string icon, Wording words, float x) => Card($"im_{name}", (x, -36), (216, 250),
+        Image("im_seat", x < 0 ? "Shop/seat_gold" : "Shop/seat_sky", (0, 50), (192, 126)),
+        Icon("im_icon", icon, (0, 50), 104),
+        Label($"lb_{name}", words, Look.Body.Sized(22), (0, -64), (190, 86)));
 
     private static SceneObject LoginPrompt() => RankRow.Hanging("item_login",
         Card("im_card", default, (RankRow.Width, 86),

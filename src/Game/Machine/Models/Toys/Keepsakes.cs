@@ -33,12 +33,14 @@ internal static class Keepsakes
             Extrude(Outline.Of(-from * 0.1f, from, from * 0.1f, from, to * 0.1f, to, -to * 0.1f, to), 0.5f, 0.08f);
     }
 
-    public static Model Lantern() => Model.Toy(
+    public static Model Lantern() => Lantern(Orange, Red, ribs: DeepRed, crest: Pink);
+
+    public static Model Lantern(Color middle, Color ends, Color ribs, Color crest) => Model.Toy(
         [
-            Ball(5, 5.2f, 5).Paint(p => Color.Lerp(Orange, Red, MathF.Abs(p.Y) / 2.5f - 0.05f * MathF.Abs(p.Y * p.Y))),
+            Ball(5, 5.2f, 5).Paint(p => Color.Lerp(middle, ends, MathF.Abs(p.Y) / 2.5f - 0.05f * MathF.Abs(p.Y * p.Y))),
             Many(7, i => Torus(4.96f * MathF.Sqrt(1 - MathF.Pow((i - 3) * 0.23f, 2)), 0.14f).At(0, (i - 3) * 1.2f, 0))
-                .Paint(DeepRed),
-            OnBall(5, 5.2f, 5, Join(Ball(2.3f, 2.3f, 0.4f).Paint(Cream), Flower(1.7f, Pink).At(0, 0, -0.4f))).Turn(14, 0, 0)
+                .Paint(ribs),
+            OnBall(5, 5.2f, 5, Join(Ball(2.3f, 2.3f, 0.4f).Paint(Cream), Flower(1.7f, crest).At(0, 0, -0.4f))).Turn(14, 0, 0)
                 .Around(2),
             Many(2, i => Cylinder(3.1f, 1.5f, 0.3f).At(0, i * 9.4f - 4.7f, 0)).Paint(Charcoal),
         ],
