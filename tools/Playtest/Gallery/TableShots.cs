@@ -30,7 +30,8 @@ internal static class TableShots
     private static IEnumerable<string> Everything(TestOptions options)
     {
         using var game = TestGame.AtTable(
-            data => (data.PlayerLevel, data.PlayerCoins, data.PlayerDiamond, data.PlayerSpider) = (11, 12345, 1234, 12), options);
+            data => (data.PlayerCoins, data.PlayerDiamond, data.PlayerSpider) = (12345, 1234, 12), options);
+        game.Data.PlayerLevel = game.Rules.Common.UnlockDailyQuest - 1;
         game.GainLevel();
         game.PressBack();
         game.RunUntil(() => game.CanClick("btn_video"), withinSeconds: 40);

@@ -42,6 +42,9 @@ internal static class BombLayout
     {
         var edges = Ui.Image("bombBg", "Props/alarm", default, (Screen.Width, Screen.Height));
         edges.Stretched = true;
+
+        // Under the display, whose counters and buttons must stay readable.
+        edges.With(new Canvas { Order = Layer.Hud - 1 });
         return edges.With(new Animator(new Clip("throb", 1, t => edges.Alpha = 0.6f + 0.4f * Curve.Hops(t)) { Loops = true }));
     }
 
