@@ -35,7 +35,7 @@ public sealed class MissingCoin : TableExit, ICollisionListener
         if (Data.FavoReissueName.Contains(item.Name))
             Camera.Main?.Owner.Send("AddReissueFavo", item);
         else if (Succeeds(SkillType.ChanceRepostFavItem))
-            InitCoin.Instance.AddFavo(item, InitCoin.Instance.DefaultPutPos, 0, false, true);
+            InitCoin.Instance.DropFavo(item);
         GameDataManager.Init.UploadDataImmediately(false);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class SpecialManager
             return;
 
         if (needs[0].StartsWith(PieceName.Favo, StringComparison.Ordinal))
-            InitCoin.Instance.AddFavo(GetFavoProperty(needs[0]), InitCoin.Instance.DefaultPutPos, 0, false, true);
+            InitCoin.Instance.DropFavo(GetFavoProperty(needs[0]));
         else if (XmlConfigManager.Init.GetItem<Item>(needs[0], 0) is { } item)
             callback?.Invoke(ItemProperty.Of(item), pos, GoalItemDelay);
     }

@@ -23,7 +23,7 @@ public sealed partial class GardenScene
             if (int.TryParse(prize, NumberStyles.None, CultureInfo.InvariantCulture, out var coins))
                 Run(FlyPrize(PlayerAssetType.Coins, coins, RewardKey.Egg, x));
             else if (prize.StartsWith(PieceName.Favo, StringComparison.Ordinal))
-                DropFavo(SpecialManager.GetInstance().GetItemProperty(prize), queueIfBusy: true);
+                InitCoin.Instance.DropFavo(SpecialManager.GetInstance().GetItemProperty(prize));
             else if (prize.StartsWith(PieceName.Suit, StringComparison.Ordinal))
                 InitCoin.Instance.AddSuit(prize, 0.5f);
         }
@@ -69,10 +69,9 @@ public sealed partial class GardenScene
             return;
 
         waitForPutInFavo = FavoRetrySeconds;
-        if (Data.WaitPutInFavo is [var name, ..]
-            && DropFavo(SpecialManager.GetInstance().GetFavoProperty(name), queueIfBusy: false))
-        {
+        if (Data.WaitPutInFavo is not [var name, ..])
+            return;
+        if (InitCoin.Instance.DropFavo(SpecialManager.GetInstance().GetFavoProperty(name), queueIfBusy: false))
             Data.WaitPutInFavo.RemoveAt(0);
-        }
     }
 }

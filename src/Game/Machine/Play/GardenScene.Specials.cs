@@ -111,16 +111,13 @@ public sealed partial class GardenScene
                 ChangeLargerCoin(LargerCoinsPerWin);
                 break;
             case SpecialEffect.FavBox when VB.Init.AddSlotReward.Remove(effect):
-                DropFavo(pieces.RandomSkillFavo(), queueIfBusy: true);
+                InitCoin.Instance.DropFavo(pieces.RandomSkillFavo());
                 break;
             case SpecialEffect.CoinRain:
                 Owner.Send("CoinRain", RainCoinsPerWin);
                 break;
         }
     }
-
-    private static bool DropFavo(ItemProperty toy, bool queueIfBusy) =>
-        InitCoin.Instance.AddFavo(toy, InitCoin.Instance.DefaultPutPos, 0, false, queueIfBusy);
 
     private void Drop(ItemProperty piece) => Owner.Send("AddCoins", piece);
 }

@@ -60,7 +60,7 @@ public sealed partial class InitCoin
             return;
         }
 
-        AddFavo(prop, DoorwayPoint, pos.X, false, true);
+        AddFavo(prop, DoorwayPoint, pos.X, isrdm: false, autoAddWaitQueue: true);
         GameDataManager.Init.UploadDataImmediately(false);
     }));
 

@@ -65,5 +65,5 @@ public sealed partial class InitCoin
         saved?.ForEach(ResetCoin);
     }
 
-    private void RedropFavo(string name) => AddFavo(ItemProperty.Favo(name), DefaultPutPos, 0, false, true);
+    private void RedropFavo(string name) => DropFavo(ItemProperty.Favo(name));
 }

@@ -33,8 +33,12 @@ public sealed partial class InitCoin
         return true;
     }
 
+    /// <summary>Drops a collection item where prizes fall; see <see cref="AddFavo"/>.</summary>
+    public bool DropFavo(ItemProperty item, bool queueIfBusy = true) =>
+        AddFavo(item, DefaultPutPos, posX: 0, isrdm: false, queueIfBusy);
+
     /// <summary>Gives back a collection item that was lost over the side.</summary>
-    public void AddReissueFavo(ItemProperty item) => AddFavo(item, default, 0, false, true);
+    public void AddReissueFavo(ItemProperty item) => AddFavo(item, pos: default, posX: 0, isrdm: false, autoAddWaitQueue: true);
 
     public void AddRandomFavo() => AddCoinsCallback(Specials.RamdomFavo(), DoorwayPoint with { X = Rng.Range(-5, 5) }, 0);
 

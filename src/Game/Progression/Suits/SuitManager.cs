@@ -47,8 +47,7 @@ public sealed class SuitManager : Component
                 NewModelSlot.Instance?.ShowLight();
                 break;
             case "favo":
-                var (spawner, toy) = (InitCoin.Instance, SpecialManager.GetInstance().RandomSkillFavo());
-                spawner.AddFavo(toy, spawner.DefaultPutPos, 0, isrdm: false, autoAddWaitQueue: true);
+                InitCoin.Instance.DropFavo(SpecialManager.GetInstance().RandomSkillFavo());
                 break;
         }
         MarkCollected(reward);
