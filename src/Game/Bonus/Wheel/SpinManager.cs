@@ -189,7 +189,7 @@ public sealed partial class SpinManager : Popup
     private void Pay()
     {
         payment?.Claim();
-        if (Amount > paid && type is TaskRewardType.Coin or TaskRewardType.Diamond)
+        if (Amount > paid && type.IsMoney())
             type.Pay(Amount - paid, Reason);
         paid = Amount;
     }

@@ -3,7 +3,6 @@ namespace CoinFrenzil.Game.Machine;
 /// <summary>The collector under the front edge. What falls into it is won: booked here, and flown in by the play scene.</summary>
 public sealed partial class CollectCoin : TableExit
 {
-    private const string Reason = "Collect";
     private const int FavoEnergy = 15;
 
     public static CollectCoin? Instance => PerApp.Find<CollectCoin>();
@@ -82,17 +81,17 @@ public sealed partial class CollectCoin : TableExit
 
     private static void Book(ItemProperty item)
     {
-        VB.Init.PlayerAssetChange(Reason, item.Name == PieceName.Diamond ? 1 : 0, PlayerAssetType.Diamonds);
+        VB.Init.PlayerAssetChange(RewardKey.Collect, item.Name == PieceName.Diamond ? 1 : 0, PlayerAssetType.Diamonds);
         if (item.Cate == CoinCategory.Exp)
         {
             // Only its experience flies, so its coins are credited at once instead of being booked.
-            GameDataManager.Init.CoinChange(item.value, Reason, delay: true);
-            VB.Init.PlayerAssetChange(Reason, item.exp, PlayerAssetType.Exp);
+            GameDataManager.Init.CoinChange(item.value, RewardKey.Collect, delay: true);
+            VB.Init.PlayerAssetChange(RewardKey.Collect, item.exp, PlayerAssetType.Exp);
             return;
         }
 
         if (item.Group != ItemGroup.Favo)
-            VB.Init.PlayerAssetChange(Reason, item.value, PlayerAssetType.Coins);
+            VB.Init.PlayerAssetChange(RewardKey.Collect, item.value, PlayerAssetType.Coins);
         Data.PlayerExp += item.exp;
         Data.PlayerLevelExp += item.exp;
     }
@@ -123,16 +122,16 @@ public sealed partial class CollectCoin : TableExit
                 return;
             case SpecialEffect.BigSlotBox:
                 VB.Init.CountTowardsGoal(GoalTargetType.GetSlot);
-                GameDataManager.Init.ItemChange(PropName.SlotLarger, 1, Reason);
+                GameDataManager.Init.ItemChange(PropName.SlotLarger, 1, RewardKey.Collect);
                 break;
             case SpecialEffect.Wall:
-                GameDataManager.Init.ItemChange(PropName.Wall, 1, Reason);
+                GameDataManager.Init.ItemChange(PropName.Wall, 1, RewardKey.Collect);
                 break;
             case SpecialEffect.Push:
-                GameDataManager.Init.ItemChange(PropName.Push, 1, Reason);
+                GameDataManager.Init.ItemChange(PropName.Push, 1, RewardKey.Collect);
                 break;
             case SpecialEffect.Spider:
-                GameDataManager.Init.ItemChange(PropName.Spider, 1, Reason);
+                GameDataManager.Init.ItemChange(PropName.Spider, 1, RewardKey.Collect);
                 VB.Init.CountTowardsGoal(GoalTargetType.GetSpider);
                 break;
         }

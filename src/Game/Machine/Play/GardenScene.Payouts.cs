@@ -33,7 +33,7 @@ public sealed partial class GardenScene
     {
         foreach (var reward in VB.Init.EffectInfo)
         {
-            if (reward.Type is TaskRewardType.Coin or TaskRewardType.Diamond)
+            if (reward.Type.IsMoney())
             {
                 var asset = reward.Type == TaskRewardType.Coin ? PlayerAssetType.Coins : PlayerAssetType.Diamonds;
                 Run(FlyPrize(asset, reward.Count, RewardKey.Task, x: 0));

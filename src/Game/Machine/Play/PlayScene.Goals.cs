@@ -78,7 +78,7 @@ public abstract partial class PlayScene
 
     private void PayQuestStep(DailyQuestReward step)
     {
-        if (step.RewardType is TaskRewardType.Coin or TaskRewardType.Diamond)
+        if (step.RewardType.IsMoney())
         {
             var type = step.RewardType == TaskRewardType.Coin ? LevelRewardType.Coin : LevelRewardType.Diamond;
             VB.Init.PlayerAssetChange(RewardKey.Task, step.Reward, type.Asset()!.Value);

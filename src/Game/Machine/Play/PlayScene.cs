@@ -43,7 +43,7 @@ public abstract partial class PlayScene : Component
     /// <summary>Pays a reward of any kind, flying from a screen point.</summary>
     public void Collect(int count, Vector3 transformPos, TaskRewardType type)
     {
-        if (type is TaskRewardType.Coin or TaskRewardType.Diamond)
+        if (type.IsMoney())
             CollectCoin(count, count, transformPos, type);
         else
             CollectItem(count, transformPos, type);

@@ -84,9 +84,9 @@ public sealed partial class VB
             return;
 
         if (coin != 0)
-            PlayerAssetChange(Collect, coin, PlayerAssetType.Coins);
+            PlayerAssetChange(RewardKey.Collect, coin, PlayerAssetType.Coins);
         if (diamond != 0)
-            PlayerAssetChange(Collect, diamond, PlayerAssetType.Diamonds);
+            PlayerAssetChange(RewardKey.Collect, diamond, PlayerAssetType.Diamonds);
         Data.PlayerAchieve.IsGetReward[index] = false;
         AchieveIndex = NoAchievement;
         GameDataManager.Init.SaveData(isclear: false);

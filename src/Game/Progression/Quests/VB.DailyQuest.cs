@@ -75,6 +75,6 @@ public sealed partial class VB
     private static void PayUnclaimed(DailyQuestReward step)
     {
         step.IsGiven = true;
-        step.RewardType.Pay(step.Reward, "Task");
+        step.RewardType.Pay(step.Reward, RewardKey.Task);
     }
 }

@@ -45,12 +45,10 @@ public static partial class ConfigCheck
         Require(AreWeights(rewards.Where(row => row.Level == 2 && row.Unlock <= firstLevel).Select(row => row.Prob)));
         Require(rewards.All(reward => reward is { Prob: >= 0, Reward: >= 0 }));
         Require(tasks.All(task => task.TaskType != TaskType.CollectWord));
-        Require(rewards.All(reward => IsMoney(reward.RewardType) || reward.RewardType.QuestPiece() is not null));
-        Require(signIns.All(cell => IsMoney(cell.RewardType) || cell.RewardType.PropFlight() is not null));
+        Require(rewards.All(reward => reward.RewardType.IsMoney() || reward.RewardType.QuestPiece() is not null));
+        Require(signIns.All(cell => cell.RewardType.IsMoney() || cell.RewardType.PropFlight() is not null));
         Require(AreAmounts(config.Continuous.CItemList.ConvertAll(cell => cell.Reward), atLeast: 7));
         Require(AreAmounts(config.ContinuousDays.CItemList.ConvertAll(cell => cell.Reward), atLeast: 3));
-
-        static bool IsMoney(TaskRewardType type) => type is TaskRewardType.Coin or TaskRewardType.Diamond;
     }
 
     private static void CheckSkills(XmlConfig config)

@@ -9,8 +9,6 @@ public sealed partial class VB
     /// <summary>What the slot prize <see cref="SpecialEffect.Coin150"/> is worth.</summary>
     public const int SlotJackpotCoins = 150;
 
-    private const string Collect = "Collect";
-
     private readonly List<Promise> promises = [];
 
     public Dictionary<string, int> AddCoins { get; } = [];
@@ -77,14 +75,14 @@ public sealed partial class VB
         // Settling one promise may make another.
         while (promises.Count > 0)
             promises[0].Settle();
-        foreach (var reward in EffectInfo.Where(reward => reward.Type is TaskRewardType.Coin or TaskRewardType.Diamond))
-            reward.Type.Pay(reward.Count, "Task");
+        foreach (var reward in EffectInfo.Where(reward => reward.Type.IsMoney()))
+            reward.Type.Pay(reward.Count, RewardKey.Task);
         EffectInfo.Clear();
 
         foreach (var type in Enum.GetValues<PlayerAssetType>())
         {
             foreach (var (key, amount) in Pending(type) ?? [])
-                Pay(type, amount, reason: type is PlayerAssetType.Coins or PlayerAssetType.Diamonds ? Collect : key);
+                Pay(type, amount, reason: type is PlayerAssetType.Coins or PlayerAssetType.Diamonds ? RewardKey.Collect : key);
             Pending(type)?.Clear();
         }
         PaySlotPrizes();
@@ -120,7 +118,7 @@ public sealed partial class VB
         {
             if (prize == SpecialEffect.Coin150)
             {
-                GameDataManager.Init.CoinChange(SlotJackpotCoins, Collect, delay: true);
+                GameDataManager.Init.CoinChange(SlotJackpotCoins, RewardKey.Collect, delay: true);
                 AchieveAddFactor(AchieveCounter.CoinValueCollected, SlotJackpotCoins);
             }
             else if (prize == SpecialEffect.FavBox && SpecialManager.GetInstance().RandomSkillFavo() is { IsKnown: true } toy)

@@ -26,7 +26,7 @@ public sealed partial class GameDataManager
 
         CoinChange(amount);
         BalanceChanged?.Invoke(PlayerAssetType.Coins, amount, reason);
-        if (amount > 0 && reason is ("Collect" or "AchieveFinish" or "SuitReward"))
+        if (amount > 0 && reason is (RewardKey.Collect or "AchieveFinish" or "SuitReward"))
             GameData.PlayerData.DailyCoins += amount;
 
         if (delay)

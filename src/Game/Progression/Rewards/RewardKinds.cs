@@ -1,16 +1,6 @@
-namespace CoinFrenzil.Game.Machine;
+namespace CoinFrenzil.Game.Progression;
 
-/// <summary>The sources under which rewards are booked in the pending-reward ledger.</summary>
-public static class RewardKey
-{
-    public const string Collect = "Collect";
-    public const string Goal = "Goal";
-    public const string Task = "Task";
-    public const string Egg = "Egg";
-    public const string Gift = "Gift";
-}
-
-/// <summary>How each kind of reward is pictured and booked.</summary>
+/// <summary>How each kind of reward is pictured, booked and paid.</summary>
 public static class RewardKinds
 {
     public static string Icon(this LevelRewardType type) => type switch
@@ -49,6 +39,30 @@ public static class RewardKinds
         LevelRewardType.Gift => PlayerAssetType.Gift,
         _ => null,
     };
+
+    /// <summary>Coins or gems, as against a prop or its piece.</summary>
+    public static bool IsMoney(this TaskRewardType type) => type is TaskRewardType.Coin or TaskRewardType.Diamond;
+
+    /// <summary>The <see cref="PropName"/> that a reward is, or that its coin holds; null for coins and gems.</summary>
+    public static string? Prop(this TaskRewardType type) => type switch
+    {
+        TaskRewardType.Wall or TaskRewardType.WallCoin => PropName.Wall,
+        TaskRewardType.Plate or TaskRewardType.PlateCoin => PropName.Push,
+        TaskRewardType.Spider or TaskRewardType.SpiderCoin => PropName.Spider,
+        TaskRewardType.SlotLarger or TaskRewardType.SlotCoin => PropName.SlotLarger,
+        _ => null,
+    };
+
+    /// <summary>Credits a reward at once, with no flight and no piece on the table.</summary>
+    public static void Pay(this TaskRewardType type, int amount, string reason)
+    {
+        if (type.Prop() is { } prop)
+            GameDataManager.Init.ItemChange(prop, amount, reason);
+        else if (type == TaskRewardType.Diamond)
+            GameDataManager.Init.DiamondChange(amount, reason);
+        else
+            GameDataManager.Init.CoinChange(amount, reason, delay: false);
+    }
 
     /// <summary>The piece that a daily quest drops on the table for this kind of reward, if it does.</summary>
     public static string? QuestPiece(this TaskRewardType type) => type switch
