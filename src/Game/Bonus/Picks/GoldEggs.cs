@@ -55,7 +55,7 @@ public sealed class GoldEggs : PickGame
         btn_again.At(OfferAwayX, OfferY);
         btn_stop.At(-OfferAwayX, OfferY);
 
-        Lay(PickPrize.Deal(withSuit: false, "Textures/PlayScene/im_coin"), fallback: () => 0);
+        Lay(PickPrize.Deal(withSuit: false, NamedSprites.Coin), fallback: () => 0);
         (runTime, IsChangeAn2, Pending) = (0, false, []);
         TakeBackKey();
     }

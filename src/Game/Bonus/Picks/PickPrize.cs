@@ -18,14 +18,13 @@ public sealed record PickPrize(string Picture, int CoinCount, string? Item)
     {
         var pieces = SpecialManager.GetInstance();
         var toy = Toy();
-        var bonus = withSuit ? Piece("Textures/Suit/{0}", pieces.RandomSuitItem()) : Rng.Range(0, 2) == 1 ? Toy() : Coins();
+        var bonus = withSuit ? Piece(NamedSprites.SuitFolder, pieces.RandomSuitItem()) : Rng.Range(0, 2) == 1 ? Toy() : Coins();
         return [bonus, toy, Coins()];
 
-        PickPrize Toy() => Piece("Textures/FavScene/{0}", pieces.RandomSkillFavo());
+        PickPrize Toy() => Piece(NamedSprites.ToyFolder, pieces.RandomSkillFavo());
 
         PickPrize Coins() => new(imCoin, 10 * Rng.Range(1, 6), null);
     }
 
-    private static PickPrize Piece(string pictures, ItemProperty piece) =>
-        new(string.Format(CultureInfo.InvariantCulture, pictures, piece.Name), 1, piece.Name);
+    private static PickPrize Piece(string folder, ItemProperty piece) => new(folder + piece.Name, 1, piece.Name);
 }

@@ -8,7 +8,7 @@ public sealed class ResultBoard : Component
     private static readonly Look Figures = Look.Prize.Sized(60);
     private static readonly Look Factor = Figures.Coloured(Color.White);
 
-    private readonly Image im_result_1 = Ui.Icon("im_result_1", "Textures/PlayScene/im_jew", (-WindowX - 52, 0), 68).Hidden();
+    private readonly Image im_result_1 = Ui.Icon("im_result_1", NamedSprites.Gem, (-WindowX - 52, 0), 68).Hidden();
     private readonly Label lb_result_1 = Ui.Label("lb_result_1", "", Figures, (-WindowX + 38, 2), (104, 70)).Hidden();
     private readonly Label lb_result_milt = Ui.Label("lb_result_milt", "", Factor, (0, 2), (104, 70)).Hidden();
     private readonly Label lb_result_2 = Ui.Label("lb_result_2", "", Figures.Sized(76), (WindowX, 2), (170, 88)).Hidden();
@@ -33,7 +33,7 @@ public sealed class ResultBoard : Component
     public void ShowPrize(SPItem1 prize)
     {
         if (prize.RewardType == TaskRewardType.Coin)
-            im_result_1.Sprite = Resources.Sprite("Textures/PlayScene/im_coin");
+            im_result_1.Sprite = Resources.Sprite(NamedSprites.Coin);
         lb_result_1.Show(prize.value);
         Exchange([im_unknown_1, im_unknown_2, im_cover_3, im_cover_4], [im_result_1, lb_result_1]);
     }

@@ -10,8 +10,8 @@ internal static class FestivalPrizes
         [TaskRewardType.Wall] = "Textures/PlayScene/Coin_Wall",
         [TaskRewardType.Plate] = "Textures/PlayScene/Coin_Push",
         [TaskRewardType.Spider] = "Textures/PlayScene/Coin_Spider",
-        [TaskRewardType.Coin] = "Textures/PlayScene/im_coin",
-        [TaskRewardType.Diamond] = "Textures/PlayScene/im_jew",
+        [TaskRewardType.Coin] = NamedSprites.Coin,
+        [TaskRewardType.Diamond] = NamedSprites.Gem,
     };
 
     /// <summary>Props go straight into the stock, unreported.</summary>

@@ -6,7 +6,7 @@ public sealed partial class CollectCoin
     private const float SecondsBetweenBonuses = 5;
 
     private static readonly string[] RewardList =
-        ["Coin_Ice", PieceName.Bomb, "Coin_2", "Coin_3", "Coin_4", "Coin_5", PieceName.CallBig, PieceName.Larger];
+        [PieceName.Ice, PieceName.Bomb, "Coin_2", "Coin_3", "Coin_4", "Coin_5", PieceName.CallBig, PieceName.Larger];
 
     private readonly Queue<float> lastCollectTime = new();
 

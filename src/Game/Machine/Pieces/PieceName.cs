@@ -9,6 +9,11 @@ public static class PieceName
     public const string CallBig = "Coin_CallBig";
     public const string Box = "Coin_Box";
     public const string Spider = "Coin_Spider";
+    public const string Wall = "Coin_Wall";
+    public const string Push = "Coin_Push";
+    public const string SlotLarger = "Coin_Slots";
+    public const string Ice = "Coin_Ice";
+    public const string Egg = "Egg";
     public const string Bomb = "Bomb";
     public const string Magnet = "Magnet";
     public const string Diamond = "Diamond";

@@ -22,7 +22,7 @@ public static class PieceTemplates
     public static SceneObject Coin(PieceModel model) => Piece(model, model.Name switch
     {
         PieceName.Big => DropSound.big_coin_drop,
-        "Egg" or PieceName.Box => DropSound.egg_drop,
+        PieceName.Egg or PieceName.Box => DropSound.egg_drop,
         _ => DropSound.coin_drop,
     }).With([Hull(model), .. Powers(model.Name)]);
 

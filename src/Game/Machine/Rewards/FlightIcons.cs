@@ -5,12 +5,9 @@ public static class FlightIcons
 {
     public const string FavoGetEffect = "Prefabs/UI/FavoGetEffect";
 
-    private const string Coin = "Textures/PlayScene/im_coin";
-    private const string Gem = "Textures/PlayScene/im_jew";
+    public static SceneObject CoinEffect(int count) => Gain(NamedSprites.Coin, count);
 
-    public static SceneObject CoinEffect(int count) => Gain(Coin, count);
-
-    public static SceneObject GemEffect(int count) => Gain(Gem, count);
+    public static SceneObject GemEffect(int count) => Gain(NamedSprites.Gem, count);
 
     public static SceneObject ExpEffect(int count) =>
         Ui.Group("ExpEffect", Native("im_Coin_Effect", $"Textures/PlayScene/{count}xp").Scaled(0.8f));
@@ -27,7 +24,7 @@ public static class FlightIcons
     public static SceneObject EggsItem(bool isGems, int count)
     {
         var icon = Ui.Group("EggsItem",
-            Ui.Icon("item", isGems ? Gem : Coin, default, 84),
+            Ui.Icon("item", isGems ? NamedSprites.Gem : NamedSprites.Coin, default, 84),
             Ui.Label("count", $"{count}", Look.Prize.Sized(42), (0, -56), (130, 48)));
         return icon.With(new Animator(
             new Clip("rest", 1, _ => { }),
@@ -43,8 +40,8 @@ public static class FlightIcons
     [Catalogue]
     private static void AddPictures(Catalogue catalogue)
     {
-        catalogue.AddAlias(Coin, "Icons/coin");
-        catalogue.AddAlias(Gem, "Icons/gem");
+        catalogue.AddAlias(NamedSprites.Coin, "Icons/coin");
+        catalogue.AddAlias(NamedSprites.Gem, "Icons/gem");
     }
 
     /// <summary>"+5" beside a coin or a gem. The number fades as it sets off, and the picture as it arrives.</summary>

@@ -67,20 +67,20 @@ public static class RewardKinds
     /// <summary>The piece that a daily quest drops on the table for this kind of reward, if it does.</summary>
     public static string? QuestPiece(this TaskRewardType type) => type switch
     {
-        TaskRewardType.WallCoin => "Coin_Wall",
-        TaskRewardType.SpiderCoin => "Coin_Spider",
-        TaskRewardType.PlateCoin => "Coin_Push",
-        TaskRewardType.SlotLarger => "Coin_Slots",
+        TaskRewardType.WallCoin => PieceName.Wall,
+        TaskRewardType.SpiderCoin => PieceName.Spider,
+        TaskRewardType.PlateCoin => PieceName.Push,
+        TaskRewardType.SlotLarger => PieceName.SlotLarger,
         _ => null,
     };
 
     /// <summary>For a prop that flies straight to its button: the piece that pictures it, and how it is booked.</summary>
     public static (string Piece, PlayerAssetType Prop)? PropFlight(this TaskRewardType type) => type switch
     {
-        TaskRewardType.Wall => ("Coin_Wall", PlayerAssetType.Wall),
-        TaskRewardType.Spider => ("Coin_Spider", PlayerAssetType.Spider),
-        TaskRewardType.Plate => ("Coin_Push", PlayerAssetType.Push),
-        TaskRewardType.SlotCoin => ("Coin_Slots", PlayerAssetType.SlotLarger),
+        TaskRewardType.Wall => (PieceName.Wall, PlayerAssetType.Wall),
+        TaskRewardType.Spider => (PieceName.Spider, PlayerAssetType.Spider),
+        TaskRewardType.Plate => (PieceName.Push, PlayerAssetType.Push),
+        TaskRewardType.SlotCoin => (PieceName.SlotLarger, PlayerAssetType.SlotLarger),
         _ => null,
     };
 }

@@ -33,13 +33,13 @@ public static partial class Config
     /// <summary>The tint of a collected coin's "+n" label, by the coin's name.</summary>
     public static readonly IReadOnlyDictionary<string, Color> CoinColor = new Dictionary<string, Color>
     {
-        ["Coin_Def"] = Color.Hex(0xFFFEDC),
-        ["Coin_Big"] = Color.Hex(0xFACB11),
+        [PieceName.Plain] = Color.Hex(0xFFFEDC),
+        [PieceName.Big] = Color.Hex(0xFACB11),
         ["Coin_2"] = Color.Hex(0x29AAF3),
         ["Coin_3"] = Color.Hex(0x7CC117),
         ["Coin_4"] = Color.Hex(0xB47BF8),
         ["Coin_5"] = Color.Hex(0xE14F93),
-        ["Diamond"] = Color.Hex(0x0DC01A),
+        [PieceName.Diamond] = Color.Hex(0x0DC01A),
     };
 
     /// <summary>The 16 characters that configuration files are enciphered with.</summary>

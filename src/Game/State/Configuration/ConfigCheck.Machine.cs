@@ -7,7 +7,8 @@ public static partial class ConfigCheck
     private const int CoinPacks = 5;
 
     /// <summary>The pieces that rewards ask for by name.</summary>
-    private static readonly string[] NamedPieces = ["Coin_Def", "Diamond", "Coin_Wall", "Coin_Spider", "Coin_Push", "Coin_Slots"];
+    private static readonly string[] NamedPieces =
+        [PieceName.Plain, PieceName.Diamond, PieceName.Wall, PieceName.Spider, PieceName.Push, PieceName.SlotLarger];
 
     private static void CheckCommon(XmlConfig config)
     {

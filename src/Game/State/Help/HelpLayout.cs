@@ -20,7 +20,7 @@ internal static class HelpLayout
         "Textures/Help/toys" =>
         [
             .. ShelfToys.Select((toy, i) =>
-                Icon("im_toy", "Textures/FavScene/" + toy, (i % 3 * 88 - 173, 50 - i / 3 * 134), 92).Owner),
+                Icon("im_toy", NamedSprites.ToyFolder + toy, (i % 3 * 88 - 173, 50 - i / 3 * 134), 92).Owner),
             Icon("im_skills", "Icons/skills", (184, 0), 116).With(new Pulse()),
         ],
         "Textures/Help/refill" => [Icon("im_clock", "Icons/clock", (0, 108), 104).With(new Pulse())],

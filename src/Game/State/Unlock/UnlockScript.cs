@@ -54,7 +54,7 @@ public sealed class UnlockScript : Popup
     private void GoToMachine()
     {
         GameDataManager.Init.SaveData(true);
-        VB.Init.LoadName = machineType == MachineType.Garden ? "GardenScene" : "CourtyardScene";
+        VB.Init.LoadName = machineType == MachineType.Garden ? GardenScene.Name : "CourtyardScene";
         Scene.Load(LoadingScene.Name);
         VB.Init.CurrentMachine = machineType;
         SpecialManager.GetInstance().LoadConfig();

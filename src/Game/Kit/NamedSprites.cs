@@ -1,8 +1,11 @@
-namespace CoinFrenzil.Game.Progression;
+namespace CoinFrenzil.Game.Kit;
 
-/// <summary>The pictures that the configuration calls by a bare name.</summary>
+/// <summary>The pictures that several features share, and the folders of those that are called by a bare name.</summary>
 public static class NamedSprites
 {
+    public const string Coin = "Textures/PlayScene/im_coin";
+    public const string Gem = "Textures/PlayScene/im_jew";
+
     /// <summary>Each icon in it is named after its <see cref="AchieveCounter"/>.</summary>
     public const string AchievementFolder = "Achievements/";
 
