@@ -127,7 +127,7 @@ public sealed class PayoutTests
         + game.State.CurrentCoinList.Count(piece => piece.Name.StartsWith(PieceName.Favo, StringComparison.Ordinal));
 
     private static void WinOnSlots(TestGame game, SpecialEffect effect) =>
-        game.Garden.Owner.Send("SlotReward", new object?[] { "", effect, null });
+        game.Garden.SlotReward(SlotRewardInfo.Of("", effect));
 
     private static void Reopen(TestGame game)
     {

@@ -33,7 +33,7 @@ public sealed class MissingCoin : TableExit, ICollisionListener
     {
         AudioManager.Init.PlayOneShot("collection_lose");
         if (Data.FavoReissueName.Contains(item.Name))
-            Camera.Main?.Owner.Send("AddReissueFavo", item);
+            InitCoin.Instance.AddReissueFavo(item);
         else if (Succeeds(SkillType.ChanceRepostFavItem))
             InitCoin.Instance.DropFavo(item);
         GameDataManager.Init.UploadDataImmediately(false);

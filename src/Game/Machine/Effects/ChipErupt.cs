@@ -69,11 +69,8 @@ public sealed class ChipErupt : Component
     {
         Amount = Finishing;
         Effect?.Active = false;
-        if (Scene.Find("cvs_Main/cvs_UI/go_Coin") is not { } counter)
-        {
-            End();
-            return;
-        }
+
+        var counter = PlayScene.Current.cvs_BaseMain.Child("go_Coin");
 
         Coin.ScaleTo(0.35f, 0.9f).Eased(Ease.OutExpo).InRealTime();
         Coin.MoveTo(counter.Position, 0.9f).Eased(Ease.OutExpo).InRealTime().Then(Pay).Then(End);

@@ -56,7 +56,7 @@ public sealed class DropSoundScript : Component, ICollisionListener
             AudioManager.Init.PlayOneShot(sound.ToString());
         if (Owner.Name.Contains(PieceName.Big))
         {
-            Camera.Main?.Owner.Send("ShakePlatform");
+            GardenScene.Current.ShakePlatform();
             Owner.Get<Body>().AddLocalTorqueImpulse(-Vector3.UnitX * BigCoinTipImpulse);
         }
         Remove();

@@ -63,7 +63,7 @@ public sealed partial class GardenScene
         SlotBox.ShowTips = Data.EnterSlotCount > 0;
     }
 
-    public void RestartLetter() => M_changjing.Find("zimu")?.Send("Restart");
+    public void RestartLetter() => M_changjing.Child("zimu").Get<LetterScript>().Restart();
 
     /// <summary>The stack starts squashed to one coin's thickness, and has its true shape once the coin has grown.</summary>
     private static void DressAsStack(SceneObject coin)

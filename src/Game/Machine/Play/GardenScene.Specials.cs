@@ -23,7 +23,7 @@ public sealed partial class GardenScene
             case SpecialEffect.CallBig: Drop(SpecialManager.GetInstance().GetCoinProperty(PieceName.Big)); break;
             case SpecialEffect.Ice:
                 VB.Init.IsQuestCompleted(TaskType.Ice, 1);
-                M_changjing.Child("M_taimian").Send("Ice");
+                IceScript.Instance.Ice();
                 break;
             case SpecialEffect.Shake:
                 VB.Init.CountTowardsGoal(GoalTargetType.Shake);
@@ -114,10 +114,10 @@ public sealed partial class GardenScene
                 InitCoin.Instance.DropFavo(pieces.RandomSkillFavo());
                 break;
             case SpecialEffect.CoinRain:
-                Owner.Send("CoinRain", RainCoinsPerWin);
+                InitCoin.Instance.CoinRain(RainCoinsPerWin);
                 break;
         }
     }
 
-    private void Drop(ItemProperty piece) => Owner.Send("AddCoins", piece);
+    private static void Drop(ItemProperty piece) => InitCoin.Instance.AddCoins(piece);
 }

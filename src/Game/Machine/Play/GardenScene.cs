@@ -136,7 +136,7 @@ public sealed partial class GardenScene : PlayScene
         Data.CoinInHand--;
         noCoinClickCount = 0;
         VB.Init.IsQuestCompleted(TaskType.UseCoin, 1);
-        Owner.Send("AddCoins", DropPoint());
+        InitCoin.Instance.AddCoins(DropPoint());
     }
 
     private Vector3 DropPoint()

@@ -98,7 +98,7 @@ public abstract partial class PlayScene
         void GiveAndUse(int button)
         {
             PutInStock(item);
-            Owner.Send("OnClick", button);
+            GardenScene.Current.OnClick(button);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class ShakeScript : Component
 
         AudioManager.Init.PlayOneShot("shake");
         var level = Data.ShakeEnergy >= Limits[2] ? 1 : Data.ShakeEnergy >= Limits[1] ? 0.75f : 0.5f;
-        Camera.Main!.Owner.Send("ShakePlatformByLevel", level);
+        GardenScene.Current.ShakePlatformByLevel(level);
     }
 
     public void ChangeEnergy()

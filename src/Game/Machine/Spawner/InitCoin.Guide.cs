@@ -34,7 +34,7 @@ public sealed partial class InitCoin
                 CheckGuide3();
                 break;
             case > GuideStep.WellDone:
-                Owner.Send("GuideSlotCube");
+                GardenScene.Current.GuideSlotCube();
                 break;
         }
     }

@@ -22,18 +22,18 @@ public sealed partial class InitCoin
                 Shower(PieceName.Diamond, reward.Reward);
                 break;
             case LevelRewardType.Push:
-                Owner.Send("AddSliderPush", reward.Reward);
+                GardenScene.Current.AddSliderPush(reward.Reward);
                 break;
             case LevelRewardType.Shake:
-                Owner.Send("ShakePlatform");
+                GardenScene.Current.ShakePlatform();
                 break;
             case LevelRewardType.Wall:
-                Owner.Send("RiseWall");
+                GardenScene.Current.RiseWall();
                 break;
         }
 
         GameDataManager.Init.DiamondChange(XmlConfigManager.Current.Common.LevelUpDiamondBonus, "LevelUp");
-        Owner.Send("ProductLevelUp");
+        GardenScene.Current.ProductLevelUp();
     }
 
     private void Shower(string name, int count)
@@ -45,12 +45,13 @@ public sealed partial class InitCoin
             AddRewardCoins(ItemProperty.Of(piece));
     }
 
-    private void ShowQuestState()
+    private static void ShowQuestState()
     {
         if (QuestSteps is not { Count: > 0 } steps)
             return;
 
-        Owner.Send("BaseClick", steps.Find(step => step is not { IsCompeted: true, IsChecked: true, IsGiven: true }) switch
+        var unfinished = steps.Find(step => step is not { IsCompeted: true, IsChecked: true, IsGiven: true });
+        GardenScene.Current.BaseClick(unfinished switch
         {
             null => BaseButton.HideQuest,
             { IsCompeted: true, IsChecked: true } => BaseButton.OfferQuestReward,
@@ -58,12 +59,12 @@ public sealed partial class InitCoin
         });
     }
 
-    private void AnnounceFinishedQuestStep()
+    private static void AnnounceFinishedQuestStep()
     {
         if (QuestSteps?.Find(static step => step is { IsCompeted: true, IsChecked: false }) is not { } finished)
             return;
 
         finished.IsChecked = true;
-        Owner.Send("BaseClick", BaseButton.OfferQuestReward);
+        GardenScene.Current.BaseClick(BaseButton.OfferQuestReward);
     }
 }

@@ -145,7 +145,7 @@ public sealed class NewModelSlot : Component
         MagicGirlScript.Instance.SetAnimation(Mascots.Cheer, true);
         Show.Celebrate(win);
         var effect = XmlConfigManager.Current.Slot.SlotItem.First(item => item.Level == win).Effect;
-        Camera.Main!.Owner.Send("SlotReward", SlotRewardInfo.Of(Images[win].Name, effect));
+        GardenScene.Current.SlotReward(SlotRewardInfo.Of(Images[win].Name, effect));
         After(Wait.Seconds(CheerSeconds), RestIfIdle);
     }
 

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.Bonus;
 
-/// <summary>The argument of the message "SlotReward".</summary>
+/// <summary>The argument of <see cref="GardenScene.SlotReward"/>.</summary>
 public static class SlotRewardInfo
 {
     /// <summary>The name of the winning symbol's picture, its prize, and a third place that stays empty.</summary>
