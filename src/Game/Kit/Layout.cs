@@ -45,6 +45,10 @@ public static class Layout
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Changed(() => graphic.Color = color);
 
+    /// <summary>For a ring, empty at first, that fills as a clock's hand goes round.</summary>
+    public static Image FillingClockwise(this Image ring) =>
+        ring.Changed(() => (ring.FillMethod, ring.FillAmount) = (FillMethod.Clockwise, 0));
+
     private static T Changed<T>(this T part, Action change)
     {
         change();

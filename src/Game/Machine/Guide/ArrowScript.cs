@@ -3,7 +3,6 @@ namespace CoinFrenzil.Game.Machine;
 /// <summary>A bobbing arrow over something on the table. When a guided piece is gone, it moves the guide on.</summary>
 public sealed class ArrowScript : Component
 {
-    /// <summary>Its children "in" and "get" are the captions for the slot box and for a piece.</summary>
     public const string TemplatePath = "Prefabs/UI/Arrows";
 
     private const float ScreenScale = Screen.Height / 800f;
@@ -17,6 +16,16 @@ public sealed class ArrowScript : Component
     public SceneObject? Target { get; private set; }
 
     public Vector2 Offset { get; private set; } = new(0, 50);
+
+    /// <summary>Puts an arrow, behind the rest of the display, over the slot box or over a piece to be won.</summary>
+    public static SceneObject Show(Template arrows, SceneObject? target, bool isSlotBox)
+    {
+        var arrow = arrows.Spawn(PlayScene.Current.cvs_BaseMain);
+        (arrow.Child("in").Active, arrow.Child("get").Active) = (isSlotBox, !isSlotBox);
+        arrow.SendToBack();
+        arrow.Get<ArrowScript>().SetTarget(target);
+        return arrow;
+    }
 
     public void SetTarget(SceneObject? target)
     {

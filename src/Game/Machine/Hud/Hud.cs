@@ -98,12 +98,7 @@ public sealed class Hud
         Ui.RoundButton(name, icon, at, click, ButtonSide, Tone.Plain);
 
     /// <summary>A ring around a round button that fills clockwise.</summary>
-    public static Image Ring(string name, float side)
-    {
-        var ring = Ui.Icon(name, "Hud/ring", (0, side * 0.015f), side);
-        (ring.FillMethod, ring.FillAmount) = (FillMethod.Clockwise, 0);
-        return ring;
-    }
+    public static Image Ring(string name, float side) => Ui.Icon(name, "Hud/ring", (0, side * 0.015f), side).FillingClockwise();
 
     /// <summary>Where on the effect layer a reward of this kind lands.</summary>
     public Vector3 PlaceOf(PlayerAssetType asset) => go_CoinEffect.ToLocal((asset switch

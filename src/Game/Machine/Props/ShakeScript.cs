@@ -17,8 +17,7 @@ public sealed class ShakeScript : Component
 
     public static SceneObject Build(XY at)
     {
-        var ring = Ui.Image("im_round", "Props/shake_ring");
-        (ring.FillMethod, ring.FillAmount) = (FillMethod.Clockwise, 0);
+        var ring = Ui.Image("im_round", "Props/shake_ring").FillingClockwise();
         var shake = new ShakeScript { shakeRound = ring };
         return Ui.Image("btn_shake", "Props/shake_dial", at)
             .Holding(ring, Ui.Icon("im_icon", "Icons/shake", (0, 2), 66))

@@ -139,12 +139,6 @@ public sealed partial class InitCoin
         lockFavo = checkFavoArrow = false;
     }
 
-    private static void ShowGuideArrow(SceneObject? piece)
-    {
-        var arrow = Scene.Spawn(ArrowScript.TemplatePath, Scene.Find("cvs_Main/cvs_UI"));
-        arrow.Child("in").Active = false;
-        arrow.Child("get").Active = true;
-        arrow.SendToBack();
-        arrow.Get<ArrowScript>().SetTarget(piece);
-    }
+    private static void ShowGuideArrow(SceneObject? piece) =>
+        ArrowScript.Show(Resources.Template(ArrowScript.TemplatePath), piece, isSlotBox: false);
 }

@@ -71,11 +71,7 @@ public sealed class SlotMove : Component
     public void ShowIn()
     {
         DestroyIn();
-        go_Arrows = Arrows.Spawn(cvs_Main);
-        go_Arrows.Child("in").Active = true;
-        go_Arrows.Child("get").Active = false;
-        go_Arrows.SendToBack();
-        go_Arrows.Get<ArrowScript>().SetTarget(Owner);
+        go_Arrows = ArrowScript.Show(Arrows, Owner, isSlotBox: true);
     }
 
     public void DestroyIn() => go_Arrows?.Destroy();
