@@ -1,7 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CoinFrenzil.Game.Util;
 
-/// <summary>The component twin of <see cref="AndroidNativeNotification"/>, with a plug-in object of its own.</summary>
-public sealed class NotificationHelper : Component
+/// <summary>Local notifications through the phone plug-in; off Android nothing happens. Times are in seconds.</summary>
+/// <typeparam name="TDoor">The derived class. Each one sets up a plug-in object of its own.</typeparam>
+[SuppressMessage("Design", "CA1000", Justification = "They are called through the derived classes, with no type argument.")]
+public abstract class PhoneNotifications<TDoor> : Component
 {
     private static NotificationPlugIn _androidNativeNotification => PerApp.Lazy<OwnPlugIn>();
 
@@ -17,3 +21,9 @@ public sealed class NotificationHelper : Component
 
     private sealed class OwnPlugIn : NotificationPlugIn;
 }
+
+/// <summary>The door to the phone's notifications for code.</summary>
+public sealed class AndroidNativeNotification : PhoneNotifications<AndroidNativeNotification>;
+
+/// <summary>Its twin, for a scene to carry.</summary>
+public sealed class NotificationHelper : PhoneNotifications<NotificationHelper>;
