@@ -2,14 +2,6 @@ namespace CoinFrenzil.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>Puts a piece on the table as if it had been saved there, and answers it.</summary>
-    public SceneObject Lay(string name, float x, float z, float y = 1)
-    {
-        var piece = Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(x, y, z), Quaternion.Identity);
-        State.CurrentCoinList.Add(piece);
-        return piece;
-    }
-
     public void TapPiece(SceneObject piece) => Click(Camera.Main!.WorldToScreen(piece.Position));
 
     /// <summary>Presses the spider's button, and waits until the spider asks for a piece.</summary>

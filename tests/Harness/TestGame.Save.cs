@@ -48,13 +48,20 @@ public sealed partial class TestGame
     public void EnterPlay()
     {
         PerApp.Find<LoadingOrder>()?.Enabled = true;
-        RunOnlineUntil(() => Scene.Current == "GardenScene");
+        RunOnlineUntil(() => Scene.Current == GardenScene.Name);
         if (!Options.Announcements)
         {
             Data.Festival?.IsShow = true;
             Data.OfferPopupTime = TimeManager.DeviceNow;
         }
         Step();
+    }
+
+    /// <summary>Closes the window, stays away for a while, and comes back to the table.</summary>
+    public void Reopen(TimeSpan away = default)
+    {
+        Restart(away);
+        EnterPlay();
     }
 
     /// <summary>Pulls the plug with this text stored as the save, and starts again as far as <see cref="LoadSave"/>.</summary>

@@ -17,14 +17,21 @@ public sealed partial class TestGame
     public List<SceneObject> Pieces(string name) =>
         State.CurrentCoinList.FindAll(piece => !piece.IsDestroyed && Template.BaseName(piece.Name) == name);
 
+    /// <summary>Puts a piece on the table as if it had been saved there, and answers it.</summary>
+    public SceneObject Lay(string name, float x, float z, float y = 1)
+    {
+        var piece = Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(x, y, z), Quaternion.Identity);
+        State.CurrentCoinList.Add(piece);
+        return piece;
+    }
+
     /// <summary>Clicks on the plate, at a table x.</summary>
     public void TapTable(float x = 0) => Click(Camera.Main!.WorldToScreen(new Vector3(x, TableGeometry.PlateHeight, 38)));
 
     /// <summary>Lets a piece fall straight into the collector, clear of the slot box.</summary>
     public void Win(string name)
     {
-        var piece = Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(0, -10, -90), Quaternion.Identity);
-        State.CurrentCoinList.Add(piece);
+        var piece = Lay(name, x: 0, z: -90, y: -10);
         RunUntil(() => piece.IsDestroyed || piece.Position.Y < TableGeometry.CollectorTop);
         Step();
     }

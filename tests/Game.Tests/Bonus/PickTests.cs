@@ -136,8 +136,7 @@ public sealed class PickTests
             game.RunUntil(() => open.IsDestroyed);
         }
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Assert.Empty(game.Pieces("Egg").Concat(game.Pieces("Coin_Spin")));
 
         static IEnumerable<Popup> OpenGames() => Scene.FindAll<Popup>().Where(popup => popup is CardGame or SpinManager);

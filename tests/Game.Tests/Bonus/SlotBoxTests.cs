@@ -7,8 +7,7 @@ public sealed class SlotBoxTests
     {
         using var game = TestGame.AtEmptyTable();
         game.Run(seconds: 3.2);
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Run(seconds: 0.5);
 
         var box = game.Garden.SlotBox.Owner;
@@ -79,8 +78,7 @@ public sealed class SlotBoxTests
         Assert.Equal(14, game.Garden.SlotBox.Owner.Position.X, tolerance: 1f);
         Assert.True(game.Shows("dengguang"));
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Run(seconds: 27);
         Assert.True(game.Shows("H_slot_chang"));
 

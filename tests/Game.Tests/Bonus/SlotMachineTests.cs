@@ -50,8 +50,7 @@ public sealed class SlotMachineTests
         using var game = TestGame.AtEmptyTable(data => (data.SlotCount, data.SlotUnWin) = (1, CertainPity));
         game.RunUntil(() => game.Reels.slotStatus == SlotStatus.Run);
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Assert.Equal((1, CertainPity), (game.Data.SlotCount, game.Data.SlotUnWin));
 
         game.RunUntil(() => game.Data.SlotCount == 0);

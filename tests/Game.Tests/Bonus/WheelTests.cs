@@ -118,8 +118,7 @@ public sealed class WheelTests
         for (; wheel.count != phase; game.Step())
             wheel.OnClick(SpinManager.GemButton);
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
 
         Assert.Equal((Purse + coins, pieces), (game.Data.PlayerCoins, game.Pieces("Coin_Spin").Count));
     }

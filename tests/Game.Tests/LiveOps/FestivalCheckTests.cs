@@ -118,8 +118,7 @@ public sealed class FestivalCheckTests
         Assert.Empty(Directory.GetFiles(game.DataFolder, "escaped*", SearchOption.AllDirectories));
 
         host.Serve(("<Key>stars", "<Key>moons"));
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Assert.Equal(("stars", 2, true), (game.Data.FestivalKey, host.Downloads, game.Shows("btn_festival")));
 
         game.Restart(whileClosed: () => File.WriteAllText(bundle, "damaged"));
@@ -138,8 +137,7 @@ public sealed class FestivalCheckTests
 
         host.Serve(("\"Star\"", "\"Coin\""), ("<Key>stars", "<Key>moons"),
             ("stars.zip", "moons.zip"), ("2026-06-19", "2026-07-19"));
-        game.Restart(TimeSpan.FromDays(3));
-        game.EnterPlay();
+        game.Reopen(TimeSpan.FromDays(3));
 
         Assert.Equal(("moons", 0), (game.Data.FestivalKey, game.Data.Festival.ItemCount));
         Assert.Equal("moons.zip", Path.GetFileName(Assert.Single(KeptBundles(game))));
@@ -165,8 +163,7 @@ public sealed class FestivalCheckTests
         using var game = TestGame.AtEmptyTable(options: new() { Now = new(2031, 12, 1, 0, 0, 0, TimeSpan.Zero) });
         game.Data.Festival!.ItemCount = 4;
 
-        game.Restart(TimeSpan.FromDays(40));
-        game.EnterPlay();
+        game.Reopen(TimeSpan.FromDays(40));
 
         Assert.True(game.Festivals.IsGetAsset);
         Assert.All(game.Festivals.Assets.Values, Assert.NotNull);

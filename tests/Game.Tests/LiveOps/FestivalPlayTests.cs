@@ -10,8 +10,7 @@ public sealed class FestivalPlayTests
         game.Run(seconds: 1);
         Assert.Single(game.Pieces(game.Festivals.FestName));
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Assert.Single(game.Pieces(game.Festivals.FestName));
 
         game.WinFestivalCoin();
@@ -101,8 +100,7 @@ public sealed class FestivalPlayTests
         game.Click("report/btn_ok");
         Assert.Equal(1, Time.Scale);
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Run(seconds: 7);
         game.Click("btn_festival");
         game.Run(seconds: 0.5);

@@ -60,8 +60,7 @@ public sealed class OfferTests
         Buy(game, "btn_confirm");
         Assert.Equal((3 * 275 + 2 * 82, false), (game.Data.PlayerDiamond, game.Shows("btn_bonus")));
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.WaitForReplies();
         Assert.False(Offers.IsGetOffer);
     }
@@ -128,8 +127,7 @@ public sealed class OfferTests
         Assert.True(IsOffered());
         foreach (var (away, isOffered) in new[] { (TimeSpan.Zero, false), (TimeSpan.FromDays(1), true) })
         {
-            game.Restart(away);
-            game.EnterPlay();
+            game.Reopen(away);
             Assert.Equal(isOffered, IsOffered());
         }
 

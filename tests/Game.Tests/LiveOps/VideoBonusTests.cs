@@ -32,8 +32,7 @@ public sealed class VideoBonusTests
         ADScript.Init.Pupup();
         Assert.Contains(Localisation.Text("UI", "ADC.tips.over"), TestApp.ShownTexts);
 
-        game.Restart(TimeSpan.FromDays(1));
-        game.EnterPlay();
+        game.Reopen(TimeSpan.FromDays(1));
         Assert.Equal(0, game.Data.ADCPlayCount);
     }
 
@@ -51,8 +50,7 @@ public sealed class VideoBonusTests
             game.StayAway(TimeSpan.FromSeconds(5));
         if (how == "quit")
         {
-            game.Restart();
-            game.EnterPlay();
+            game.Reopen();
         }
         else
         {

@@ -52,8 +52,7 @@ public class GuideTests
         using var game = NewPlayer();
         game.FollowGuideTo(step);
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.FollowGuideTo(Over);
         game.Step();
 

@@ -33,7 +33,7 @@ public sealed class PayoutTests
         if (interruption == "pause")
             game.StayAway(TimeSpan.Zero);
         if (interruption == "restart")
-            Reopen(game);
+            game.Reopen();
         game.Run(seconds: 8);
 
         Assert.Equal(before + gain, holding(game));
@@ -45,7 +45,7 @@ public sealed class PayoutTests
         using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 0);
         game.TapTable();
 
-        Reopen(game);
+        game.Reopen();
 
         Assert.Equal(100, game.Data.PlayerCoins);
     }
@@ -58,7 +58,7 @@ public sealed class PayoutTests
         using var game = TestGame.AtEmptyTable();
         game.Win(piece);
 
-        Reopen(game);
+        game.Reopen();
 
         Assert.Single(game.Pieces(piece));
     }
@@ -70,7 +70,7 @@ public sealed class PayoutTests
             (0, new LevelReward { Type = LevelRewardType.Coin, Reward = 4, IsLevelUp = true }));
         game.Run(seconds: 1);
 
-        Reopen(game);
+        game.Reopen();
 
         Assert.Equal((4, game.Rules.Common.LevelUpDiamondBonus), (game.Pieces(PieceName.Plain).Count, game.Data.PlayerDiamond));
     }
@@ -111,7 +111,7 @@ public sealed class PayoutTests
             ],
         };
 
-        Reopen(game);
+        game.Reopen();
         Assert.True(game.Shows("btn_DailyQuest/mask"));
         game.Run(seconds: 14);
 
@@ -128,10 +128,4 @@ public sealed class PayoutTests
 
     private static void WinOnSlots(TestGame game, SpecialEffect effect) =>
         game.Garden.SlotReward(SlotRewardInfo.Of("", effect));
-
-    private static void Reopen(TestGame game)
-    {
-        game.Restart();
-        game.EnterPlay();
-    }
 }

@@ -31,8 +31,7 @@ public class PusherTests
         game.RunUntil(() => game.Data.SliderInfo.Back && Plate.Position.Z > 55);
         var left = Plate.Position;
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Run(0.4);
         Assert.Equal(left, Plate.Position);
         game.Run(0.5);

@@ -30,8 +30,7 @@ public class SpawnerTests
         game.Run(4);
         var before = game.State.GardenCoinList.ConvertAll(piece => (piece.Name, piece.Position));
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Run(0.4);
 
         Assert.Equal(before.Select(piece => piece.Name), game.State.GardenCoinList.Select(piece => piece.Name));
@@ -79,8 +78,7 @@ public class SpawnerTests
 
         Spawner.CoinRain(4);
         Spawner.AddSuit("Suit_4", 0.5f);
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
 
         Assert.Equal((10, 2), (game.Pieces(PieceName.Plain).Count, game.Pieces("Suit_4").Count));
     }

@@ -12,8 +12,7 @@ public sealed class SpecialPieceTests : IDisposable
         game.Rules.Common.BombTime = 6;
         game.Lay(PieceName.Bomb, 0, -15, y: 5);
         game.Run(seconds: 3.3);
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         var bomb = game.Pieces(PieceName.Bomb).Single();
         var coin = game.Lay(PieceName.Plain, 13, -15);
         Assert.Equal(3, bomb.Get<BombBase>().LastTime);
@@ -45,8 +44,7 @@ public sealed class SpecialPieceTests : IDisposable
         game.Win("Coin_Ice");
         game.Win("Coin_Ice");
         game.Run(seconds: 40);
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
 
         Assert.True(Slide() > 3 * onFelt);
         ChangeSkinScript.Instance.Dark();

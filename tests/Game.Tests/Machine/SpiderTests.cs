@@ -29,8 +29,7 @@ public sealed class SpiderTests : IDisposable
         game.CallSpider();
         game.RunUntil(() => game.Data.SpiderStayTime[(int)MachineType.Garden] <= 6);
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Run(seconds: 6.5);
         Assert.True(game.Shows("im_spidermask"));
         game.Run(seconds: 2);

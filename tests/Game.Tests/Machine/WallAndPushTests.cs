@@ -11,8 +11,7 @@ public sealed class WallAndPushTests
         game.Click("go_Wall/btn");
         Assert.Equal((2, 0), (game.Data.PlayerWall, Walls.Position.Y));
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Assert.Equal((true, 0), (Walls.Active, Walls.Position.Y));
 
         game.RunUntil(() => Walls.Position.Y < -10, withinSeconds: 60);

@@ -22,8 +22,7 @@ public sealed class LevelUpTests
         else if (ending == "back key")
             game.PressBack();
         game.Run(seconds: 2);
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Run(seconds: 2);
 
         Assert.Equal((2, 1, 2), (game.Data.PlayerLevel, game.Data.PlayerDiamond, game.Pieces(PieceName.Diamond).Count));

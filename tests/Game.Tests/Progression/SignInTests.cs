@@ -35,8 +35,7 @@ public sealed class SignInTests
                 .ToDictionary(kind => kind.Key, kind => game.Holding(kind.Key) + kind.Sum(cell => cell.Reward));
 
             Claim(game);
-            game.Restart(TimeSpan.FromDays(1));
-            game.EnterPlay();
+            game.Reopen(TimeSpan.FromDays(1));
 
             Assert.All(expected, kind => Assert.Equal(kind.Value, game.Holding(kind.Key)));
         }
@@ -59,8 +58,7 @@ public sealed class SignInTests
         game.Run(seconds: 3);
         Assert.Equal(before + reward.Reward, game.Holding(reward.RewardType));
 
-        game.Restart(TimeSpan.FromHours(11));
-        game.EnterPlay();
+        game.Reopen(TimeSpan.FromHours(11));
         game.Run(seconds: 1.5);
         Assert.Null(DailyRewardPage.Instance);
     }
@@ -73,8 +71,7 @@ public sealed class SignInTests
         game.Clock.Advance(TimeSpan.FromMinutes(2));
         Claim(game);
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Claim(game);
 
         Assert.Equal([true, false, false, false, false, false, false], game.Data.DailylReward_Status!);

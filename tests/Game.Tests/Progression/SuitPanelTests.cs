@@ -102,8 +102,7 @@ public sealed class SuitPanelTests
         game.Click("btn_role");
         Assert.True(MagicGirlScript.Instance.girl1?.Owner.IsShown);
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Assert.True(MagicGirlScript.Instance.girl1?.Owner.IsShown);
     }
 

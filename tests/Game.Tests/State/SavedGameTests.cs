@@ -184,8 +184,7 @@ public sealed class SavedGameTests
         game.Run(seconds: 1);
         var pieces = game.State.GardenCoinList.Count;
 
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         Assert.Equal(pieces, game.State.GardenCoinList.Count);
 
         game.StayAway(TimeSpan.FromDays(1));

@@ -38,8 +38,7 @@ public sealed class StartupTests
         Assert.Contains(host.Requests, request => request.Path == $"{Download}140_{XmlConfigManager.Init.Group}.bytes");
 
         host.Answer(Download, Served("<XmlConfig><Common /></XmlConfig>"));
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
 
         Assert.True(game.Log.Has("The downloaded configuration is refused: The section AchievementList is missing."));
         Assert.True(ConfigurationTests.RunsOnMarked);

@@ -45,8 +45,7 @@ internal static class FestivalShots
         yield return "sale";
 
         game.Data.HistoryOrderID.Add("an earlier order");
-        game.Restart();
-        game.EnterPlay();
+        game.Reopen();
         game.Click("btn_bonus");
         game.Run(seconds: 1);
         yield return "bonus";

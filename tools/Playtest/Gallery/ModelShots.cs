@@ -11,7 +11,7 @@ internal static class ModelShots
     {
         foreach (var (name, models) in Families)
         {
-            var sheet = Scene.Add(Ui.Group("sheet", Ui.Box("paper", Color.Hex(0xFFF4DC), default, (720, 1280)))
+            var sheet = Scene.Add(Ui.Group("sheet", Ui.Box("paper", Palette.Paper, default, (720, 1280)))
                 .With(new Canvas()));
             foreach (var (i, model) in models.Index())
                 sheet.Add(Ui.Icon(model.Name, "Textures/Pieces/" + model.Name, (i % 4 * 178 - 267, 510 - i / 4 * 204), 174));

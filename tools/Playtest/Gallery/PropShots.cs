@@ -36,7 +36,7 @@ internal static class PropShots
     [Shot]
     private static IEnumerable<string> Bomb(TestOptions options)
     {
-        using var game = TestGame.AtTable(null, options);
+        using var game = TestGame.AtTable(options: options);
         var bomb = game.Lay(PieceName.Bomb, 0, -20, y: 9);
         bomb.Get<BombBase>().LastTime = 4;
         game.Run(seconds: 1.4);
@@ -77,7 +77,7 @@ internal static class PropShots
     [Shot]
     private static IEnumerable<string> Purchase(TestOptions options)
     {
-        using var game = TestGame.AtTable(null, options);
+        using var game = TestGame.AtTable(options: options);
         Scene.Spawn(PropsLayerBase.TemplatePath).Get<PropsLayerBase>().Init(1);
         game.Click("btn_plus");
         game.Run(seconds: 0.5);
