@@ -75,10 +75,10 @@ public sealed class TapTests
     {
         using var game = TestGame.AtEmptyTable();
 
-        game.Garden.Owner.Send("HideUI");
-        game.Garden.Owner.Send("HideUI");
+        game.Garden.HideUI();
+        game.Garden.HideUI();
         Assert.False(game.Shows("go_Props"));
-        game.Garden.Owner.Send("ShowUI");
+        game.Garden.ShowUI();
 
         Assert.True(game.Shows("go_Props"));
         Assert.False(game.Shows("btn_DailyQuest"));
