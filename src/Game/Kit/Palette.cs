@@ -4,14 +4,12 @@ namespace CoinFrenzil.Game.Kit;
 public static class Palette
 {
     public static readonly Color Lacquer = Color.Hex(0xD8402F);
-    public static readonly Color LacquerShade = Color.Hex(0x8E1F1A);
     public static readonly Color Gold = Color.Hex(0xFFC93C);
     public static readonly Color GoldShade = Color.Hex(0xB9741A);
     public static readonly Color Paper = Color.Hex(0xFFF4DC);
     public static readonly Color Ink = Color.Hex(0x4A2512);
     public static readonly Color SoftInk = Color.Hex(0x8A5A36);
     public static readonly Color Green = Color.Hex(0x5DBB3A);
-    public static readonly Color Teal = Color.Hex(0x1F7F7A);
     public static readonly Color DaySky = Color.Hex(0x9FDCF2);
     public static readonly Color NightSky = Color.Hex(0x1B1F4B);
     public static readonly Color Blossom = Color.Hex(0xFFB7CE);

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using CoinFrenzil.Platform.Audio;
 using static CoinFrenzil.Game.Tests.Content.SourceText;
 
 namespace CoinFrenzil.Game.Tests.Content;
