@@ -6,7 +6,7 @@ namespace CoinFrenzil.Game.Kit;
 /// </summary>
 public abstract class Popup : Component, IClickReceiver
 {
-    protected const int CloseButton = 0;
+    protected const int CloseButton = Ui.Dismiss;
 
     private string? heldKey;
 

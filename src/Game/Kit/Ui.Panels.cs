@@ -2,6 +2,9 @@ namespace CoinFrenzil.Game.Kit;
 
 public static partial class Ui
 {
+    /// <summary>The number of the button that closes a popup, as its back key does.</summary>
+    public const int Dismiss = 0;
+
     private static readonly XY WholeScreen = (Screen.Width, Screen.Height);
 
     /// <summary>A screen-sized canvas, wherever in the hierarchy it is put.</summary>

@@ -45,7 +45,7 @@ public sealed partial class SocialManager : Component
 
     /// <summary>The object on which <see cref="Http"/> also runs its requests.</summary>
     public static SceneObject Build() =>
-        new SceneObject(nameof(SocialManager), SocialPanel.Build().As(out var notice))
+        new SceneObject(nameof(SocialManager), AccountLayout.Notice().As(out var notice))
             .With(new SocialManager { socialPanel = notice });
 
     /// <summary>Only notes the provider. A guest never takes the place of one noted before.</summary>

@@ -6,7 +6,7 @@ public sealed class StandInStore : IStore
     public void Purchase(string productId, Action<PurchaseResult> finished)
     {
         if (IAPInterface.FindProduct(productId) is { } product)
-            Scene.Add(StoreDialog.Build(product, finished));
+            Scene.Add(StoreLayout.Dialog(product, finished));
         else
             finished(new PurchaseResult(PurchaseOutcome.Failed));
     }

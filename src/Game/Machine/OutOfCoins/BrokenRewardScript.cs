@@ -5,7 +5,7 @@ public sealed class BrokenRewardScript : Popup
 {
     public const string TemplatePath = "Prefabs/UI/BrokenReward";
 
-    private const int GiftCoins = 100;
+    public const int GiftCoins = 100;
 
     private Promise? gift;
 
@@ -23,14 +23,4 @@ public sealed class BrokenRewardScript : Popup
     }
 
     protected override void OnCreated() => gift = VB.Init.Promise(() => TaskRewardType.Coin.Pay(GiftCoins, RewardKey.Task));
-
-    [Template(TemplatePath)]
-    private static SceneObject Build() => Ui.Popup(
-            Ui.Panel("bg", (620, 740), ("UI", "BrokenReward.Title"), close: null,
-                GiftInTheGarden.Build((0, 116), "Shop/coins_3"),
-                Ui.Label("lb_count", $"+{GiftCoins}", Look.Prize.Sized(76), (84, 214), (240, 84)),
-                Ui.Label("lb_text", ("UI", "BrokenReward.Text"), Look.Body.Sized(31), (0, -134), (520, 120)),
-                Ui.Button("btn_ok", ("UI", "BrokenReward.Take"), Tone.Confirm, (0, -268), CloseButton, (340, 96))
-                    .With(new Pulse(0.03f))))
-        .With(new BrokenRewardScript());
 }

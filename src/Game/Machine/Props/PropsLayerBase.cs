@@ -5,9 +5,9 @@ public sealed class PropsLayerBase : Popup
 {
     public const string TemplatePath = "Prefabs/UI/PropsLayer";
 
-    private const int PlusButton = 1;
-    private const int MinusButton = 2;
-    private const int BuyButton = 3;
+    public const int PlusButton = 1;
+    public const int MinusButton = 2;
+    public const int BuyButton = 3;
 
     private static readonly string[] Props = [PropName.Wall, PropName.Push, PropName.Spider];
 
@@ -71,25 +71,5 @@ public sealed class PropsLayerBase : Popup
         BuyCount = count;
         lb_count.Show(BuyCount);
         lb_price.Show(TotalPrice);
-    }
-
-    [Template(TemplatePath)]
-    private static SceneObject Layout()
-    {
-        var buy = Ui.IconButton("btn_buy", "Icons/gem", "", Tone.Gold, (0, -304), BuyButton, (280, 96));
-        var price = buy.Caption();
-        price.Owner.Name = "lb_price";
-        return Ui.Popup(Ui.Panel("im_bg", (620, 820), ("UI", "PropsLayer.Title"), CloseButton,
-                Ui.Image("im_ground", "Shop/showcase", (0, 156)),
-                Ui.Rays((0, 160), 320),
-                Ui.Image("im_props", null, (0, 160)).Scaled(1.9f).As(out var picture),
-                Ui.Group("im_glints", (0, 160), Sparkles.Around(new Vector2(400, 240))),
-                Ui.Label("lb_desc", "", Look.Body, (0, -72), (520, 90)).As(out var description),
-                Ui.Pill("im_count_bg", (0, -180), (210, 80),
-                    Ui.Label("lb_count", "", Look.Outlined.Sized(50), (0, 2), (160, 60)).As(out var count)),
-                Ui.RoundButton("btn_minus", "Icons/minus", (-170, -180), MinusButton, tone: Tone.Plain),
-                Ui.RoundButton("btn_plus", "Icons/plus", (170, -180), PlusButton, tone: Tone.Plain),
-                buy))
-            .With(new PropsLayerBase { im_props = picture, lb_count = count, lb_price = price, lb_desc = description });
     }
 }

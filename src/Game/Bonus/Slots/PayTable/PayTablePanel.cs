@@ -42,17 +42,4 @@ public sealed class PayTablePanel : Popup
         if (place < RowsInView)
             row.At(0, y - RowsInView * RowPitch).MoveLocalYTo(y, 0.5f).Eased(Ease.OutQuart).After(0.08f * place).InRealTime();
     }
-
-    [Template(TemplatePath)]
-    private static SceneObject Build()
-    {
-        var root = Ui.Popup(Ui.Panel("bg", (676, 990), ("UI", "PayTable.Title"), CloseButton,
-            Ui.Icon("im_box", "Icons/slot_larger", (-236, 356), 100),
-            Ui.Label("lb_rule", ("UI", "PayTable.Rule"), Look.Body.Sized(27).Left, (58, 354), (464, 100)),
-            Ui.Well("im_well", (0, -78), (596, 746),
-                Ui.List("list", (2, 0), (584, 730), grid: null).As(out var list))));
-        list.Content.Pivot = new Vector2(0.5f, 1);
-        return root.With(
-            new PayTablePanel { payTableDetails = new("PayTableItem", PayTableDetails.Build), ItemContainer = list.Content });
-    }
 }

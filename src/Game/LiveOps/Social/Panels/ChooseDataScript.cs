@@ -6,10 +6,10 @@ public sealed class ChooseDataScript : Popup
     public const string TemplatePath = "Prefabs/UI/ChooseData";
 
     private const int NoChoice = -1;
-    private const int Downloaded = 0;
-    private const int Local = 1;
-    private const int CancelButton = 2;
-    private const int ConfirmButton = 3;
+    public const int Downloaded = 0;
+    public const int Local = 1;
+    public const int CancelButton = 2;
+    public const int ConfirmButton = 3;
 
     private int chooseIndex = NoChoice;
 
@@ -78,18 +78,4 @@ public sealed class ChooseDataScript : Popup
         state.ResetAction();
         state.CheckCoin();
     }
-
-    [Template(TemplatePath)]
-    private static SceneObject Build() => Ui.Popup(
-            Ui.Group("mask",
-                SaveSummary.Build("web", "Social/cloud", "FB.Local", Downloaded).As(out var web),
-                SaveSummary.Build("local", "Social/device", "FB.Local", Local).As(out var local),
-                Ui.Group("title", Ui.Ribbon("im_ribbon", ("UI", "FB.Choose"), (0, 16), 640)).As(out var title)),
-            Ui.Group("comfrim", Ui.Dimmer(),
-                Ui.Panel("bg", (600, 440), ("UI", "FB.Sure"), CancelButton,
-                    Ui.Label("lb_warning", ("UI", "FB.Warning"), Look.Body, (0, 36), (500, 160)),
-                    Ui.Button("btn_cancel", ("UI", "FB.Cancel"), Tone.Plain, (-130, -120), CancelButton),
-                    Ui.Button("btn_confirm", ("Common", "OK"), Tone.Confirm, (130, -120), ConfirmButton)))
-                        .Hidden().As(out var box))
-        .With(new ChooseDataScript { lb_title = title, web = web, local = local, comfrim = box });
 }

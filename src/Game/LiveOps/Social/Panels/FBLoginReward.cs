@@ -54,24 +54,4 @@ public sealed class FBLoginReward : Popup
         GameDataManager.Init.CoinChange(Common.FBLoginRewardCoin, nameof(FBLoginReward), delay: true);
         GameDataManager.Init.DiamondChange(Common.FBLoginRewardGem, nameof(FBLoginReward));
     }
-
-    [Template(TemplatePath)]
-    private static SceneObject Build() => Ui.Popup(
-            Ui.Panel("bg", (620, 640), ("UI", "FB.Reward"), close: null,
-            [
-                Ui.Label("lb_thanks", ("UI", "FB.Thanks"), Look.Body, (0, 180), (520, 84)),
-                .. Gift("coin", "Icons/coins", x: -128),
-                .. Gift("gem", "Icons/gems", x: 128),
-                Ui.Button("btn_take", ("UI", "FB.Take"), Tone.Confirm, (0, -218), CloseButton, (280, 92)),
-                Sparkles.Around(new Vector2(500, 260)),
-            ]).Still().As(out var card))
-        .With(new CanvasGroup(), new FBLoginReward { bg = card });
-
-    private static SceneObject[] Gift(string name, string icon, float x) =>
-    [
-        Ui.Image($"im_{name}", "Kit/card_gold", (x, -14), (232, 264)).Holding(
-            Ui.Rays((0, 28), 216),
-            Ui.Icon("im_icon", icon, (0, 30), 150)),
-        Ui.Label(name, "", Look.Prize, (x, -92), (200, 62)),
-    ];
 }

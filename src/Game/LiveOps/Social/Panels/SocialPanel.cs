@@ -27,11 +27,4 @@ public sealed class SocialPanel : KeptPopup
         AudioManager.Init.PlayBtnClick();
         Hide();
     }
-
-    internal static SocialPanel Build() => Ui.Popup(Ui.Group("panel",
-            Ui.Panel("bg", (600, 600), ("UI", "FB.Notice"), CloseButton,
-                Ui.Icon("im_friends", "Social/friends", (0, 128), 180).Holding(Ui.Icon("im_lock", "Icons/lock", (82, -42), 84)),
-                Ui.Label("content", "", Look.Body, (0, -48), (500, 150)).As(out var content),
-                Ui.Button("btn_ok", ("Common", "OK"), Tone.Confirm, (0, -196), CloseButton))))
-        .Named("Canvas").Hidden().Attach(new SocialPanel { Content = content });
 }
