@@ -37,10 +37,7 @@ public sealed class SpinRewardScript : Component
     {
         yield return Wait.RealSeconds(wait);
 
-        var target = CounterOf(Currency).LocalPosition;
-        var bend = new Vector3((Owner.LocalX - target.X) / 5 + target.X, target.Y + 80, 0);
-        Owner.MoveLocalAlong([bend, target], 1).Eased(Ease.OutQuart);
-        AudioManager.Init.PlayOneShot("coin_into_pot");
+        Owner.ArcTo(CounterOf(Currency).LocalPosition);
         yield return Wait.Seconds(1.1f);
         Owner.Destroy();
     }

@@ -64,10 +64,7 @@ public abstract partial class PlayScene
     {
         yield return Wait.Seconds(1.2f);
         go.FindComponent<Animator>()?.Trigger("IsMiss");
-        var counter = Hud.PlaceOf(PlayerAssetType.Coins);
-        var apex = new Vector3(counter.X + (go.LocalX - counter.X) / 5, counter.Y + 80, 0);
-        go.MoveLocalAlong([apex, counter], 1).Eased(Ease.OutQuart);
-        AudioManager.Init.PlayOneShot("coin_into_pot");
+        go.ArcTo(Hud.PlaceOf(PlayerAssetType.Coins));
         yield return Wait.Seconds(1.1f);
         go.Destroy();
     }

@@ -34,6 +34,14 @@ public static class FlightIcons
             }));
     }
 
+    /// <summary>Sends an icon up past its counter and down into it, in a second of game time and with a chink.</summary>
+    public static void ArcTo(this SceneObject icon, Vector3 counter)
+    {
+        var apex = new Vector3(counter.X + (icon.LocalX - counter.X) / 5, counter.Y + 80, 0);
+        icon.MoveLocalAlong([apex, counter], 1).Eased(Ease.OutQuart);
+        AudioManager.Init.PlayOneShot("coin_into_pot");
+    }
+
     [Template(FavoGetEffect)]
     private static SceneObject Capsule() => FavoEffect("Textures/PlayScene/ball");
 
