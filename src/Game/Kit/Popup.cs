@@ -31,7 +31,8 @@ public abstract class Popup : Component, IClickReceiver
     protected void Close() => Owner.Destroy();
 
     /// <summary>For a popup that needs it before its start, or again. Taking it twice does no harm.</summary>
-    protected void TakeBackKey() => heldKey ??= BackKeyManager.Init.ReceiveDelegateArgsFunc(BackKey, BackKeyPressed, true, 0);
+    protected void TakeBackKey() =>
+        heldKey ??= BackKeyManager.Init.ReceiveDelegateArgsFunc(BackKey, BackKeyPressed, ispop: true, timeScale: 0);
 
     protected void ReleaseBackKey()
     {

@@ -7,7 +7,7 @@ internal static class AdvertLayout
 {
     private const int Tips = 4;
 
-    public static SceneObject Card(bool isSkippable, Action closed)
+    public static SceneObject FullScreen(bool isSkippable, Action closed)
     {
         var card = Canvas(AdvertCard.Name, Layer.Outside,
             Dimmer().Tinted(Color.Hex(0x3E8FD6)),
@@ -16,7 +16,7 @@ internal static class AdvertLayout
             PopupMascot.Standing((0, -150), scale: 1.2f, Mascots.Conjure, role: 0),
             Sparkles.Around(new Vector2(480, 520)).Owner.At(0, 110),
             Ribbon("im_ribbon", ("UI", "Advert.Title"), (0, 450), 540),
-            Ui.Card("im_tip", (0, -385), (620, 170),
+            Card("im_tip", (0, -385), (620, 170),
                 Label("lb_tip", ("UI", $"Advert.Tip{Rng.Range(0, Tips)}"), Look.Body.Sized(31), (0, 4), (560, 130))),
             Label("lb_note", ("UI", "Advert.Note"), Look.Outlined.Sized(25), (0, -540), (640, 70)),
             Icon("im_countdown", "Kit/round_lacquer", (-296, 576), 92).Holding(
@@ -30,14 +30,14 @@ internal static class AdvertLayout
     }
 
     public static SceneObject Banner() => Canvas("AdvertBanner", Layer.Outside,
-        Ui.Card("im_banner", (0, -604), (Screen.Width, 72),
+        Card("im_banner", (0, -604), (Screen.Width, 72),
             Icon("im_icon", "Icons/video", (-310, 2), 52),
             Label("lb_note", ("UI", "Advert.Note"), Look.Note, (30, 3), (600, 56))));
 
     private static SceneObject ChoicesBadge(ExpandDirection direction)
     {
         const float side = 60, stripWidth = 260;
-        var strip = Ui.Card("mask", (-(side + stripWidth) / 2, 0), (stripWidth, side),
+        var strip = Card("mask", (-(side + stripWidth) / 2, 0), (stripWidth, side),
             Label("lb_choices", ("UI", "Advert.Choices"), Look.Body.Sized(25), (0, 3), (stripWidth - 30, 36)));
         return Area("AdChoices", default, (side, side),
                 strip.Clickable(AdChoices.LinkButton),

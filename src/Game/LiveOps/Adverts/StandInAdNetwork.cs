@@ -47,7 +47,7 @@ public sealed class StandInAdNetwork : Component, IAdNetwork
         }
         else if (loaded.Remove(format))
         {
-            Scene.Add(AdvertLayout.Card(isSkippable: format == AdFormat.Interstitial, () => Close(format)));
+            Scene.Add(AdvertLayout.FullScreen(isSkippable: format == AdFormat.Interstitial, () => Close(format)));
             Report(format, AdEvent.Opened);
         }
         else

@@ -17,7 +17,7 @@ internal static class OfferLayout
     }
 
     [Template(Sale.TemplatePath)]
-    private static SceneObject SalePopup() => Card(("UI", "Offer.SaleTitle"), "Offers/stage_sale", ("UI", "Offer.SaleNote"),
+    private static SceneObject SalePopup() => OfferCard(("UI", "Offer.SaleTitle"), "Offers/stage_sale", ("UI", "Offer.SaleNote"),
             Sale.Pack.Price, out var card, out var time, out _,
             Image("im_goods", ShopPictures.Of(Sale.Pack), (0, 236), (308, 252)).With(new Pulse(0.03f, 1.6f)),
             Icon("im_coin", "Icons/coin", (-88, 88), 68),
@@ -27,7 +27,7 @@ internal static class OfferLayout
         .With(new Sale { bg = card, Lb_time = time });
 
     [Template(Bonus.TemplatePath)]
-    private static SceneObject BonusPopup() => Card(("UI", "Offer.BonusTitle"), "Offers/stage_bonus", ("UI", "Offer.BonusNote"),
+    private static SceneObject BonusPopup() => OfferCard(("UI", "Offer.BonusTitle"), "Offers/stage_bonus", ("UI", "Offer.BonusNote"),
             cost: "", out var card, out var time, out var price,
             Image("im_goods", null, (0, 200), (352, 288)).With(new Pulse(0.03f, 1.6f)).As(out var goods),
             Seal("", out var badge),
@@ -48,7 +48,7 @@ internal static class OfferLayout
         });
 
     /// <summary>A lit stage for the goods, and under it the note, the countdown and the price.</summary>
-    private static SceneObject Card(Wording title, string stage, Wording note, string cost,
+    private static SceneObject OfferCard(Wording title, string stage, Wording note, string cost,
         out SceneObject card, out Label time, out Label price, params SceneObject[] goods)
     {
         card = Panel("bg", (640, 940), title, close: 0,
@@ -67,7 +67,7 @@ internal static class OfferLayout
         return Ui.Popup(card).With(new CanvasGroup { Alpha = 0 });
     }
 
-    private static SceneObject PackProp(string icon, int index) => Ui.Card($"prop{index}", (132 * index - 198, 0), (122, 138),
+    private static SceneObject PackProp(string icon, int index) => Card($"prop{index}", (132 * index - 198, 0), (122, 138),
         Icon("im_icon", icon, (0, 20), 84),
         Label("lb_count", $"X{Product.SpecialProps}", Look.Heading.Sized(30), (0, -40), (100, 34)));
 

@@ -29,7 +29,7 @@ public sealed class ChangeSkinScript : Component
 
     public void Dark()
     {
-        AudioManager.Init.PlayMusic(NightMusic, true, true);
+        AudioManager.Init.PlayMusic(NightMusic, loop: true, stopscenemusic: true);
         Dress(night: true);
         IceScript.Instance.Dark();
         firefliesLeaving?.Stop();
@@ -40,7 +40,7 @@ public sealed class ChangeSkinScript : Component
     {
         Dress(night: false);
         IceScript.Instance.DarkClear();
-        AudioManager.Init.StopMusic(NightMusic, true);
+        AudioManager.Init.StopMusic(NightMusic, resumescenemusic: true);
         firefliesLeaving?.Stop();
         firefliesLeaving = After(Wait.Seconds(LastFireflySeconds), () => ShowFireflies(false));
     }

@@ -25,7 +25,7 @@ public sealed class MagicGirlScript : Component
         After(Wait.RealSeconds(0.1f), () => girlAnimation.Play(_animationName, _loop));
     }
 
-    public void SetAnimationIdel() => SetAnimation(Mascots.Idle, true);
+    public void SetAnimationIdel() => SetAnimation(Mascots.Idle, loop: true);
 
     public void ChangeGirl()
     {
@@ -33,7 +33,7 @@ public sealed class MagicGirlScript : Component
         {
             girl1 ??= Scene.Spawn(Mascots.SecondTemplate, girl.Owner.Parent).Get<Figure>();
             girl1.Owner.Position = girl.Owner.Position;
-            girl1.Play(Mascots.Idle, true);
+            girl1.Play(Mascots.Idle, loop: true);
         }
         girl1?.Owner.Active = IsSecondChosen;
         girl.Owner.Active = !IsSecondChosen;
@@ -43,7 +43,7 @@ public sealed class MagicGirlScript : Component
     public void State_Complete()
     {
         if (_loop)
-            girlAnimation.Play(_animationName, false);
+            girlAnimation.Play(_animationName, loop: false);
         else
             SetAnimationIdel();
     }

@@ -145,7 +145,7 @@ public sealed partial class CollectCoin : TableExit
         VB.Init.AchieveAddFactor(AchieveCounter.FavItemsGained, 1);
         var isNew = VB.Init.IsNewFavo(VB.Init.CurrentMachine, item.Name);
         SkillManager.Instance.GetNewFavItem(item.Name, 1);
-        playScene.SkillShowNew(false);
+        playScene.SkillShowNew(showTip: false);
         Run(playScene.ProductFavoCollectEffect(item, screenPos, isNew));
         Data.FavoReissueName.Remove(item.Name);
         ChargeShake(FavoEnergy);
@@ -154,7 +154,7 @@ public sealed partial class CollectCoin : TableExit
             playScene.ShowReview(ReviewType.Favo);
         if (Data.GuideIndex == GuideStep.WellDone)
             playScene.ShowWelldone();
-        GameDataManager.Init.UploadDataImmediately(false);
+        GameDataManager.Init.UploadDataImmediately(emergency: false);
     }
 
     private static bool IsReviewDue() => Data is { RateUsFirstShow: true, ReviewType: ReviewType.No }

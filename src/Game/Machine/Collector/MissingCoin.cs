@@ -36,7 +36,7 @@ public sealed class MissingCoin : TableExit, ICollisionListener
             InitCoin.Instance.AddReissueFavo(item);
         else if (Succeeds(SkillType.ChanceRepostFavItem))
             InitCoin.Instance.DropFavo(item);
-        GameDataManager.Init.UploadDataImmediately(false);
+        GameDataManager.Init.UploadDataImmediately(emergency: false);
     }
 
     private static void LosePlainCoin(Collider coin)

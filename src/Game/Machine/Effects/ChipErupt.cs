@@ -90,16 +90,16 @@ public sealed class ChipErupt : Component
     }
 
     [Template(TemplatePath)]
-    private static SceneObject Layout() =>
+    private static SceneObject Build() =>
         Ui.Group("fountain",
             Ui.Icon("shine", "Effects/shine", default, 560).As(out var shine),
             Sparkles.Around(new Vector2(420)),
             Ui.Group("coin",
                 Ui.Icon("im_coins", "Icons/coins", default, 190).With(new PopIn()),
                 Ui.Label("lb_count", $"+{VB.SlotJackpotCoins}", Look.Prize.Sized(64), (0, -104), (260, 76))).As(out var coin))
-        .With(new ChipErupt { Chip = new Template("chip", ChipLayout), Coin = coin, Effect = shine });
+        .With(new ChipErupt { Chip = new Template("chip", BuildChip), Coin = coin, Effect = shine });
 
-    private static SceneObject ChipLayout()
+    private static SceneObject BuildChip()
     {
         var chip = Ui.Icon("chip", "Icons/coin", default, 76).Turned(Rng.Range(0, 360)).Owner;
         chip.ScaleXTo(0.15f, Rng.Range(0.12f, 0.25f)).Eased(Ease.InSine).Looped(Tween.Forever, Loop.Yoyo).InRealTime();

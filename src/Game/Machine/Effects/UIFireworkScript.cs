@@ -44,5 +44,5 @@ public sealed class particleScript : Component
     }
 
     [Template(TemplatePath)]
-    private static SceneObject Layout() => Ui.Icon("spark", "Effects/spark", default, 28.8f).With(new particleScript());
+    private static SceneObject Build() => Ui.Icon("spark", "Effects/spark", default, 28.8f).With(new particleScript());
 }

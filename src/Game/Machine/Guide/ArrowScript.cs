@@ -69,7 +69,7 @@ public sealed class ArrowScript : Component
         Owner.Position = new Vector3(Camera.Main!.WorldToScreen(target.Position) + Offset * ScreenScale, 0);
 
     [Template(TemplatePath)]
-    private static SceneObject Layout() =>
+    private static SceneObject Build() =>
         Ui.Group("arrow",
             Ui.Image("im_arrow", "Guide/arrow"),
             Ui.Label("in", ("UI", "Guide.In"), Look.Outlined.Sized(34), (0, 64), (220, 44)),

@@ -1,5 +1,6 @@
 namespace CoinFrenzil.Game.Machine;
 
+// The weighted draws of coins, toys and suit pieces.
 public sealed partial class SpecialManager
 {
     public ItemProperty RamdomExpCoin()

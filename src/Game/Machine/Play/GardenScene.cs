@@ -81,7 +81,7 @@ public sealed partial class GardenScene : PlayScene
         Data.DailyQuestPro?.Last = -1;
         if (GameDataManager.Init.IsCheckBind)
             OnClick(GardenButton.Leaderboard);
-        BackKeyManager.Init.ReceiveDelegateArgsFunc(Name, BackKeyPressed, false, 1);
+        BackKeyManager.Init.ReceiveDelegateArgsFunc(Name, BackKeyPressed, ispop: false, timeScale: 1);
 
         base.OnStart();
         SkillManager.Instance.CheckSkillFinishAndShow();

@@ -35,7 +35,7 @@ public sealed class SideWalls : Component
     {
         AudioManager.Init.PlayOneShot("wall_up");
         AudioManager.Init.PauseMusic();
-        AudioManager.Init.PlayMusic(Music, true, true);
+        AudioManager.Init.PlayMusic(Music, loop: true, stopscenemusic: true);
 
         StartBlossom();
         (isRiseWall, isDownWall) = (true, false);
@@ -51,7 +51,7 @@ public sealed class SideWalls : Component
 
     public void Sink()
     {
-        AudioManager.Init.StopMusic(Music, true);
+        AudioManager.Init.StopMusic(Music, resumescenemusic: true);
         Walls.KillTweens();
         (isRiseWall, isDownWall) = (false, true);
         Data.WallUp[Machine] = false;

@@ -150,7 +150,7 @@ public sealed class SpiderBase : Component
 
     private void Arrive()
     {
-        AudioManager.Init.PlayMusic(Music, true, true);
+        AudioManager.Init.PlayMusic(Music, loop: true, stopscenemusic: true);
         AudioManager.Init.PlayOneShot("torvik_in");
         go_Catch = null;
         Owner.Position = Perch;
@@ -204,7 +204,7 @@ public sealed class SpiderBase : Component
             (body.UsesGravity, body.Mass) = (true, 1);
             body.AddImpulse(new Vector3(0, 0, -40));
         }
-        AudioManager.Init.StopMusic(Music, true);
+        AudioManager.Init.StopMusic(Music, resumescenemusic: true);
     }
 
     private void GiveUp()
@@ -213,6 +213,6 @@ public sealed class SpiderBase : Component
         Owner.Active = spiderMask.Active = false;
         renou.Speed = 1;
         renou.Play(SpiderRig.Leave);
-        AudioManager.Init.StopMusic(Music, true);
+        AudioManager.Init.StopMusic(Music, resumescenemusic: true);
     }
 }

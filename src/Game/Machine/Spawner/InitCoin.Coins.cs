@@ -18,10 +18,10 @@ public sealed partial class InitCoin
     public void AddCoins(Vector3 pos) => Specials.PutIn(pos, AddCoinsCallback);
 
     /// <summary>Drops a prize at the default point.</summary>
-    public void AddCoins(ItemProperty item) => AddCoins(item, DefaultPutPos, false);
+    public void AddCoins(ItemProperty item) => AddCoins(item, DefaultPutPos, isrdm: false);
 
     /// <summary>Drops one of several prizes, scattered so that they do not meet.</summary>
-    public void AddRewardCoins(ItemProperty item) => AddCoins(item, DefaultPutPos, true);
+    public void AddRewardCoins(ItemProperty item) => AddCoins(item, DefaultPutPos, isrdm: true);
 
     public SceneObject? AddCoins(ItemProperty item, Vector3 pos, bool isrdm)
     {
@@ -56,12 +56,12 @@ public sealed partial class InitCoin
     {
         if (prop.Group != ItemGroup.Favo)
         {
-            AddCoins(prop, pos, false);
+            AddCoins(prop, pos, isrdm: false);
             return;
         }
 
         AddFavo(prop, DoorwayPoint, pos.X, isrdm: false, autoAddWaitQueue: true);
-        GameDataManager.Init.UploadDataImmediately(false);
+        GameDataManager.Init.UploadDataImmediately(emergency: false);
     }));
 
     /// <summary>Creates a piece on its way down. Without a rotation it gets a slight tilt, so that no two settle alike.</summary>

@@ -47,7 +47,7 @@ public sealed partial class VB
             callback?.Invoke(true, set, total);
     }
 
-    /// <summary>The sets have no totals any more, now that collection items are spent on skills.</summary>
+    /// <summary>Collection items are spent on skills, so no set has a total to reach.</summary>
     public void GetFavoTotal(MachineType type, out int set0, out int set1) => (set0, set1) = (0, 0);
 
     public void GetFavoTotal(out int set0, out int set1) => GetFavoTotal(CurrentMachine, out set0, out set1);

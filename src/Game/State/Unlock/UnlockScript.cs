@@ -53,7 +53,7 @@ public sealed class UnlockScript : Popup
 
     private void GoToMachine()
     {
-        GameDataManager.Init.SaveData(true);
+        GameDataManager.Init.SaveData(isclear: true);
         VB.Init.LoadName = machineType == MachineType.Garden ? GardenScene.Name : "CourtyardScene";
         Scene.Load(LoadingScene.Name);
         VB.Init.CurrentMachine = machineType;

@@ -88,7 +88,7 @@ public sealed class NewModelSlot : Component
 
     private void StartRun()
     {
-        MagicGirlScript.Instance.SetAnimation(Mascots.Slots, true);
+        MagicGirlScript.Instance.SetAnimation(Mascots.Slots, loop: true);
         AudioManager.Init.PlayOneShot("slot_run");
         InitWinPossible();
         rollTime = 0;
@@ -142,7 +142,7 @@ public sealed class NewModelSlot : Component
         }
 
         AudioManager.Init.PlayOneShot("slot_reward");
-        MagicGirlScript.Instance.SetAnimation(Mascots.Cheer, true);
+        MagicGirlScript.Instance.SetAnimation(Mascots.Cheer, loop: true);
         Show.Celebrate(win);
         var effect = XmlConfigManager.Current.Slot.SlotItem.First(item => item.Level == win).Effect;
         GardenScene.Current.SlotReward(SlotRewardInfo.Of(Images[win].Name, effect));
