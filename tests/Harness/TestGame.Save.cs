@@ -57,6 +57,13 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>Closes the window, stays away for a while, and starts again as far as <see cref="LoadSave"/>.</summary>
+    public void Reload(TimeSpan away = default)
+    {
+        Restart(away);
+        LoadSave();
+    }
+
     /// <summary>Closes the window, stays away for a while, and comes back to the table.</summary>
     public void Reopen(TimeSpan away = default)
     {

@@ -104,8 +104,7 @@ public sealed class PickTests
 
         if (closed)
         {
-            game.Restart();
-            game.LoadSave();
+            game.Reload();
         }
         else
         {

@@ -61,8 +61,7 @@ public sealed class SocialPanelTests
             game.Run(seconds: 2);
             Assert.Equal(gems + game.Rules.Common.FBLoginRewardGem, game.Data.PlayerDiamond);
         }
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
 
         var gift = game.Rules.Common;
         Assert.Equal(

@@ -72,8 +72,7 @@ public sealed class UsageReportTests : IDisposable
     {
         foreach (var (amount, reason) in new[] { (5, "Collect"), (7, "Collect"), (3, "Event"), (-3, "Event"), (0, "Play") })
             game.Ledger.CoinChange(amount, reason, delay: true);
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
         Assert.Empty(host.Requests);
 
         Assert.EndsWith("GainCoin=Coin:12:1012&GainReason=Collect", Posted(Reports.UploadCoinRecord));

@@ -117,7 +117,6 @@ public sealed class DailyRollTests
             game.StayAway(away);
             return;
         }
-        game.Restart(away);
-        game.LoadSave();
+        game.Reload(away);
     }
 }

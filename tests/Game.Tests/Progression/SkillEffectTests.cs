@@ -75,8 +75,7 @@ public sealed class SkillEffectTests
     private static double CoinsAfterAbsence(TestGame game, TimeSpan away)
     {
         game.Data.PlayerCoins = 0;
-        game.Restart(away);
-        game.LoadSave();
+        game.Reload(away);
         return game.Data.PlayerCoins;
     }
 

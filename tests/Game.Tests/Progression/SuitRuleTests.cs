@@ -32,8 +32,7 @@ public sealed class SuitRuleTests
         foreach (var piece in game.Rules.Suit.SuitItems)
             game.State.PlayerAssetChange(piece.Name, 1, PlayerAssetType.Suit);
 
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
 
         Assert.All(game.Rules.SuitReward.SuitRewardItem, reward => Assert.True(SuitManager.IsUnlocked(reward)));
     }

@@ -65,8 +65,7 @@ public sealed class CoinClockTests
         game.Step(2);
         Assert.Equal(0, game.Data.PlayerCoins);
 
-        game.Restart(away);
-        game.LoadSave();
+        game.Reload(away);
         game.Step(2);
         Assert.Equal(3 * game.Rules.Common.OfflineCoinCount, game.Data.PlayerCoins);
         Assert.Equal(game.Data.PlayerCoins, game.State.GetOffCoin);

@@ -55,8 +55,7 @@ public sealed class PendingRewardTests
         game.State.PlayerAssetChange("Gift", 9999, PlayerAssetType.Gift);
 
         Assert.Equal(30, game.State.TakePlayerAsset("Egg", 30, PlayerAssetType.Coins));
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
 
         Assert.Equal((1070, game.Rules.Common.GiftBoxMax), (game.Data.PlayerCoins, game.Data.PlayerGift));
     }

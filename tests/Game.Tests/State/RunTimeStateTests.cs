@@ -33,8 +33,7 @@ public sealed class RunTimeStateTests
         using var game = TestGame.WithSave(data => (data.NewFavItemList, data.GardenFav) = ("1,4|900,2|", "Favo2_Set0_0,3|"));
 
         game.State.NewFavItemList[1]++;
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
 
         Assert.Equal((0, 5, 2), (game.State.NewFavItemList[0], game.State.NewFavItemList[1], game.State.NewFavItemList[900]));
         Assert.Equal("Favo2_Set0_0", Assert.Single(game.State.GardenFav).Key);

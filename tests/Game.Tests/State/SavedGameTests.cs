@@ -65,8 +65,7 @@ public sealed class SavedGameTests
         game.State.Playing = true;
         game.Ledger.SaveData(isclear: true);
         Assert.Empty(game.State.GardenCoinList);
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
 
         var stuff = Assert.Single(game.Data.GardenCoins!)!;
         Assert.Equal(("Coin_Def(Clone)", new Vector3(1, 2, 3)), (stuff.name, stuff.position));
@@ -102,8 +101,7 @@ public sealed class SavedGameTests
         Assert.True(IsToldOfLoss());
         Assert.Equal(1, game.Data.LaunchCount);
 
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
         Assert.Equal("rubbish", Prefs.GetString("TorvikTazel.damaged.1"));
         Assert.False(IsToldOfLoss());
     }
@@ -203,8 +201,7 @@ public sealed class SavedGameTests
         game.Step();
 
         game.StayAway(TimeSpan.FromSeconds(1));
-        game.Restart();
-        game.LoadSave();
+        game.Reload();
 
         Assert.Equal(777, game.Data.PlayerCoins);
     }
