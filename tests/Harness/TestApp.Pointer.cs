@@ -3,7 +3,8 @@ namespace CoinFrenzil.Harness;
 public partial class TestApp
 {
     /// <summary>The texts of all labels that are shown.</summary>
-    public static IEnumerable<string> ShownTexts => Scene.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+    public static IEnumerable<string> ShownTexts =>
+        Scene.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text);
 
     /// <summary>Every button that a click could press right now, with a screen point that does it.</summary>
     public static IEnumerable<(Button Button, Vector2 Point)> ReachableButtons() =>
@@ -14,7 +15,8 @@ public partial class TestApp
         select (button, point.Value);
 
     /// <summary>Whether an object whose path ends like this, such as "btn_close" or "Quit(Clone)", is shown.</summary>
-    public bool Shows(string pathEnd) => Scene.Roots.SelectMany(root => root.Tree()).Any(item => item.IsShown && Matches(item, pathEnd));
+    public bool Shows(string pathEnd) =>
+        Scene.Roots.SelectMany(root => root.Tree()).Any(item => item.IsShown && Matches(item, pathEnd));
 
     public bool CanClick(string pathEnd) => ReachableButtons().Any(reach => Matches(reach.Button, pathEnd));
 
@@ -27,7 +29,8 @@ public partial class TestApp
     }
 
     /// <summary>Clicks the button whose path ends like this, as soon as a player could.</summary>
-    public void Click(string pathEnd, double withinSeconds = 5) => Click(button => Matches(button, pathEnd), pathEnd, withinSeconds);
+    public void Click(string pathEnd, double withinSeconds = 5) =>
+        Click(button => Matches(button, pathEnd), pathEnd, withinSeconds);
 
     /// <summary>Clicks this very button as soon as a player could, scrolling to it first if it is in a list.</summary>
     public void Click(Button button, double withinSeconds = 5)
@@ -57,7 +60,8 @@ public partial class TestApp
     }
 
     private static bool Matches(SceneObject item, string pathEnd) =>
-        pathEnd.EndsWith(item.Name, StringComparison.Ordinal) && $"/{item.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal);
+        pathEnd.EndsWith(item.Name, StringComparison.Ordinal)
+        && $"/{item.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal);
 
     private static Vector2? PointOn(Button button)
     {

@@ -4,7 +4,7 @@ public sealed partial class TestGame
 {
     public GardenScene Garden => GardenScene.Current;
 
-    /// <summary>A returning player at a table with nothing on it, so that nothing is won or lost but what the test arranges.</summary>
+    /// <summary>A returning player at a bare table, so that nothing is won or lost but what the test arranges.</summary>
     public static TestGame AtEmptyTable(Action<GameData>? prepare = null, TestOptions? options = null) => AtTable(
         data =>
         {

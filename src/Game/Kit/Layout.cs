@@ -32,7 +32,8 @@ public static class Layout
     /// <summary>For a panel that makes an entrance of its own instead of popping up.</summary>
     public static SceneObject Still(this SceneObject panel) => panel.Changed(() => panel.Get<PopIn>().Remove());
 
-    public static SceneObject At(this SceneObject item, float x, float y) => item.Changed(() => item.LocalPosition = new(x, y, 0));
+    public static SceneObject At(this SceneObject item, float x, float y) =>
+        item.Changed(() => item.LocalPosition = new(x, y, 0));
 
     public static SceneObject Scaled(this SceneObject item, float scale) => item.Changed(() => item.LocalScale = new(scale));
 
@@ -41,7 +42,8 @@ public static class Layout
     public static SceneObject Mirrored(this SceneObject item) =>
         item.Changed(() => item.LocalScale *= new Vector3(-1, 1, 1));
 
-    public static T Turned<T>(this T part, float degrees) where T : Component => part.Changed(() => part.Owner.LocalAngle = degrees);
+    public static T Turned<T>(this T part, float degrees) where T : Component =>
+        part.Changed(() => part.Owner.LocalAngle = degrees);
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Changed(() => graphic.Color = color);
 

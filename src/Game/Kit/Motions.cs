@@ -26,7 +26,8 @@ public sealed class PopIn : Component
 /// <summary>Keeps its object breathing, to draw the eye.</summary>
 public sealed class Pulse(float depth = 0.06f, float seconds = 1.1f) : Component
 {
-    protected override void OnFrame() => Owner.LocalScale = new Vector3(1 + depth * MathF.Sin(Time.RealElapsed * MathF.Tau / seconds));
+    protected override void OnFrame() =>
+        Owner.LocalScale = new Vector3(1 + depth * MathF.Sin(Time.RealElapsed * MathF.Tau / seconds));
 
     protected override void OnDisabled() => Owner.LocalScale = Vector3.One;
 }

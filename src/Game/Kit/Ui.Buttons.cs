@@ -30,9 +30,10 @@ public static partial class Ui
             .Holding(Icon("im_icon", icon, (0, side * 0.03f), side * 0.72f))
             .Clickable(click);
 
-    public static Button CloseButton(XY at, Click click, string name = "btn_close") => Image(name, "Kit/close", at).Clickable(click);
+    public static Button CloseButton(XY at, Click click, string name = "btn_close") =>
+        Image(name, "Kit/close", at).Clickable(click);
 
-    /// <summary>Gives a button made by <see cref="Button"/> or <see cref="IconButton"/> another colour, as a chosen tab gets.</summary>
+    /// <summary>Gives a button made by <see cref="Button"/> or <see cref="IconButton"/> another colour.</summary>
     public static void SetTone(this Button button, Tone tone) =>
         button.Owner.Get<Image>().Sprite = Resources.Sprite(ToneSprite("button", tone));
 

@@ -12,7 +12,8 @@ public static partial class Ui
         Area(name, default, WholeScreen, children).With(new Canvas { Order = layer });
 
     /// <summary>The root of a popup: a canvas above all that was shown before, with the scene dimmed and out of reach.</summary>
-    public static SceneObject Popup(params IEnumerable<SceneObject> children) => Canvas("popup", Layer.Popup, [Dimmer(), .. children]);
+    public static SceneObject Popup(params IEnumerable<SceneObject> children) =>
+        Canvas("popup", Layer.Popup, [Dimmer(), .. children]);
 
     public static ColorBox Dimmer(string name = "im_dim")
     {

@@ -58,9 +58,10 @@ public static partial class Ui
 
     /// <summary>A progress bar; <paramref name="fill"/> is the part whose fill amount moves.</summary>
     public static Image Bar(string name, Tone tone, XY at, XY size, out Image fill, string fillName = "im_pgs") =>
-        Image(name, "Kit/bar_track", at, size).Holding(fill = Image(fillName, ToneSprite("bar", tone), default, (size.X - 6, size.Y - 6)));
+        Image(name, "Kit/bar_track", at, size)
+            .Holding(fill = Image(fillName, ToneSprite("bar", tone), default, (size.X - 6, size.Y - 6)));
 
-    /// <summary>A speech bubble that grows from its tip, which lies at <paramref name="at"/> and points to <paramref name="side"/>.</summary>
+    /// <summary>A speech bubble that grows from its tip, which lies at the given place and points to the given side.</summary>
     public static SceneObject Bubble(string name, XY at, XY size, Side side, params IEnumerable<SceneObject> children)
     {
         const float tail = 15;
@@ -77,7 +78,7 @@ public static partial class Ui
             Image("im_tail", "Kit/bubble_tail", (away.X * 11, away.Y * 11)).Turned(angle));
     }
 
-    /// <summary>A scrolling list; rows are added to its <see cref="ScrollView.Content"/>, which the grid, if any, arranges.</summary>
+    /// <summary>A scrolling list. Rows go into its <see cref="ScrollView.Content"/>, which the grid, if any, arranges.</summary>
     public static ScrollView List(string name, XY at, XY size, Grid? grid, params IEnumerable<SceneObject> rows)
     {
         var content = Group("content", rows).With(grid is null ? [] : [grid]);

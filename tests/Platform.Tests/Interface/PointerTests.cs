@@ -27,7 +27,8 @@ public sealed class PointerTests : Component, IClickReceiver
     public void A_click_goes_to_the_front_most_thing_and_only_if_released_on_it()
     {
         using var app = new TestApp();
-        var cover = new SceneObject("cover") { Size = Screen.Size }.With(new ColorBox { CatchesPointer = true }, new CanvasGroup());
+        var cover = new SceneObject("cover") { Size = Screen.Size }
+            .With(new ColorBox { CatchesPointer = true }, new CanvasGroup());
         Show(Key(1), Key(2), cover);
 
         app.Click(Screen.Centre);
@@ -60,7 +61,8 @@ public sealed class PointerTests : Component, IClickReceiver
         Assert.Equal([9], clicks);
     }
 
-    private static SceneObject Key(int index) => new SceneObject($"key{index}") { Size = new(100) }.With(new Button { Click = index });
+    private static SceneObject Key(int index) =>
+        new SceneObject($"key{index}") { Size = new(100) }.With(new Button { Click = index });
 
     private void Show(params SceneObject[] items) => Scene.Add(new SceneObject("canvas", items).With(new Canvas(), this));
 }

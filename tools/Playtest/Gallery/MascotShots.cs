@@ -6,8 +6,10 @@ internal static class MascotShots
     [Shot]
     private static void Poses(TestApp app)
     {
-        var sheet = Scene.Add(Ui.Canvas("sheet", Layer.Hud, Ui.Box("sky", Palette.DaySky, default, (Screen.Width, Screen.Height))));
-        foreach (var (row, clip) in new[] { Mascots.Idle, Mascots.Slots, Mascots.Cheer, Mascots.Conjure, Mascots.Present }.Index())
+        string[] clips = [Mascots.Idle, Mascots.Slots, Mascots.Cheer, Mascots.Conjure, Mascots.Present];
+        var sky = Ui.Box("sky", Palette.DaySky, default, (Screen.Width, Screen.Height));
+        var sheet = Scene.Add(Ui.Canvas("sheet", Layer.Hud, sky));
+        foreach (var (row, clip) in clips.Index())
         {
             for (var column = 0; column < 5; column++)
             {

@@ -17,7 +17,7 @@ internal static class PieceAudit
         }
     }
 
-    /// <summary>Not in the doorway, in the spider's grip or already counted: such pieces pass through things on purpose.</summary>
+    /// <summary>Not in the doorway, in the spider's grip or already counted: those pass through things on purpose.</summary>
     private static bool IsInPlay(SceneObject piece) => !piece.IsDestroyed
         && piece.Get<Body>() is { IsRunning: true, UsesGravity: true }
         && piece.FindComponent<MultipleColliderEnter>()?.HasColliderEnter != true;

@@ -27,8 +27,8 @@ internal static class OfferLayout
         .With(new Sale { bg = card, Lb_time = time });
 
     [Template(Bonus.TemplatePath)]
-    private static SceneObject BonusPopup() => OfferCard(("UI", "Offer.BonusTitle"), "Offers/stage_bonus", ("UI", "Offer.BonusNote"),
-            cost: "", out var card, out var time, out var price,
+    private static SceneObject BonusPopup() => OfferCard(("UI", "Offer.BonusTitle"), "Offers/stage_bonus",
+            ("UI", "Offer.BonusNote"), cost: "", out var card, out var time, out var price,
             Image("im_goods", null, (0, 200), (352, 288)).With(new Pulse(0.03f, 1.6f)).As(out var goods),
             Seal("", out var badge),
             Well("im_sum", (0, -72), (552, 160),

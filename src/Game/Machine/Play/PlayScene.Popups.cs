@@ -25,7 +25,7 @@ public abstract partial class PlayScene
     /// <summary>Opens a popup that the player did not ask for: in its turn, once nothing else has the screen.</summary>
     public void WhenClear(Action open) => waitingPopups.Enqueue(open);
 
-    /// <summary>Like <see cref="WhenClear"/>, for what the player has not earned either: a festival, an offer, a request.</summary>
+    /// <summary>Like <see cref="WhenClear"/>, for what is unearned as well: a festival, an offer, a request.</summary>
     public void Announce(Action open) => waitingAnnouncements.Enqueue(open);
 
     private static void AchieveShowCallback()
