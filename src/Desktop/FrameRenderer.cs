@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Queue<Sprite> portraitsToMake = new();
     private (uint Framebuffer, int Width, int Height) surfaceShape;
     private SKSurface? surface;
+    private Task drawings = Task.CompletedTask;
 
     public FrameRenderer(GlWindow window, Task<SceneObject>? comingScenery = null)
     {
@@ -45,13 +46,15 @@ internal sealed class FrameRenderer : IDisposable
 
     public TextImages Texts { get; } = new();
 
+    public bool HasWorkAhead => !drawings.IsCompleted || portraitsToMake.Count > 0;
+
     private static bool HasWorld => Camera.Main is not null && MeshRenderer.Running.Count > 0;
 
     /// <summary>Starts making every sprite's pixels for a window size, so that no popup has to wait for its own.</summary>
     public void Prepare(Catalogue catalogue, float pixelScale)
     {
         sprites.Clear();
-        _ = sprites.Prepare(catalogue.Sprites.Values.Where(sprite => sprite.Size.X * sprite.Size.Y < LargeSprite), pixelScale);
+        drawings = sprites.Prepare(catalogue.Sprites.Values.Where(sprite => sprite.Size.X * sprite.Size.Y < LargeSprite), pixelScale);
         portraitsToMake.Clear();
         foreach (var sprite in catalogue.Sprites.Values.Where(sprite => sprite.Picture is PortraitPicture && !studio.Has(sprite)))
             portraitsToMake.Enqueue(sprite);

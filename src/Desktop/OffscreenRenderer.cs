@@ -26,6 +26,15 @@ public sealed class OffscreenRenderer : IDisposable
 
     public TextImages Texts => renderer.Texts;
 
+    /// <summary>Does at once what the window spreads over its first seconds. The table must be showing.</summary>
+    public void Prepare()
+    {
+        renderer.Prepare(App.Current.Catalogue, pixelScale: 1);
+        Draw();
+        while (renderer.HasWorkAhead)
+            renderer.WorkAhead();
+    }
+
     /// <summary>Draws one frame and waits until it is finished.</summary>
     public void Draw()
     {

@@ -28,6 +28,9 @@ public partial class TestApp : IDisposable
         App = Launch();
     }
 
+    /// <summary>Raised after every frame, for a tool that draws or times them.</summary>
+    public event Action? Stepped;
+
     public TestOptions Options { get; }
 
     public App App { get; private set; }
@@ -45,6 +48,7 @@ public partial class TestApp : IDisposable
             Clock.Advance(FrameTime);
             App.Step();
             Log.ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

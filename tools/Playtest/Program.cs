@@ -4,7 +4,7 @@ Verb[] verbs =
 [
     new("gallery", "DIR [--language NAME] [--only TEXT]", "writes a picture of every screen", GalleryVerb.Run),
     new("soak", "[--seed N] [--minutes M] [--style player|wild]", "lets a bot play, and checks every frame", SoakVerb.Run),
-    new("bench", "", "measures stepping, drawing and saving", BenchVerb.Run),
+    new("bench", "[--only start|panels|table]", "measures the start, the panels, memory and the table", BenchVerb.Run),
     new("saved", "DIR", "prints the main figures of the game saved in a data folder", SavedVerb.Run),
     new("pack-festival", "SOURCE OUT", "makes the festival and offer files that a host serves", PackFestivalVerb.Run),
 ];

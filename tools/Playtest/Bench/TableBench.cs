@@ -1,18 +1,17 @@
-using System.Diagnostics;
+using static CoinFrenzil.Playtest.Figures;
 
 namespace CoinFrenzil.Playtest;
 
-/// <summary>Measures the real game at its table, and prints one figure a line. Run it in Release.</summary>
-internal static class BenchVerb
+/// <summary>Measures stepping, drawing and saving a table full of coins.</summary>
+internal static class TableBench
 {
     /// <summary>Four strokes of the plate.</summary>
     private const int MeasuredSteps = 920;
     private const int MeasuredFrames = 60;
     private const int MeasuredSaves = 15;
 
-    public static int Run(Arguments arguments)
+    public static void Run(OffscreenRenderer renderer)
     {
-        arguments.Done();
         using var game = TestGame.AtTable();
 
         var idleBytes = IdleBytesPerStep(game);
@@ -20,13 +19,12 @@ internal static class BenchVerb
         Print("physics_ms_150", solver);
         Print("step_ms_150", step150);
 
-        var draw = DrawTime(game, coins: 150);
+        var draw = DrawTime(game, renderer, coins: 150);
         var save = Median(MeasuredSaves, () => Milliseconds(() => game.Ledger.SaveData(isclear: false)));
         Print("step_ms_300", StepTimes(game, coins: 300).Step);
         Print("idle_bytes_per_step", idleBytes);
         Print("draw_ms_150", draw);
         Print("save_ms", save);
-        return 0;
     }
 
     /// <summary>With the plate moving and nothing falling.</summary>
@@ -58,9 +56,8 @@ internal static class BenchVerb
         return (solver / MeasuredSteps, step / MeasuredSteps);
     }
 
-    private static double DrawTime(TestGame game, int coins)
+    private static double DrawTime(TestGame game, OffscreenRenderer renderer, int coins)
     {
-        using var renderer = new OffscreenRenderer();
         renderer.Draw();
         return Median(MeasuredFrames, () =>
         {
@@ -85,17 +82,4 @@ internal static class BenchVerb
     }
 
     private static Vector3 AnyPointAboveTable() => new(Rng.Range(-26f, 26f), 60, Rng.Range(-20f, 40f));
-
-    private static double Milliseconds(Action action)
-    {
-        var started = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }
-
-    private static double Median(int count, Func<double> measure) =>
-        Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
-
-    private static void Print(string name, double value) =>
-        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }

@@ -1,0 +1,66 @@
+using static CoinFrenzil.Playtest.Figures;
+
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Measures the real game, and prints one figure a line. Run it in Release.</summary>
+internal static class BenchVerb
+{
+    private const int MeasuredStarts = 3;
+
+    public static int Run(Arguments arguments)
+    {
+        var only = arguments.Option("--only");
+        arguments.Done();
+        switch (only)
+        {
+            case null:
+                MeasureAll();
+                break;
+            case "start":
+                Print("executable_mb", MeasureStart());
+                break;
+            case "panels":
+                using (var renderer = new OffscreenRenderer())
+                    PanelBench.Run(renderer).ForEach(panel => Print($"{panel.Name}_ms", panel.LongestFrame));
+                Print("panels_mb", OwnMegabytes);
+                break;
+            case "table":
+                using (var renderer = new OffscreenRenderer())
+                    TableBench.Run(renderer);
+                break;
+            default:
+                throw new UsageException("The parts are start, panels and table.");
+        }
+        return 0;
+    }
+
+    private static void MeasureAll()
+    {
+        var executable = MeasureStart();
+
+        // The panels come before the table, while nothing in this process has been run or drawn yet.
+        using var renderer = new OffscreenRenderer();
+        Print("worst_popup_ms", PanelBench.Run(renderer).Max(panel => panel.LongestFrame));
+        Print("resident_mb", Math.Max(executable, OwnMegabytes));
+        TableBench.Run(renderer);
+    }
+
+    /// <summary>A new game, then two returns to it. Answers the megabytes that the last one holds when it has loaded all.</summary>
+    private static double MeasureStart()
+    {
+        using var folder = new TempFolder();
+        List<double> seconds = [];
+        for (; ; )
+        {
+            using var game = GameProcess.AtTable(folder.Path);
+            seconds.Add(game.Uptime.TotalSeconds);
+            if (seconds.Count == MeasuredStarts)
+            {
+                Print("start_s", seconds.Order().ElementAt(MeasuredStarts / 2));
+                game.AwaitLog(GameProcess.AllLoaded);
+                return Megabytes(game.ResidentBytes);
+            }
+            game.Close();
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Takes and prints measurements.</summary>
+internal static class Figures
+{
+    /// <summary>All of this process that is in memory, shared libraries included.</summary>
+    public static double OwnMegabytes => Megabytes(Environment.WorkingSet);
+
+    public static double Megabytes(long bytes) => bytes / (double)(1 << 20);
+
+    public static double Milliseconds(Action action)
+    {
+        var started = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    public static double Median(int count, Func<double> measure) =>
+        Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
+
+    public static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+}

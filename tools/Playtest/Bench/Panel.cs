@@ -1,0 +1,53 @@
+namespace CoinFrenzil.Playtest;
+
+/// <summary>A screen, and how to open it after the one before it in <see cref="All"/>.</summary>
+/// <param name="Seconds">How long it takes until all of it has been shown.</param>
+/// <param name="StaysOpen">The next panel is opened from this one.</param>
+internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds = 0.2, bool StaysOpen = false)
+{
+    public static IReadOnlyList<Panel> All { get; } =
+    [
+        new("guide", Spawn(GuideScript.TemplatePath)),
+        new("quit", game => game.PressBack()),
+        new("settings", Click("btn_setting"), StaysOpen: true),
+        new("languages", Click("btn_language"), StaysOpen: true),
+        new("help", _ => Scene.Spawn(HelpScript.TemplatePath)),
+        new("rate", Spawn(RateScript.TemplatePath)),
+        new("welcome_back", Spawn(WelcomeScript.TemplatePath)),
+        new("unlock", Spawn(UnlockScript.TemplatePath)),
+        new("notice", _ => MessagePanel.Show(null, "NOGEM_CONTENT", "GO")),
+        new("sign_in", Spawn(DailyRewardPage.TemplatePath), Seconds: 0.4),
+        new("level_up", game => game.GainLevel()),
+        new("achievements", Click("btn_Achieve")),
+        new("quest", game => game.Garden.OnClick(GardenButton.DailyQuest)),
+        new("skills", Click("btn_Skill"), StaysOpen: true),
+        new("toy", game => game.ClickToy(SkillType.CoinCapacity, 0)),
+        new("suits", Click("btn_Suit"), StaysOpen: true),
+        new("suit_pieces", Click("btn_preview")),
+        new("shop", _ => ShopScene.Open(MallType.Gems), StaysOpen: true),
+        new("checkout", Click("gems_1/btn_buy")),
+        new("shop_props", _ => ShopScene.Open(MallType.Props), StaysOpen: true),
+        new("count", Click("prop_Spider/btn_buy")),
+        new("package", Spawn(SpecialPackagePageScript.TemplatePath)),
+        new("props", _ => Scene.Spawn(PropsLayerBase.TemplatePath).Get<PropsLayerBase>().Init(1)),
+        new("broke", Spawn(BrokenScript.TemplatePath)),
+        new("mouse", Spawn(MousePanel.TemplatePath)),
+        new("offer", Click("btn_bonus")),
+        new("festival_intro", game => game.Festivals.ShowFestivalPanel(isshowreport: true)),
+        new("festival", Click("btn_festival")),
+        new("leaderboard", Click("btn_facebook")),
+        new("pay_table", game => game.TouchPayTableSign(), Seconds: 0.4),
+        new("video_offer", _ => ADScript.Init.Pupup(), StaysOpen: true),
+        new("video", Click("btn_playVideo")),
+        new("wheel", game => game.OpenWheel(), Seconds: 0.6),
+        new("cards", game => game.OpenCards(), Seconds: 1.6),
+        new("eggs", game => game.OpenEggs(), Seconds: 1.2),
+    ];
+
+    /// <summary>A player who has come far enough to have every button.</summary>
+    public static void Unlock(GameData data) => (data.PlayerLevel, data.PlayerDiamond) = (12, 500);
+
+    private static Action<TestGame> Click(string button) => game => game.Click(button);
+
+    private static Action<TestGame> Spawn(string template) => game => Scene.Spawn(template, game.Garden.cvs_BaseMain);
+}
