@@ -4,28 +4,24 @@ using SkiaSharp;
 namespace CoinFrenzil.Desktop;
 
 /// <summary>Draws the running application: its world with OpenGL, then its interface with Skia on the same context.</summary>
-internal sealed class FrameRenderer : IDisposable
+internal sealed partial class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;
     private const long InterfaceTextureBytes = 32 << 20;
 
-    /// <summary>Sprites of this area are backdrops and textures of models, which the interface seldom or never draws.</summary>
-    private const int LargeSprite = 512 * 512;
-
     private readonly GL gl;
     private readonly GRGlInterface skiaCalls;
     private readonly GRContext skia;
+    private readonly TextureStore textures;
+    private readonly MeshPainter meshPainter;
     private readonly WorldRenderer world;
     private readonly PortraitStudio studio;
-    private readonly Rehearsal rehearsal;
-    private readonly SpriteImages sprites = new();
+    private readonly SpriteImages sprites;
     private readonly InterfacePainter painter;
-    private readonly Queue<Sprite> portraitsToMake = new();
     private (uint Framebuffer, int Width, int Height) surfaceShape;
     private SKSurface? surface;
-    private Task drawings = Task.CompletedTask;
 
-    public FrameRenderer(GlWindow window, Task<SceneObject>? comingScenery = null)
+    public FrameRenderer(GlWindow window)
     {
         gl = window.Gl;
 
@@ -35,45 +31,17 @@ internal sealed class FrameRenderer : IDisposable
         skia = GRContext.CreateGl(skiaCalls) ?? throw new StartupException("This graphics driver cannot draw the interface.");
         skia.SetResourceCacheLimit(InterfaceTextureBytes);
 
-        var textures = new TextureStore(gl);
-        var meshPainter = new MeshPainter(gl, textures);
+        textures = new TextureStore(gl);
+        meshPainter = new MeshPainter(gl, textures);
         world = new WorldRenderer(gl, meshPainter, textures);
         studio = new PortraitStudio(gl, meshPainter);
-        rehearsal = new Rehearsal(gl, meshPainter, comingScenery);
-        sprites.Portraits = FindPortrait;
+        sprites = new SpriteImages(skia, FindPortrait);
         painter = new InterfacePainter(sprites, Texts);
     }
 
     public TextImages Texts { get; } = new();
 
-    public bool HasWorkAhead => !drawings.IsCompleted || portraitsToMake.Count > 0;
-
     private static bool HasWorld => Camera.Main is not null && MeshRenderer.Running.Count > 0;
-
-    /// <summary>Starts making every sprite's pixels for a window size, so that no popup has to wait for its own.</summary>
-    public void Prepare(Catalogue catalogue, float pixelScale)
-    {
-        sprites.Clear();
-        drawings = sprites.Prepare(catalogue.Sprites.Values.Where(sprite => sprite.Size.X * sprite.Size.Y < LargeSprite), pixelScale);
-        portraitsToMake.Clear();
-        foreach (var sprite in catalogue.Sprites.Values.Where(sprite => sprite.Picture is PortraitPicture && !studio.Has(sprite)))
-            portraitsToMake.Enqueue(sprite);
-    }
-
-    /// <summary>Does a little of what needs this thread's context: scenery during the splash, portraits after it.</summary>
-    public void WorkAhead()
-    {
-        if (!HasWorld)
-        {
-            rehearsal.DrawNextMesh();
-        }
-        else if (portraitsToMake.TryDequeue(out var sprite))
-        {
-            FindPortrait(sprite);
-            if (portraitsToMake.Count == 0)
-                Memory.GiveBack();
-        }
-    }
 
     /// <summary>Fills a framebuffer of the given size: the game's screen in the area, dark bars around it.</summary>
     public void Draw(uint framebuffer, int width, int height, PixelArea area)
@@ -82,7 +50,7 @@ internal sealed class FrameRenderer : IDisposable
         if (!HasWorld || area.Width != width || area.Height != height)
             Blank(framebuffer);
         if (HasWorld)
-            world.Draw(Camera.Main!, framebuffer, area);
+            world.Render(Camera.Main!, MeshRenderer.Running, area).CopyTo(framebuffer, area);
 
         skia.ResetContext();
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;

@@ -29,7 +29,7 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Does at once what the window spreads over its first seconds. The table must be showing.</summary>
     public void Prepare()
     {
-        renderer.Prepare(App.Current.Catalogue, pixelScale: 1);
+        renderer.Prepare(target.Area);
         Draw();
         while (renderer.HasWorkAhead)
             renderer.WorkAhead();

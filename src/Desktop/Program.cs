@@ -30,14 +30,13 @@ internal static class Program
     private static void Play(string dataFolder)
     {
         Memory.Configure();
-        _ = Task.Run(() => GameApp.Catalogue);
-        var scenery = Task.Run(GameApp.PrepareScenery);
+        Preloading.Begin();
         var icon = Task.Run(GameWindow.DrawIcon);
         var settings = SettingsFiles.Load(ContentFolder.Root, dataFolder);
         using var signals = new QuitSignals();
         using var display = new Display();
         using var claim = DataFolderLock.Take(dataFolder);
-        using var window = new GameWindow(icon, scenery);
+        using var window = new GameWindow(icon);
         using var speaker = Speaker.Open();
 
         using var app = GameApp.Start(new AppHost

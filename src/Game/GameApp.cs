@@ -5,9 +5,6 @@ public static class GameApp
 {
     public static Catalogue Catalogue { get; } = Catalogue.Of(typeof(GameApp).Assembly);
 
-    /// <summary>The garden, off stage. Its meshes are kept once made, and any thread may make them.</summary>
-    public static SceneObject PrepareScenery() => GardenScenery.Build();
-
     /// <summary>The application with its first scene on the way; the caller steps it and disposes of it.</summary>
     public static App Start(AppHost host)
     {

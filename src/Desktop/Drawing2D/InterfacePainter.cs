@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace CoinFrenzil.Desktop.Drawing2D;
 
 /// <summary>Draws the running application's interface with Skia, at the real pixel size.</summary>
-public sealed class InterfacePainter(SpriteImages sprites, TextImages texts) : IPainter, IDisposable
+internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) : IPainter, IDisposable
 {
     private const float MipmapBelow = 0.7f;
 

@@ -3,56 +3,99 @@ using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing2D;
 
-/// <summary>The pixels of every sprite, made ahead on other threads so that opening a popup draws nothing new.</summary>
-public sealed class SpriteImages : IDisposable
+/// <summary>
+/// Every sprite as a texture, so that opening a panel draws and sends nothing new. The pixels are made ahead on other threads, and
+/// dropped once they have been sent.
+/// </summary>
+/// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
+internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portraits) : IDisposable
 {
     private const int LongestSide = 2048;
 
-    private readonly ConcurrentDictionary<(Picture Picture, float Density), Lazy<SKImage?>> images = new();
-    private readonly CancellationTokenSource closing = new();
+    /// <summary>In screen units. What is blown up beyond this is light and glow, which nobody sees the pixels of.</summary>
+    private const float LongestEnlargedSide = 800;
 
-    /// <summary>Answers the picture of a model; only the 3D renderer can make those.</summary>
-    public Func<Sprite, SKImage?>? Portraits { get; set; }
+    private readonly Dictionary<Key, SKImage?> textures = [];
+    private readonly Dictionary<Key, Lazy<SKImage?>> coming = [];
+    private CancellationTokenSource preparing = new();
 
-    /// <summary>Starts making the drawings among these sprites at their native size, in the order given.</summary>
-    public Task Prepare(IEnumerable<Sprite> sprites, float pixelScale) => Task.Run(() => Parallel.ForEach(
-        Partitioner.Create(sprites.Where(sprite => sprite.Picture is SvgPicture), EnumerablePartitionerOptions.NoBuffering),
-        new ParallelOptions
+    /// <summary>Starts making the pixels of these drawings at their native size, in the order given.</summary>
+    public void Prepare(IEnumerable<Sprite> drawings, float pixelScale)
+    {
+        List<Lazy<SKImage?>> jobs = [];
+        foreach (var sprite in drawings)
+        {
+            var key = KeyOf(sprite, pixelScale, pixelScale);
+            if (!textures.ContainsKey(key) && !coming.ContainsKey(key))
+                jobs.Add(coming[key] = new Lazy<SKImage?>(() => Render(sprite, key.Density)));
+        }
+
+        var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
+        var options = new ParallelOptions
         {
             MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3),
-            CancellationToken = closing.Token,
-        },
-        sprite => Find(sprite, pixelScale, pixelScale)));
+            CancellationToken = preparing.Token,
+        };
+        Task.Run(() => Parallel.ForEach(inOrder, options, job => _ = job.Value));
+    }
 
-    /// <summary>The sprite's pixels, fine enough to be drawn at <paramref name="wanted"/> pixels to a unit.</summary>
+    /// <summary>Whether <see cref="Find"/> at the native size would have to wait for another thread.</summary>
+    public bool IsBeingMade(Sprite sprite, float pixelScale) =>
+        coming.GetValueOrDefault(KeyOf(sprite, pixelScale, pixelScale)) is { IsValueCreated: false };
+
+    /// <summary>The sprite's texture, fine enough to be drawn at <paramref name="wanted"/> pixels to a unit.</summary>
     public SKImage? Find(Sprite sprite, float pixelScale, float wanted)
     {
         if (sprite.Picture is PortraitPicture)
-            return Portraits?.Invoke(sprite);
+            return portraits(sprite);
 
-        var density = sprite.Picture is SvgPicture ? DensityFor(sprite, pixelScale, wanted) : 0;
-        return images.GetOrAdd(
-            (sprite.Picture, density),
-            static (key, sprite) => new Lazy<SKImage?>(() => Render(sprite, key.Density)),
-            sprite).Value;
+        var key = KeyOf(sprite, pixelScale, wanted);
+        if (textures.TryGetValue(key, out var texture))
+            return texture;
+
+        using var pixels = coming.Remove(key, out var job) ? job.Value : Render(sprite, key.Density);
+        return textures[key] = pixels?.ToTextureImage(skia);
+    }
+
+    /// <summary>Frees these sprites' textures; they are made again if they are drawn again.</summary>
+    public void Forget(IEnumerable<Sprite> sprites)
+    {
+        var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
+        foreach (var (key, texture) in textures)
+        {
+            if (pictures.Contains(key.Picture) && textures.Remove(key))
+                texture?.Dispose();
+        }
     }
 
     /// <summary>Forgets everything, as after the window has changed its size.</summary>
-    public void Clear() => images.Clear();
+    public void Clear()
+    {
+        Dispose();
+        preparing = new();
+    }
 
     public void Dispose()
     {
-        closing.Cancel();
-        closing.Dispose();
-        Clear();
+        preparing.Cancel();
+        preparing.Dispose();
+        coming.Clear();
+        foreach (var texture in textures.Values)
+            texture?.Dispose();
+        textures.Clear();
     }
 
     // Few sizes only: a sprite that grows in a tween must not be drawn anew in every frame.
-    private static float DensityFor(Sprite sprite, float pixelScale, float wanted)
+    private static Key KeyOf(Sprite sprite, float pixelScale, float wanted)
     {
-        var enlarged = wanted / pixelScale;
-        var density = pixelScale * (enlarged <= 1.2f ? 1 : enlarged <= 2.4f ? 2 : 4);
-        return MathF.Min(density, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        if (sprite.Picture is not SvgPicture)
+            return new Key(sprite.Picture, Density: 0);
+
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var enlarged = (wanted / pixelScale) switch { <= 1.2f => 1, <= 2.4f => 2, _ => 4 };
+        while (enlarged > 1 && enlarged * side > LongestEnlargedSide)
+            enlarged /= 2;
+        return new Key(sprite.Picture, MathF.Min(pixelScale * enlarged, LongestSide / side));
     }
 
     private static SKImage? Render(Sprite sprite, float density) => sprite.Picture switch
@@ -63,4 +106,6 @@ public sealed class SpriteImages : IDisposable
     };
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    private readonly record struct Key(Picture Picture, float Density);
 }

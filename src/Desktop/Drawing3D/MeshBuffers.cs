@@ -23,6 +23,12 @@ internal sealed unsafe class MeshBuffers(GL gl)
         return length;
     }
 
+    public void Load(Mesh mesh)
+    {
+        if (!uploaded.ContainsKey(mesh))
+            uploaded[mesh] = Upload(mesh);
+    }
+
     /// <summary>Draws the mesh once for every item, with the program that is in use.</summary>
     public void Draw(Mesh mesh, ReadOnlySpan<DrawItem> items)
     {
@@ -33,9 +39,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
             instances.Add(new Instance(rows.X, rows.Y, rows.Z));
         }
 
-        if (!uploaded.TryGetValue(mesh, out var buffers))
-            uploaded[mesh] = buffers = Upload(mesh);
-        gl.BindVertexArray(buffers.VertexArray);
+        Load(mesh);
+        gl.BindVertexArray(uploaded[mesh].VertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(

@@ -42,6 +42,8 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         program.Set("shadowLift", view.Lighting.ShadowRadius * ShadowLift);
     }
 
+    public void Load(Mesh mesh) => meshes.Load(mesh);
+
     public void ForgetMeshes() => meshes.Clear();
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);

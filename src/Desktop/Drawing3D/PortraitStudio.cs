@@ -24,26 +24,27 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
         Ground = new(0.95f, 0.88f, 0.8f),
     };
 
-    private readonly Dictionary<(Picture, Vector2), SKImage?> portraits = [];
+    private readonly Dictionary<(Picture, Vector2), Task<SKImage?>> portraits = [];
     private readonly DrawList model = new();
 
     public bool Has(Sprite sprite) => portraits.ContainsKey((sprite.Picture, sprite.Size));
 
-    /// <summary>Null for a model with nothing to show.</summary>
-    public SKImage? Portrait(Sprite sprite)
+    /// <summary>Draws the model, unless that has been done, and leaves the finishing of its picture to another thread.</summary>
+    public Task<SKImage?> Begin(Sprite sprite)
     {
         if (!Has(sprite))
             portraits[(sprite.Picture, sprite.Size)] = Take(sprite);
         return portraits[(sprite.Picture, sprite.Size)];
     }
 
+    /// <summary>Null for a model with nothing to show.</summary>
+    public SKImage? Portrait(Sprite sprite) => Begin(sprite).Result;
+
     public void Dispose()
     {
-        foreach (var image in portraits.Values)
-            image?.Dispose();
+        foreach (var portrait in portraits.Values)
+            portrait.Result?.Dispose();
     }
-
-    private static bool IsVisible(SceneObject? item) => item is null || (item.Active && IsVisible(item.Parent));
 
     private static Viewpoint Frame(List<DrawItem> items, Vector2 shape)
     {
@@ -78,20 +79,26 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
         return surface.Snapshot();
     }
 
-    private SKImage? Take(Sprite sprite)
+    /// <summary>Uses the bitmap up.</summary>
+    private static SKImage Finished(SKBitmap large)
     {
-        var items = ((PortraitPicture)sprite.Picture).BuildModel().FindAll<MeshRenderer>()
-            .Where(renderer => renderer.Enabled && IsVisible(renderer.Owner))
-            .Select(DrawItem.Of)
-            .ToList();
-        if (items.Count == 0)
-            return null;
+        using (large)
+        {
+            using var small = large.Resize(large.Info.WithSize(large.Width / Oversampling, large.Height / Oversampling), Smooth);
+            using var picture = SKImage.FromBitmap(small);
+            return Outlined(picture);
+        }
+    }
 
-        var (width, height) = ((int)sprite.Size.X * Density, (int)sprite.Size.Y * Density);
-        using var large = Render(items, Frame(items, sprite.Size), width * Oversampling, height * Oversampling);
-        using var small = large.Resize(large.Info.WithSize(width, height), Smooth);
-        using var picture = SKImage.FromBitmap(small);
-        return Outlined(picture);
+    private Task<SKImage?> Take(Sprite sprite)
+    {
+        var items = MeshRenderer.ShownIn(((PortraitPicture)sprite.Picture).BuildModel()).Select(DrawItem.Of).ToList();
+        if (items.Count == 0)
+            return Task.FromResult<SKImage?>(null);
+
+        var size = sprite.Size * Density * Oversampling;
+        var large = Render(items, Frame(items, sprite.Size), (int)size.X, (int)size.Y);
+        return Task.Run<SKImage?>(() => Finished(large));
     }
 
     private SKBitmap Render(List<DrawItem> items, Viewpoint view, int width, int height)

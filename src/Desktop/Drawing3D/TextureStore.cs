@@ -8,22 +8,28 @@ internal sealed class TextureStore(GL gl)
 {
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly Dictionary<Source, uint> textures = [];
+    private readonly Dictionary<Source, Task<SKBitmap>> coming = [];
     private (Sprite? Sprite, int Height, uint Texture) backdrop;
 
     public uint Picture(string path) => Find(new Source(path, null));
 
     public uint Relief(string path, float depth) => Find(new Source(path, depth));
 
-    /// <summary>Makes all that these materials need side by side, which is far quicker than one after the other.</summary>
+    /// <summary>Starts making all that these materials need side by side, which is far quicker than one after the other.</summary>
     public void Prepare(IEnumerable<Material> materials)
     {
-        var missing = materials.SelectMany(SourcesOf).Distinct().Where(source => !textures.ContainsKey(source))
-            .Select(source => (Source: source, Sprite: FindSprite(source.Path)))
-            .ToList();
-        var made = missing.AsParallel().Select(job => (job.Source, Make(job.Sprite, job.Source.ReliefDepth)));
-        foreach (var (source, bitmap) in made)
-            Upload(source, bitmap);
+        foreach (var source in materials.SelectMany(SourcesOf))
+        {
+            if (textures.ContainsKey(source) || coming.ContainsKey(source))
+                continue;
+
+            var sprite = FindSprite(source.Path);
+            coming[source] = Task.Run(() => Make(sprite, source.ReliefDepth));
+        }
     }
+
+    /// <summary>Finishes one of the textures that are being prepared; false if there are none.</summary>
+    public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
 
     /// <summary>A backdrop is as large as the window, so only the latest is kept.</summary>
     public uint Backdrop(Sprite? sprite, int width, int height)
@@ -86,7 +92,7 @@ internal sealed class TextureStore(GL gl)
 
     private uint Find(Source source) => textures.TryGetValue(source, out var texture)
         ? texture
-        : Upload(source, Make(FindSprite(source.Path), source.ReliefDepth));
+        : Upload(source, coming.Remove(source, out var job) ? job.Result : Make(FindSprite(source.Path), source.ReliefDepth));
 
     /// <summary>Uses the bitmap up.</summary>
     private uint Upload(Source source, SKBitmap bitmap)

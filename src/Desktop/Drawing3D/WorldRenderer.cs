@@ -19,20 +19,23 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private readonly DrawList moving = new();
     private Layers? layers;
     private Setting drawnSetting;
+    private Camera? lastCamera;
 
-    public void Draw(Camera camera, uint framebuffer, PixelArea area)
+    /// <summary>Answers the finished picture, which stays this renderer's.</summary>
+    public RenderTarget Render(Camera camera, IReadOnlyList<MeshRenderer> renderers, PixelArea area)
     {
         var view = new Viewpoint(camera.Owner.Position, camera.ViewProjection, camera.Lighting);
-        var setting = new Setting(camera, view, camera.Backdrop, camera.Background, area.Width, area.Height);
+        var setting = new Setting(view, camera.Backdrop, camera.Background, area.Width, area.Height);
         var targets = LayersFor(area);
-        if (drawnSetting.Camera is { IsDestroyed: true })
+        if (lastCamera is { IsDestroyed: true })
             painter.ForgetMeshes();
-        Gather();
+        lastCamera = camera;
+        Gather(renderers);
 
         var sceneryChanged = setting != drawnSetting || still.HasChanged;
         if (sceneryChanged)
         {
-            textures.Prepare(MeshRenderer.Running.Select(renderer => renderer.Material));
+            textures.Prepare(renderers.Select(renderer => renderer.Material));
             still.Sort(view.Eye);
             sceneryLayer.Draw(targets.Scenery, area, camera, view, still.Solid);
             drawnSetting = setting;
@@ -44,7 +47,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
             DrawMovingThings(targets, view);
             SmoothEdges(targets);
         }
-        targets.Finished.CopyTo(framebuffer, area);
+        return targets.Finished;
     }
 
     public void Dispose() => layers?.Dispose();
@@ -61,11 +64,10 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         return layers = new Layers(gl, width, height);
     }
 
-    private void Gather()
+    private void Gather(IReadOnlyList<MeshRenderer> renderers)
     {
         still.Begin();
         moving.Begin();
-        var renderers = MeshRenderer.Running;
         for (var i = 0; i < renderers.Count; i++)
         {
             var item = DrawItem.Of(renderers[i]);
@@ -116,6 +118,5 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     }
 
     /// <summary>All that the scenery's picture depends on, besides the scenery.</summary>
-    private readonly record struct Setting(
-        Camera? Camera, Viewpoint View, Sprite? Backdrop, Color Background, int Width, int Height);
+    private readonly record struct Setting(Viewpoint View, Sprite? Backdrop, Color Background, int Width, int Height);
 }

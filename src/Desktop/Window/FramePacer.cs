@@ -15,6 +15,9 @@ internal sealed class FramePacer(TimeProvider clock)
     /// <summary>The most frames to draw in a second. Below sixty, the steps come several at a time.</summary>
     public int FrameRate { get; set; } = Time.FramesPerSecond;
 
+    /// <summary>Set while nobody plays and the game only waits: up to a second of hitch then counts as time waited.</summary>
+    public bool MakesUpForHitches { get; set; }
+
     public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, StepsPerFrame - stepsOwed) / Time.FramesPerSecond);
 
     private int StepsPerFrame => Math.Clamp(Time.FramesPerSecond / Math.Max(FrameRate, 1), 1, MostStepsAtOnce);
@@ -24,7 +27,8 @@ internal sealed class FramePacer(TimeProvider clock)
     {
         var now = clock.GetTimestamp();
         var passed = clock.GetElapsedTime(lastReading, now);
-        stepsOwed = Math.Min(stepsOwed + passed.TotalSeconds * Time.FramesPerSecond, MostStepsAtOnce);
+        var most = MakesUpForHitches ? Time.FramesPerSecond : MostStepsAtOnce;
+        stepsOwed = Math.Min(stepsOwed + passed.TotalSeconds * Time.FramesPerSecond, most);
         lastReading = now;
 
         var steps = (int)(stepsOwed + Leeway);

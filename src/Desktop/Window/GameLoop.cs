@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CoinFrenzil.Game;
 using SDL;
 using static SDL.SDL3;
 
@@ -65,6 +66,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
 
     private void Advance(int steps)
     {
+        pacer.MakesUpForHitches = Preloading.IsTableDue;
         for (var step = 0; step < steps; step++)
             app.Step();
         if (app.HasQuit)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using CoinFrenzil.Game;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -21,13 +20,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private RenderTarget? stretched;
 
     /// <param name="icon">The first drawing of a process is slow, so it is begun before the window is.</param>
-    /// <param name="scenery">Models that will be wanted as soon as the splash is over.</param>
-    public GameWindow(Task<SKImage> icon, Task<SceneObject> scenery)
+    public GameWindow(Task<SKImage> icon)
     {
         var size = Display.FirstWindowSize();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = new GlWindow(Program.Title, size.Width, size.Height, flags);
-        renderer = new FrameRenderer(window, scenery);
+        renderer = new FrameRenderer(window);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(window.Gl.IsSoftware() ? 0 : 1);
         SetIcon(icon.Result);
@@ -81,7 +79,7 @@ internal sealed unsafe class GameWindow : IDisposable
         stretched?.Dispose();
         stretched = null;
         preparedFor = Area;
-        renderer.Prepare(GameApp.Catalogue, Area.Scale);
+        renderer.Prepare(Area);
     }
 
     /// <summary>While the window's edge is being dragged, all the art would otherwise be made anew for every frame.</summary>

@@ -16,6 +16,11 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     /// </summary>
     public bool IsStill { get; init; }
 
+    /// <summary>The renderers that would run if this object, which is off stage, were added to a scene.</summary>
+    public static IEnumerable<MeshRenderer> ShownIn(SceneObject model) => model.Active
+        ? model.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled).Concat(model.Children.SelectMany(ShownIn))
+        : [];
+
     protected internal override void OnEnabled() => PerApp.Lazy<List<MeshRenderer>>().Add(this);
 
     protected internal override void OnDisabled() => PerApp.Lazy<List<MeshRenderer>>().Remove(this);

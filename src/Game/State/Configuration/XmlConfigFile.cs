@@ -11,6 +11,8 @@ public static class XmlConfigFile
     /// <summary>The shipped files keep the key they were built with, even when a setting names another for downloads.</summary>
     private static readonly Lazy<string> BuildKey = new(() => SettingsFiles.Read(ContentFolder.Root)[Config.KeySetting] ?? "");
 
+    public static string ShippedPath(int group) => $"DataConfig/config{group}";
+
     public static string ShippedText(string resourcePath)
     {
         var file = File.ReadAllBytes(ContentFolder.PathOf(resourcePath + ".bytes"));

@@ -56,7 +56,7 @@ public sealed class XmlConfigManager : Component
 
         LoadGroup();
         URL = $"{Config.Config_URL}/config_{Config.Config_Version_ID}_{Group}.bytes";
-        LocalPath = $"DataConfig/config{Group}";
+        LocalPath = XmlConfigFile.ShippedPath(Group);
         PerApp.Set(this);
     }
 

@@ -60,10 +60,10 @@ public sealed partial class GameDataManager : Component
     {
         try
         {
-            var billing = Resources.FindText("BillingMode") ?? "{}";
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(billing)?.GetValueOrDefault("androidStore");
+            using var billing = JsonDocument.Parse(Resources.FindText("BillingMode") ?? "{}");
+            return billing.RootElement.TryGetProperty("androidStore", out var store) ? store.GetString() : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Xml;
 using System.Xml.Serialization;
 
@@ -9,6 +10,9 @@ public static class StoredXml
     public static string Write<T>(T record) => Form<T>.Helper.SerializeObjectToString(record)[2..];
 
     public static T Read<T>(string stored) => Form<T>.Helper.DeserializeObjectToString("<" + stored);
+
+    /// <summary>Makes the record's serializer, which is slow. Safe on any thread.</summary>
+    public static void Prepare<T>() => RuntimeHelpers.RunClassConstructor(typeof(Form<T>).TypeHandle);
 
     /// <summary>Whether this is how reading a damaged record, or one of its dictionary texts, fails.</summary>
     public static bool IsDamage(Exception exception) =>

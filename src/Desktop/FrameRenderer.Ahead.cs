@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using CoinFrenzil.Game;
+
+namespace CoinFrenzil.Desktop;
+
+// Work that needs this thread's context, done between frames before anything waits for it. A list of chores does one chore at each
+// move, and yields false when it is waiting for something else.
+internal sealed partial class FrameRenderer
+{
+    /// <summary>The splash has a second to spare, and need not be smooth.</summary>
+    private static readonly TimeSpan SplashSlice = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan PlaySlice = TimeSpan.FromMilliseconds(3);
+
+    private IEnumerator<bool>? chores;
+
+    public bool HasWorkAhead => chores is not null;
+
+    /// <summary>Starts getting everything ready for a window size.</summary>
+    public void Prepare(PixelArea area)
+    {
+        sprites.Clear();
+        sprites.Prepare([.. Preloading.SplashArt, .. Preloading.InterfaceArt], area.Scale);
+        chores = Rehearse(area).Concat(LoadInterface(area.Scale)).GetEnumerator();
+    }
+
+    public void WorkAhead()
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (chores is not null && Stopwatch.GetElapsedTime(started) < (HasWorld ? PlaySlice : SplashSlice))
+        {
+            // Whichever of the two a chore draws with, the other may have been at the context since.
+            gl.ResetState();
+            skia.ResetContext();
+            if (!chores.MoveNext())
+                chores = null;
+            else if (!chores.Current)
+                return;
+        }
+    }
+
+    /// <summary>Draws the table out of sight, which loads what it needs and leaves the picture of its scenery to be reused.</summary>
+    private IEnumerable<bool> Rehearse(PixelArea area)
+    {
+        while (!HasWorld && !Preloading.IsTableDue)
+            yield return false;
+        if (HasWorld)
+            yield break;
+
+        var (camera, renderers) = Preloading.BuildTable();
+        textures.Prepare(renderers.Select(renderer => renderer.Material));
+        foreach (var renderer in renderers.TakeWhile(_ => !HasWorld))
+        {
+            meshPainter.Load(renderer.Mesh);
+            yield return true;
+        }
+        while (!HasWorld && textures.SendNext())
+            yield return true;
+        if (HasWorld)
+            yield break;
+
+        world.Render(camera, renderers, area);
+    }
+
+    private IEnumerable<bool> LoadInterface(float pixelScale)
+    {
+        while (!HasWorld)
+            yield return false;
+
+        foreach (var sprite in Preloading.InterfaceArt)
+        {
+            while (sprites.IsBeingMade(sprite, pixelScale))
+                yield return false;
+            sprites.Find(sprite, pixelScale, pixelScale);
+            yield return true;
+        }
+        foreach (var sprite in Preloading.Portraits)
+        {
+            studio.Begin(sprite);
+            yield return false;
+        }
+        sprites.Forget(Preloading.SplashArt);
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        Memory.GiveBack();
+        Log.Info("Everything is loaded");
+    }
+}
