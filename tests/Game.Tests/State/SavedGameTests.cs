@@ -86,7 +86,7 @@ public sealed class SavedGameTests
         game.RestartWithStoredText(damaged);
 
         Assert.Equal(777, game.Data.PlayerCoins);
-        Assert.False(IsToldOfLoss());
+        Assert.True(IsTold("Save.Restored"));
         Assert.Equal(damaged, Prefs.GetString("TorvikTazel.damaged.1"));
     }
 
@@ -104,6 +104,21 @@ public sealed class SavedGameTests
         game.Reload();
         Assert.Equal("rubbish", Prefs.GetString("TorvikTazel.damaged.1"));
         Assert.False(IsToldOfLoss());
+    }
+
+    [Fact]
+    public void The_player_is_told_once_when_the_store_falls_back_on_its_copy()
+    {
+        using var game = TestGame.WithSave(data => data.PlayerCoins = 777);
+
+        game.Restart(whileClosed: () => File.WriteAllText(Path.Combine(game.DataFolder, "preferences.dat"), "?"));
+        game.LoadSave();
+        Assert.Equal((777, true), (game.Data.PlayerCoins, IsTold("Save.Restored")));
+
+        game.Click("btn_stop");
+        game.StayAway(TimeSpan.FromDays(1));
+        game.LoadSave();
+        Assert.False(IsTold("Save.Restored"));
     }
 
     [Fact]
@@ -206,5 +221,7 @@ public sealed class SavedGameTests
         Assert.Equal(777, game.Data.PlayerCoins);
     }
 
-    private static bool IsToldOfLoss() => TestApp.ShownTexts.Contains(Localisation.Text("Common", "Save.Lost"));
+    private static bool IsToldOfLoss() => IsTold("Save.Lost");
+
+    private static bool IsTold(string key) => TestApp.ShownTexts.Contains(Localisation.Text("Common", key));
 }

@@ -196,4 +196,7 @@ public sealed class GameData
         PropName.SlotLarger => PlayerSlotLarge,
         _ => 0,
     };
+
+    /// <summary>Tells this save from the others in a log.</summary>
+    public string Fingerprint() => $"game {DataID} after {LaunchCount} launches, left at {ExitTime:yyyy-MM-ddTHH:mm:ss.fff}";
 }

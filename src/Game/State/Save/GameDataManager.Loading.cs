@@ -9,13 +9,12 @@ public sealed partial class GameDataManager
     public void InitData()
     {
         GameExitTime ??= TimeManager.DeviceNow;
-        var lost = !LoadData();
+        var condition = LoadData();
         GameData.PadGoals();
         RepairAchievements(GameData);
         GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
         ReconcileLanguage();
-        if (lost)
-            MessagePanel.Show(parent: null, "Save.Lost");
+        Announce(condition);
         if (TimeManager.Init.Sync)
             TimeManager.Init.CheckTime();
         GameData.LaunchCount++;
@@ -23,11 +22,12 @@ public sealed partial class GameDataManager
         TimeSyncComplete();
     }
 
-    /// <returns>False when there was a save, but no copy of it could be read and a new game has taken its place.</returns>
-    public bool LoadData()
+    /// <returns>Whether a damaged save has given way to the one before it, or to a new game.</returns>
+    public StoreCondition LoadData()
     {
-        var hadSave = Prefs.HasKey(fileName) || (!HasData && Prefs.Condition == StoreCondition.Lost);
-        var saved = ReadStored();
+        // The files are opened once, so a start-up that runs again has nothing new to say about them.
+        var condition = HasData ? StoreCondition.Sound : Prefs.Condition;
+        var saved = ReadStored(ref condition);
         GameData = saved ?? new GameData();
         if (string.IsNullOrEmpty(GameData.SkillList))
         {
@@ -39,7 +39,7 @@ public sealed partial class GameDataManager
             VB.Init.InitSuitReward();
             VB.Init.InitSuitItem();
         }
-        return saved is not null || !hadSave;
+        return condition;
     }
 
     /// <summary>After a downloaded save was adopted: a guide that had only just begun is decided afresh.</summary>
@@ -49,17 +49,31 @@ public sealed partial class GameDataManager
             GameData.GuideIndex = GuideStep.Undecided;
     }
 
-    private static GameData? ReadStored()
+    private static GameData? ReadStored(ref StoreCondition condition)
     {
         if (!Prefs.HasKey(fileName))
+        {
+            // The copy that stood in for a damaged store may be older than the very first save.
+            if (condition == StoreCondition.Restored)
+                condition = StoreCondition.Lost;
             return null;
+        }
 
         for (var text = Prefs.GetString(fileName); text is not null; text = Prefs.RestoreLastGood(fileName))
         {
             if (TryRead(text) is { } saved)
                 return saved;
+            condition = StoreCondition.Restored;
         }
+        condition = StoreCondition.Lost;
         return null;
+    }
+
+    private static void Announce(StoreCondition condition)
+    {
+        Log.Info($"Loaded {GameData.Fingerprint()}: {condition}");
+        if (condition != StoreCondition.Sound)
+            MessagePanel.Show(parent: null, condition == StoreCondition.Lost ? "Save.Lost" : "Save.Restored");
     }
 
     private static GameData? TryRead(string text)
