@@ -21,6 +21,9 @@ for style in player wild; do
   dotnet run --project tools/Playtest --configuration Release --no-build -- soak --minutes 5 --style "$style"
 done
 
+echo "== Crashes and damaged saves"
+dotnet run --project tools/Playtest --configuration Release --no-build -- crash --kills 3 --damages 2
+
 echo "== The real window"
 if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null && command -v openbox >/dev/null; then
   xvfb-run --auto-servernum --server-args '-screen 0 1400x1400x24' tests/Window/run.sh

@@ -26,7 +26,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Clicks on the plate, at a table x.</summary>
-    public void TapTable(float x = 0) => Click(Camera.Main!.WorldToScreen(new Vector3(x, TableGeometry.PlateHeight, 38)));
+    public void TapTable(float x = 0) => Click(PointOverPlate(x));
+
+    public static Vector2 PointOverPlate(float x) => Camera.Main!.WorldToScreen(new Vector3(x, TableGeometry.PlateHeight, 38));
 
     /// <summary>Lets a piece fall straight into the collector, clear of the slot box.</summary>
     public void Win(string name)

@@ -29,7 +29,7 @@ check() {
 
 # eventually WHAT COMMAND...: the limit is generous, since it only has to tell a slow machine from a hang.
 eventually() {
-  local what=$1 deadline=$((SECONDS + 120))
+  local what=$1 deadline=$((SECONDS + ${patience:-120}))
   shift
   until "$@"; do
     kill -0 "$pid" 2>/dev/null || fail "the game ended before $what"
@@ -83,14 +83,25 @@ stop_game() {
   await_end
 }
 
-# click X Y: an instant click, in pixels from the window's top left.
-click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
+learn_places() { "${playtest[@]}" places >"$scratch/places"; }
+
+# click PLACE: an instant click on one of the places that Playtest knows, at whatever size the window has come to.
+click() {
+  local WIDTH HEIGHT x y
+  eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+  read -r _ x y < <(grep "^$1 " "$scratch/places") || fail "there is no place called $1"
+  xdotool mousemove --window "$window" $((x * WIDTH / 1000)) $((y * HEIGHT / 1000)) click --delay 0 1
+}
+
+# The class of the scene or popup that has the screen.
+front() { sed -n 's/.*In front: //p' "$data/game.log" | tail -n 1; }
 
 # press KEY: with the window in front, as a player would have it.
 press() { bring_to_front && xdotool key "$1"; }
 
-# saved FIGURE: one figure of the saved game.
-saved() { "${playtest[@]}" saved "$data" | awk -v name="$1" '$1 == name { print $2 }'; }
+# saved FIGURE: one figure of the saved game, or 0 while there is none.
+saved() { "${playtest[@]}" saved "$data" 2>/dev/null |
+  awk -v name="$1" '$1 == name { value = $2 } END { print value == "" ? 0 : value }'; }
 
 is_not_silent() { [[ -s $1 ]] && (($(tr -d '\0' <"$1" | wc -c) > 10000)); }
 
@@ -100,6 +111,4 @@ shows_a_picture() { (($(xwd -silent -id "$window" | gzip -1 | wc -c) > 200000));
 await_table() {
   eventually "the table came up" logged "Showing GardenScene"
   eventually "it drew something" shows_a_picture
-  # Long enough for a popup to slide in.
-  sleep 2
 }

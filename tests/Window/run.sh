@@ -3,23 +3,26 @@
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/drive.sh"
 
-lets_play=(480 1010)
-quit_for_real=(204 798)
-pusher_plate_y=500
-
-drop_coins() {
-  for turn in {1..24}; do
-    click $((260 + turn % 5 * 50)) "$pusher_plate_y"
-    sleep 0.5
-  done
+# One move of a player who wants to get on with dropping coins, whatever has opened by itself.
+play() {
+  case $(front) in
+    GardenScene) click "table_$((RANDOM % 5))" ;;
+    GuideScript) click lets_play ;;
+    *) press Escape ;;
+  esac
+  sleep 0.4
 }
 
-# Escape may first have to close a popup that came by itself.
-leaves_by_the_quit_popup() {
+# has_gained FIGURE: plays a little, and looks at the save that Escape writes when it is pressed at the table.
+has_gained() {
+  for _ in {1..10}; do play; done
   press Escape
-  sleep 3
-  click "${quit_for_real[@]}"
-  sleep 1
+  (($(saved "$1") > 0))
+}
+
+leaves_by_the_quit_popup() {
+  if [[ $(front) == QuitScript ]]; then click quit; else press Escape; fi
+  sleep 0.5
   logged "saving quit data"
 }
 
@@ -49,23 +52,14 @@ it_refuses_a_second_copy() {
   refuses "already running" "${game[@]}" --data-dir "$data"
 }
 
-it_drops_coins_on_instant_clicks_and_saves_on_sigterm() {
-  click "${lets_play[@]}"
-  drop_coins
-  stop_game TERM
-  (($(saved drops) > 0)) || fail "no click dropped a coin"
+it_drops_coins_on_instant_clicks() {
+  eventually "a click dropped a coin" has_gained drops
 }
 
-# A busy machine slows the game down, so it is given as many sittings as it needs.
-it_pays_for_a_coin_pushed_over_the_edge() {
-  for _ in 1 2 3 4; do
-    (($(saved experience) == 0)) || return 0
-    start_game
-    await_table
-    drop_coins
-    stop_game TERM
-  done
-  fail "nothing was won"
+# This takes game time, of which a busy machine gives less.
+it_pays_for_a_coin_pushed_over_the_edge_and_saves_on_sigterm() {
+  patience=600 eventually "a coin was won" has_gained experience
+  stop_game TERM
 }
 
 it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c() {
@@ -112,13 +106,14 @@ it_refuses_in_a_dialog_when_there_is_no_terminal() {
 }
 
 start_window_manager
+learn_places
 check it_answers_help_and_version_without_a_display
 check it_explains_a_missing_display
 check it_refuses_broken_settings_and_changes_nothing
 check it_reaches_the_table_without_a_sound_device
 check it_refuses_a_second_copy
-check it_drops_coins_on_instant_clicks_and_saves_on_sigterm
-check it_pays_for_a_coin_pushed_over_the_edge
+check it_drops_coins_on_instant_clicks
+check it_pays_for_a_coin_pushed_over_the_edge_and_saves_on_sigterm
 check it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c
 check it_saves_when_minimised_and_when_closed
 check it_asks_on_escape_and_quits

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using CoinFrenzil.Game;
+using CoinFrenzil.Game.State;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,6 +15,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
     private readonly WindowEvents events = new(app, window.ToScreen);
     private readonly FramePacer pacer = new(TimeProvider.System);
     private string? shownScene;
+    private Type? inFront;
 
     public void Run()
     {
@@ -75,6 +77,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
         window.Draw();
         FollowDisplayWishes();
         NoteNewScene();
+        NoteWhatIsInFront();
     }
 
     private void NoteNewScene()
@@ -86,5 +89,14 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
         using var process = Process.GetCurrentProcess();
         var uptime = DateTime.Now - process.StartTime;
         Log.Info(FormattableString.Invariant($"Showing {shownScene}, {uptime.TotalSeconds:0.0} s after the start"));
+    }
+
+    /// <summary>Leaves a trail of the player's way through the panels, for whoever has to read the log.</summary>
+    private void NoteWhatIsInFront()
+    {
+        var front = PerApp.Find<BackKeyManager>()?.Stack is [.., var top] ? top.Func.Target?.GetType() : null;
+        if (front is not null && front != inFront)
+            Log.Info($"In front: {front.Name}");
+        inFront = front;
     }
 }

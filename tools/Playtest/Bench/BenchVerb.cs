@@ -21,8 +21,7 @@ internal static class BenchVerb
                 break;
             case "panels":
                 using (var renderer = new OffscreenRenderer())
-                    PanelBench.Run(renderer).ForEach(panel => Print($"{panel.Name}_ms", panel.LongestFrame));
-                Print("panels_mb", OwnMegabytes);
+                    PrintEach(PanelBench.Run(renderer));
                 break;
             case "table":
                 using (var renderer = new OffscreenRenderer())
@@ -40,9 +39,19 @@ internal static class BenchVerb
 
         // The panels come before the table, while nothing in this process has been run or drawn yet.
         using var renderer = new OffscreenRenderer();
-        Print("worst_popup_ms", PanelBench.Run(renderer).Max(panel => panel.LongestFrame));
-        Print("resident_mb", Math.Max(executable, OwnMegabytes));
+        var panels = PanelBench.Run(renderer);
+        Print("worst_popup_ms", panels.LongestFrames.Max(panel => panel.Milliseconds));
+
+        // Nothing can click in the executable, so what opening every panel adds to it is taken from this process.
+        Print("resident_mb", executable + Math.Max(0, panels.AddedMegabytes));
         TableBench.Run(renderer);
+    }
+
+    private static void PrintEach(PanelBench.Result panels)
+    {
+        foreach (var (name, milliseconds) in panels.LongestFrames)
+            Print($"{name}_ms", milliseconds);
+        Print("panels_added_mb", panels.AddedMegabytes);
     }
 
     /// <summary>A new game, then two returns to it. Answers the megabytes that the last one holds when it has loaded all.</summary>

@@ -18,8 +18,10 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         new("notice", _ => MessagePanel.Show(null, "NOGEM_CONTENT", "GO")),
         new("sign_in", Spawn(DailyRewardPage.TemplatePath), Seconds: 0.4),
         new("level_up", game => game.GainLevel()),
+        new("level_banner", Spawn(LevelUpScript.TemplatePath)),
+        new("achievement_tier", WinAchievement),
         new("achievements", Click("btn_Achieve")),
-        new("quest", game => game.Garden.OnClick(GardenButton.DailyQuest)),
+        new("quest", OpenQuest),
         new("skills", Click("btn_Skill"), StaysOpen: true),
         new("toy", game => game.ClickToy(SkillType.CoinCapacity, 0)),
         new("suits", Click("btn_Suit"), StaysOpen: true),
@@ -31,8 +33,15 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         new("package", Spawn(SpecialPackagePageScript.TemplatePath)),
         new("props", _ => Scene.Spawn(PropsLayerBase.TemplatePath).Get<PropsLayerBase>().Init(1)),
         new("broke", Spawn(BrokenScript.TemplatePath)),
+        new("broke_gift", Spawn(BrokenRewardScript.TemplatePath)),
+        new("well_done", Spawn(WellDoneBase.TemplatePath)),
+        new("login_reward", Spawn(FBLoginReward.TemplatePath)),
+        new("sliding_notice", game => Scene.Spawn(MessageBox.TemplatePath).Get<MessageBox>().Init()),
+        new("friend_notice", _ => SocialManager.Init.socialPanel.Show("Haruka")),
+        new("choose_save", _ => Scene.Spawn(ChooseDataScript.TemplatePath).Get<ChooseDataScript>().WebData = new GameData()),
         new("mouse", Spawn(MousePanel.TemplatePath)),
         new("offer", Click("btn_bonus")),
+        new("bonus_offer", Spawn(Game.LiveOps.Bonus.TemplatePath)),
         new("festival_intro", game => game.Festivals.ShowFestivalPanel(isshowreport: true)),
         new("festival", Click("btn_festival")),
         new("leaderboard", Click("btn_facebook")),
@@ -46,6 +55,19 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
 
     /// <summary>A player who has come far enough to have every button.</summary>
     public static void Unlock(GameData data) => (data.PlayerLevel, data.PlayerDiamond) = (12, 500);
+
+    private static void OpenQuest(TestGame game)
+    {
+        game.State.GetDailyQuest(isCheckNewDay: false);
+        game.Garden.OnClick(GardenButton.DailyQuest);
+    }
+
+    private static void WinAchievement(TestGame game)
+    {
+        game.Data.PlayerAchieve.AchieveLevels[AchieveCounter.LongPushesUsed] = 0;
+        game.State.AchieveAddFactor(AchieveCounter.LongPushesUsed, 10);
+        game.RunUntil(() => AchieveAlterPanel.Instance is not null);
+    }
 
     private static Action<TestGame> Click(string button) => game => game.Click(button);
 

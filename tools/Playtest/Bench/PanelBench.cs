@@ -12,14 +12,15 @@ internal sealed class PanelBench(TestGame game, OffscreenRenderer renderer)
     private readonly Stopwatch frame = new();
     private double longest;
 
-    public static List<(string Name, double LongestFrame)> Run(OffscreenRenderer renderer)
+    public static Result Run(OffscreenRenderer renderer)
     {
         using var game = TestGame.AtTable(Panel.Unlock);
         renderer.Prepare();
+        var megabytes = Figures.OwnMegabytes;
         var bench = new PanelBench(game, renderer);
         var times = Panel.All.Select(panel => (panel.Name, bench.Measure(panel))).ToList();
         bench.ReportUnseen();
-        return times;
+        return new Result(times, Figures.OwnMegabytes - megabytes);
     }
 
     private double Measure(Panel panel)
@@ -73,4 +74,6 @@ internal sealed class PanelBench(TestGame game, OffscreenRenderer renderer)
         if (unseen.Count > 0)
             Console.Error.WriteLine($"Not measured: {string.Join(", ", unseen.Select(type => type.Name))}");
     }
+
+    public sealed record Result(List<(string Name, double Milliseconds)> LongestFrames, double AddedMegabytes);
 }

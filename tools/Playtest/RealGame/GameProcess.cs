@@ -43,6 +43,8 @@ internal sealed class GameProcess : IDisposable
 
     public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
 
+    public bool HasLoggedError => Log.Contains(" Error: ");
+
     /// <summary>Starts the game and waits until it has shown the table.</summary>
     public static GameProcess AtTable(string dataFolder)
     {

@@ -9,13 +9,7 @@ internal static class SavedVerb
     {
         var folder = arguments.Word("DIR");
         arguments.Done();
-        var store = new PreferenceStore(folder, NullLogger.Instance);
-        if (!store.HasKey(GameDataManager.fileName))
-            throw new UsageException($"No game is saved in {folder}.");
-
-        // A saved game takes its defaults from the configuration, so one has to be loaded.
-        using var game = TestGame.FirstLaunch();
-        var data = StoredXml.Read<GameData>(store.GetString(GameDataManager.fileName));
+        var data = Read(folder) ?? throw new UsageException($"No game is saved in {folder}.");
         Console.WriteLine($"""
             id {data.DataID}
             launches {data.LaunchCount}
@@ -25,5 +19,16 @@ internal static class SavedVerb
             pieces {data.GardenCoins?.Count ?? 0}
             """);
         return 0;
+    }
+
+    public static GameData? Read(string folder)
+    {
+        var store = new PreferenceStore(folder, NullLogger.Instance);
+        if (!store.HasKey(GameDataManager.fileName))
+            return null;
+
+        // A saved game takes its defaults from the configuration, so one has to be loaded.
+        using var game = TestGame.FirstLaunch();
+        return StoredXml.Read<GameData>(store.GetString(GameDataManager.fileName));
     }
 }

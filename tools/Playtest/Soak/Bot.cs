@@ -14,6 +14,9 @@ internal sealed class Bot(TestGame game, Audit audit, int seed)
 
     public Random Dice { get; } = new(seed);
 
+    /// <summary>Never closes the game of its own accord.</summary>
+    public bool KeepsWindowOpen { get; init; }
+
     public bool Chance(double probability) => Dice.NextDouble() < probability;
 
     /// <summary>Clicks the button whose path ends like this, if a player could right now.</summary>

@@ -6,7 +6,11 @@ internal static class WindowHabits
     private static void Minimise(Bot bot) => bot.Minimise();
 
     [Whim(everySeconds: 150)]
-    private static void CloseAndReopen(Bot bot) => bot.Restart();
+    private static void CloseAndReopen(Bot bot)
+    {
+        if (!bot.KeepsWindowOpen)
+            bot.Restart();
+    }
 
     /// <summary>Gets the bot into screens that nobody has taught it.</summary>
     [Whim(everySeconds: 40)]

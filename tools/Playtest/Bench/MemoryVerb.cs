@@ -1,0 +1,40 @@
+using static CoinFrenzil.Playtest.Figures;
+
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Lets the bot play one sitting without a restart, drawn twice a second, and prints how the memory goes.</summary>
+internal static class MemoryVerb
+{
+    private const int StepsPerFrame = 30;
+    private const int Readings = 6;
+
+    public static int Run(Arguments arguments)
+    {
+        var seed = arguments.Number("--seed", 1);
+        var minutes = arguments.Number("--minutes", 60);
+        arguments.Done();
+
+        using var renderer = new OffscreenRenderer();
+        using var game = new TestGame(new TestOptions { Seed = seed });
+        var audit = new Audit(game);
+        var bot = new Bot(game, audit, seed) { KeepsWindowOpen = true };
+        audit.Join();
+        game.EnterPlay();
+        renderer.Prepare();
+        game.Stepped += () =>
+        {
+            if (audit.Frame % StepsPerFrame == 0)
+                renderer.Draw();
+        };
+
+        for (var reading = 0; reading <= Readings; reading++)
+        {
+            var minute = minutes * reading / Readings;
+            while (audit.Frame < minute * 60L * Time.FramesPerSecond)
+                bot.Play();
+            Print($"resident_mb_at_{minute}", OwnMegabytes);
+            Print($"managed_mb_at_{minute}", Megabytes(GC.GetTotalMemory(forceFullCollection: true)));
+        }
+        return 0;
+    }
+}
