@@ -63,6 +63,15 @@ public sealed class ContentTests
             Regex.Matches(text, @"\{\d+|</?color").Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
     }
 
+    [Theory]
+    [InlineData(1, "Use 1 prop!")]
+    [InlineData(11, "Use 11 props!")]
+    public void A_word_agrees_with_its_count(int count, string expected)
+    {
+        using var app = new TestApp();
+        Assert.Equal(expected, Localisation.Text("UI", "Goal.UseProps", "", count));
+    }
+
     /// <summary>A layout throws on a missing sprite, and logs an error for a missing text or sound.</summary>
     [Fact]
     public void Every_template_and_scene_can_be_built()

@@ -4,6 +4,24 @@ public class GuideTests
 {
     private const int Over = GuideStep.WellDone + 1;
 
+    [Fact]
+    public void The_mouse_and_the_goal_keep_out_of_sight_until_the_guide_is_over()
+    {
+        using var game = NewPlayer(seed: 1);
+        bool ShowsGoal() => game.Garden.Hud.Goal.Owner.Child("im_plaque").LocalScale.X > 0;
+
+        game.FollowGuideTo(GuideStep.TapHint);
+        for (var second = 0; second < 10; second++)
+        {
+            game.Run(seconds: 1);
+            Assert.False(game.CanClick("btn_mouse") || ShowsGoal());
+        }
+
+        game.FollowGuideTo(Over);
+        game.RunUntil(ShowsGoal, withinSeconds: 10);
+        game.RunUntil(() => game.CanClick("btn_mouse"), withinSeconds: 10);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

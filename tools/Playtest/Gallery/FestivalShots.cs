@@ -44,6 +44,10 @@ internal static class FestivalShots
         game.Run(seconds: 1);
         yield return "sale";
 
+        game.Click("buy");
+        game.Run(seconds: 0.6);
+        yield return "checkout";
+
         game.Data.HistoryOrderID.Add("an earlier order");
         game.Reopen();
         game.Click("btn_bonus");

@@ -46,9 +46,7 @@ internal static class ProgressShots
     [Shot]
     private static IEnumerable<string> Quest(TestOptions options)
     {
-        using var game = TestGame.AtTable(data => data.PlayerLevel = 2, options);
-        game.GainLevel();
-        game.PressBack();
+        using var game = AtFirstQuest(options);
         var quest = game.Data.DailyQuestPro!;
         foreach (var name in (string[])["under-way", "completed"])
         {
@@ -78,5 +76,41 @@ internal static class ProgressShots
         game.PressBack();
         game.Run(seconds: 0.6);
         yield return "claimed";
+    }
+
+    [Shot]
+    private static IEnumerable<string> QuestKinds(TestOptions options)
+    {
+        using var game = AtFirstQuest(options);
+        foreach (var kind in game.Rules.DailyTask.DTItem.Select(task => task.TaskType).Distinct())
+        {
+            game.Data.DailyQuestPro!.TaskType = kind;
+            game.Garden.OnClick(GardenButton.DailyQuest);
+            game.Run(seconds: 0.5);
+            yield return kind.ToString().ToLowerInvariant();
+            game.PressBack();
+        }
+    }
+
+    [Shot]
+    private static IEnumerable<string> Reached(TestOptions options)
+    {
+        using var game = AtFirstQuest(options);
+        var quest = game.Data.DailyQuestPro!;
+        game.State.IsQuestCompleted(quest.TaskType, quest.DailyReward[0].Target);
+        game.Garden.BaseClick(BaseButton.OfferQuestReward);
+        game.Data.PlayerGoal[game.Data.CurrentGoalIndex].IsGet = game.State.IsShowGoalEffect = true;
+        game.App.Input.Press(game.Garden.Hud.Level.Owner.Child("im_reward").Position.AsVector2());
+        game.Run(seconds: 1.5);
+        yield return "quest-step-and-goal";
+    }
+
+    /// <summary>A player who has just reached the level that brings the daily quest.</summary>
+    internal static TestGame AtFirstQuest(TestOptions options)
+    {
+        var game = TestGame.AtTable(data => data.PlayerLevel = XmlConfigManager.Current.Common.UnlockDailyQuest - 1, options);
+        game.GainLevel();
+        game.PressBack();
+        return game;
     }
 }

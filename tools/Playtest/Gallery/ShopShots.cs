@@ -46,4 +46,15 @@ internal static class ShopShots
             game.PressBack();
         }
     }
+
+    [Shot]
+    private static IEnumerable<string> Failure(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(options: options);
+        ShopScene.Open(MallType.Gems);
+        game.Run(seconds: 0.6);
+        IAPInterface.Init.SendNotice(Localisation.Text("Common", "Store.Failed"), "", isexception: true);
+        game.Run(seconds: 0.6);
+        yield return "";
+    }
 }

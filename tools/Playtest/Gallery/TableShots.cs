@@ -29,11 +29,8 @@ internal static class TableShots
     [Shot]
     private static IEnumerable<string> Everything(TestOptions options)
     {
-        using var game = TestGame.AtTable(
-            data => (data.PlayerCoins, data.PlayerDiamond, data.PlayerSpider) = (12345, 1234, 12), options);
-        game.Data.PlayerLevel = game.Rules.Common.UnlockDailyQuest - 1;
-        game.GainLevel();
-        game.PressBack();
+        using var game = ProgressShots.AtFirstQuest(options);
+        (game.Data.PlayerCoins, game.Data.PlayerDiamond, game.Data.PlayerSpider) = (12345, 1234, 12);
         game.RunUntil(() => game.CanClick("btn_video"), withinSeconds: 40);
         game.Click("go_Wall/btn");
         game.Lay(PieceName.Bomb, 0, -20, y: 9);

@@ -63,4 +63,25 @@ internal static class VideoShots
         game.Run(seconds: 0.4);
         yield return "opened";
     }
+
+    [Shot]
+    private static IEnumerable<string> Missing(TestOptions options)
+    {
+        var withoutVideos = options with { Settings = new(options.Settings) { ["Adverts:Videos"] = "false" } };
+        using var game = TestGame.AtTable(options: withoutVideos);
+        ADScript.Init.Pupup();
+        game.Run(seconds: 0.6);
+        yield return "";
+    }
+
+    [Shot]
+    private static IEnumerable<string> Interstitial(TestOptions options)
+    {
+        var withBreaks = options with { Settings = new(options.Settings) { ["Adverts:Interstitials"] = "true" } };
+        using var game = TestGame.AtTable(options: withBreaks);
+        game.RunUntil(() => AdManager.Instance.IsInterstitialViewable, withinSeconds: 120);
+        AdManager.Instance.InterstitialShow();
+        game.Run(seconds: 3.5);
+        yield return "";
+    }
 }
