@@ -15,6 +15,7 @@ internal sealed partial class TextLayout
     private const float NarrowStep = 0.93f;
     private const float SmallestSize = 6;
     private const string NeverFirst = "、。，．！？：；）」』】ー…ゃゅょっャュョッィェ～,.!?:;)%";
+    private const string WideStops = "、。，！？：";
     private const string NeverLast = "（「『【(";
 
     public TextLayout(string text, Vector2 box, TextStyle style, Fonts fonts)
@@ -53,7 +54,7 @@ internal sealed partial class TextLayout
             if (words.Count == 0 || MayBreak(words[^1][^1].Character, character))
                 words.Add([]);
             var face = fonts.For(font, character);
-            words[^1].Add(new Glyph(character, face, color, face.MeasureText(character.ToString())));
+            words[^1].Add(new Glyph(character, face, color, face.MeasureText(character.ToString()) * Stretch(character)));
         }
         return paragraphs;
     }
@@ -108,8 +109,20 @@ internal sealed partial class TextLayout
         yield return Trimmed(line);
     }
 
-    private static List<Glyph> Trimmed(List<Glyph> glyphs) =>
-        glyphs[..(glyphs.FindLastIndex(glyph => !Rune.IsWhiteSpace(glyph.Character)) + 1)];
+    /// <summary>Without what is blank at its end, be it the empty half of a wide stop, which would push a line off centre.</summary>
+    private static List<Glyph> Trimmed(List<Glyph> glyphs)
+    {
+        var line = glyphs[..(glyphs.FindLastIndex(glyph => !Rune.IsWhiteSpace(glyph.Character)) + 1)];
+        if (line is [.., var last] && IsAmong(last.Character, WideStops))
+        {
+            last.Face.MeasureText(last.Character.ToString(), out var ink);
+            line[^1] = last with { Width = ink.Right };
+        }
+        return line;
+    }
+
+    /// <summary>The face's own space is so narrow that an outline closes it.</summary>
+    private static float Stretch(Rune character) => character.Value == ' ' ? 1.35f : 1;
 
     [GeneratedRegex("(<color=#[0-9A-Fa-f]{6,8}>|</color>)")]
     private static partial Regex Markup();

@@ -5,7 +5,7 @@ public sealed class AchievementTests
     private const int Walls = AchieveCounter.WallsUsed;
 
     [Theory]
-    [InlineData(0, 1800, 1 / 6f, "Play for 1 hours in all", "<color=#e54f3f>0</color><color=#2C59AEFF> / 1</color>")]
+    [InlineData(0, 1800, 1 / 6f, "Play for 1 hour in all", "<color=#e54f3f>0</color><color=#2C59AEFF> / 1</color>")]
     [InlineData(1, 5400, 0.5f, "Play for 2 hours in all", "<color=#e54f3f>1</color><color=#2C59AEFF> / 2</color>")]
     [InlineData(2, 0, 2 / 3f, "Play for 5 hours in all", "<color=#e54f3f>0</color><color=#2C59AEFF> / 5</color>")]
     [InlineData(3, 90000, 1, "Play for 5 hours in all", null)]

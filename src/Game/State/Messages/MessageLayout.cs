@@ -17,7 +17,7 @@ public static class MessageLayout
     {
         var root = Popup(Panel("bg", (620, 660), ("Common", "Message.Title"), close,
             Image("im_picture", "Vignettes/gate", (0, 126)).Holding(
-                Area("go_bust", (0, 1), (500, 230), PopupMascot.Standing((-84, -212), scale: 0.84f, Mascots.Present))
+                Area("go_bust", (0, 1), (500, 230), PopupMascot.Standing((-84, -212), scale: 0.84f, Mascots.Idle))
                     .With(new Mask())),
             Label("content", "", Look.Body.Sized(32), (0, -88), (520, 140)).As(out var content),
             Button("btn_stop", ("Common", "OK"), Tone.Confirm, (0, -228), action, (280, 96)).As(out var button)));

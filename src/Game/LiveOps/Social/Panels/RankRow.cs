@@ -5,8 +5,6 @@ public sealed class RankRow : Component
 {
     public const float Width = 440;
 
-    private const float CoinsSize = 23;
-
     private static readonly string[] sp_medals =
         ["Social/medal_gold", "Social/medal_silver", "Social/medal_bronze", "Social/medal"];
     private static readonly Color Scored = Color.Hex(0x762F00);
@@ -18,6 +16,9 @@ public sealed class RankRow : Component
 
     public required Label achieve { get; init; }
 
+    /// <summary>The dark ground on which the grey words for no coins can be read.</summary>
+    public required SceneObject UnscoredGround { get; init; }
+
     public required Image medal { get; init; }
 
     /// <summary>The place, on the plain medal.</summary>
@@ -26,7 +27,6 @@ public sealed class RankRow : Component
     public static void GetDailyCoinsStr(int coins, Label text)
     {
         text.Color = coins > 0 ? Scored : Unscored;
-        text.Style = (coins > 0 ? Look.Heading : Look.Outlined).Sized(CoinsSize).Left.Style;
         if (coins > 0)
             text.Show(coins);
         else
@@ -40,6 +40,7 @@ public sealed class RankRow : Component
         medal.ShowNative(sp_medals[Math.Min(place, plain)]);
         no.Owner.Active = place >= plain;
         no.Show(place + 1);
+        UnscoredGround.Active = coins <= 0;
         GetDailyCoinsStr(coins, achieve);
     }
 
@@ -53,9 +54,10 @@ public sealed class RankRow : Component
                     .With(new Mask { CornerRadius = 30 }),
                 Ui.Image("im_ring", "Social/ring", (-106, 2)),
                 Ui.Label("name", "", Look.Heading.Sized(25).Coloured(Palette.Ink).Left, (70, 18), (264, 30)).As(out var name),
+                Ui.Box("im_unscored", Palette.Ink, (70, -14), (272, 32), cornerRadius: 16).Hidden().As(out var ground),
                 Ui.Icon("im_coin", "Icons/coin", (-49, -14), 28),
-                Ui.Label("achieve", "", Look.Heading.Sized(CoinsSize).Left, (86, -14), (232, 28)).As(out var coins)))
-        .Attach(new RankRow { head = head, name = name, achieve = coins, medal = medal, no = number });
+                Ui.Label("achieve", "", Look.Heading.Sized(22).Left, (86, -14), (232, 28)).As(out var coins)))
+        .Attach(new RankRow { head = head, name = name, achieve = coins, UnscoredGround = ground, medal = medal, no = number });
 
     /// <summary>A row that is placed by its top edge.</summary>
     internal static SceneObject Hanging(string rowName, SceneObject content) => Ui.Group(rowName, content.At(0, -32));
