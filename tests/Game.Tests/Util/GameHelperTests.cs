@@ -48,13 +48,13 @@ public class GameHelperTests
         var (image, button) = (new Image(), new Button());
         var canvas = new Canvas();
         Scene.Add(new SceneObject("canvas", new SceneObject("toggle") { Size = new(100) }.With(image, button)).With(canvas));
-        Sprite[] sprites = [.. "music plus minus pause".Split(' ').Select(name => Resources.Sprite("Icons/" + name))];
+        Sprite[] sprites = [.. "music plus minus bell".Split(' ').Select(name => Resources.Sprite("Icons/" + name))];
 
         Helper.SetToggleButton(button, sprites[0], sprites[1], sprites[2], sprites[3], isopen: false);
 
         app.App.Input.Press(Screen.Centre);
         app.Step();
-        Assert.Equal("pause", image.Sprite?.Name);
+        Assert.Equal("bell", image.Sprite?.Name);
         app.App.Input.Release(Screen.Centre);
         app.Step();
         Assert.Equal("minus", image.Sprite?.Name);
