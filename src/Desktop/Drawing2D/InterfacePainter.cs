@@ -70,7 +70,7 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
         if (isSliced)
             DrawSliced(sprite, image, target);
         else
-            canvas.DrawImage(image, target, wanted * sprite.Size.X < image.Width * MipmapBelow ? Reduced : Smooth, imagePaint);
+            canvas.DrawImage(image, target, SamplingOf(sprite, image, wanted), imagePaint);
         canvas.Restore();
     }
 
@@ -122,6 +122,9 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
     }
 
     void IPainter.PopClip() => canvas.Restore();
+
+    private static SKSamplingOptions SamplingOf(Sprite sprite, SKImage image, float wanted) =>
+        SpriteImages.HasMipmaps(sprite) && wanted * sprite.Size.X < image.Width * MipmapBelow ? Reduced : Smooth;
 
     private static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 

@@ -15,9 +15,16 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <summary>In screen units. What is blown up beyond this is light and glow, which nobody sees the pixels of.</summary>
     private const float LongestEnlargedSide = 800;
 
+    /// <summary>Icons and figures are shown at all sizes; what is larger than this is drawn at about its own.</summary>
+    private const float LargestIcon = 320 * 320;
+
     private readonly Dictionary<Key, SKImage?> textures = [];
     private readonly Dictionary<Key, Lazy<SKImage?>> coming = [];
     private CancellationTokenSource preparing = new();
+
+    /// <summary>Asked for mipmaps that a texture lacks, Skia makes them anew at every draw, which is ruinous.</summary>
+    public static bool HasMipmaps(Sprite sprite) =>
+        sprite.Picture is not SvgPicture || (sprite.Slice == default && sprite.Size.X * sprite.Size.Y <= LargestIcon);
 
     /// <summary>Starts making the pixels of these drawings at their native size, in the order given.</summary>
     public void Prepare(IEnumerable<Sprite> drawings, float pixelScale)
@@ -54,7 +61,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
             return texture;
 
         using var pixels = coming.Remove(key, out var job) ? job.Value : Render(sprite, key.Density);
-        return textures[key] = pixels?.ToTextureImage(skia);
+        return textures[key] = pixels?.ToTextureImage(skia, HasMipmaps(sprite));
     }
 
     /// <summary>Frees these sprites' textures; they are made again if they are drawn again.</summary>
