@@ -3,7 +3,7 @@ using CoinFrenzil.Playtest;
 Verb[] verbs =
 [
     new("gallery", "DIR [--language NAME] [--only TEXT]", "writes a picture of every screen", GalleryVerb.Run),
-    new("soak", "[--seed N] [--minutes M] [--style player|wild]", "lets a bot play, and checks every frame", SoakVerb.Run),
+    new("soak", "[--seed N] [--minutes M] [--style player|ordinary|wild]", "lets a bot play, and audits it", SoakVerb.Run),
     new("bench", "[--only start|panels|table]", "measures the start, the panels, memory and the table", BenchVerb.Run),
     new("memory", "[--seed N] [--minutes M]", "watches the memory while a bot plays one long sitting", MemoryVerb.Run),
     new("crash", "[--seed N] [--kills K] [--damages D]", "kills the real game as it saves, and damages its files", CrashVerb.Run),

@@ -3,7 +3,7 @@ namespace CoinFrenzil.Playtest;
 /// <summary>Plays the real game through the pointer and the back key, with a chance of its own.</summary>
 internal sealed class Bot(TestGame game, Audit audit, int seed)
 {
-    private const double SecondsPerTurn = 0.6;
+    public const double SecondsPerTurn = 0.6;
 
     /// <summary>How long the bot explores a screen that it knows nothing about before it mostly tries to leave.</summary>
     private const int CuriousTurns = 8;
@@ -16,6 +16,9 @@ internal sealed class Bot(TestGame game, Audit audit, int seed)
 
     /// <summary>Never closes the game of its own accord.</summary>
     public bool KeepsWindowOpen { get; init; }
+
+    /// <summary>What the goal on the button asks for.</summary>
+    public GoalTargetType? Goal => Game.Rules.Goal.GoalItem.ElementAtOrDefault(Game.Data.CurrentGoalIndex)?.TargetType;
 
     public bool Chance(double probability) => Dice.NextDouble() < probability;
 
@@ -38,7 +41,16 @@ internal sealed class Bot(TestGame game, Audit audit, int seed)
         return reachable.Count > 0;
     }
 
-    /// <summary>One turn of a player who wants to win coins.</summary>
+    /// <summary>A screen point over the drop area, unless something covers it.</summary>
+    public Vector2? FindDropPoint()
+    {
+        var aim = new Vector3(Dice.Next(-18, 19), TableGeometry.PlateHeight, Dice.Next(22, 42));
+        return Camera.Main?.WorldToScreen(aim) is { } point && Pointer.ButtonAt(point)?.Owner.Path.Contains("btn_Touch") == true
+            ? point
+            : null;
+    }
+
+    /// <summary>One turn of a player who wants to win coins, and to try everything.</summary>
     public void Play()
     {
         if (!Habits.Reflexes.Any(reflex => reflex(this)))
@@ -103,15 +115,6 @@ internal sealed class Bot(TestGame game, Audit audit, int seed)
     {
         if (Game.App.HasQuit)
             Restart();
-    }
-
-    /// <summary>A screen point over the drop area, unless something covers it.</summary>
-    private Vector2? FindDropPoint()
-    {
-        var aim = new Vector3(Dice.Next(-18, 19), TableGeometry.PlateHeight, Dice.Next(22, 42));
-        return Camera.Main?.WorldToScreen(aim) is { } point && Pointer.ButtonAt(point)?.Owner.Path.Contains("btn_Touch") == true
-            ? point
-            : null;
     }
 
     private Vector2 AnyPoint() => new Vector2(Dice.NextSingle(), Dice.NextSingle()) * Screen.Size;

@@ -16,8 +16,7 @@ internal static class ProgressHabits
     [Whim(everySeconds: 20)]
     private static void SendTheSpiderAfterTheGoalsBomb(Bot bot)
     {
-        var goal = bot.Game.Rules.Goal.GoalItem.ElementAtOrDefault(bot.Game.Data.CurrentGoalIndex);
-        if (goal?.TargetType == GoalTargetType.PushBomb && bot.Game.Pieces(PieceName.Bomb).Count > 0)
+        if (bot.Goal == GoalTargetType.PushBomb && bot.Game.Pieces(PieceName.Bomb).Count > 0)
             bot.TryClick("go_Spider/btn");
     }
 

@@ -1,17 +1,14 @@
 namespace CoinFrenzil.Playtest;
 
 /// <summary>
-/// Keeps books of its own for one run of the application: what the table, the jackpot, the achievements and the sign-in have
-/// won must equal what has been paid or is still on its way, and nothing may stay on its way for long.
+/// Keeps books of its own for one run of the application: what the table, the jackpot, the achievements, the sign-in and
+/// sales have won must equal what has been paid or is still on its way, and nothing may stay on its way for long.
 /// </summary>
 internal sealed class RewardAudit
 {
     private const string Reason = "Collect";
     private const string JackpotReason = "SlotReward";
     private const float LongestFlight = 60;
-
-    /// <summary>Popups give prizes of their own under the table's reason, while they are open or as they close.</summary>
-    private const int FramesAfterPopup = 3;
 
     private readonly Dictionary<PlayerAssetType, int> unpaid =
         new() { [PlayerAssetType.Coins] = 0, [PlayerAssetType.Diamonds] = 0 };
@@ -22,7 +19,7 @@ internal sealed class RewardAudit
     private int plainCoinsWon;
     private int jackpotsWaiting;
     private int giftsWaiting;
-    private long lastPopupFrame;
+    private int suitsWorth;
 
     /// <summary>Plain coins go by the game's own tally instead, because a skill also wins them out of the pits.</summary>
     public void NoteWon(string name)
@@ -47,8 +44,6 @@ internal sealed class RewardAudit
         if (!isListening)
             GameDataManager.Init.BalanceChanged += NotePaid;
         isListening = true;
-        if (Time.Scale == 0)
-            lastPopupFrame = Time.Frame;
 
         unpaid[PlayerAssetType.Coins] += (state.CollectCoins - plainCoinsWon) * ValueOf(PieceName.Plain);
         plainCoinsWon = state.CollectCoins;
@@ -58,9 +53,14 @@ internal sealed class RewardAudit
         jackpotsWaiting = jackpots;
 
         // The gift box is only ever emptied whole, and into the same account.
-        var gifts = GameDataManager.GameData.PlayerGift;
+        var gifts = GameDataManager.GameData.PlayerGift + GameDataManager.GameData.PlayerRunGift;
         unpaid[PlayerAssetType.Coins] += Math.Max(0, giftsWaiting - gifts);
         giftsWaiting = gifts;
+
+        // Suit pieces leave the wardrobe only by being sold, again into that account.
+        var worth = XmlConfigManager.Current.Suit.SuitItems.Sum(piece => SuitManager.Owned(piece) * piece.SellCoin);
+        unpaid[PlayerAssetType.Coins] += Math.Max(0, suitsWorth - worth);
+        suitsWorth = worth;
 
         foreach (var (type, amount) in progress.NewRewards())
             unpaid[type == TaskRewardType.Coin ? PlayerAssetType.Coins : PlayerAssetType.Diamonds] += amount;
@@ -82,8 +82,6 @@ internal sealed class RewardAudit
     {
         bookedByOthers[asset] = book.Values.Sum() - book.GetValueOrDefault(Reason);
         var booked = book.GetValueOrDefault(Reason) + alsoWaiting;
-        if (Time.Frame - lastPopupFrame <= FramesAfterPopup)
-            unpaid[asset] = Math.Max(unpaid[asset], booked);
         if (unpaid[asset] - booked is not 0 and var gap)
             throw new InvalidOperationException($"{Math.Abs(gap)} {asset} were {(gap > 0 ? "lost" : "paid twice")}");
     }

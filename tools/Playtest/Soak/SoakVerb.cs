@@ -9,23 +9,31 @@ internal static class SoakVerb
     /// <summary>After so long without a drop even a wild bot plays properly, to show that the game still can be played.</summary>
     private const int WildPatience = 45;
 
+    private enum Style { Player, Ordinary, Wild }
+
     public static int Run(Arguments arguments)
     {
         var seed = arguments.Number("--seed", 1);
         var minutes = arguments.Number("--minutes", 10);
-        var isWild = arguments.Option("--style") switch
+        var style = arguments.Option("--style") switch
         {
-            null or "player" => false,
-            "wild" => true,
-            _ => throw new UsageException("The styles are player and wild."),
+            null or "player" => Style.Player,
+            "ordinary" => Style.Ordinary,
+            "wild" => Style.Wild,
+            _ => throw new UsageException("The styles are player, ordinary and wild."),
         };
         arguments.Done();
 
-        using var game = new TestGame(new TestOptions { Seed = seed, Announcements = true });
+        // While there is a video to watch, the wheel offers its second spin for nothing else.
+        var options = new TestOptions { Seed = seed, Announcements = true };
+        if (style == Style.Ordinary)
+            options.Settings["Adverts:Videos"] = "false";
+
+        using var game = new TestGame(options);
         var audit = new Audit(game);
         try
         {
-            Play(new Bot(game, audit, seed), audit, minutes, isWild);
+            Play(new Bot(game, audit, seed), audit, minutes, style);
             Report(game, audit);
             return 0;
         }
@@ -38,17 +46,24 @@ internal static class SoakVerb
         }
     }
 
-    private static void Play(Bot bot, Audit audit, int minutes, bool isWild)
+    private static void Play(Bot bot, Audit audit, int minutes, Style style)
     {
         audit.Join();
         bot.Game.EnterPlay();
+        var diary = style == Style.Ordinary ? Diary.Begin(bot.Game) : null;
+        var ordinary = new OrdinaryPlayer(bot);
         while (audit.Frame < minutes * 60L * Time.FramesPerSecond)
         {
-            if (isWild && audit.SecondsSinceDrop < WildPatience)
+            if (style == Style.Ordinary)
+                ordinary.Play();
+            else if (style == Style.Wild && audit.SecondsSinceDrop < WildPatience)
                 bot.Flail();
             else
                 bot.Play();
         }
+
+        foreach (var line in diary?.Lines() ?? [])
+            Console.WriteLine(line);
     }
 
     private static void Report(TestGame game, Audit audit)

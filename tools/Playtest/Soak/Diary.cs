@@ -1,0 +1,115 @@
+namespace CoinFrenzil.Playtest;
+
+/// <summary>Takes down how one unbroken sitting goes, in the figures by which content/config is tuned.</summary>
+internal sealed class Diary(TestGame game) : Component
+{
+    private const string Stake = "Play";
+    private const string Refill = "Online";
+    private const int MinutesBetweenBalances = 5;
+
+    private readonly Dictionary<string, int> coins = [];
+    private readonly Dictionary<string, int> gems = [];
+    private readonly Dictionary<string, int> gemPurchases = [];
+    private readonly Dictionary<string, int> popups = [];
+    private readonly List<double> levelReachedAt = [0];
+    private readonly List<int> balances = [];
+    private readonly SortedSet<string> piecesSeen = new(StringComparer.Ordinal);
+    private long frames;
+    private long framesAtTable;
+    private bool wasAtTable;
+    private int mostPieces;
+    private double? dryAt;
+
+    private double Minute => frames / 60.0 / Time.FramesPerSecond;
+
+    public static Diary Begin(TestGame game)
+    {
+        Scene.Add(new SceneObject("diary").With(new Diary(game).As(out var diary)));
+        return diary;
+    }
+
+    public IEnumerable<string> Lines() => [.. Progress(), .. Purse(), .. Pace()];
+
+    protected override void OnCreated() => GameDataManager.Init.BalanceChanged += Note;
+
+    protected override void OnLateFrame()
+    {
+        if (frames++ % (MinutesBetweenBalances * 60 * Time.FramesPerSecond) == 0)
+            balances.Add(game.Data.PlayerCoins);
+        while (levelReachedAt.Count <= game.Data.PlayerLevel)
+            levelReachedAt.Add(Minute);
+        if (game.Data.PlayerCoins == 0)
+            dryAt ??= Minute;
+        if (frames % Time.FramesPerSecond == 0)
+            LookAtTable();
+
+        var top = BackKeyManager.Init.Stack[^1];
+        if (top.IsPop && wasAtTable)
+            popups.AddCount(top.Func.Target!.GetType().Name, 1);
+        wasAtTable = !top.IsPop;
+        framesAtTable += wasAtTable ? 1 : 0;
+    }
+
+    private static string Listed<T>(IEnumerable<KeyValuePair<string, T>> entries) =>
+        string.Join(' ', entries.OrderByDescending(entry => entry.Value).Select(entry => $"{entry.Key}={entry.Value}"));
+
+    private void Note(PlayerAssetType asset, int amount, string reason)
+    {
+        if (asset == PlayerAssetType.Coins)
+            coins.AddCount(reason, amount);
+        else if (amount > 0)
+            gems.AddCount(reason, amount);
+        else if (amount < 0)
+            gemPurchases.AddCount(reason, 1);
+    }
+
+    private void LookAtTable()
+    {
+        var pieces = game.State.CurrentCoinList.FindAll(piece => !piece.IsDestroyed);
+        mostPieces = Math.Max(mostPieces, pieces.Count);
+        piecesSeen.UnionWith(pieces.Select(piece => Template.BaseName(piece.Name)));
+    }
+
+    private string MinuteOf(int level) => level < levelReachedAt.Count ? $"{levelReachedAt[level]:0.0}" : "never";
+
+    private IEnumerable<string> Progress()
+    {
+        var (rules, common) = (game.Rules, game.Rules.Common);
+        var skills = rules.SkillList.SkillDetails;
+        yield return $"level_2_minute {MinuteOf(2)}";
+        yield return $"feature_minutes videos={MinuteOf(common.UnlockAdVideo)} quest={MinuteOf(common.UnlockDailyQuest)}"
+            + $" suits={MinuteOf(common.SuitUnlock)} packages={MinuteOf(rules.Special.Unlock)}";
+        yield return "skill_minutes "
+            + string.Join(' ', skills.Select(skill => $"{(SkillType)skill.Id}={MinuteOf(skill.LevelList[0].LimitLevel)}"));
+        yield return $"skill_levels_bought {skills.Sum(SkillManager.LevelOf)}";
+        yield return $"goals_reached {game.Data.PlayerGoal.Count(goal => goal.IsBonus)}";
+        yield return $"set_rewards {rules.SuitReward.SuitRewardItem.Count(SuitManager.IsUnlocked)}";
+        yield return $"pieces_never_seen {string.Join(' ', PieceModels.All.Select(model => model.Name).Except(piecesSeen))}";
+    }
+
+    private IEnumerable<string> Purse()
+    {
+        var spent = -coins.GetValueOrDefault(Stake);
+        var prizes = coins.Where(source => source.Key is not (Stake or Refill)).ToList();
+        yield return $"coins_spent {spent}";
+        yield return $"coins_back {Listed(prizes)}";
+        yield return $"back_percent {100.0 * prizes.Sum(source => source.Value) / Math.Max(1, spent):0.0}";
+        yield return $"coins_refilled {coins.GetValueOrDefault(Refill)}";
+        yield return $"coins_every_{MinutesBetweenBalances}_minutes {string.Join(' ', balances)}";
+        yield return $"dry_minute {(dryAt is { } minute ? $"{minute:0.0}" : "never")}";
+        yield return $"gems_earned {gems.Values.Sum()} {Listed(gems)}";
+        yield return $"bought_for_gems {Listed(gemPurchases)}";
+    }
+
+    private IEnumerable<string> Pace()
+    {
+        var seconds = (double)framesAtTable / Time.FramesPerSecond;
+        yield return $"most_pieces {mostPieces}";
+        yield return $"seconds_per_slot_catch {SecondsPer("coin_into_slot"):0.0}";
+        yield return $"seconds_per_slot_win {SecondsPer("slot_reward"):0}";
+        yield return $"seconds_per_popup {seconds / popups.Values.Sum():0}";
+        yield return $"popups {Listed(popups)}";
+
+        double SecondsPer(string sound) => seconds / game.Sound.Effects.Count(name => name.EndsWith(sound, StringComparison.Ordinal));
+    }
+}
