@@ -13,7 +13,9 @@ internal sealed class Audit(TestGame game)
 
     public int Drops { get; private set; }
 
-    public int Wins { get; private set; }
+    public Dictionary<string, int> WinsByPiece { get; } = [];
+
+    public int Wins => WinsByPiece.Values.Sum();
 
     public int Losses { get; private set; }
 
@@ -89,8 +91,9 @@ internal sealed class Audit(TestGame game)
 
     private void CountWin(Collider piece)
     {
-        Wins++;
-        rewards.NoteWon(Template.BaseName(piece.Owner.Name));
+        var name = Template.BaseName(piece.Owner.Name);
+        WinsByPiece.AddCount(name, 1);
+        rewards.NoteWon(name);
     }
 
     private sealed class Watcher(Audit audit) : Component

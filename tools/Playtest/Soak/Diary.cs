@@ -1,7 +1,7 @@
 namespace CoinFrenzil.Playtest;
 
 /// <summary>Takes down how one unbroken sitting goes, in the figures by which content/config is tuned.</summary>
-internal sealed class Diary(TestGame game) : Component
+internal sealed class Diary(TestGame game, Audit audit) : Component
 {
     private const string Stake = "Play";
     private const string Refill = "Online";
@@ -13,7 +13,6 @@ internal sealed class Diary(TestGame game) : Component
     private readonly Dictionary<string, int> popups = [];
     private readonly List<double> levelReachedAt = [0];
     private readonly List<int> balances = [];
-    private readonly SortedSet<string> piecesSeen = new(StringComparer.Ordinal);
     private long frames;
     private long framesAtTable;
     private bool wasAtTable;
@@ -22,9 +21,9 @@ internal sealed class Diary(TestGame game) : Component
 
     private double Minute => frames / 60.0 / Time.FramesPerSecond;
 
-    public static Diary Begin(TestGame game)
+    public static Diary Begin(TestGame game, Audit audit)
     {
-        Scene.Add(new SceneObject("diary").With(new Diary(game).As(out var diary)));
+        Scene.Add(new SceneObject("diary").With(new Diary(game, audit).As(out var diary)));
         return diary;
     }
 
@@ -40,8 +39,7 @@ internal sealed class Diary(TestGame game) : Component
             levelReachedAt.Add(Minute);
         if (game.Data.PlayerCoins == 0)
             dryAt ??= Minute;
-        if (frames % Time.FramesPerSecond == 0)
-            LookAtTable();
+        mostPieces = Math.Max(mostPieces, game.State.CurrentCoinList.Count(piece => !piece.IsDestroyed));
 
         var top = BackKeyManager.Init.Stack[^1];
         if (top.IsPop && wasAtTable)
@@ -63,13 +61,6 @@ internal sealed class Diary(TestGame game) : Component
             gemPurchases.AddCount(reason, 1);
     }
 
-    private void LookAtTable()
-    {
-        var pieces = game.State.CurrentCoinList.FindAll(piece => !piece.IsDestroyed);
-        mostPieces = Math.Max(mostPieces, pieces.Count);
-        piecesSeen.UnionWith(pieces.Select(piece => Template.BaseName(piece.Name)));
-    }
-
     private string MinuteOf(int level) => level < levelReachedAt.Count ? $"{levelReachedAt[level]:0.0}" : "never";
 
     private IEnumerable<string> Progress()
@@ -84,7 +75,9 @@ internal sealed class Diary(TestGame game) : Component
         yield return $"skill_levels_bought {skills.Sum(SkillManager.LevelOf)}";
         yield return $"goals_reached {game.Data.PlayerGoal.Count(goal => goal.IsBonus)}";
         yield return $"set_rewards {rules.SuitReward.SuitRewardItem.Count(SuitManager.IsUnlocked)}";
-        yield return $"pieces_never_seen {string.Join(' ', PieceModels.All.Select(model => model.Name).Except(piecesSeen))}";
+        yield return $"pieces_won {Listed(audit.WinsByPiece)}";
+        yield return "pieces_never_won "
+            + string.Join(' ', PieceModels.All.Select(model => model.Name).Except(audit.WinsByPiece.Keys));
     }
 
     private IEnumerable<string> Purse()
@@ -110,6 +103,7 @@ internal sealed class Diary(TestGame game) : Component
         yield return $"seconds_per_popup {seconds / popups.Values.Sum():0}";
         yield return $"popups {Listed(popups)}";
 
-        double SecondsPer(string sound) => seconds / game.Sound.Effects.Count(name => name.EndsWith(sound, StringComparison.Ordinal));
+        double SecondsPer(string sound) =>
+            seconds / game.Sound.Effects.Count(name => name.EndsWith(sound, StringComparison.Ordinal));
     }
 }

@@ -8,7 +8,7 @@ internal sealed class OrdinaryPlayer(Bot bot)
 {
     private const double ReadingSeconds = 1.5;
     private const double SecondsBetweenProps = 40;
-    private const double SecondsBetweenErrands = 120;
+    private const double SecondsBetweenErrands = 240;
 
     /// <summary>Gems that it keeps for a rainy day.</summary>
     private const int GemReserve = 5;
@@ -79,12 +79,13 @@ internal sealed class OrdinaryPlayer(Bot bot)
             || HaveAnotherGo()
             || bot.TryClick("btn_stop")
             || bot.TryClickAny(PickGame.PlaceName)
-            || (!Game.Shows("Rateus(Clone)") && Gifts.Any(bot.TryClick));
+            || (!Game.Shows("Rateus(Clone)") && Gifts.Any(bot.TryClick))
+            || (Game.Shows("cvs_Festival/bg") && FestivalHabits.CanOpenATile(bot) && bot.Chance(0.9));
         if (!isAnswered)
             Game.PressBack();
     }
 
     private bool HaveAnotherGo() => Data.PlayerDiamond >= GemReserve + Game.Rules.Common.GoldEggsCost[^1]
         && bot.Chance(0.6)
-        && (bot.TryClick("btn_buyagain") || bot.TryClick("btn_again/btn_again"));
+        && (bot.TryClick("btn_buyagain") || bot.TryClick("btn_again"));
 }

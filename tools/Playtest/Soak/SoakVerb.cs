@@ -50,7 +50,7 @@ internal static class SoakVerb
     {
         audit.Join();
         bot.Game.EnterPlay();
-        var diary = style == Style.Ordinary ? Diary.Begin(bot.Game) : null;
+        var diary = style == Style.Ordinary ? Diary.Begin(bot.Game, audit) : null;
         var ordinary = new OrdinaryPlayer(bot);
         while (audit.Frame < minutes * 60L * Time.FramesPerSecond)
         {
