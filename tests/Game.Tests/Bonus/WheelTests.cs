@@ -208,11 +208,15 @@ public sealed class WheelTests
         Assert.Equal(10, game.Data.PlayerDiamond);
     }
 
-    /// <summary>A player with ten gems who has seen all of the day's videos.</summary>
+    /// <summary>A player with ten gems who has seen all of the day's videos, and a wheel with amounts of our own.</summary>
     private static TestGame AtTable()
     {
         var game = TestGame.AtEmptyTable(data => (data.PlayerCoins, data.PlayerDiamond) = (Purse, 10));
         game.Data.ADCPlayCount = ADScript.UpperLimit;
+        foreach (var (sector, amount) in game.Rules.Spin.Spin_1.ItemList.Zip([20, 2, 50, 30, 4, 100, 40, 8, 200]))
+            (sector.value, sector.RewardType) = (amount, amount < 10 ? TaskRewardType.Diamond : TaskRewardType.Coin);
+        foreach (var (sector, factor) in game.Rules.Spin.Spin_2.ItemList.Zip([1, 2, 1.5f, 3, 1.2f, 2, 2.5f, 4, 5]))
+            sector.value = factor;
         return game;
     }
 

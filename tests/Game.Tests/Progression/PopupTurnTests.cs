@@ -42,7 +42,8 @@ public sealed class PopupTurnTests
         game.FollowGuideTo(GuideStep.FavoGuide);
         game.Data.PlayerLevelExp = (int)game.State.NextLevelExp;
         game.Garden.ProductLevelUpEffect();
-        game.State.AchieveAddFactor(AchieveCounter.WallsUsed, 5);
+        var firstTier = game.Rules.AchievementList.AItem[AchieveCounter.WallsUsed].TargetCount[0];
+        game.State.AchieveAddFactor(AchieveCounter.WallsUsed, firstTier);
 
         while (game.Data.GuideIndex <= GuideStep.WellDone)
         {

@@ -8,7 +8,8 @@ public sealed class SuitPanelTests
     public void Each_set_reward_pays_once_and_is_saved_as_collected()
     {
         using var game = Start();
-        game.Rules.SuitReward.SuitRewardItem[2].Reward = "favo_3";
+        foreach (var (set, reward) in game.Rules.SuitReward.SuitRewardItem.Zip(["coin_100", "slot_5", "favo_3"]))
+            set.Reward = reward;
         game.GiveSuitPieces(1, Enum.GetValues<SuitGroup>());
         var coins = game.Data.PlayerCoins;
         game.Click("btn_Suit");

@@ -91,7 +91,7 @@ internal sealed class Audit(TestGame game)
 
     private void CountWin(Collider piece)
     {
-        var name = Template.BaseName(piece.Owner.Name);
+        var name = Template.BaseName((piece.Body?.Owner ?? piece.Owner).Name);
         WinsByPiece.AddCount(name, 1);
         rewards.NoteWon(name);
     }
