@@ -26,11 +26,14 @@ internal static class PieceAudit
     {
         var (x, y, z) = (MathF.Abs(piece.Position.X), piece.Position.Y, piece.Position.Z);
         var isOverFloor = x < HalfWidth - Give && z > FrontEdgeZ + Give;
+
+        // A blast may throw a piece clear of the machine, to fall beside the wall into the net.
+        var isFacingBackWall = x < HalfWidth + PitWidth && y > PitBottom;
         return !float.IsFinite(x + y + z + piece.Rotation.Length()) ? "is not a number"
             : y < 2 * LostBelow ? "has fallen past everything and is still listed"
             : isOverFloor && y < -Give ? "is inside or under the floor"
             : isOverFloor && y < PlateHeight - Give && z > plateFace + Give ? "is inside the plate"
-            : z > BackWallZ + Give ? "is inside the back wall"
+            : isFacingBackWall && z > BackWallZ + Give ? "is inside the back wall"
             : null;
     }
 }
