@@ -12,6 +12,8 @@ public class TableExitTests
     public void A_won_piece_pays_once_and_leaves_the_table(string name, int coins, int gems, int exp)
     {
         using var game = TestGame.AtEmptyTable();
+        var piece = game.Rules.CoinList.Item.Concat(game.Rules.ExpCoin.Item).First(item => item.Name == name);
+        (piece.value, piece.exp) = (coins, exp);
         var before = (game.Data.PlayerCoins, game.Data.PlayerDiamond);
 
         game.Win(name);

@@ -33,9 +33,14 @@ internal sealed class Audit(TestGame game)
     {
         var playing = GameDataManager.HasData && game.State.Playing;
         var before = playing ? Holdings() : default;
+        var (festival, festivalCoins) = playing ? RunningFestival() : default;
         restart();
         Join();
         game.EnterPlay();
+
+        // A festival that has ended meanwhile takes its coins off the table.
+        if (festival?.Left <= TimeSpan.Zero)
+            before.Pieces -= festivalCoins;
 
         var after = Holdings();
         Require(after.Coins >= before.Coins && after.Gems >= before.Gems && after.Pieces >= before.Pieces,
@@ -53,6 +58,10 @@ internal sealed class Audit(TestGame game)
         game.Data.PlayerCoins + game.State.AddCoins.Values.Sum(),
         game.Data.PlayerDiamond + game.State.AddDiamonds.Values.Sum(),
         Wins + Losses + game.State.GardenCoinList.Count(piece => !piece.IsDestroyed && !piece.Name.Contains(PieceName.Favo)));
+
+    private (FestivalConfig? Festival, int CoinsOnTable) RunningFestival() => (
+        FestivalConfigManager.Init.Festival,
+        game.State.GardenCoinList.Count(piece => !piece.IsDestroyed && FestivalConfigManager.Init.IsCoin(piece.Name)));
 
     private void Inspect()
     {
