@@ -25,7 +25,8 @@ public sealed class LevelUpTests
         game.Reopen();
         game.Run(seconds: 2);
 
-        Assert.Equal((2, 1, 2), (game.Data.PlayerLevel, game.Data.PlayerDiamond, game.Pieces(PieceName.Diamond).Count));
+        var bonus = game.Rules.Common.LevelUpDiamondBonus;
+        Assert.Equal((2, bonus, 2), (game.Data.PlayerLevel, game.Data.PlayerDiamond, game.Pieces(PieceName.Diamond).Count));
         Assert.False(game.Shows(Popup));
     }
 
@@ -45,7 +46,7 @@ public sealed class LevelUpTests
         }
         game.Run(seconds: 1);
 
-        Assert.Equal((7, 2), (game.Data.PlayerLevelExp, game.Data.PlayerDiamond));
+        Assert.Equal((7, 2 * game.Rules.Common.LevelUpDiamondBonus), (game.Data.PlayerLevelExp, game.Data.PlayerDiamond));
         Assert.True(game.CanClick("btn_DailyQuest"));
     }
 

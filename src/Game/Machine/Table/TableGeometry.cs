@@ -25,7 +25,7 @@ public static class TableGeometry
     public const float DoorwayTop = 30;
 
     /// <summary>Where the fixed side walls end and the sides open. The nearer the front edge, the more the table pays.</summary>
-    public const float SideWallFrontZ = -18;
+    public const float SideWallFrontZ = -18.5f;
 
     /// <summary>The rising walls close the open sides, standing just outside the floor.</summary>
     public const float RisingWallHeight = 14;
