@@ -1,4 +1,3 @@
-using static CoinFrenzil.Game.Kit.Ui;
 using static CoinFrenzil.Platform.Animation.Curve;
 
 namespace CoinFrenzil.Game.Bonus;
@@ -15,22 +14,22 @@ public sealed class EggNest : Component
     /// <summary>When the mallet lands, as a share of the cracking: on the whack of its sound.</summary>
     private const float Blow = 1.15f / CrackSeconds;
 
-    private readonly SceneObject conjured = Image("im_egg", "Picks/egg");
-    private readonly SceneObject whole = Image("im_whole", "Picks/egg");
-    private readonly Image top = Image("im_top", "Picks/egg_top");
-    private readonly Image mallet = Image("im_mallet", "Picks/mallet");
-    private readonly SceneObject rays = Rays(default, 330);
+    private readonly SceneObject conjured = Ui.Image("im_egg", "Picks/egg");
+    private readonly SceneObject whole = Ui.Image("im_whole", "Picks/egg");
+    private readonly Image top = Ui.Image("im_top", "Picks/egg_top");
+    private readonly Image mallet = Ui.Image("im_mallet", "Picks/mallet");
+    private readonly SceneObject rays = Ui.Rays(default, 330);
     private readonly SceneObject button;
     private readonly Animator broken;
     private readonly Animator prizeMotion;
 
     private EggNest(int index)
     {
-        button = Image($"{PickGame.PlaceName}{index}", "Picks/egg").Clickable(PickGame.PickButton)
+        button = Ui.Image($"{PickGame.PlaceName}{index}", "Picks/egg").Clickable(PickGame.PickButton)
             .With(new Pulse(0.02f, 1.2f + 0.15f * index)).Holding(Sparkles.Around(new Vector2(150, 200)));
-        broken = Group($"eggs{index}", Image("im_bottom", "Picks/egg_bottom"), top, whole, mallet)
+        broken = Ui.Group($"eggs{index}", Ui.Image("im_bottom", "Picks/egg_bottom"), top, whole, mallet)
             .Attach(new Animator(new Clip(Cracking, CrackSeconds, PoseCracking)) { InRealTime = true });
-        Prize = PrizeFace.On(Group($"im_item{index}", rays), pictureY: 0, zoom: 1.6f, countY: -66);
+        Prize = PrizeFace.On(Ui.Group($"im_item{index}", rays), pictureY: 0, zoom: 1.6f, countY: -66);
         prizeMotion = Prize.Owner.Attach(new Animator(
             new Clip(Appear, 0.35f, t => PosePrize(t, rise: 0)),
             new Clip(Vanish, 0.15f, t => Prize.Owner.Scaled(1 - t)),
@@ -45,8 +44,8 @@ public sealed class EggNest : Component
     public static EggNest Build(int index, XY at)
     {
         var nest = new EggNest(index);
-        return Group($"nest{index}", at,
-                Image("im_cushion", "Picks/cushion", (0, -104)),
+        return Ui.Group($"nest{index}", at,
+                Ui.Image("im_cushion", "Picks/cushion", (0, -104)),
                 nest.broken, nest.Prize, nest.conjured, nest.button)
             .Attach(nest);
     }

@@ -23,7 +23,7 @@ internal static class AdvertLayout
                 Hud.Ring("im_ring", 100).As(out var ring),
                 Label("lb_countdown", "", Look.Outlined.Sized(46), (0, 3), (60, 56)).As(out var countdown)));
         if (isSkippable)
-            card.Add(CloseButton((296, 576), 0));
+            card.Add(CloseButton((296, 576), Dismiss));
         if (Links.CanOpen(AdChoices.FbChoicesUrl))
             card.Add(ChoicesBadge(ExpandDirection.BottomToLeft));
         return card.With(new AdvertCard { IsSkippable = isSkippable, Countdown = countdown, Ring = ring, Closed = closed });

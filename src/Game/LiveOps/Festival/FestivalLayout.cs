@@ -13,7 +13,7 @@ internal static class FestivalLayout
     {
         var tiles = Enumerable.Range(0, FestivalScript.Count).Select(index => Tile(index, festival.UnlockPuzzleCount)).ToList();
 
-        var board = Panel("bg", (690, 1110), ("UI", "Festival.Title"), close: 0,
+        var board = Panel("bg", (690, 1110), ("UI", "Festival.Title"), close: Dismiss,
             Image("im_night", "Festival/night", (0, 336)).Holding(Sparkles.Around(new Vector2(560, 240))),
             Label("lb_top", ("UI", "Festival.Top"), Look.Prize.Sized(32), (0, 400), (360, 42)),
             TopPrizes(festival.GiftBox.GbItem),
@@ -36,7 +36,7 @@ internal static class FestivalLayout
             Label("content", "", Look.Body.Sized(29), (0, -150), (540, 290)).As(out var story),
             Button("btn_ok", ("UI", "Festival.Join"), Tone.Confirm, (0, -366), FestivalScript.HideReportButton, (320, 96)));
 
-        var panel = Ui.Popup(board.Still(), Dimmer("im_shade").As(out var shade), intro.Still());
+        var panel = Popup(board.Still(), Dimmer("im_shade").As(out var shade), intro.Still());
         return panel.Named("cvs_Festival").With(new FestivalScript
         {
             Rules = festival,

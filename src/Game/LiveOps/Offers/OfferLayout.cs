@@ -51,7 +51,7 @@ internal static class OfferLayout
     private static SceneObject OfferCard(Wording title, string stage, Wording note, string cost,
         out SceneObject card, out Label time, out Label price, params SceneObject[] goods)
     {
-        card = Panel("bg", (640, 940), title, close: 0,
+        card = Panel("bg", (640, 940), title, close: Dismiss,
         [
             Image("im_stage", stage, (0, 208)),
             Rays((0, 214), 340),
@@ -64,7 +64,7 @@ internal static class OfferLayout
             Button("buy", cost, Tone.Confirm, (0, -372), OfferPopup.BuyButton, (340, 100)).With(new Pulse(0.03f)).As(out var buy),
         ]).Still();
         price = buy.Caption();
-        return Ui.Popup(card).With(new CanvasGroup { Alpha = 0 });
+        return Popup(card).With(new CanvasGroup { Alpha = 0 });
     }
 
     private static SceneObject PackProp(string icon, int index) => Card($"prop{index}", (132 * index - 198, 0), (122, 138),

@@ -38,7 +38,7 @@ internal static class PackageLayout
         var buy = IconButton("btn_Buy", "Icons/gem", "", Tone.Gold, (0, -366), SpecialPackagePageScript.BuyButton, (260, 100));
         var price = buy.Caption();
         price.Owner.Name = "Price";
-        return Ui.Popup(Panel("bg", (620, 940), ("UI", "Package.Title"), close: 0,
+        return Popup(Panel("bg", (620, 940), ("UI", "Package.Title"), close: Dismiss,
                 Image("im_ground", "Shop/showcase", (0, 216)),
                 Rays((0, 216), 320),
                 Image("Icon", "Icons/package", (0, 216), (400, 280)).With(new Pulse(0.02f, 1.6f)).As(out var icon),

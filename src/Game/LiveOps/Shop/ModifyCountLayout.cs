@@ -16,7 +16,7 @@ internal static class ModifyCountLayout
                 Label("lb_price", "", Look.Outlined.Sized(39).Left, (116, 6), (116, 58)).As(out var price))
             .Clickable(ModifyCountPanel.ConfirmButton);
 
-        return Ui.Popup(Panel("bg", (580, 700), ("Common", "Count.Title"), ModifyCountPanel.CancelButton,
+        return Popup(Panel("bg", (580, 700), ("Common", "Count.Title"), ModifyCountPanel.CancelButton,
                 Image("im_ground", "Shop/showcase", (0, 140), (480, 260)),
                 Rays((0, 140), 250),
                 Icon("im_icon", null, (0, 140), 180).As(out var icon),

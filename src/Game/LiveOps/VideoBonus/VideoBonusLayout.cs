@@ -32,8 +32,8 @@ internal static class VideoBonusLayout
         Label("lb_Count", $"+{amount}", Look.Prize.Sized(42), (0, -60), (140, 48)));
 
     [Template(ADCMsgBoxScript.TemplatePath)]
-    private static SceneObject Box() => Ui.Popup(
-            Panel("msgBox", (620, 740), ("UI", "ADC.Title"), close: 0,
+    private static SceneObject Box() => Popup(
+            Panel("msgBox", (620, 740), ("UI", "ADC.Title"), close: Dismiss,
                 Image("im_ground", "Shop/showcase", (0, 116)),
                 Rays((0, 130), 320, name: "im_light"),
                 Image("im_diamond", "Shop/gems_0", (0, 140), (264, 216)).With(new Pulse(0.04f)),

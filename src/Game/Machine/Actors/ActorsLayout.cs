@@ -1,3 +1,5 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
 namespace CoinFrenzil.Game.Machine;
 
 /// <summary>The flat part of the garden, drawn over the machine and under the head-up display.</summary>
@@ -49,17 +51,17 @@ public static class ActorsLayout
         var near = Emitter("yinghuocong1", Fireflies, (0, -60), (720, 1000)).Hidden();
         var far = Emitter("yinghuocong2", Fireflies with { Scale = (0.4f, 0.7f) }, (0, 330), (720, 400)).Hidden();
         machine.Add(LetterBoard.Build(SceneryLayer));
-        machine.Add(Ui.Canvas("actors", SceneryLayer, far, Mascot(), CoinGleam.Build(), frost, near, blossom));
+        machine.Add(Canvas("actors", SceneryLayer, far, Mascot(), CoinGleam.Build(), frost, near, blossom));
         floor.Attach(Ice(floor, frost));
         machine.Attach(Night(machine.Child("scenery"), plate, near, far));
         return blossom;
     }
 
     private static ParticleEmitter Emitter(string name, ParticleStyle style, XY at, XY size) =>
-        Ui.Area(name, at, size).Attach(new ParticleEmitter(style));
+        Area(name, at, size).Attach(new ParticleEmitter(style));
 
     private static SceneObject Mascot() =>
-        Ui.Group("magicalgirl", (-211, 166), Mascots.Build(0).As(out var girl)).Scaled(0.44f)
+        Group("magicalgirl", (-211, 166), Mascots.Build(0).As(out var girl)).Scaled(0.44f)
             .With(new MagicGirlScript { girl = girl });
 
     private static IceScript Ice(SceneObject floor, ParticleEmitter frost) => new()

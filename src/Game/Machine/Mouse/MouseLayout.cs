@@ -25,8 +25,8 @@ internal static class MouseLayout
         Image("im_reels", "Adverts/reels").Scaled(0.55f));
 
     [Template(MousePanel.TemplatePath)]
-    private static SceneObject Explainer() => Ui.Popup(
-            Panel("bg", (620, 740), ("UI", "Mouse.Title"), close: 0,
+    private static SceneObject Explainer() => Popup(
+            Panel("bg", (620, 740), ("UI", "Mouse.Title"), close: Dismiss,
                 Image("im_ground", "Shop/showcase", (0, 116)),
                 Area("go_peek", (-128, 116), (260, 322), Image("im_mouse", "Adverts/mouse", (0, -38), (235, 282)))
                     .With(new Mask()),

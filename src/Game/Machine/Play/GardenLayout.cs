@@ -1,3 +1,5 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
 namespace CoinFrenzil.Game.Machine;
 
 /// <summary>Puts the play scene together.</summary>
@@ -19,6 +21,6 @@ internal static class GardenLayout
             new GardenScene { Hud = hud, M_changjing = machine, Walls = walls, SpiderModel = spider, SlotBox = box },
             new InitCoin());
         var helpers = new SceneObject("Helpers").With(new DebugTest(), new Dispatcher(), new DailylRewardManager());
-        return [helpers, camera, machine, spider, Ui.Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
+        return [helpers, camera, machine, spider, Canvas("cvs_Main", Layer.Hud, hud.cvs_UI)];
     }
 }

@@ -1,3 +1,5 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
 namespace CoinFrenzil.Game.Machine;
 
 /// <summary>The spider's three parts.</summary>
@@ -11,12 +13,12 @@ public static class SpiderLayout
     {
         var grip = new SceneObject("grip") { LocalPosition = new Vector3(0, -104, -40) };
         var figure = new SpiderRig().Assemble().With(new WorldPin { Target = grip, UnitsPerPixel = 0.115f }).Hidden();
-        var mask = Ui.Area("im_spidermask", default, (Screen.Width, Screen.Height),
-            Ui.Group("im_countdown", (0, 380),
-                Ui.Pill("im_title", (0, 0), (400, 76)),
-                Ui.Label("lb_title", ("UI", "Spider.Select"), Look.Outlined.Sized(38), (-34, 1), (270, 52)),
-                Ui.Icon("im_dial", "Kit/round_lacquer", (160, 0), 96),
-                Ui.Label("lb_countdown", "", Look.Prize.Sized(48), (160, 3), (66, 58)).As(out var seconds))
+        var mask = Area("im_spidermask", default, (Screen.Width, Screen.Height),
+            Group("im_countdown", (0, 380),
+                Pill("im_title", (0, 0), (400, 76)),
+                Label("lb_title", ("UI", "Spider.Select"), Look.Outlined.Sized(38), (-34, 1), (270, 52)),
+                Icon("im_dial", "Kit/round_lacquer", (160, 0), 96),
+                Label("lb_countdown", "", Look.Prize.Sized(48), (160, 3), (66, 58)).As(out var seconds))
             .With(new PopIn()).As(out var countdown))
             .With(new Button { IsFlat = true }).Hidden();
 

@@ -1,3 +1,5 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
 namespace CoinFrenzil.Game.Machine;
 
 /// <summary>What the interface shows of a bomb.</summary>
@@ -30,9 +32,9 @@ internal static class BombLayout
 
     public static Animator Countdown(out Label seconds)
     {
-        var dial = Ui.Icon("im_dial", "Kit/round_lacquer", (0, 22), 62)
-            .Holding(seconds = Ui.Label("lb_BombTime", "", Look.Prize.Sized(34), (0, 2), (44, 42)));
-        return Ui.Group("bombTime", Ui.Group("sparks", (0, -26)).With(new ParticleEmitter(FuseSparks) { Rate = 45 }), dial)
+        var dial = Icon("im_dial", "Kit/round_lacquer", (0, 22), 62)
+            .Holding(seconds = Label("lb_BombTime", "", Look.Prize.Sized(34), (0, 2), (44, 42)));
+        return Group("bombTime", Group("sparks", (0, -26)).With(new ParticleEmitter(FuseSparks) { Rate = 45 }), dial)
             .Attach(new Animator(new Clip("rest", 1, _ => { }), new Clip("shake", 0.45f, Shake) { Trigger = "IsShake" }));
 
         void Shake(float t) => dial.Scaled(Curve.Keys(t, (0, 1), (0.2f, 1.35f), (1, 1))).Turned(16 * (1 - t) * Curve.Wave(t, 3));
@@ -40,7 +42,7 @@ internal static class BombLayout
 
     public static SceneObject Darkening()
     {
-        var edges = Ui.Image("bombBg", "Props/alarm", default, (Screen.Width, Screen.Height));
+        var edges = Image("bombBg", "Props/alarm", default, (Screen.Width, Screen.Height));
         edges.Stretched = true;
 
         // Under the display, whose counters and buttons must stay readable.
@@ -49,11 +51,11 @@ internal static class BombLayout
     }
 
     public static SceneObject Flash() =>
-        Ui.Group("bombEffect",
-            Ui.Icon("im_wave", "Effects/ring", default, 720).As(out var wave),
-            Ui.Group("smoke").With(new ParticleEmitter(Smoke) { Burst = 14 }),
-            Ui.Image("im_blast", "Effects/blast").As(out var blast),
-            Ui.Group("embers").With(new ParticleEmitter(Embers) { Burst = 30 }))
+        Group("bombEffect",
+            Icon("im_wave", "Effects/ring", default, 720).As(out var wave),
+            Group("smoke").With(new ParticleEmitter(Smoke) { Burst = 14 }),
+            Image("im_blast", "Effects/blast").As(out var blast),
+            Group("embers").With(new ParticleEmitter(Embers) { Burst = 30 }))
         .With(new DestroyBase { Delay = 1.3f, IsTimeScale = true, IsStartDelay = true }, new Animator(new Clip("bang", 0.45f, t =>
         {
             var spread = Ease.OutCubic.At(t);

@@ -37,7 +37,7 @@ internal static class AchievementLayout
     private static SceneObject All()
     {
         var grid = new Grid { CellSize = new(RowSize.X, RowSize.Y), Spacing = new(0, 12), Padding = 6 };
-        return Popup(Panel("bg", (680, 1140), ("Achieve", "Panel"), close: 0,
+        return Popup(Panel("bg", (680, 1140), ("Achieve", "Panel"), close: Dismiss,
                 Well("im_well", (0, -16), (606, 1012)),
                 List("ScrollView", (0, -16), (646, 1080), grid).Scaled(0.925f).As(out var list)).At(0, -28))
             .With(new AchievePanel { ScrollView = list, Grid = grid });
@@ -57,7 +57,7 @@ internal static class AchievementLayout
                     Image("im_prize", "Kit/card_gold", (0, -216), (320, 116)).Holding(
                         Icon("im_reward", null, (-78, 3), 92).As(out var reward),
                         Label("lb_count", "", Look.Prize, (56, 3), (160, 60)).As(out var amount)),
-                    Button("btn_ok", ("Common", "Collect"), Tone.Confirm, (0, -344), click: 0, (300, 96))]),
+                    Button("btn_ok", ("Common", "Collect"), Tone.Confirm, (0, -344), Dismiss, (300, 96))]),
                 Group("go_confetti", (0, 200), Sparkles.Confetti()))
             .With(new AchieveAlterPanel
             {

@@ -35,7 +35,7 @@ internal static class FavSourceLayout
                 .Clickable(FavSourcePanel.SellButton).As(out var sell),
             buy);
 
-        return Ui.Popup(panel).Hidden().With(new FavSourcePanel
+        return Popup(panel).Hidden().With(new FavSourcePanel
         {
             TitleText = panel.Child("im_ribbon/lb_title").Get<Label>(),
             CountText = count,

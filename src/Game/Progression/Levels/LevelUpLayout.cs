@@ -30,7 +30,7 @@ internal static class LevelUpLayout
                     Image("im_prize", "Kit/card_gold", (134, -172), (248, 196)).Holding(
                         Icon("im_icon", null, (0, 28), 112).As(out var prize),
                         Label("lb_reward", "", Look.Heading.Sized(29), (0, -56), (220, 44)).As(out var prizeName)),
-                    Button("btn_ok", ("Common", "Collect"), Tone.Confirm, (0, -350), click: 0, (300, 96))]))
+                    Button("btn_ok", ("Common", "Collect"), Tone.Confirm, (0, -350), Dismiss, (300, 96))]))
             .With(new LevelUpBase
             {
                 im_Shines = [.. LampSprites.Select(Resources.Sprite)],

@@ -14,7 +14,7 @@ internal static class QuestLayout
         var steps = Enumerable.Range(0, StepCount)
             .Select(step => QuestStepCard.Build($"step{step}", BarWidth * ((step + 1f) / StepCount - 0.5f) - 4))
             .ToList();
-        return Popup(Panel("im_bg", (670, 1000), ("UI", "DQP.Title"), close: 0,
+        return Popup(Panel("im_bg", (670, 1000), ("UI", "DQP.Title"), close: Dismiss,
                 Image("im_plaque", "Quests/plaque", (0, 240)),
                 Icon("im_goal", null, (-126, 188), 168).As(out var picture),
                 Label("lb_desc", "", Look.Heading.Sized(36).Coloured(Palette.Ink), (90, 190), (244, 150)).As(out var task),
@@ -26,7 +26,7 @@ internal static class QuestLayout
                     Label("current", "", Look.Outlined.Sized(32), (-BarWidth / 2 - 12, 3), (66, 40)).As(out var current)]),
                 Well("im_wait", (0, -322), (420, 64), Icon("im_clock", "Icons/clock", (-172, 0), 50)),
                 Label("lb_time", "", Look.Body.Sized(29), (24, -322), (330, 40)).As(out var time),
-                Button("btn_ok", ("Common", "OK"), Tone.Confirm, (0, -412), click: 0)))
+                Button("btn_ok", ("Common", "OK"), Tone.Confirm, (0, -412), Dismiss)))
             .With(new DailyQuestProBase
             {
                 im_goal = picture,

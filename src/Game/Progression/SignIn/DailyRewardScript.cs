@@ -1,5 +1,3 @@
-using static CoinFrenzil.Game.Kit.Ui;
-
 namespace CoinFrenzil.Game.Progression;
 
 /// <summary>A plainer day button for a sign-in calendar: today's reward hops until it is taken.</summary>
@@ -16,11 +14,11 @@ public sealed class DailyRewardScript : Component
     public required Label lb_count { get; init; }
 
     public static DailyRewardScript Build(XY at, TaskRewardType reward) =>
-        Image("btn_day", SignInLayout.PlainLeaf, at, SignInLayout.DaySize).As(out var ground)
+        Ui.Image("btn_day", SignInLayout.PlainLeaf, at, SignInLayout.DaySize).As(out var ground)
         .Holding(
-            Icon("im_reward", reward.Icon(), (0, 2), 88).As(out var icon),
-            Label("lb_count", "", Look.Outlined.Sized(32), (0, -62), (110, 38)).As(out var count),
-            Icon("im_tick", "Icons/check", (0, 0), 90).Hidden().As(out var tick))
+            Ui.Icon("im_reward", reward.Icon(), (0, 2), 88).As(out var icon),
+            Ui.Label("lb_count", "", Look.Outlined.Sized(32), (0, -62), (110, 38)).As(out var count),
+            Ui.Icon("im_tick", "Icons/check", (0, 0), 90).Hidden().As(out var tick))
         .Owner.Attach(new DailyRewardScript { Ground = ground, im_reward = icon, im_tick = tick, lb_count = count });
 
     public void SetAmount(int amount) => lb_count.Show(amount);

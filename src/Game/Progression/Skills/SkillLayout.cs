@@ -46,9 +46,9 @@ internal static class SkillLayout
     }
 
     [Template(SkillPanel.TemplatePath)]
-    private static SceneObject Build() => Ui.Popup(
+    private static SceneObject Build() => Popup(
             Image("im_dusk", "Skills/dusk"),
-            Panel("bg", (690, 1120), ("UI", "Skill.Title"), close: 0,
+            Panel("bg", (690, 1120), ("UI", "Skill.Title"), close: Dismiss,
                 Label("lb_hint", ("UI", "Skill.Hint"), Look.Note.Sized(24), (0, 464), (590, 34)),
                 Well("im_shelf", (0, -40), (616, 956)),
                 List("list", (0, -42), (612, 944), new Grid

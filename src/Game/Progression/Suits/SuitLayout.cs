@@ -22,7 +22,7 @@ internal static class SuitLayout
             .Select(Slot).ToList();
         var cards = config.SuitReward.SuitRewardItem.Select(reward => RewardCard(reward).Owner);
 
-        return Ui.Popup(Panel("bg", (690, 1140), ("UI", "Suit.Title"), close: 0,
+        return Popup(Panel("bg", (690, 1140), ("UI", "Suit.Title"), close: Dismiss,
                 Image("im_stage", "Suits/stage", (0, 250)).Holding(
                 [
                     Preview(role: 0).As(out var first),

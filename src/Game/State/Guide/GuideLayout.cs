@@ -13,7 +13,7 @@ internal static class GuideLayout
             PopupMascot.Standing((-184, -388), scale: 0.8f, Mascots.Present),
             Bubble("go_speech", (-76, -160), (330, 216), Side.Left,
                 Label("lb_text", ("Common", "Guide.Text"), Look.Body.Sized(29), default, (292, 184))),
-            Button("btn_start", ("Common", "Guide.Start"), Tone.Confirm, (104, -340), click: 0, (300, 96))
+            Button("btn_start", ("Common", "Guide.Start"), Tone.Confirm, (104, -340), Dismiss, (300, 96))
                 .With(new Pulse(0.03f)));
         return Popup(panel).With(new GuideScript { bg = panel });
     }

@@ -31,7 +31,7 @@ internal static class HelpLayout
     private static SceneObject Help()
     {
         var pages = XmlConfigManager.Current.Help.List.Select(Page).ToList();
-        var root = Popup(Panel("bg", (640, 840), ("Common", "Setting.Help"), close: 0,
+        var root = Popup(Panel("bg", (640, 840), ("Common", "Setting.Help"), close: Dismiss,
             Area("pages", (0, 44), (560, 600), pages).With(new Mask()),
             Arrow("btn_previous", x: -150, HelpScript.PreviousButton).As(out var previous),
             Label("lb_page", "", Look.Heading, (0, -320), (160, 50)).As(out var number),

@@ -25,7 +25,7 @@ public static class MessageLayout
     }
 
     [Template(MessagePanel.TemplatePath)]
-    private static SceneObject SingleUseNotice() => Notice(MessagePanel.ActionButton, close: 0);
+    private static SceneObject SingleUseNotice() => Notice(MessagePanel.ActionButton, close: Dismiss);
 
     [Template(MessageBox.TemplatePath)]
     private static SceneObject SlidingNotice() =>

@@ -15,7 +15,7 @@ internal static class RateLayout
         var gift = Card("go_gift", (0, -226), (440, 70),
             Icon("im_wall", "Icons/wall", (-176, 2), 50),
             Label("lb_gift", ("Common", "Rate.Gift"), Look.Heading.Sized(28), (28, 2), (340, 40)));
-        var panel = Panel("bg", (620, 830), ("Common", "Rate.Title"), close: 0,
+        var panel = Panel("bg", (620, 830), ("Common", "Rate.Title"), close: Dismiss,
         [
             Image("im_picture", "Vignettes/day", (0, 160)),
             .. Enumerable.Range(-2, 5).Select(Star),

@@ -13,7 +13,7 @@ internal static class UnlockLayout
                 Image("title", "Unlock/title", (0, 370))
                     .Holding(Label("lb_title", ("Common", "Unlock.Title"), Look.Prize.Sized(48), (0, 2), (400, 64))),
                 Label("text_goto", ("Common", "Unlock.GoTo"), Look.Outlined.Sized(40), (0, -170), (560, 60)),
-                Button("btn_later", ("Common", "Unlock.Later"), Tone.Plain, (-140, -280), click: 0),
+                Button("btn_later", ("Common", "Unlock.Later"), Tone.Plain, (-140, -280), Dismiss),
                 Button("btn_ok", ("Common", "GO"), Tone.Confirm, (140, -280), UnlockScript.GoButton))
             .With(new UnlockScript
             {

@@ -1,3 +1,5 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
 namespace CoinFrenzil.Game.Bonus;
 
 /// <summary>The slot box with its two triggers and its flashes. It stays hidden until the guide is over.</summary>
@@ -33,7 +35,7 @@ public static class SlotBoxLayout
 
     private static Template Flash(string name, string film, float lift, float stretch) => new(name, () =>
     {
-        var flash = Ui.Image(name, null).Owner;
+        var flash = Image(name, null).Owner;
         flash.LocalScale = new Vector3(stretch, 1, 1);
         return flash.With(new SlotLightScript
         {

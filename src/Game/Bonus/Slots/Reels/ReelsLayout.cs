@@ -1,3 +1,5 @@
+using static CoinFrenzil.Game.Kit.Ui;
+
 namespace CoinFrenzil.Game.Bonus;
 
 /// <summary>The three reels and their lamps, drawn over the frame on the gate and behind the mascot.</summary>
@@ -25,15 +27,15 @@ public static class ReelsLayout
         var symbols = Symbols();
         var reels = Enumerable.Range(0, SlotDraw.Reels).Select(reel => Reel(reel, symbols)).ToList();
         var bulbs = Bulbs();
-        var machine = Ui.Group("slot_machine", Centre,
+        var machine = Group("slot_machine", Centre,
         [
             Halo().As(out var halo),
             .. reels.Select(reel => reel.Window),
-            Ui.Image("im_bezel", "Slots/bezel"),
+            Image("im_bezel", "Slots/bezel"),
             .. reels.Select(reel => reel.Rim),
             .. bulbs.Select(bulb => bulb.Owner),
             Lamps(),
-            Ui.Group("cheers", Ui.Ribbon("im_prize", "", (0, -136)).Scaled(0.8f).As(out var ribbon), Stars())
+            Group("cheers", Ribbon("im_prize", "", (0, -136)).Scaled(0.8f).As(out var ribbon), Stars())
                 .With(new PopIn()).Hidden().As(out var cheers),
         ]);
 
@@ -46,7 +48,7 @@ public static class ReelsLayout
             Fanfare = [halo, cheers],
             PrizeName = ribbon.Owner.Child("lb_title").Get<Label>(),
         });
-        return Ui.Canvas("reels", GateLayer, machine.With(new NewModelSlot
+        return Canvas("reels", GateLayer, machine.With(new NewModelSlot
         {
             Images = symbols,
             rollImages = [.. Enumerable.Range(0, Blurs).Select(blur => Resources.Sprite($"Slots/blur_{blur}"))],
@@ -60,23 +62,23 @@ public static class ReelsLayout
     private static (SceneObject Window, Drum Drum, SceneObject Rays, SceneObject Rim) Reel(int reel, Sprite[] symbols)
     {
         var (at, first) = (((reel - 1) * ReelPitch, 0), FirstSymbols[reel]);
-        var window = Ui.Area($"reel{reel}", at, Window,
-            Ui.Image("im_drum", "Slots/drum"),
-            Ui.Image("im_rays", "Slots/rays").With(new Revolve(-70)).Hidden().As(out var rays),
-            Ui.Area("tape", default, Window).As(out var tape),
-            Ui.Image("im_shade", "Slots/drum_shade"),
-            Ui.Icon("im_cell", symbols[first].Path, default, Drum.SymbolSide).As(out var cell)).With(new Mask());
+        var window = Area($"reel{reel}", at, Window,
+            Image("im_drum", "Slots/drum"),
+            Image("im_rays", "Slots/rays").With(new Revolve(-70)).Hidden().As(out var rays),
+            Area("tape", default, Window).As(out var tape),
+            Image("im_shade", "Slots/drum_shade"),
+            Icon("im_cell", symbols[first].Path, default, Drum.SymbolSide).As(out var cell)).With(new Mask());
         var drum =
             tape.Attach(new Drum { Symbols = symbols, Cell = cell, Tape = [symbols[reel], symbols[first], symbols[reel + 7]] });
-        return (window, drum, rays, Ui.Image("im_rim", "Slots/rim", at).With(new Pulse(0.025f, 0.25f)).Hidden());
+        return (window, drum, rays, Image("im_rim", "Slots/rim", at).With(new Pulse(0.025f, 0.25f)).Hidden());
     }
 
     private static SceneObject Lamps()
     {
         var lamps = Enumerable.Range(0, NewModelSlot.MostRuns)
-            .Select(i => Ui.Image($"lamp{i}", "Slots/lamp", ((i - 4.5f) * LampPitch, 0)).With(new PopIn()).Owner.Hidden())
+            .Select(i => Image($"lamp{i}", "Slots/lamp", ((i - 4.5f) * LampPitch, 0)).With(new PopIn()).Owner.Hidden())
             .ToList();
-        return Ui.Image("lamps", "Slots/lamp_rail", (0, -79)).Holding(lamps).With(new NewSlotLight { lightList = lamps });
+        return Image("lamps", "Slots/lamp_rail", (0, -79)).Holding(lamps).With(new NewSlotLight { lightList = lamps });
     }
 
     /// <summary>Up the left side of the frame and down the right.</summary>
@@ -84,17 +86,17 @@ public static class ReelsLayout
     [
         .. from side in (int[])[-1, 1]
            from row in Enumerable.Range(-2, 5)
-           select Ui.Image("im_bulb", "Slots/bulb", (side * 182.5f, -side * row * 24)),
+           select Image("im_bulb", "Slots/bulb", (side * 182.5f, -side * row * 24)),
     ];
 
     private static SceneObject Halo()
     {
-        var halo = Ui.Image("im_halo", "Effects/glow", default, (720, 420)).Tinted(Palette.Gold).With(new Pulse(0.1f, 0.4f));
+        var halo = Image("im_halo", "Effects/glow", default, (720, 420)).Tinted(Palette.Gold).With(new Pulse(0.1f, 0.4f));
         halo.Stretched = halo.IsAdditive = true;
         return halo.Hidden();
     }
 
-    private static SceneObject Stars() => Ui.Group("stars",
+    private static SceneObject Stars() => Group("stars",
         Sparkles.Around(new Vector2(400, 170)),
         Sparkles.Confetti().Scaled(0.7f),
         Sparkles.Pop().Owner.At(-ReelPitch, 0), Sparkles.Pop(), Sparkles.Pop().Owner.At(ReelPitch, 0));

@@ -10,7 +10,7 @@ internal static class LeaderboardLayout
     [Scene(FacebookScene.Name)]
     private static IEnumerable<SceneObject> Build()
     {
-        var root = Popup(Panel("tab", (660, 1060), ("UI", "FB.Title"), close: 0,
+        var root = Popup(Panel("tab", (660, 1060), ("UI", "FB.Title"), close: Dismiss,
             Podium(),
             Well("im_well", (0, -112), (580, 480)),
             List("tab_mask", (0, -112), (460, 372), grid: null,
