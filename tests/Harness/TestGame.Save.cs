@@ -10,7 +10,7 @@ public sealed partial class TestGame
     public GameDataManager Ledger => GameDataManager.Init;
 
     /// <summary>The configuration in force, which a test may edit until the next restart.</summary>
-    public XmlConfig Rules => XmlConfigManager.Current;
+    public XmlConfig Rules => CurrentGame.Rules;
 
     /// <summary>A returning player in the play scene, with the guide over and no popup due. See <see cref="WithSave"/>.</summary>
     public static TestGame AtTable(Action<GameData>? prepare = null, TestOptions? options = null) =>

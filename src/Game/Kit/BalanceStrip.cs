@@ -9,8 +9,8 @@ public sealed class BalanceStrip(Label lb_totalcoin, Label lb_totalgem) : Compon
 
     protected override void OnFrame()
     {
-        lb_totalcoin.Show(GameDataManager.GameData.PlayerCoins);
-        lb_totalgem.Show(GameDataManager.GameData.PlayerDiamond);
+        lb_totalcoin.Show(Data.PlayerCoins);
+        lb_totalgem.Show(Data.PlayerDiamond);
     }
 
     private static Image Balance(string kind, float x, out Label number) =>

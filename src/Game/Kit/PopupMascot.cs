@@ -5,7 +5,7 @@ internal static class PopupMascot
 {
     public static SceneObject Standing(XY feet, float scale, string clip, int? role = null)
     {
-        var mascot = Mascots.Build(role ?? (GameDataManager.HasData ? GameDataManager.GameData.RoleIndex : 0));
+        var mascot = Mascots.Build(role ?? (GameDataManager.HasData ? Data.RoleIndex : 0));
         mascot.InRealTime = true;
         mascot.Play(clip, loop: true);
         return mascot.Owner.At(feet.X, feet.Y).Scaled(scale);

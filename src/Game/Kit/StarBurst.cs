@@ -11,7 +11,7 @@ public static class StarBurst
     /// <summary>Starts a burst in real time, with confetti and trumpets that end with the parent. Answers its stars.</summary>
     public static List<SceneObject> Celebrate(SceneObject parent)
     {
-        if (GameDataManager.GameData.IsSoundOpen)
+        if (Data.IsSoundOpen)
             parent.Attach(new AudioSource()).PlayOneShot(AudioManager.Clip("level_up"));
         parent.Add(Sparkles.Confetti());
         return

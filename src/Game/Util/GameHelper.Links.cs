@@ -25,7 +25,7 @@ public sealed partial class GameHelper
     {
         var body = string.Format(CultureInfo.InvariantCulture, SupportBody, "PLEASE DO NOT DELETE THE FOLLOWING",
             "Version:", PackageManager.GetAppVersion(),
-            "Data ID:", GameDataManager.GameData.DataID,
+            "Data ID:", Data.DataID,
             "Phone:", "", "",
             "Region:", PackageManager.GetCountry(),
             "Language:", CurrentLanguage.Language,

@@ -41,7 +41,7 @@ public sealed class SuitRuleTests
     public void The_start_up_unlocks_sets_that_the_save_holds_complete()
     {
         using var game = TestGame.WithSave(data =>
-            data.SuitItems = XmlConfigManager.Current.Suit.SuitItems.ToDictionary(piece => piece.Id, _ => 1).ToFormatString());
+            data.SuitItems = Rules.Suit.SuitItems.ToDictionary(piece => piece.Id, _ => 1).ToFormatString());
 
         LoadingOrder.Instance.Enabled = true;
         game.Step();

@@ -12,7 +12,7 @@ public sealed class ConfigurationTests
     /// <summary>A usable document that can be told from the shipped ones.</summary>
     internal static string Marked => Edited("Common/FBLoginRewardCoin", $"{MarkedCoins}");
 
-    internal static bool RunsOnMarked => XmlConfigManager.Current.Common.FBLoginRewardCoin == MarkedCoins;
+    internal static bool RunsOnMarked => Rules.Common.FBLoginRewardCoin == MarkedCoins;
 
     [Fact]
     public void Both_shipped_documents_are_usable_and_the_second_has_its_overrides()

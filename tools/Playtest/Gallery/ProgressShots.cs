@@ -108,7 +108,7 @@ internal static class ProgressShots
     /// <summary>A player who has just reached the level that brings the daily quest.</summary>
     internal static TestGame AtFirstQuest(TestOptions options)
     {
-        var game = TestGame.AtTable(data => data.PlayerLevel = XmlConfigManager.Current.Common.UnlockDailyQuest - 1, options);
+        var game = TestGame.AtTable(data => data.PlayerLevel = Rules.Common.UnlockDailyQuest - 1, options);
         game.GainLevel();
         game.PressBack();
         return game;

@@ -16,7 +16,7 @@ internal sealed class ProgressAudit
         int[] booked = [.. progress.AchieveLevels.Select((tiers, id) => progress.IsGetReward[id] ? tiers - 1 : tiers)];
         var before = tiersBooked ?? booked;
         tiersBooked = booked;
-        return XmlConfigManager.Current.AchievementList.AItem
+        return Rules.AchievementList.AItem
             .SelectMany(item => item.RewardInfo[before[item.Id]..booked[item.Id]])
             .Select(TierReward.Parse)
             .Select(reward => (reward.Type, reward.Amount));
@@ -24,7 +24,7 @@ internal sealed class ProgressAudit
 
     private IEnumerable<(TaskRewardType Type, int Amount)> NewSignIn()
     {
-        var (data, rules) = (GameDataManager.GameData, XmlConfigManager.Current);
+        var (data, rules) = (GameDataManager.GameData, Rules);
         var isNew = data.PlayerAchieve.DaySignCount > signIns;
         signIns = data.PlayerAchieve.DaySignCount;
         if (!isNew)

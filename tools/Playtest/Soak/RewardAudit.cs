@@ -58,7 +58,7 @@ internal sealed class RewardAudit
         giftsWaiting = gifts;
 
         // Suit pieces leave the wardrobe only by being sold, again into that account.
-        var worth = XmlConfigManager.Current.Suit.SuitItems.Sum(piece => SuitManager.Owned(piece) * piece.SellCoin);
+        var worth = Rules.Suit.SuitItems.Sum(piece => SuitManager.Owned(piece) * piece.SellCoin);
         unpaid[PlayerAssetType.Coins] += Math.Max(0, suitsWorth - worth);
         suitsWorth = worth;
 

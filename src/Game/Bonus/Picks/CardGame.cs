@@ -119,7 +119,7 @@ public sealed class CardGame : PickGame
         initCardPos = [.. card.Select(back => back.Owner.LocalPosition)];
         yield return Wait.RealSeconds(0.5f);
 
-        Lay(PickPrize.Deal(Data.PlayerLevel >= Common.SuitUnlock, imCoin), fallback: () => Rng.Range(0, PickRound.Picks));
+        Lay(PickPrize.Deal(Data.PlayerLevel >= Rules.Common.SuitUnlock, imCoin), fallback: () => Rng.Range(0, PickRound.Picks));
         foreach (var (place, face) in Faces.Index())
         {
             face.Owner.At(0, 900).Scaled(0).Active = true;

@@ -30,10 +30,6 @@ public abstract class PickGame : Popup
     /// <summary>The player may leave now: every pick so far has been shown.</summary>
     public bool IsBack { get; private set; }
 
-    protected static GameData Data => GameDataManager.GameData;
-
-    protected static Common Common => XmlConfigManager.Current.Common;
-
     /// <summary>What the usage report gives as the cause of a bought pick.</summary>
     protected abstract string AgainReason { get; }
 
@@ -73,7 +69,7 @@ public abstract class PickGame : Popup
     protected void Lay(IReadOnlyList<PickPrize> dealt, Func<int> fallback)
     {
         VB.Init.AchieveAddFactor(AchieveCounter.MiniGamesStarted, 1);
-        (prizes, round) = (dealt, new PickRound(Common.GoldEggsPby, fallback));
+        (prizes, round) = (dealt, new PickRound(Rules.Common.GoldEggsPby, fallback));
         IsVliad = IsBack = false;
         foreach (var (prize, place) in RandomHelper.Init.GetArray(PickRound.Picks).Index())
             ShowPrize(place, prize);
@@ -133,13 +129,13 @@ public abstract class PickGame : Popup
             yield break;
         }
 
-        lb_cost.Show(Common.GoldEggsCost[round.GetCount]);
+        lb_cost.Show(Rules.Common.GoldEggsCost[round.GetCount]);
         ShowOffer(true);
     }
 
     private void BuyPick()
     {
-        if (!GemFee.TryPay(Common.GoldEggsCost[round.GetCount], AgainReason, Owner))
+        if (!GemFee.TryPay(Rules.Common.GoldEggsCost[round.GetCount], AgainReason, Owner))
             return;
 
         // Drawn now, so that gems are never spent for nothing by a quit before the tap.

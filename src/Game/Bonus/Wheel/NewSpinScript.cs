@@ -29,7 +29,7 @@ public sealed class NewSpinScript : WheelView, IClickReceiver
 
     protected override Ease HandEase => Ease.InOutBack;
 
-    private XmlConfig _XmlConfig => field ??= XmlConfigManager.Current;
+    private XmlConfig _XmlConfig => field ??= Rules;
 
     public void OnClick(int index)
     {

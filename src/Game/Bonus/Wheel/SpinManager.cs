@@ -25,11 +25,9 @@ public sealed partial class SpinManager : Popup
 
     public required NewSpinScript NewSpinScript { get; init; }
 
-    private static Spin Rings => XmlConfigManager.Current.Spin;
+    private static int SpinCost => Rules.Common.SpinCost;
 
-    private static int SpinCost => XmlConfigManager.Current.Common.SpinCost;
-
-    private SPItem1 Prize => Rings.Spin_1.ItemList[spin1result];
+    private SPItem1 Prize => Rules.Spin.Spin_1.ItemList[spin1result];
 
     // In decimal, because 1.2f is a little more than 1.2 and would round 50 times it up to 61.
     private int Amount => (int)Math.Ceiling((decimal)spin2milt * Prize.value);
@@ -80,7 +78,7 @@ public sealed partial class SpinManager : Popup
         if (!finish || count != SpinPhase.Offer || IsDestroyed)
             return;
 
-        GameDataManager.GameData.ADCPlayCount++;
+        Data.ADCPlayCount++;
         Spin2(circle, auto: true);
         GameDataManager.Init.SaveData(isclear: false);
     }
@@ -103,17 +101,17 @@ public sealed partial class SpinManager : Popup
     /// <param name="rotation">The centre offset of the sector drawn.</param>
     private static void RandomSpin1(out int spin1, out TaskRewardType type, out float rotation)
     {
-        spin1 = Rings.Spin_1.Draw();
-        type = Rings.Spin_1.ItemList[spin1].RewardType;
-        rotation = Rings.Spin_1.Ring.CentreOffset(spin1);
+        spin1 = Rules.Spin.Spin_1.Draw();
+        type = Rules.Spin.Spin_1.ItemList[spin1].RewardType;
+        rotation = Rules.Spin.Spin_1.Ring.CentreOffset(spin1);
     }
 
     /// <inheritdoc cref="RandomSpin1"/>
     private static void RandomSpin2(int spin1, out float spinMult, out float rotation)
     {
-        var sector = Rings.Spin_2.Draw(Rings.Spin_1.ItemList[spin1]);
-        spinMult = Rings.Spin_2.ItemList[sector].value;
-        rotation = Rings.Spin_2.Ring.CentreOffset(sector);
+        var sector = Rules.Spin.Spin_2.Draw(Rules.Spin.Spin_1.ItemList[spin1]);
+        spinMult = Rules.Spin.Spin_2.ItemList[sector].value;
+        rotation = Rules.Spin.Spin_2.Ring.CentreOffset(sector);
     }
 
     private void Spin1(int circle, bool auto)

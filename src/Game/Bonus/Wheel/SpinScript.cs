@@ -32,7 +32,7 @@ public sealed class SpinScript : WheelView
 
     protected override void OnStart()
     {
-        var rings = XmlConfigManager.Current.Spin;
+        var rings = Rules.Spin;
         var colours = Inside ? WheelFace.Colours(rings.Spin_1) : WheelFace.Colours(rings.Spin_2);
         Face.Paint(colours.Take(SectorCount).Select((colour, i) => new WheelFace.Wedge(AngleOf(i), Step, colour)));
         for (var i = 0; i < SectorCount; i++)

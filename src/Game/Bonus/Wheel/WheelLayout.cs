@@ -53,7 +53,7 @@ public static class WheelLayout
     {
         const float Zoom = 1.5f;
         const float InnerSize = 186 / WheelFace.Radius;
-        var sectors = XmlConfigManager.Current.Spin.Spin_1.ItemList.Count;
+        var sectors = Rules.Spin.Spin_1.ItemList.Count;
         var halfSector = 180f / sectors;
         var outer = Group("outside", WheelFace.Build().Scaled(1 / Zoom).As(out var outerFace)).With(new SpinScript
         {

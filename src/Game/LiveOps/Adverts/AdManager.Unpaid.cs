@@ -17,7 +17,7 @@ public sealed partial class AdManager
 
     public bool IsBannerlViewing { get; private set; }
 
-    private static bool IsPayingPlayer => GameDataManager.HasData && GameDataManager.GameData.Premium;
+    private static bool IsPayingPlayer => GameDataManager.HasData && Data.Premium;
 
     /// <summary>Shows an interstitial if one is loaded now; the wish is not remembered.</summary>
     public void InterstitialShow()

@@ -176,7 +176,7 @@ public sealed partial class FestivalConfigManager
 
         if (isDelay && (delayInitCom += Time.RealDelta) > RestartPatience)
             InitCom();
-        if (isChecking && (delayChange += Time.RealDelta) > XmlConfigManager.Current.Common.HttpRequestTime)
+        if (isChecking && (delayChange += Time.RealDelta) > Rules.Common.HttpRequestTime)
             GiveUp();
     }
 

@@ -43,8 +43,6 @@ public sealed partial class FestivalConfigManager : Component
     /// <summary>Null unless the festival can be played.</summary>
     public Template? CoinTemplate => IsGetAsset ? Assets[FestName] as Template : null;
 
-    private static GameData Data => GameDataManager.GameData;
-
     private bool IsIntroDue => IsGetAsset && !IsEndFest && Data.Festival is { IsShow: false };
 
     /// <summary>Whether an object or a saved piece of this name is the festival's coin.</summary>

@@ -39,7 +39,7 @@ internal static class FestivalLayout
         var panel = Popup(board.Still(), Dimmer("im_shade").As(out var shade), intro.Still());
         return panel.Named("cvs_Festival").With(new FestivalScript
         {
-            Rules = festival,
+            Campaign = festival,
             bg = board,
             report = intro,
             im_shade = shade,

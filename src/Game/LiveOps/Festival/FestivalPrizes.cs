@@ -17,12 +17,11 @@ internal static class FestivalPrizes
     /// <summary>Props go straight into the stock, unreported.</summary>
     public static void Grant(FestivalRewadItem prize)
     {
-        var data = GameDataManager.GameData;
         switch (prize.Type)
         {
-            case TaskRewardType.Wall: data.PlayerWall += prize.Count; break;
-            case TaskRewardType.Plate: data.PlayerPush += prize.Count; break;
-            case TaskRewardType.Spider: data.PlayerSpider += prize.Count; break;
+            case TaskRewardType.Wall: Data.PlayerWall += prize.Count; break;
+            case TaskRewardType.Plate: Data.PlayerPush += prize.Count; break;
+            case TaskRewardType.Spider: Data.PlayerSpider += prize.Count; break;
             case TaskRewardType.Coin: GameDataManager.Init.CoinChange(prize.Count, Reason, delay: true); break;
             case TaskRewardType.Diamond: GameDataManager.Init.DiamondChange(prize.Count, Reason); break;
         }

@@ -42,7 +42,7 @@ public sealed partial class FestivalScript
             yield return Wait.RealSeconds(TileStagger);
             tile.CoverAgain();
         }
-        yield return Wait.RealSeconds(Math.Max(Rules.RdmPuzzleCount, 2) * TileStagger + TileStagger);
+        yield return Wait.RealSeconds(Math.Max(Campaign.RdmPuzzleCount, 2) * TileStagger + TileStagger);
 
         AudioManager.Init.PlayOneShot("card_change");
         foreach (var (i, tile) in Tiles.Index())
@@ -70,7 +70,7 @@ public sealed partial class FestivalScript
     {
         if (Progress.IsRdmItems || Progress.Items.ElementAtOrDefault(index) is not { IsGet: false } prize)
             return;
-        if (Progress.ItemCount < Rules.UnlockPuzzleCount)
+        if (Progress.ItemCount < Campaign.UnlockPuzzleCount)
         {
             AudioManager.Init.PlayOneShot("coin_run_out");
             if (!go_count.CompleteTweens())
@@ -78,7 +78,7 @@ public sealed partial class FestivalScript
             return;
         }
 
-        Progress.ItemCount -= Rules.UnlockPuzzleCount;
+        Progress.ItemCount -= Campaign.UnlockPuzzleCount;
         prize.IsGet = true;
         FestivalPrizes.Grant(prize);
         AudioManager.Init.PlayOneShot("card_result");

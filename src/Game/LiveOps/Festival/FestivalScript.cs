@@ -12,7 +12,7 @@ public sealed partial class FestivalScript : KeptPopup
     /// <summary>How far from the middle of its line the coin's picture can stand.</summary>
     public const float RuleIconReach = 268;
 
-    public required FestivalConfig Rules { get; init; }
+    public required FestivalConfig Campaign { get; init; }
 
     /// <summary>The board's page.</summary>
     public required SceneObject bg { get; init; }
@@ -39,8 +39,7 @@ public sealed partial class FestivalScript : KeptPopup
 
     private static FestivalConfigManager Manager => FestivalConfigManager.Init;
 
-    private static Festival Progress =>
-        GameDataManager.GameData.Festival ?? throw new InvalidOperationException("No festival runs.");
+    private static Festival Progress => Data.Festival ?? throw new InvalidOperationException("No festival runs.");
 
     public void Init(bool isShowReport)
     {
@@ -120,10 +119,10 @@ public sealed partial class FestivalScript : KeptPopup
         Manager.GetText();
         foreach (var label in Owner.FindAll<Label>())
             label.Refresh();
-        rp_content.Text = FestivalConfig.InPlayersLanguage(Rules.Report.Desc).Replace(@"\n", "\n");
-        lb_content.Text = Rule(Rules.Content, Rules.UnlockPuzzleCount);
-        lb_rdmcontent.Text = Rule(Rules.RdmContent, Rules.RdmPuzzleCount);
-        var place = FestivalConfig.InPlayersLanguage(Rules.ContentItemPos);
+        rp_content.Text = FestivalConfig.InPlayersLanguage(Campaign.Report.Desc).Replace(@"\n", "\n");
+        lb_content.Text = Rule(Campaign.Content, Campaign.UnlockPuzzleCount);
+        lb_rdmcontent.Text = Rule(Campaign.RdmContent, Campaign.RdmPuzzleCount);
+        var place = FestivalConfig.InPlayersLanguage(Campaign.ContentItemPos);
         im_scount.LocalX = decimal.TryParse(place, CultureInfo.InvariantCulture, out var x)
             ? Math.Clamp((float)x, -RuleIconReach, RuleIconReach)
             : -RuleIconReach;

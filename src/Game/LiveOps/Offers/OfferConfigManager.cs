@@ -37,8 +37,6 @@ public sealed partial class OfferConfigManager : Component
 
     public bool IsShowEffect { get; set; }
 
-    private static GameData Data => GameDataManager.GameData;
-
     private static bool IsPopupOwedToday => Data.OfferPopupTime.Date != TimeManager.DeviceNow.Date;
 
     private OfferItem? Active => FirstItem ?? (OfferItem?)LimitItem;

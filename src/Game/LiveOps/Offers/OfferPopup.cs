@@ -18,8 +18,6 @@ public abstract class OfferPopup : Popup
     /// <summary>Real seconds left.</summary>
     public double time { get; set; }
 
-    protected static GameData Data => GameDataManager.GameData;
-
     /// <summary>A purchase that earns the bonus is under way, and outlasts the popup.</summary>
     protected virtual bool AwaitsBonus => false;
 

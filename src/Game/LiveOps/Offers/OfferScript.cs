@@ -37,7 +37,7 @@ public sealed class OfferScript : Component
             var bonus = Scene.Spawn(Bonus.TemplatePath, Owner).Get<Bonus>();
             // The grant pays the percent that was saved when the campaign was first seen, whatever the host says now.
             (bonus.time, bonus.storeSpecificId, bonus.BonusPercent) =
-                (offer.Left.TotalSeconds, offer.ProductID, GameDataManager.GameData.OfferLimit?.Bonus ?? offer.BonusPercent);
+                (offer.Left.TotalSeconds, offer.ProductID, Data.OfferLimit?.Bonus ?? offer.BonusPercent);
         }
     }
 

@@ -6,5 +6,5 @@ public sealed class SpecialPackageManager
     public static SpecialPackageManager GetInstance() => PerApp.Lazy<SpecialPackageManager>();
 
     /// <summary>None if no package has any weight.</summary>
-    public SpecialPackage? RandomPackage() => Rng.Weighted(XmlConfigManager.Current.Special.Package, package => package.Prob);
+    public SpecialPackage? RandomPackage() => Rng.Weighted(Rules.Special.Package, package => package.Prob);
 }

@@ -44,7 +44,7 @@ public sealed class SpecialPackagePageScript : Popup
 
     private void Buy(SpecialPackage bought)
     {
-        if (GameDataManager.GameData.PlayerDiamond < bought.Price)
+        if (Data.PlayerDiamond < bought.Price)
         {
             ShopScene.Open(MallType.Gems);
             return;

@@ -30,7 +30,7 @@ public sealed class AttributionHelper : Component
     public Dictionary<string, string> Track_GetCommonInfo() => new()
     {
         ["af_param_1"] = Time.RealElapsed.ToString(CultureInfo.InvariantCulture),
-        ["af_param_2"] = GameDataManager.GameData.DataID.ToString(),
+        ["af_param_2"] = Data.DataID.ToString(),
     };
 
     protected override void OnCreated() => PerApp.Set(this);
@@ -46,7 +46,7 @@ public sealed class AttributionHelper : Component
         while (!GameDataManager.HasData)
             yield return Wait.NextFrame;
 
-        Service.Start(GameDataManager.GameData.DataID.ToString(), ReportSettings.Current.AttributionKey, Config.APP_ID);
+        Service.Start(Data.DataID.ToString(), ReportSettings.Current.AttributionKey, Config.APP_ID);
         yield return Wait.NextFrame;
         Service.SendEvent("launch", Track_GetCommonInfo());
         VB.Init.AttributionID = Service.DeviceId;

@@ -37,14 +37,14 @@ public sealed class NextRetentionScript : Component
 
     public void CheckActionValid()
     {
-        var (data, now) = (GameDataManager.GameData, TimeManager.Init.Now);
-        if (data.LaunchCount <= 1)
-            data.RetentionFirstUpload = now;
+        var now = TimeManager.Init.Now;
+        if (Data.LaunchCount <= 1)
+            Data.RetentionFirstUpload = now;
 
-        var days = (now.Date - data.RetentionFirstUpload.Date).Days;
+        var days = (now.Date - Data.RetentionFirstUpload.Date).Days;
         IsActionValid = days is >= 0 and < RetentionDays;
         if (IsActionValid)
-            data.RetentionIndex = days + 1;
+            Data.RetentionIndex = days + 1;
     }
 
     public Routine WWWUpload(string url, WebForm form)

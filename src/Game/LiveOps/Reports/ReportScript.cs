@@ -17,8 +17,6 @@ public sealed partial class ReportScript : Component
     /// <summary>Frequent coin changes, summed by reason until <see cref="UploadCoinRecord"/> sends them.</summary>
     public Dictionary<string, int> CoinRecord { get; private set; } = [];
 
-    private static GameData Data => GameDataManager.GameData;
-
     private static string Level => Number(Data.PlayerLevel);
 
     private static string Language => Device.Info.Language.ToString();

@@ -15,9 +15,9 @@ public sealed class DiamondShopItem : Component, IClickReceiver
     /// <summary>The catalogue id of a gem pack.</summary>
     public string MarketId { get; private set; } = "";
 
-    private int CoinCount => XmlConfigManager.Current.Common.CoinCount[Index];
+    private int CoinCount => Rules.Common.CoinCount[Index];
 
-    private int CoinPrice => XmlConfigManager.Current.Common.CoinPrice[Index];
+    private int CoinPrice => Rules.Common.CoinPrice[Index];
 
     public void Init(int index) => Index = index;
 

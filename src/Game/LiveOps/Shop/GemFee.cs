@@ -14,7 +14,7 @@ internal static class GemFee
 
     public static bool CanPay(int price, SceneObject? noticeParent)
     {
-        if (GameDataManager.GameData.PlayerDiamond >= price)
+        if (Data.PlayerDiamond >= price)
             return true;
 
         OfferMore(noticeParent);

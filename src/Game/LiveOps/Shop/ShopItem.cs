@@ -24,7 +24,7 @@ public sealed class ShopItem : Component, IClickReceiver
 
     private ShopProp Prop => Props[PropIndex];
 
-    private int price => XmlConfigManager.Current.Common.PropsPrice[PropIndex];
+    private int price => Rules.Common.PropsPrice[PropIndex];
 
     public void OnClick(int index) => BuyClick();
 
@@ -35,7 +35,7 @@ public sealed class ShopItem : Component, IClickReceiver
         if (ShopScene.Instance is not { } shop || !GemFee.CanPay(price, shop))
             return;
 
-        var affordable = price > 0 ? GameDataManager.GameData.PlayerDiamond / price : 0;
+        var affordable = price > 0 ? Data.PlayerDiamond / price : 0;
         ModifyCountPanel.Under(shop).Init(
             OwnCountText.Text, Localisation.Text("Common", "BUY"), price, coin: false, Icon.Sprite,
             affordable, mincount: 1, defaultcount: 1, CompleteProp, cansell: true);
@@ -50,7 +50,7 @@ public sealed class ShopItem : Component, IClickReceiver
         Refresh();
     }
 
-    public void Refresh() => OwnCountText.Localise("UI", "Shop.Owned", GameDataManager.GameData.PropCount(Prop.Name));
+    public void Refresh() => OwnCountText.Localise("UI", "Shop.Owned", Data.PropCount(Prop.Name));
 
     public void UploadPropAction() => NextRetentionScript.Init.UploadAction(Prop.Action);
 

@@ -57,7 +57,7 @@ public static class NubrixService
     {
         { Path: OwnBindingPath } => Nothing,
         { Path: BindingPath, Body: null } => "[]",
-        { Path: BindingPath } => LocalBinding(GameDataManager.GameData),
+        { Path: BindingPath } => LocalBinding(Data),
         { Path: RankPath } => "",
         _ => """{"authenticationToken":""}""",
     });

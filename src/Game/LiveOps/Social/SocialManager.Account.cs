@@ -8,7 +8,7 @@ public sealed partial class SocialManager
 {
     private const string Json = "application/json";
 
-    private static string DataId => GameDataManager.GameData.DataID.ToString();
+    private static string DataId => Data.DataID.ToString();
 
     public static byte[] BuildPostData(OrderedDictionary<string, string?> members) =>
         JsonSerializer.SerializeToUtf8Bytes(members);

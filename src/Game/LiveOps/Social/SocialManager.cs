@@ -41,7 +41,7 @@ public sealed partial class SocialManager : Component
 
     public required SocialPanel socialPanel { get; init; }
 
-    private static PlayerData Player => GameDataManager.GameData.PlayerData;
+    private static PlayerData Player => Data.PlayerData;
 
     /// <summary>The object on which <see cref="Http"/> also runs its requests.</summary>
     public static SceneObject Build() =>

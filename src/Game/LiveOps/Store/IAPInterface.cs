@@ -14,8 +14,6 @@ public sealed partial class IAPInterface : Component
 
     public IStore Store { get; set; } = new StandInStore();
 
-    private static GameData Data => GameDataManager.GameData;
-
     /// <summary>Starts the purchase of a catalogue id. Whatever goes wrong ends as a failed purchase.</summary>
     public void Buy(string id)
     {

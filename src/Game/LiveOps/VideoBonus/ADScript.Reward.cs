@@ -66,7 +66,7 @@ public sealed partial class ADScript
     private static (AchieveRewardType Currency, int Amount) CalculateNextReward()
     {
         ResetCountOnNewDay();
-        var common = XmlConfigManager.Current.Common;
+        var common = Rules.Common;
         return Data.ADCPlayCount <= 0 ? (AchieveRewardType.Diamond, FirstVideoGems)
             : Data.ADCDiamond >= GemAllowance || Rng.Range(0, 100) >= 50 ? (AchieveRewardType.Coin, common.AD_Coin)
             : (AchieveRewardType.Diamond, common.AD_Diamond);

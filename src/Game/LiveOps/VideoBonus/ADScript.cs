@@ -18,8 +18,6 @@ public sealed partial class ADScript : Component
     /// <summary>A video is loaded, and the day's allowance is not used up.</summary>
     public static bool CanOfferVideo => AdManager.Instance.IsVideoPlayable && !IsAtLimit;
 
-    private static GameData Data => GameDataManager.GameData;
-
     private static bool IsAtLimit => Data.ADCPlayCount >= UpperLimit;
 
     private static bool IsNewDay => TimeManager.Init.Now.Date != Data.ADCLastTime.Date;

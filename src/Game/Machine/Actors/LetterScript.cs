@@ -29,7 +29,7 @@ public sealed class LetterScript : Component
             Owner.Child("r1").Active = enable;
     }
 
-    public void UpdateUnlock() => suo.Active = GameDataManager.GameData.PlayerLevel < UnlockLevel;
+    public void UpdateUnlock() => suo.Active = Data.PlayerLevel < UnlockLevel;
 
     public void LightenLetter(string letter)
     {

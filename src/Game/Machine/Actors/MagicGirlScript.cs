@@ -15,7 +15,7 @@ public sealed class MagicGirlScript : Component
 
     public Figure girlAnimation => IsSecondChosen && girl1 is not null ? girl1 : girl;
 
-    private static bool IsSecondChosen => GameDataManager.GameData.RoleIndex == 1;
+    private static bool IsSecondChosen => Data.RoleIndex == 1;
 
     /// <summary>Changes clip by way of a short transition. Of several quick calls the last one wins.</summary>
     public void SetAnimation(string animationName, bool loop)

@@ -17,7 +17,7 @@ public sealed partial class CollectCoin
     private float achieve6Time;
     private int achieve6Count;
 
-    private static float ComboSeconds => XmlConfigManager.Current.Common.Combo_Time * 0.001f;
+    private static float ComboSeconds => Rules.Common.Combo_Time * 0.001f;
 
     protected override void OnFrame()
     {
@@ -35,7 +35,7 @@ public sealed partial class CollectCoin
         if (now - lastFavoTime <= SecondsBetweenBonuses)
             return;
 
-        var needed = XmlConfigManager.Current.Common.Combo_Count;
+        var needed = Rules.Common.Combo_Count;
         lastCollectTime.Enqueue(now);
         while (lastCollectTime.Count > needed)
             lastCollectTime.Dequeue();

@@ -158,5 +158,5 @@ public sealed partial class CollectCoin : TableExit
     }
 
     private static bool IsReviewDue() => Data is { RateUsFirstShow: true, ReviewType: ReviewType.No }
-        && Data.ReviewPopupIndex <= XmlConfigManager.Current.Common.ReviewPopupCount;
+        && Data.ReviewPopupIndex <= Rules.Common.ReviewPopupCount;
 }

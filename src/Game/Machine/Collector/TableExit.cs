@@ -5,12 +5,10 @@ public abstract class TableExit : Component, ITriggerListener
 {
     private const float SecondsToVanish = 0.5f;
 
-    protected static GameData Data => GameDataManager.GameData;
-
     public abstract void OnTriggerEnter(Collider other);
 
     protected static void ChargeShake(int energy) =>
-        Data.ShakeEnergy = Math.Clamp(Data.ShakeEnergy + energy, 0, XmlConfigManager.Current.Common.ShakeEnergyLimit[2]);
+        Data.ShakeEnergy = Math.Clamp(Data.ShakeEnergy + energy, 0, Rules.Common.ShakeEnergyLimit[2]);
 
     /// <summary>Strikes a piece off the live list and lets it fall out of sight. One that is not listed is left alone.</summary>
     protected void DestoryCoin(Collider other)

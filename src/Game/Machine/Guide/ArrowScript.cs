@@ -58,11 +58,10 @@ public sealed class ArrowScript : Component
 
     private static void AdvanceGuide(string targetName)
     {
-        var data = GameDataManager.GameData;
         if (targetName.Contains(PieceName.Spider))
             return;
-        if (targetName.Contains(PieceName.Favo) || data.GuideIndex <= GuideStep.WellDone)
-            data.GuideIndex++;
+        if (targetName.Contains(PieceName.Favo) || Data.GuideIndex <= GuideStep.WellDone)
+            Data.GuideIndex++;
     }
 
     private void PointAt(SceneObject target) =>

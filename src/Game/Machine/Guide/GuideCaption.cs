@@ -21,14 +21,13 @@ internal sealed class GuideCaption : Component
 
     protected override void OnFrame()
     {
-        var data = GameDataManager.GameData;
-        var key = data.GuideIndex switch
+        var key = Data.GuideIndex switch
         {
             _ when SpiderBase.IsOut && GardenScene.Current.SpiderModel.state != SpiderState.Stand => null,
             GuideStep.FavoArrow when SpiderBase.IsOut => "Guide.TapToy",
             < GuideStep.FavoArrow when SpiderBase.IsOut => "Spider.Select",
             GuideStep.TapHint => "Guide.Drop",
-            GuideStep.SpiderArrow when data.PlayerSpider == 0 => "Guide.SpiderCoin",
+            GuideStep.SpiderArrow when Data.PlayerSpider == 0 => "Guide.SpiderCoin",
             GuideStep.FavoGuide or GuideStep.FavoArrow => "Guide.CallSpider",
             _ => null,
         };

@@ -28,8 +28,6 @@ public sealed class TouchBase : Component
         set => PerApp.Set(value ? new DayCounted() : null);
     }
 
-    private static GameData Data => GameDataManager.GameData;
-
     public Routine ShowMask()
     {
         yield return Wait.Seconds(0.5f);
@@ -64,14 +62,13 @@ public sealed class TouchBase : Component
     /// <summary>Answers whether this is one of the first new days on the machine.</summary>
     private static bool CountDay()
     {
-        var machine = (int)VB.Init.CurrentMachine;
-        if (Data.IsTapHere[machine])
+        if (Data.IsTapHere[MachineIndex])
             Data.TapHereDay = HintDays + 1;
         if (!Data.IsNewDay)
             return false;
 
-        Data.IsTapHere[machine] |= ++Data.TapHereDay > HintDays;
-        return !Data.IsTapHere[machine];
+        Data.IsTapHere[MachineIndex] |= ++Data.TapHereDay > HintDays;
+        return !Data.IsTapHere[MachineIndex];
     }
 
     private void HearTap()

@@ -34,10 +34,9 @@ public sealed class CoinBase : Component
 
     protected override void OnFrame()
     {
-        var data = GameDataManager.GameData;
-        var counting = data.PlayerCoins < VB.Init.RemainingUpperLimit;
-        lb_Coin.Show(data.PlayerCoins);
-        ShowSeconds(counting ? (int)data.PlayerClock : 0);
+        var counting = Data.PlayerCoins < VB.Init.RemainingUpperLimit;
+        lb_Coin.Show(Data.PlayerCoins);
+        ShowSeconds(counting ? (int)Data.PlayerClock : 0);
         if (show != counting)
             SlideTab(counting);
     }

@@ -10,5 +10,5 @@ public sealed class GemCounter(Label lb_Diamond) : Component
             Ui.Icon("im_plus", "Icons/plus", (58, 2), 34))
         .With(new GemCounter(gems));
 
-    protected override void OnFrame() => lb_Diamond.Show(GameDataManager.GameData.PlayerDiamond);
+    protected override void OnFrame() => lb_Diamond.Show(Data.PlayerDiamond);
 }

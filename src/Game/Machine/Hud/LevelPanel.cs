@@ -23,8 +23,6 @@ public sealed class LevelPanel : Component
 
     public required Label lb_levelinfo { get; init; }
 
-    private static GameData Data => GameDataManager.GameData;
-
     public static LevelPanel Build(XY at)
     {
         var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: -20 + (i - 2) * 33f, Y: -47f)).ToList();

@@ -41,7 +41,7 @@ public sealed class QuestButton : Component
 
     protected override void OnFrame()
     {
-        if (TimeManager.Init.Sync && GameDataManager.GameData.DailyQuestPro is { } dq && dq.Current != dq.Last)
+        if (TimeManager.Init.Sync && Data.DailyQuestPro is { } dq && dq.Current != dq.Last)
             ShowProgress(dq);
         if (dq_mask.Active && (dalay += Time.Delta) >= TakesItselfAfter)
             PlayScene.Current.BaseClick(BaseButton.TakeQuestRewards);

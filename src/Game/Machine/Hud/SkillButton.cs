@@ -18,7 +18,7 @@ public sealed class SkillButton : Component
 
     public void ShowNew(bool showTip)
     {
-        im_Achieve_Count.Active = GameDataManager.GameData.NewSkillShow;
+        im_Achieve_Count.Active = Data.NewSkillShow;
         if (!showTip)
             return;
 

@@ -12,7 +12,7 @@ public sealed class SuitButton : Component
 
     public required Label lb_unlockinfo { get; init; }
 
-    private static int UnlockLevel => XmlConfigManager.Current.Common.SuitUnlock;
+    private static int UnlockLevel => Rules.Common.SuitUnlock;
 
     public static SuitButton Build(XY at) => Hud.SideButton("btn_Suit", "Icons/suits", at, GardenButton.Suits)
         .Holding(
@@ -33,5 +33,5 @@ public sealed class SuitButton : Component
         unlockSuit.ScaleTo(0, BounceSeconds).After(BounceSeconds + HintSeconds).Then(() => unlockSuit.Active = false);
     }
 
-    protected override void OnFrame() => Padlock.Active = GameDataManager.GameData.PlayerLevel < UnlockLevel;
+    protected override void OnFrame() => Padlock.Active = Data.PlayerLevel < UnlockLevel;
 }

@@ -19,10 +19,6 @@ public sealed class MouseScript : Component
     /// <summary>What the mouse last did; each lasts until <see cref="discoverTime"/> has run out.</summary>
     private enum MouseState { UnDiscover, Up, UpDown, Stay, None }
 
-    private static GameData Data => GameDataManager.GameData;
-
-    private static Common Common => XmlConfigManager.Current.Common;
-
     /// <summary>Counts one of the day's rewards, and sends it off to the slot machine from a point of the screen.</summary>
     public static void Reward(Vector3 from)
     {
@@ -102,7 +98,7 @@ public sealed class MouseScript : Component
     private (MouseState, float) Leave()
     {
         Owner.MoveAnchoredYTo(25, 0.25f).Then(() => Duck());
-        return (MouseState.UnDiscover, Common.MouseShowTime);
+        return (MouseState.UnDiscover, Rules.Common.MouseShowTime);
     }
 
     private Tween Hop() =>
@@ -122,7 +118,7 @@ public sealed class MouseScript : Component
         if (!AdManager.O_BonusVideoN.Redeem(Place))
             return null;
 
-        if (isclickMe && Data.MouseShowCount < Common.MouseShowCountMax)
+        if (isclickMe && Data.MouseShowCount < Rules.Common.MouseShowCountMax)
             Reward(Owner.ToWorld(new Vector3(0, -2 * HiddenY, 0)));
         isclickMe = false;
         return null;

@@ -41,7 +41,6 @@ public sealed class BrokenScript : Popup
 
     protected override void OnFrame()
     {
-        var data = GameDataManager.GameData;
-        LeftTimeText.Text = $"00:{(data.PlayerCoins < VB.Init.RemainingUpperLimit ? (int)data.PlayerClock : 0):00}";
+        LeftTimeText.Text = $"00:{(Data.PlayerCoins < VB.Init.RemainingUpperLimit ? (int)Data.PlayerClock : 0):00}";
     }
 }

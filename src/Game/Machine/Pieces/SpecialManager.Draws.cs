@@ -5,21 +5,21 @@ public sealed partial class SpecialManager
 {
     public ItemProperty RamdomExpCoin()
     {
-        var coins = Configuration.ExpCoin.Item;
+        var coins = Rules.ExpCoin.Item;
         return ItemProperty.Of(Rng.Weighted(coins, item => item.Prob, PropSum_expCoin) ?? coins[0]);
     }
 
     public ItemProperty RandomSuitItem()
     {
-        var pieces = Configuration.Suit.SuitItems;
+        var pieces = Rules.Suit.SuitItems;
         return ItemProperty.Suit((Rng.Weighted(pieces, item => item.Prob) ?? pieces[0]).Name);
     }
 
     /// <summary>A collection item that one of the skills needs for its next level.</summary>
     public ItemProperty RandomSkillFavo()
     {
-        var all = Configuration.NewFavItemList.NewFavItems;
-        var required = Configuration.SkillList.SkillDetails.SelectMany(RequiredItems).ToHashSet();
+        var all = Rules.NewFavItemList.NewFavItems;
+        var required = Rules.SkillList.SkillDetails.SelectMany(RequiredItems).ToHashSet();
         var chosen = Rng.Weighted(all.FindAll(item => required.Contains(item.Id)), item => item.Prob) ?? all.FirstOrDefault();
         return chosen is null ? NotFound : ItemProperty.Favo(chosen.Name);
     }
@@ -29,14 +29,14 @@ public sealed partial class SpecialManager
 
     /// <summary>Any coin with that effect, whatever its weight. Failing that, an unknown piece, which drops nothing.</summary>
     public ItemProperty RandomSpecialCoin(SpecialEffect type) =>
-        Configuration.CoinList.Item.FindAll(item => item.effect == type) is { Count: > 0 } coins
+        Rules.CoinList.Item.FindAll(item => item.effect == type) is { Count: > 0 } coins
             ? ItemProperty.Of(Rng.Pick(coins))
             : NotFound;
 
     /// <summary>A coin that is not excluded. Those above the player's level are added to the list first.</summary>
     public ItemProperty RamdomSpecialCoin(List<string>? exclude)
     {
-        var coins = Configuration.CoinList.Item;
+        var coins = Rules.CoinList.Item;
         exclude ??= [];
         exclude.AddRange(coins.Where(item => Data.PlayerLevel < item.LevelLimit).Select(item => item.Name));
         var total = PropSum_specialCoin - coins.Where(item => exclude.Contains(item.Name)).Sum(item => item.Prob);

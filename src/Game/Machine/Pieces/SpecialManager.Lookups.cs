@@ -13,15 +13,15 @@ public sealed partial class SpecialManager
         : NotFound with { Group = ItemGroup.Coin };
 
     public ItemProperty GetCoinProperty(string name) =>
-        Configuration.ExpCoin.Item.Concat(Configuration.CoinList.Item).FirstOrDefault(item => item.Name == name) is { } found
+        Rules.ExpCoin.Item.Concat(Rules.CoinList.Item).FirstOrDefault(item => item.Name == name) is { } found
             ? ItemProperty.Of(found)
             : NotFound;
 
     public ItemProperty GetFavoProperty(string name) =>
-        Configuration.NewFavItemList.NewFavItems.Exists(item => item.Name == name) ? ItemProperty.Favo(name) : NotFound;
+        Rules.NewFavItemList.NewFavItems.Exists(item => item.Name == name) ? ItemProperty.Favo(name) : NotFound;
 
     public ItemProperty GetSuitProperty(string name) =>
-        Configuration.Suit.SuitItems.Exists(item => item.Name == name) ? ItemProperty.Suit(name) : NotFound;
+        Rules.Suit.SuitItems.Exists(item => item.Name == name) ? ItemProperty.Suit(name) : NotFound;
 
     /// <summary>No letters are dropped on the garden's table.</summary>
     public ItemProperty GetLetterProperty(string name) => NotFound;

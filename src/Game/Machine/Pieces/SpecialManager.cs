@@ -17,17 +17,13 @@ public sealed partial class SpecialManager
     /// <summary>Drops left until the next look for a missing goal item.</summary>
     private int checkCoinTime;
 
-    private static XmlConfig Configuration => XmlConfigManager.Current;
-
-    private static GameData Data => GameDataManager.GameData;
-
     public static SpecialManager GetInstance() => PerApp.Lazy<SpecialManager>();
 
     public void LoadConfig()
     {
         initialize = true;
-        interval_letter = Configuration.Common.SuitInterval;
-        PropSum_specialCoin = Configuration.CoinList.Item.Sum(item => item.Prob);
+        interval_letter = Rules.Common.SuitInterval;
+        PropSum_specialCoin = Rules.CoinList.Item.Sum(item => item.Prob);
         LoadExpCoinConfig();
     }
 
@@ -35,9 +31,9 @@ public sealed partial class SpecialManager
     public void LoadExpCoinConfig()
     {
         mt = VB.Init.CurrentMachine;
-        interval_expCoin = Configuration.ExpCoin.interval;
-        offset_expCoin = Configuration.ExpCoin.offset;
-        PropSum_expCoin = Configuration.ExpCoin.Item.Take((int)mt + 1).Sum(item => item.Prob);
+        interval_expCoin = Rules.ExpCoin.interval;
+        offset_expCoin = Rules.ExpCoin.offset;
+        PropSum_expCoin = Rules.ExpCoin.Item.Take((int)mt + 1).Sum(item => item.Prob);
     }
 
     /// <summary>Chooses one drop. The callback is told of each piece, its point and the seconds before it falls.</summary>
@@ -49,7 +45,7 @@ public sealed partial class SpecialManager
             LoadExpCoinConfig();
 
         var drops = Data.PutInCount[(int)mt]++;
-        if (Remainder(drops, interval_letter) == 0 && Data.PlayerLevel >= Configuration.Common.SuitUnlock)
+        if (Remainder(drops, interval_letter) == 0 && Data.PlayerLevel >= Rules.Common.SuitUnlock)
             InitCoin.Instance.AddRandomSuit(0);
 
         if (--checkCoinTime < 0 && Data.CurrentGoalIndex != -1)
@@ -59,7 +55,7 @@ public sealed partial class SpecialManager
         }
 
         var isExpCoin = Remainder(drops, interval_expCoin) == offset_expCoin;
-        var piece = isExpCoin ? RamdomExpCoin() : ItemProperty.Of(Configuration.CoinList.Item[0]);
+        var piece = isExpCoin ? RamdomExpCoin() : ItemProperty.Of(Rules.CoinList.Item[0]);
         callback?.Invoke(piece, pos, 0);
     }
 
@@ -72,7 +68,7 @@ public sealed partial class SpecialManager
 
     private void SupplyGoalItem(Vector3 pos, Action<ItemProperty, Vector3, float>? callback)
     {
-        if (Configuration.Goal.GoalItem.ElementAtOrDefault(Data.CurrentGoalIndex) is not { Need.Length: > 0 } goalItem)
+        if (Rules.Goal.GoalItem.ElementAtOrDefault(Data.CurrentGoalIndex) is not { Need.Length: > 0 } goalItem)
             return;
 
         var needs = goalItem.Need.Split('|');

@@ -127,7 +127,7 @@ public sealed partial class GardenScene
 
     private static void ChargeGiftBox(Vector3 from)
     {
-        if (GameDataManager.Init.AmazonVisible || Data.PlayerGift >= Common.GiftBoxMax)
+        if (GameDataManager.Init.AmazonVisible || Data.PlayerGift >= Rules.Common.GiftBoxMax)
             return;
 
         VB.Init.PlayerAssetChange(RewardKey.Gift, 1, PlayerAssetType.Gift);

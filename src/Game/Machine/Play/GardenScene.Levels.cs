@@ -28,13 +28,13 @@ public sealed partial class GardenScene
     public void ProductLevelUp()
     {
         var type = Rng.Range(0, Config.LevelReward);
-        Data.LevelReward = new LevelReward { Type = (LevelRewardType)type, Reward = Common.LevelUpBonus[type] };
+        Data.LevelReward = new LevelReward { Type = (LevelRewardType)type, Reward = Rules.Common.LevelUpBonus[type] };
         ProductLevelUpEffect();
     }
 
     public void CheckSkillUnlockStatus()
     {
-        if (!XmlConfigManager.Current.SkillList.SkillDetails.Exists(skill => skill.LevelList[0].LimitLevel == Data.PlayerLevel))
+        if (!Rules.SkillList.SkillDetails.Exists(skill => skill.LevelList[0].LimitLevel == Data.PlayerLevel))
             return;
 
         Data.NewSkillShow = true;
@@ -43,14 +43,14 @@ public sealed partial class GardenScene
 
     private void UnlockFeatures()
     {
-        if (Data.PlayerLevel == Common.UnlockDailyQuest && TimeManager.Init.Sync)
+        if (Data.PlayerLevel == Rules.Common.UnlockDailyQuest && TimeManager.Init.Sync)
         {
             VB.Init.GetDailyQuest(isCheckNewDay: false);
             ShowQuestButton(true);
         }
-        if (Data.PlayerLevel == Common.UnlockAdVideo)
+        if (Data.PlayerLevel == Rules.Common.UnlockAdVideo)
             tr_ad.Active = true;
-        if (Data.PlayerLevel == XmlConfigManager.Current.Special.Unlock)
+        if (Data.PlayerLevel == Rules.Special.Unlock)
             SetPackageEnable(true);
     }
 }

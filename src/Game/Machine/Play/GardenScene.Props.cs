@@ -27,7 +27,7 @@ public sealed partial class GardenScene
         }
 
         plate.LongPush = true;
-        plate.OutLength = Common.LongPushMax;
+        plate.OutLength = Rules.Common.LongPushMax;
         if (count > 1)
             plate.Count = count - 1;
         Hud.im_Push_Pgs.FillAmount = 1;
@@ -130,7 +130,8 @@ public sealed partial class GardenScene
             GuideSlotCube();
 
         Hud.im_Wall_Pgs.FillAmount = Walls.ShareLeft;
-        Hud.im_Prop_Slot_Pgs.FillAmount = (Data.SlotBoxInfo.ElementAtOrDefault(Machine)?.bigTime ?? 0) / SlotMove.WideSeconds;
+        var wideSeconds = Data.SlotBoxInfo.ElementAtOrDefault(MachineIndex)?.bigTime ?? 0;
+        Hud.im_Prop_Slot_Pgs.FillAmount = wideSeconds / SlotMove.WideSeconds;
         RunLongPushTimer();
     }
 

@@ -9,28 +9,28 @@ public sealed partial class GardenScene
     {
         SpiderModel.Owner.Active = true;
         SpiderModel.ChangeState(SpiderState.Stand);
-        (Data.SpiderUp[Machine], Data.SpiderStayTime[Machine]) = (false, Common.SpiderCountDown);
+        (Data.SpiderUp[MachineIndex], Data.SpiderStayTime[MachineIndex]) = (false, Rules.Common.SpiderCountDown);
     });
 
     private void RestoreSpider()
     {
         SpiderModel.Init();
-        Data.SpiderUp[Machine] = false;
-        SpiderModel.Owner.Active = Data.SpiderStayTime[Machine] > 0;
+        Data.SpiderUp[MachineIndex] = false;
+        SpiderModel.Owner.Active = Data.SpiderStayTime[MachineIndex] > 0;
     }
 
     private void RunSpiderTimer()
     {
         // The guide's spider waits for as long as the lesson takes.
         var isTimed = Data.GuideIndex > GuideStep.FavoArrow;
-        ref var secondsLeft = ref Data.SpiderStayTime[Machine];
-        if (Data.SpiderUp[Machine] && isTimed)
+        ref var secondsLeft = ref Data.SpiderStayTime[MachineIndex];
+        if (Data.SpiderUp[MachineIndex] && isTimed)
             secondsLeft = Math.Max(0, secondsLeft - Time.Delta);
-        if (Data.SpiderUp[Machine] && secondsLeft <= 0)
+        if (Data.SpiderUp[MachineIndex] && secondsLeft <= 0)
         {
-            Data.SpiderUp[Machine] = false;
+            Data.SpiderUp[MachineIndex] = false;
             SpiderModel.ChangeState(SpiderState.Up);
         }
-        Hud.im_Spider_Pgs.FillAmount = isTimed ? secondsLeft / Common.SpiderCountDown : 0;
+        Hud.im_Spider_Pgs.FillAmount = isTimed ? secondsLeft / Rules.Common.SpiderCountDown : 0;
     }
 }

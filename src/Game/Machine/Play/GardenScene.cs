@@ -20,8 +20,6 @@ public sealed partial class GardenScene : PlayScene
     /// <summary>The machine's model; "changjing" is scene.</summary>
     public required SceneObject M_changjing { get; init; }
 
-    private static int Machine => (int)VB.Init.CurrentMachine;
-
     /// <param name="index">One of <see cref="GardenButton"/>.</param>
     public void OnClick(int index)
     {
@@ -193,7 +191,7 @@ public sealed partial class GardenScene : PlayScene
 
     private void OpenSuits()
     {
-        if (Data.PlayerLevel < Common.SuitUnlock)
+        if (Data.PlayerLevel < Rules.Common.SuitUnlock)
             Hud.Suits.ShowLockedHint();
         else
             (SuitPanel.Instance ?? Open(SuitPanel.TemplatePath).Get<SuitPanel>()).Show();

@@ -72,7 +72,7 @@ public abstract partial class PlayScene
     private void WatchIdleness()
     {
         unmoveTime = Input.PointerPressed ? 0 : unmoveTime + Time.Delta;
-        if (unmoveTime <= Common.NoMouseMoveTimeRequestFullAd)
+        if (unmoveTime <= Rules.Common.NoMouseMoveTimeRequestFullAd)
             return;
 
         unmoveTime = 0;

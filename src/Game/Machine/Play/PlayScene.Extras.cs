@@ -13,7 +13,7 @@ public abstract partial class PlayScene
     public void SetPackageEnable(bool enable)
     {
         if (enable && !packageEnable)
-            packageTime = XmlConfigManager.Current.Special.Time1 / 1000f;
+            packageTime = Rules.Special.Time1 / 1000f;
         packageEnable = enable;
     }
 
@@ -64,7 +64,7 @@ public abstract partial class PlayScene
         {
             case PackageType.CoinRain: GameDataManager.Init.CoinChange(item.Amount, nameof(SpecialPackage)); break;
             case PackageType.Favo: Data.WaitPutInFavo.AddRange(RandomToys(item.Amount).Select(toy => toy.Name)); break;
-            case PackageType.Shake: Data.ShakeEnergy = Common.ShakeEnergyLimit[^1]; break;
+            case PackageType.Shake: Data.ShakeEnergy = Rules.Common.ShakeEnergyLimit[^1]; break;
             case PackageType.Wall: Data.PlayerWall++; break;
             case PackageType.Push: Data.PlayerPush++; break;
             case PackageType.Spider: Data.PlayerSpider++; break;
@@ -113,7 +113,7 @@ public abstract partial class PlayScene
         if (!packageEnable || (packageTime -= Time.Delta) > 0)
             return;
 
-        packageTime = XmlConfigManager.Current.Special.Time2 / 1000f;
+        packageTime = Rules.Special.Time2 / 1000f;
         Scene.Spawn(PackageBoxScript.TemplatePath);
     }
 }

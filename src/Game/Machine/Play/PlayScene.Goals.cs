@@ -31,7 +31,7 @@ public abstract partial class PlayScene
             return;
 
         VB.Init.IsShowGoalEffect = false;
-        var goals = XmlConfigManager.Current.Goal.GoalItem;
+        var goals = Rules.Goal.GoalItem;
         Data.PadGoals();
         if (goals.ElementAtOrDefault(Data.CurrentGoalIndex) is { } shown)
             Hud.Goal.ShowProgress(Data.PlayerGoal[Data.CurrentGoalIndex].GetCount, shown.Target);

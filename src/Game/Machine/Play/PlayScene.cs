@@ -16,10 +16,6 @@ public abstract partial class PlayScene : Component
     /// <summary>The layer on which rewards fly.</summary>
     public SceneObject go_CoinEffect => Hud.go_CoinEffect;
 
-    protected static GameData Data => GameDataManager.GameData;
-
-    protected static Common Common => XmlConfigManager.Current.Common;
-
     public abstract Routine CollectSuitEffect(ItemProperty item, Vector3 screenPos, int count);
 
     public abstract void ShakePlatform();
@@ -109,7 +105,7 @@ public abstract partial class PlayScene : Component
             Data.StartGoalLevel = Data.PlayerLevel;
         CheckGoal();
         StartAdverts();
-        if (Data.PlayerLevel >= XmlConfigManager.Current.Special.Unlock)
+        if (Data.PlayerLevel >= Rules.Special.Unlock)
             SetPackageEnable(true);
 
         if (VB.Init.GetOffCoin != 0)

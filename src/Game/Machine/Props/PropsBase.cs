@@ -22,8 +22,6 @@ public sealed class PropsBase : Component
 
     public required Label lb_count { get; init; }
 
-    private static GameData Data => GameDataManager.GameData;
-
     private int Count => PropsCate switch
     {
         PropsCate.Wall => Data.PlayerWall,

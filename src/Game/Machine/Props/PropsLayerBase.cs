@@ -33,7 +33,7 @@ public sealed class PropsLayerBase : Popup
     public void Init(int index)
     {
         Index = index;
-        UnitPrice = XmlConfigManager.Current.Common.PropsPrice[index - 1];
+        UnitPrice = Rules.Common.PropsPrice[index - 1];
         if (Prop is { } prop)
         {
             im_props.ShowNative($"Textures/PlayScene/Coin_{prop}");
@@ -56,7 +56,7 @@ public sealed class PropsLayerBase : Popup
             case MinusButton:
                 SetCount(Math.Max(1, BuyCount - 1));
                 break;
-            case BuyButton when Prop is { } prop && GameDataManager.GameData.PlayerDiamond >= TotalPrice:
+            case BuyButton when Prop is { } prop && Data.PlayerDiamond >= TotalPrice:
                 GameDataManager.Init.DiamondChange(-TotalPrice, "BuyItem", prop, BuyCount, "BuyItem");
                 OnClick(CloseButton);
                 break;

@@ -10,10 +10,8 @@ public sealed class ShakeScript : Component
 
     public required Image shakeRound { get; init; }
 
-    private static GameData Data => GameDataManager.GameData;
-
     /// <summary>The energy for a light, a medium and a full shake; no more than the last is kept.</summary>
-    private static int[] Limits => XmlConfigManager.Current.Common.ShakeEnergyLimit;
+    private static int[] Limits => Rules.Common.ShakeEnergyLimit;
 
     public static SceneObject Build(XY at)
     {

@@ -24,11 +24,7 @@ public sealed class SideWalls : Component
     /// <summary>The walls are up or rising.</summary>
     public bool isRiseWall { get; private set; }
 
-    public float ShareLeft => isRiseWall ? 1 - Data.WallTime[Machine] / VB.Init.WallOvertime : 0;
-
-    private static GameData Data => GameDataManager.GameData;
-
-    private static int Machine => (int)VB.Init.CurrentMachine;
+    public float ShareLeft => isRiseWall ? 1 - Data.WallTime[MachineIndex] / VB.Init.WallOvertime : 0;
 
     /// <summary>Raises the walls from wherever they are, and starts their time anew.</summary>
     public void Rise()
@@ -39,9 +35,9 @@ public sealed class SideWalls : Component
 
         StartBlossom();
         (isRiseWall, isDownWall) = (true, false);
-        Data.WallUp[Machine] = true;
-        Data.WallTime[Machine] = 0;
-        Data.WallStayTime[Machine] = XmlConfigManager.Current.Common.WallStayTime;
+        Data.WallUp[MachineIndex] = true;
+        Data.WallTime[MachineIndex] = 0;
+        Data.WallStayTime[MachineIndex] = Rules.Common.WallStayTime;
 
         Walls.Active = true;
         Walls.KillTweens();
@@ -54,14 +50,14 @@ public sealed class SideWalls : Component
         AudioManager.Init.StopMusic(Music, resumescenemusic: true);
         Walls.KillTweens();
         (isRiseWall, isDownWall) = (false, true);
-        Data.WallUp[Machine] = false;
+        Data.WallUp[MachineIndex] = false;
         flowerdown.Rate = 0;
         blossomEnding = After(Wait.Seconds(LastPetalSeconds), () => flowerdown.Owner.Active = false);
     }
 
     protected override void OnCreated()
     {
-        isRiseWall = Data.WallUp[Machine];
+        isRiseWall = Data.WallUp[MachineIndex];
         Walls.LocalY = isRiseWall ? 0 : SunkY;
         Walls.Active = isRiseWall;
         if (isRiseWall)
@@ -70,7 +66,7 @@ public sealed class SideWalls : Component
 
     protected override void OnFrame()
     {
-        if (isRiseWall && (Data.WallTime[Machine] += Time.Delta) > VB.Init.WallOvertime)
+        if (isRiseWall && (Data.WallTime[MachineIndex] += Time.Delta) > VB.Init.WallOvertime)
             Sink();
         if (!isDownWall)
             return;

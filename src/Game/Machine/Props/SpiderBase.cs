@@ -34,10 +34,6 @@ public sealed class SpiderBase : Component
 
     public SpiderState state { get; private set; }
 
-    private static GameData Data => GameDataManager.GameData;
-
-    private static int Machine => (int)VB.Init.CurrentMachine;
-
     public void Init() => spiderMask.Active = renou.Owner.Active = false;
 
     public void ChangeState(SpiderState next)
@@ -76,8 +72,8 @@ public sealed class SpiderBase : Component
         yield return Wait.Seconds(1.3f);
         renou.Speed = 1;
         spiderMask.Active = true;
-        if (Data.SpiderStayTime[Machine] > 0)
-            Data.SpiderUp[Machine] = true;
+        if (Data.SpiderStayTime[MachineIndex] > 0)
+            Data.SpiderUp[MachineIndex] = true;
     }
 
     public Routine RenouIdelAnimator()
@@ -126,7 +122,7 @@ public sealed class SpiderBase : Component
         }
 
         im_countdown.Active = Data.GuideIndex > GuideStep.FavoArrow;
-        lb_countdown.Show((int)Data.SpiderStayTime[Machine]);
+        lb_countdown.Show((int)Data.SpiderStayTime[MachineIndex]);
     }
 
     private static bool StillOnTable([NotNullWhen(true)] SceneObject? piece) =>
@@ -177,7 +173,7 @@ public sealed class SpiderBase : Component
     private void Pounce(SceneObject piece)
     {
         spiderMask.Active = false;
-        (Data.SpiderStayTime[Machine], Data.SpiderUp[Machine]) = (0, false);
+        (Data.SpiderStayTime[MachineIndex], Data.SpiderUp[MachineIndex]) = (0, false);
         VB.Init.CountTowardsGoal(GoalTargetType.UseSpider);
         renou.Play(SpiderRig.Pounce);
         Grip.MoveTo(piece.Position + 20 * TowardsCamera(piece.Position), 0.5f).Then(() => ChangeState(SpiderState.Move));

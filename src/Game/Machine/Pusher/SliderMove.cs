@@ -18,12 +18,12 @@ public sealed class SliderMove : Component
     /// <summary>The plate's light.</summary>
     public required SceneObject guang { get; init; }
 
-    private static ref SliderInfo Info => ref GameDataManager.GameData.SliderInfo;
+    private static ref SliderInfo Info => ref Data.SliderInfo;
 
     protected override void OnStart()
     {
         guang.Active = false;
-        Info.OutLength = Info.LongPush ? XmlConfigManager.Current.Common.LongPushMax : VB.Init.SilderPushDistance;
+        Info.OutLength = Info.LongPush ? Rules.Common.LongPushMax : VB.Init.SilderPushDistance;
         if (Info.Position == default)
             (Info.Out, Info.Back) = (true, false);
         Owner.Position = Info.Position == default ? new Vector3(0, TableGeometry.PlateHeight / 2, BackZ) : Info.Position;

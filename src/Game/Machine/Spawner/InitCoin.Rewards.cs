@@ -32,13 +32,13 @@ public sealed partial class InitCoin
                 break;
         }
 
-        GameDataManager.Init.DiamondChange(XmlConfigManager.Current.Common.LevelUpDiamondBonus, "LevelUp");
+        GameDataManager.Init.DiamondChange(Rules.Common.LevelUpDiamondBonus, "LevelUp");
         GardenScene.Current.ProductLevelUp();
     }
 
     private void Shower(string name, int count)
     {
-        if (XmlConfigManager.Current.CoinList.Item.Find(item => item.Name == name) is not { } piece)
+        if (Rules.CoinList.Item.Find(item => item.Name == name) is not { } piece)
             return;
 
         for (var i = 0; i < count; i++)

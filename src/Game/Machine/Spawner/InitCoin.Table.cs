@@ -23,7 +23,7 @@ public sealed partial class InitCoin
         else if (name.Contains(PieceName.Favo) && value.position.Z > RedroppedBehindZ)
             RedropFavo(name);
         else if (Place(name, value.position, value.rotation)?.FindComponent<BombBase>() is { } bomb)
-            bomb.LastTime = int.TryParse(value.args, out var seconds) ? seconds : XmlConfigManager.Current.Common.BombTime;
+            bomb.LastTime = int.TryParse(value.args, out var seconds) ? seconds : Rules.Common.BombTime;
     }
 
     private void LayOutNewTable()
@@ -53,7 +53,7 @@ public sealed partial class InitCoin
 
     private void RebuildTable()
     {
-        if (Data.PreparedFavo[Machine] is { Length: > 0 } prepared)
+        if (Data.PreparedFavo[MachineIndex] is { Length: > 0 } prepared)
             RedropFavo(prepared);
 
         var saved = VB.Init.CurrentMachine switch

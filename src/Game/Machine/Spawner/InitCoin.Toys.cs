@@ -27,7 +27,7 @@ public sealed partial class InitCoin
         if (pos == default)
             pos = DoorwayPoint;
         PlaceFavo(item.Name, isrdm ? Scatter(pos) : pos);
-        Data.PreparedFavo[Machine] = "";
+        Data.PreparedFavo[MachineIndex] = "";
         lockFavo = true;
         After(Wait.Seconds(SecondsBetweenFavos), () => lockFavo = false);
         return true;

@@ -8,11 +8,7 @@ public sealed partial class InitCoin : Component
 
     public static InitCoin Instance => PerApp.Get<InitCoin>();
 
-    private static GameData Data => GameDataManager.GameData;
-
     private static SpecialManager Specials => SpecialManager.GetInstance();
-
-    private static int Machine => (int)VB.Init.CurrentMachine;
 
     protected override void OnCreated()
     {

@@ -14,18 +14,17 @@ public sealed class BombBase : Component
     /// <summary>Seconds left; 0 on a new bomb, which then takes the configured time.</summary>
     public int LastTime { get; set; }
 
-    private static Common Common => XmlConfigManager.Current.Common;
-
     public void InitDetonator(Vector2 pos)
     {
-        Scene.Add(new SceneObject("Explosion") { LocalPosition = Owner.Position }.With(new Explosion { Size = Common.BombSize }));
+        var explosion = new Explosion { Size = Rules.Common.BombSize };
+        Scene.Add(new SceneObject("Explosion") { LocalPosition = Owner.Position }.With(explosion));
         PieceOverlay.Layer.Add(BombLayout.Flash()).Position = new Vector3(pos, 0);
     }
 
     protected override void OnStart()
     {
         if (LastTime == 0)
-            LastTime = Common.BombTime;
+            LastTime = Rules.Common.BombTime;
         if (VB.Init.BombBg is null or { IsDestroyed: true })
             VB.Init.BombBg = _bombBg = PieceOverlay.Layer.Add(BombLayout.Darkening());
 

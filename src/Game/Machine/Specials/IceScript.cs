@@ -26,7 +26,7 @@ public sealed class IceScript : Component
     /// <summary>Flakes that drift over the table while it is icy.</summary>
     public required ParticleEmitter Frost { get; init; }
 
-    private static ref float SecondsLeft => ref GameDataManager.GameData.IceTime[(int)VB.Init.CurrentMachine];
+    private static ref float SecondsLeft => ref Data.IceTime[MachineIndex];
 
     public void Ice()
     {
@@ -42,9 +42,8 @@ public sealed class IceScript : Component
 
     protected override void OnStart()
     {
-        var data = GameDataManager.GameData;
-        if (data.IceTime is not { Length: >= Config.ModeCount })
-            data.IceTime = new float[Config.ModeCount];
+        if (Data.IceTime is not { Length: >= Config.ModeCount })
+            Data.IceTime = new float[Config.ModeCount];
         if (SecondsLeft > 0)
             SetIcy(true);
     }

@@ -31,7 +31,7 @@ public sealed class AchieveAlterPanel : Popup
     public void Init(int achieveId, Action? callback)
     {
         Callback = callback;
-        var progress = GameDataManager.GameData.PlayerAchieve;
+        var progress = Data.PlayerAchieve;
         if (!progress.IsGetReward[achieveId])
         {
             Hide();
@@ -39,7 +39,7 @@ public sealed class AchieveAlterPanel : Popup
         }
 
         // A newer configuration may have fewer tiers than the save has reached.
-        var achievement = XmlConfigManager.Current.AchievementList.AItem[achieveId];
+        var achievement = Rules.AchievementList.AItem[achieveId];
         var tier = Math.Clamp(progress.AchieveLevels[achieveId], 1, achievement.RewardInfo.Length) - 1;
         reward = TierReward.Parse(achievement.RewardInfo[tier]);
         Describe(achievement, tier);

@@ -41,7 +41,7 @@ public sealed class AchieveItem : Component
 
     public void Refresh()
     {
-        var progress = GameDataManager.GameData.PlayerAchieve;
+        var progress = Data.PlayerAchieve;
         var count = progress.AchieveCurrentCount[ItemId] / AchieveCounter.TargetUnit(ItemId);
         var targets = xmlData.TargetCount;
         var reached = Math.Min(progress.AchieveLevels[ItemId], targets.Length);

@@ -26,7 +26,7 @@ public sealed class AchievePanel : Popup
     {
         playScene = PlayScene.Current;
         playScene.HideUI();
-        foreach (var achievement in XmlConfigManager.Current.AchievementList.AItem)
+        foreach (var achievement in Rules.AchievementList.AItem)
         {
             var row = Grid.Owner.Add(AchievementLayout.Row()).Get<AchieveItem>();
             row.Init(achievement);

@@ -51,7 +51,7 @@ public sealed partial class VB
             return;
         }
 
-        var achievement = XmlConfigManager.Current.AchievementList.AItem[index];
+        var achievement = Rules.AchievementList.AItem[index];
         var tier = progress.AchieveLevels[index];
         if (tier >= achievement.RewardInfo.Length)
             return;
@@ -69,7 +69,7 @@ public sealed partial class VB
     /// <summary>Looks for the next tier that is due a popup.</summary>
     public void CheckAchieveFinish()
     {
-        foreach (var achievement in XmlConfigManager.Current.AchievementList.AItem)
+        foreach (var achievement in Rules.AchievementList.AItem)
         {
             if (AchieveIndex != NoAchievement)
                 return;

@@ -31,7 +31,7 @@ public sealed partial class VB
         if (index < 0)
             return true;
 
-        goalItem = XmlConfigManager.Current.Goal.GoalItem[index];
+        goalItem = Rules.Goal.GoalItem[index];
         ref var progress = ref Data.PlayerGoal[index];
         (current, isFirst) = (progress.GetCount, !progress.IsFirst);
         progress.IsFirst = true;
@@ -47,7 +47,7 @@ public sealed partial class VB
     {
         // A configuration downloaded during play may have brought more goals.
         Data.PadGoals();
-        var goals = XmlConfigManager.Current.Goal.GoalItem;
+        var goals = Rules.Goal.GoalItem;
         for (var i = 0; i < goals.Count; i++)
         {
             if (!Data.PlayerGoal[i].IsBonus && Data.PlayerLevel >= goals[i].Level + Data.StartGoalLevel - 1)

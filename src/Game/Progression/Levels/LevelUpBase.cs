@@ -58,11 +58,10 @@ public sealed class LevelUpBase : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        var data = GameDataManager.GameData;
-        lb_count.Text = $"+{XmlConfigManager.Current.Common.LevelUpDiamondBonus}";
-        lb_level.Show(data.PlayerLevel);
-        im_reward.Sprite = Resources.Sprite(data.LevelReward.Type.Icon());
-        lb_reward.Localise("UI", $"LevelUp.{data.LevelReward.Type}", data.LevelReward.Reward);
+        lb_count.Text = $"+{Rules.Common.LevelUpDiamondBonus}";
+        lb_level.Show(Data.PlayerLevel);
+        im_reward.Sprite = Resources.Sprite(Data.LevelReward.Type.Icon());
+        lb_reward.Localise("UI", $"LevelUp.{Data.LevelReward.Type}", Data.LevelReward.Reward);
         ProductParticle();
     }
 

@@ -17,20 +17,19 @@ public sealed class LevelUpScript : Fanfare
     protected override void OnStart()
     {
         base.OnStart();
-        LevelText.Show(GameDataManager.GameData.PlayerLevel);
+        LevelText.Show(Data.PlayerLevel);
     }
 
     protected override void Leave(Tween shrinking)
     {
-        var data = GameDataManager.GameData;
-        if (data.PlayerLevel > 5 && Rng.Range(0, 100) < (data.PlayerLevel > 10 ? 100 : 50))
+        if (Data.PlayerLevel > 5 && Rng.Range(0, 100) < (Data.PlayerLevel > 10 ? 100 : 50))
             AdManager.Instance.InterstitialShow();
         VB.Init.IsLevelUp = true;
         shrinking.Then(() => go.Active = shine.Active = welldone.Active = lb_bouns.Active = false);
         if (Scene.Find("go_Diamond") is not { } counter)
             return;
 
-        data.PlayerDiamond++;
+        Data.PlayerDiamond++;
         im_jew.MoveAlong([im_jew.Position - new Vector3(50, 50, 0), counter.Position], 1, PathShape.Curved)
             .Eased(Ease.InOutQuad).InRealTime().Then(DestoryGameObjesct);
     }

@@ -35,7 +35,7 @@ public sealed class DailyQuestProBase : Popup
 
     protected override void OnFrame()
     {
-        if (GameDataManager.GameData.DailyQuestPro is not { } quest)
+        if (Data.DailyQuestPro is not { } quest)
         {
             Close();
             return;

@@ -23,7 +23,7 @@ public sealed partial class VB
 
         Log.Info("########## New Day!!!");
         Data.PlayerData.DailyCoins = Data.DailyFavoCount = Data.MouseShowCount = 0;
-        Data.ReviewPopupIndex = (Data.ReviewType == ReviewType.No ? Data.ReviewPopupIndex : Common.ReviewPopupCount) + 1;
+        Data.ReviewPopupIndex = (Data.ReviewType == ReviewType.No ? Data.ReviewPopupIndex : Rules.Common.ReviewPopupCount) + 1;
         Data.RateUsTodayShow = false;
         return true;
     }
@@ -32,10 +32,10 @@ public sealed partial class VB
     /// <param name="isCheckNewDay">Only when a new day has begun.</param>
     public void GetDailyQuest(bool isCheckNewDay)
     {
-        if ((isCheckNewDay && !IsNewDay()) || Data.PlayerLevel < Common.UnlockDailyQuest)
+        if ((isCheckNewDay && !IsNewDay()) || Data.PlayerLevel < Rules.Common.UnlockDailyQuest)
             return;
 
-        if (QuestDraw.Draw(XmlConfigManager.Current, Data.PlayerLevel, TimeManager.Init.Now.Date) is not { } quest)
+        if (QuestDraw.Draw(Rules, Data.PlayerLevel, TimeManager.Init.Now.Date) is not { } quest)
         {
             Log.Warning($"The configuration has no daily quest for level {Data.PlayerLevel}.");
             return;

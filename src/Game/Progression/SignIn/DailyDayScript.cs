@@ -16,10 +16,10 @@ public sealed class DailyDayScript : SignInCell
 
     protected override void OnStart()
     {
-        var claims = GameDataManager.GameData.DailylReward_DayCounter;
+        var claims = Data.DailylReward_DayCounter;
         lightImage.Active = claims + 1 == dayExpect;
         flag.Active = claims >= dayExpect;
         DescText.Localise("Common", "DailyRewardDays", dayExpect);
-        Show(XmlConfigManager.Current.ContinuousDays.CItemList[index]);
+        Show(Rules.ContinuousDays.CItemList[index]);
     }
 }

@@ -11,7 +11,7 @@ public sealed class DailyItemScript : SignInCell
     /// <summary>The veil over a day that was missed.</summary>
     public required SceneObject maskImage { get; init; }
 
-    public void Init(int index) => Show(XmlConfigManager.Current.Continuous.CItemList[index]);
+    public void Init(int index) => Show(Rules.Continuous.CItemList[index]);
 
     /// <summary>Marks a day that has passed.</summary>
     public void SetPreStatus(bool hasReward) => (hasReward ? rewardFlag : maskImage).Active = true;

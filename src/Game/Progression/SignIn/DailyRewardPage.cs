@@ -28,8 +28,6 @@ public sealed class DailyRewardPage : Popup
 
     public required SceneObject btn_ok { get; init; }
 
-    private static GameData Data => GameDataManager.GameData;
-
     public override void OnClick(int index)
     {
         if (index is not (CloseButton or ClaimButton))

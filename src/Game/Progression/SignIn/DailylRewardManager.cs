@@ -10,11 +10,11 @@ public sealed class DailylRewardManager : Component
     /// <summary>Rolls the week and the month over and asks for the page, unless the player is new or has claimed today.</summary>
     public void TimeSynComplete()
     {
-        var (data, now) = (GameDataManager.GameData, TimeManager.Init.Now);
-        if (data.LaunchCount < 2 || data.GuideIndex <= GuideStep.WellDone || data.DailylReward_TheLastTime.Date == now.Date)
+        var now = TimeManager.Init.Now;
+        if (Data.LaunchCount < 2 || Data.GuideIndex <= GuideStep.WellDone || Data.DailylReward_TheLastTime.Date == now.Date)
             return;
 
-        SignInCalendar.RollOver(data, now);
+        SignInCalendar.RollOver(Data, now);
         rolledAt = now;
         PlayScene.Current.WhenClear(() => Popup(SignInCalendar.WeekdayOf(now)));
     }

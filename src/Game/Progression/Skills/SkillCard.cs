@@ -28,8 +28,6 @@ public sealed partial class SkillCard : Component
 
     public int SkillId => xmlData.Id;
 
-    private static GameData Data => GameDataManager.GameData;
-
     private SkillPanel Panel => Owner.FindAbove<SkillPanel>()!;
 
     private int Level => SkillManager.LevelOf(xmlData);

@@ -10,7 +10,7 @@ public sealed class SkillManager : Component
 
     public static SkillManager Instance => PerApp.Get<SkillManager>();
 
-    private static List<SkillDetail> Skills => XmlConfigManager.Current.SkillList.SkillDetails;
+    private static List<SkillDetail> Skills => Rules.SkillList.SkillDetails;
 
     /// <summary>The level in force. A saved level that the configuration no longer has counts as the top one.</summary>
     public static int LevelOf(SkillDetail skill) =>
@@ -21,7 +21,7 @@ public sealed class SkillManager : Component
 
     public static int Owned(int itemId) => VB.Init.NewFavItemList.GetValueOrDefault(itemId);
 
-    public static NewFavItem? FindToy(int id) => XmlConfigManager.Current.NewFavItemList.NewFavItems.Find(toy => toy.Id == id);
+    public static NewFavItem? FindToy(int id) => Rules.NewFavItemList.NewFavItems.Find(toy => toy.Id == id);
 
     public static SkillDetail? FindSkill(int id)
     {
@@ -49,7 +49,7 @@ public sealed class SkillManager : Component
 
     public void GetNewFavItem(string objname, int count)
     {
-        if (XmlConfigManager.Current.NewFavItemList.NewFavItems.Find(item => item.Name == objname) is { } known)
+        if (Rules.NewFavItemList.NewFavItems.Find(item => item.Name == objname) is { } known)
             GetNewFavItem(known.Id, count);
     }
 

@@ -19,8 +19,6 @@ public sealed class SkillPanel : Popup
 
     protected override string BackKey => nameof(SkillPanel);
 
-    private static GameData Data => GameDataManager.GameData;
-
     /// <summary>Shows the panel, making it first if there is none.</summary>
     public static SkillPanel Open()
     {
@@ -42,7 +40,7 @@ public sealed class SkillPanel : Popup
     public void Init()
     {
         PlayScene.Current.HideUI();
-        foreach (var skill in XmlConfigManager.Current.SkillList.SkillDetails)
+        foreach (var skill in Rules.SkillList.SkillDetails)
         {
             var card = Grid.Owner.Add(SkillLayout.CardOf(skill)).Get<SkillCard>();
             card.Init(skill);

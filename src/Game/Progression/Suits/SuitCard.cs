@@ -34,7 +34,7 @@ public sealed class SuitCard : Component
 
     public required Label DescText { get; init; }
 
-    private SuitRewardItem Reward => XmlConfigManager.Current.SuitReward.SuitRewardItem[Id];
+    private SuitRewardItem Reward => Rules.SuitReward.SuitRewardItem[Id];
 
     /// <summary>The time left until the next collection.</summary>
     private TimeSpan lefTimeSpan => syncTime ? SuitManager.TimeLeft(Reward) : TimeSpan.FromSeconds(Reward.RewardTime);

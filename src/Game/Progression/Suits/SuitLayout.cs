@@ -16,11 +16,10 @@ internal static class SuitLayout
     [Template(SuitPanel.TemplatePath)]
     private static SceneObject Build()
     {
-        var config = XmlConfigManager.Current;
         var groups = Enum.GetValues<SuitGroup>().Select(GroupButton).ToList();
-        var slots = Enumerable.Range(0, config.Suit.SuitItems.CountBy(piece => piece.Group).Max(group => group.Value))
+        var slots = Enumerable.Range(0, Rules.Suit.SuitItems.CountBy(piece => piece.Group).Max(group => group.Value))
             .Select(Slot).ToList();
-        var cards = config.SuitReward.SuitRewardItem.Select(reward => RewardCard(reward).Owner);
+        var cards = Rules.SuitReward.SuitRewardItem.Select(reward => RewardCard(reward).Owner);
 
         return Popup(Panel("bg", (690, 1140), ("UI", "Suit.Title"), close: Dismiss,
                 Image("im_stage", "Suits/stage", (0, 250)).Holding(

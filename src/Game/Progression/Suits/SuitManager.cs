@@ -11,9 +11,9 @@ public sealed class SuitManager : Component
 
     public static SuitManager Instance => PerApp.Get<SuitManager>();
 
-    public static bool HasSecondRole => IsUnlocked(XmlConfigManager.Current.SuitReward.SuitRewardItem[SecondRoleReward]);
+    public static bool HasSecondRole => IsUnlocked(Rules.SuitReward.SuitRewardItem[SecondRoleReward]);
 
-    private static List<SuitItem> Pieces => XmlConfigManager.Current.Suit.SuitItems;
+    private static List<SuitItem> Pieces => Rules.Suit.SuitItems;
 
     public static int Owned(SuitItem piece) => VB.Init.SuitItemList.GetValueOrDefault(piece.Id);
 
@@ -43,7 +43,7 @@ public sealed class SuitManager : Component
                 GameDataManager.Init.CoinChange(reward.Amount, nameof(SuitReward), delay: true);
                 break;
             case "slot":
-                GameDataManager.GameData.SlotCount += reward.Amount;
+                Data.SlotCount += reward.Amount;
                 NewModelSlot.Instance?.ShowLight();
                 break;
             case "favo":
@@ -88,7 +88,7 @@ public sealed class SuitManager : Component
     public void CheckSuitFinish()
     {
         CheckFinishGroup();
-        foreach (var reward in XmlConfigManager.Current.SuitReward.SuitRewardItem)
+        foreach (var reward in Rules.SuitReward.SuitRewardItem)
         {
             if (!IsUnlocked(reward) && reward.RequireItems.TrueForAll(IsComplete))
                 VB.Init.SuitRewardList[reward.Id] = (TimeManager.Init.Now - HeadStart).Ticks;

@@ -16,7 +16,7 @@ public sealed partial class SuitPanel
         var group = ((SuitGroup)index).ToString();
         GroupTitle.Localise("UI", $"Suit.Group.{group}");
         panel2Item.Clear();
-        panel2Item.AddRange(XmlConfigManager.Current.Suit.SuitItems.Where(piece => piece.Group == group));
+        panel2Item.AddRange(Rules.Suit.SuitItems.Where(piece => piece.Group == group));
         RefreshPanel2();
         OnClick(PiecesButton);
     }
@@ -36,7 +36,7 @@ public sealed partial class SuitPanel
     /// <summary>Sells this many of the piece on sale.</summary>
     public void CompleteProp(int count)
     {
-        var piece = XmlConfigManager.Current.Suit.SuitItems[sellId];
+        var piece = Rules.Suit.SuitItems[sellId];
         if (count <= 0 || SuitManager.Owned(piece) < count)
             return;
 

@@ -34,8 +34,6 @@ public sealed partial class SuitPanel : Popup
 
     protected override string BackKey => nameof(SuitPanel);
 
-    private static GameData Data => GameDataManager.GameData;
-
     public static Sprite? GetSpriteByName(string spriteName) => NamedSprites.Find(spriteName, NamedSprites.SuitFolder);
 
     public void Show()

@@ -55,10 +55,9 @@ public sealed class TimeManager : Component
     /// <summary>Moves the clock into the loaded save's zone, which a save fixes once and keeps wherever it travels.</summary>
     public void CheckTime()
     {
-        var data = GameDataManager.GameData;
-        if (!data.TimeZoneFixed)
-            (data.BaseUtcOffset, data.TimeZoneFixed) = (DeviceZone.Ticks, true);
-        savedZone = TimeSpan.FromTicks(data.BaseUtcOffset);
+        if (!Data.TimeZoneFixed)
+            (Data.BaseUtcOffset, Data.TimeZoneFixed) = (DeviceZone.Ticks, true);
+        savedZone = TimeSpan.FromTicks(Data.BaseUtcOffset);
     }
 
     protected override void OnCreated() => PerApp.Set(this);

@@ -19,10 +19,7 @@ public sealed class XmlConfigManager : Component
 
     public static XmlConfigManager Init => PerApp.Get<XmlConfigManager>();
 
-    /// <summary>The current document. A download may replace it during play, so keep no section for long.</summary>
-    public static XmlConfig Current => Init._XmlConfig;
-
-    /// <inheritdoc cref="Current"/>
+    /// <inheritdoc cref="Rules"/>
     public XmlConfig _XmlConfig
     {
         get => document ?? throw new InvalidOperationException("The configuration is not loaded yet.");

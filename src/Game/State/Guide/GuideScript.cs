@@ -19,8 +19,8 @@ public sealed class GuideScript : Popup
         isLeaving = true;
         AudioManager.Init.PlayBtnClick();
         NextRetentionScript.Init.UploadAction("game_start");
-        if (GameDataManager.GameData.GuideIndex <= GuideStep.WellDone)
-            GameDataManager.GameData.GuideIndex++;
+        if (Data.GuideIndex <= GuideStep.WellDone)
+            Data.GuideIndex++;
         OfferConfigManager.Init.InitStart();
         bg.MoveLocalYTo(1800, 0.6f).InRealTime().Then(Close);
     }

@@ -12,7 +12,7 @@ public sealed class HelpDetailScript : Component
 
     public void Init()
     {
-        var page = XmlConfigManager.Current.Help.List[Id];
+        var page = Rules.Help.List[Id];
         Icon.Sprite = Resources.FindSprite(page.icon);
         Text.Localise("Help", $"help{page.ID}");
     }

@@ -30,7 +30,7 @@ internal static class HelpLayout
     [Template(HelpScript.TemplatePath)]
     private static SceneObject Help()
     {
-        var pages = XmlConfigManager.Current.Help.List.Select(Page).ToList();
+        var pages = Rules.Help.List.Select(Page).ToList();
         var root = Popup(Panel("bg", (640, 840), ("Common", "Setting.Help"), close: Dismiss,
             Area("pages", (0, 44), (560, 600), pages).With(new Mask()),
             Arrow("btn_previous", x: -150, HelpScript.PreviousButton).As(out var previous),

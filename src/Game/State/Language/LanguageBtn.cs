@@ -18,7 +18,7 @@ public sealed class LanguageBtn : Component
     public void OnClick()
     {
         AudioManager.Init.PlayBtnClick();
-        if (Language.ToString() != GameDataManager.GameData.Language)
+        if (Language.ToString() != Data.Language)
             SwitchTo(Language.ToString());
         Owner.Parent?.Active = false;
     }
@@ -32,7 +32,7 @@ public sealed class LanguageBtn : Component
 
     private static void SwitchTo(string language)
     {
-        GameDataManager.GameData.Language = language;
+        Data.Language = language;
         Localisation.Language = language;
         CurrentLanguage.SetLanguage(language);
         foreach (var button in Scene.FindAll<LanguageBtn>())

@@ -21,7 +21,7 @@ internal static class RateLayout
             .. Enumerable.Range(-2, 5).Select(Star),
             PopupMascot.Standing((0, 12), scale: 0.76f, Mascots.Present),
             Label("lb_question", ("Common", question), Look.Body, (0, -142), (520, 80)),
-            GameDataManager.GameData.IsRateUs ? gift.Hidden() : gift,
+            Data.IsRateUs ? gift.Hidden() : gift,
             canMail ? mail : mail.Hidden(),
             Button("btn_rate", ("Common", answer), Tone.Confirm, (canMail ? 132 : 0, -322), RateScript.RateButton),
         ]);

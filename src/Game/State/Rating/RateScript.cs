@@ -18,8 +18,6 @@ public sealed class RateScript : Popup
 
     protected override string BackKey => "RateScript";
 
-    private static GameData Data => GameDataManager.GameData;
-
     public override void OnClick(int index)
     {
         AudioManager.Init.PlayBtnClick();

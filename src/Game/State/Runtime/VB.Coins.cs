@@ -13,13 +13,13 @@ public sealed partial class VB
     public int GetOffCoin { get; set; }
 
     /// <summary>The balance up to which coins are produced.</summary>
-    public int RemainingUpperLimit => Common.UpLimitCoin + (int)Gain(SkillType.CoinCapacity);
+    public int RemainingUpperLimit => Rules.Common.UpLimitCoin + (int)Gain(SkillType.CoinCapacity);
 
     /// <summary>Seconds between two grants while playing.</summary>
-    public float OnlineIntervals => Common.OnlinePdtCoinTime - Gain(SkillType.OnlineCoinGain);
+    public float OnlineIntervals => Rules.Common.OnlinePdtCoinTime - Gain(SkillType.OnlineCoinGain);
 
     /// <summary>Seconds between two grants while away.</summary>
-    public float OfflineIntervals => Common.OfflinePdtCoinTime - Gain(SkillType.OfflineCoinGain);
+    public float OfflineIntervals => Rules.Common.OfflinePdtCoinTime - Gain(SkillType.OfflineCoinGain);
 
     /// <summary>One frame, in real seconds: these clocks run on under popups.</summary>
     public void Update(float time)
@@ -58,7 +58,7 @@ public sealed partial class VB
         Data.ExitTime = now;
 
         var cap = RemainingUpperLimit;
-        var earned = (int)Math.Clamp(steps * Common.OfflineCoinCount, 0, cap);
+        var earned = (int)Math.Clamp(steps * Rules.Common.OfflineCoinCount, 0, cap);
         var granted = Math.Clamp(cap - Data.PlayerCoins, 0, earned);
         GameDataManager.Init.CoinChange(granted, "Offline", delay: false);
         GetOffCoin = earned > 0 && granted == 0 ? OffCoinPurseFull : granted;
@@ -88,7 +88,7 @@ public sealed partial class VB
             Data.PlayerClock -= seconds;
             if (Data.PlayerClock > 0)
                 return;
-            GameDataManager.Init.CoinChange(Math.Min(Common.OnlineCoinCount, room), "Online", delay: true);
+            GameDataManager.Init.CoinChange(Math.Min(Rules.Common.OnlineCoinCount, room), "Online", delay: true);
         }
         Data.PlayerClock = OnlineIntervals;
     }

@@ -41,20 +41,20 @@ public sealed partial class VB
     });
 
     public void InitNewFavItem() => Build(() => NewFavItemList = Seeded(
-        Data.NewFavItemList?.ToIntDictionary(), XmlConfigManager.Current.NewFavItemList.NewFavItems.Select(item => item.Id), 0));
+        Data.NewFavItemList?.ToIntDictionary(), Rules.NewFavItemList.NewFavItems.Select(item => item.Id), 0));
 
     public void InitSkillList() => Build(() => SkillList = Seeded(
-        Data.SkillList?.ToIntDictionary(), XmlConfigManager.Current.SkillList.SkillDetails.Select(skill => skill.Id), 0));
+        Data.SkillList?.ToIntDictionary(), Rules.SkillList.SkillDetails.Select(skill => skill.Id), 0));
 
     public void InitSuitReward() => Build(() =>
     {
-        var rewards = XmlConfigManager.Current.SuitReward.SuitRewardItem.Select(reward => reward.Id);
+        var rewards = Rules.SuitReward.SuitRewardItem.Select(reward => reward.Id);
         SuitRewardList = Seeded(Data.SuitReward?.ToILDictionary(), rewards, SuitRewardLocked);
         SuitGroupInfo = Seeded(Data.SuitGroup?.ToSbDictionary(), Enum.GetNames<SuitGroup>(), false);
     });
 
     public void InitSuitItem() => Build(() => SuitItemList = Seeded(
-        Data.SuitItems?.ToIntDictionary(), XmlConfigManager.Current.Suit.SuitItems.Select(piece => piece.Id), 0));
+        Data.SuitItems?.ToIntDictionary(), Rules.Suit.SuitItems.Select(piece => piece.Id), 0));
 
     /// <summary>Throws when one of the save's dictionary texts cannot be read.</summary>
     internal static void CheckMirrorTexts(GameData saved)

@@ -108,7 +108,7 @@ public sealed partial class VB
             case PlayerAssetType.Push: ledger.ItemChange(PropName.Push, amount, reason); break;
             case PlayerAssetType.Spider: ledger.ItemChange(PropName.Spider, amount, reason); break;
             case PlayerAssetType.SlotLarger: ledger.ItemChange(PropName.SlotLarger, amount, reason); break;
-            case PlayerAssetType.Gift: Data.PlayerGift = Math.Clamp(Data.PlayerGift + amount, 0, Common.GiftBoxMax); break;
+            case PlayerAssetType.Gift: Data.PlayerGift = Math.Clamp(Data.PlayerGift + amount, 0, Rules.Common.GiftBoxMax); break;
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class VB
         if (missing < 1)
             return;
 
-        var steps = Math.Ceiling((double)missing / Common.OfflineCoinCount);
+        var steps = Math.Ceiling((double)missing / Rules.Common.OfflineCoinCount);
         Remind("Notice_FullCoin", TimeSpan.FromSeconds(steps * OfflineIntervals));
     }
 
@@ -31,10 +31,10 @@ public sealed partial class VB
         if (!WantsReminders)
             return;
 
-        Remind("Notice_LongTime1", TimeSpan.FromMinutes(Common.NoticeFirstTime));
-        Remind("Notice_LongTime2", TimeSpan.FromMinutes(Common.NoticeSecondTime));
-        Remind("Notice_LongTime1", TimeSpan.FromMinutes(Common.NoticeThirdTime));
-        Remind("Notice_LongTime2", TimeSpan.FromMinutes(Common.NoticeFourthTime));
+        Remind("Notice_LongTime1", TimeSpan.FromMinutes(Rules.Common.NoticeFirstTime));
+        Remind("Notice_LongTime2", TimeSpan.FromMinutes(Rules.Common.NoticeSecondTime));
+        Remind("Notice_LongTime1", TimeSpan.FromMinutes(Rules.Common.NoticeThirdTime));
+        Remind("Notice_LongTime2", TimeSpan.FromMinutes(Rules.Common.NoticeFourthTime));
     }
 
     public void CancelNotice()

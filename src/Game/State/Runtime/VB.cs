@@ -87,20 +87,16 @@ public sealed partial class VB
     public float WallOvertime => Data.WallStayTime[(int)CurrentMachine] + Gain(SkillType.WallTime);
 
     /// <summary>Seconds for which one wall prop lasts.</summary>
-    public float WallMaxOvertime => Common.WallStayTime + Gain(SkillType.WallTime);
+    public float WallMaxOvertime => Rules.Common.WallStayTime + Gain(SkillType.WallTime);
 
     /// <summary>The z at which the pusher's ordinary stroke ends: the smaller, the longer the stroke.</summary>
-    public int SilderPushDistance => (int)((100 - Gain(SkillType.SilderPushDistance)) * Common.SliderPushDefault / 100);
+    public int SilderPushDistance => (int)((100 - Gain(SkillType.SilderPushDistance)) * Rules.Common.SliderPushDefault / 100);
 
     public float CollectRate => PutInCoins == 0 ? 0 : (float)CollectCoins / PutInCoins;
 
     public float NextLevelExp => GetLevelExp(Data.PlayerLevel);
 
     public float CurrentLevelExp => GetLevelExp(Data.PlayerLevel - 1);
-
-    private static GameData Data => GameDataManager.GameData;
-
-    private static Common Common => XmlConfigManager.Current.Common;
 
     /// <summary>Replaces the run-time state by a fresh one, dropping its mirrors, live lists and pending rewards.</summary>
     public static VB ReloadData()
@@ -148,7 +144,7 @@ public sealed partial class VB
     /// <summary>The experience that leads out of a level. Past the end of the table it grows by a fixed step.</summary>
     public float GetLevelExp(int level)
     {
-        var table = XmlConfigManager.Current.LevelExp;
+        var table = Rules.LevelExp;
         return level > table.formula
             ? table.LevelItem[table.formula].Value + table.interval * (level - table.formula)
             : table.LevelItem[level].Value;

@@ -169,7 +169,7 @@ public sealed class GameData
     /// <summary>A new game. The configuration must be loaded, also when a save is about to be read into it.</summary>
     public GameData()
     {
-        var common = XmlConfigManager.Current.Common;
+        var common = Rules.Common;
         PlayerCoins = common.SetUpCoinCount;
         PlayerDiamond = common.SetUpGemCount;
         LevelReward = new LevelReward { Type = LevelRewardType.Wall, Reward = common.LevelUpBonus[(int)LevelRewardType.Wall] };
@@ -182,7 +182,7 @@ public sealed class GameData
     /// <summary>Makes room for goals that the configuration has gained. Progress on goals that it has lost is kept.</summary>
     public void PadGoals()
     {
-        int configured = XmlConfigManager.Current.Goal.GoalItem.Count;
+        int configured = Rules.Goal.GoalItem.Count;
         if (PlayerGoal.Length < configured)
             Array.Resize(ref PlayerGoal, configured);
     }

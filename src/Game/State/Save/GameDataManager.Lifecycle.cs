@@ -32,7 +32,7 @@ public sealed partial class GameDataManager
             vb.AchieveClear(AchieveCounter.SessionPlayTime, 0);
         returnedAfterLongAbsence = false;
 
-        if (TimeManager.DeviceNow - GameExitTime > TimeSpan.FromSeconds(XmlConfigManager.Current.Common.ReCheckNetwork))
+        if (TimeManager.DeviceNow - GameExitTime > TimeSpan.FromSeconds(Rules.Common.ReCheckNetwork))
         {
             vb.Playing = false;
             GameExitTime = TimeManager.DeviceNow;

@@ -33,8 +33,6 @@ public sealed partial class SettingPanelScript : Popup
 
     protected override int BackButton => GearButton;
 
-    private static GameData Data => GameDataManager.GameData;
-
     public override void OnClick(int index)
     {
         AudioManager.Init.PlayBtnClick();

@@ -32,9 +32,9 @@ public sealed class AudioManager : Component
         }
     }
 
-    private static bool IsMusicOn => !GameDataManager.HasData || GameDataManager.GameData.IsMusicOpen;
+    private static bool IsMusicOn => !GameDataManager.HasData || Data.IsMusicOpen;
 
-    private static bool IsSoundOn => !GameDataManager.HasData || GameDataManager.GameData.IsSoundOpen;
+    private static bool IsSoundOn => !GameDataManager.HasData || Data.IsSoundOpen;
 
     /// <summary>The clip of that name, such as "coin_get".</summary>
     public static AudioClip? Clip(string audioname) => AudioClip.Load(AudioClip.Folder + audioname);

@@ -20,18 +20,17 @@ public sealed class SlotCube : SlotTrigger
 
     protected override void Meet(Body piece, Collider part)
     {
-        var data = GameDataManager.GameData;
         AudioManager.Init.PlayOneShot(intoSlotSound);
         slotScript.Flash();
         if (Fits(part))
             Swallow(piece);
-        if (data.SlotCount < NewModelSlot.MostRuns)
-            QueueRun(data);
+        if (Data.SlotCount < NewModelSlot.MostRuns)
+            QueueRun(Data);
 
-        data.EnterSlotCount--;
+        Data.EnterSlotCount--;
         NewModelSlot.Instance?.ShowLight();
-        data.SlotCountChange = true;
-        if (data is { GuideIndex: > GuideStep.WellDone, EnterSlotCount: <= 0 })
+        Data.SlotCountChange = true;
+        if (Data is { GuideIndex: > GuideStep.WellDone, EnterSlotCount: <= 0 })
             slotScript.DestroyIn();
         if (!FestivalConfigManager.Init.IsEndFest)
             FestivalConfigManager.Init.IsAddFest = true;

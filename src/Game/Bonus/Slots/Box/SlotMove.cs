@@ -97,12 +97,12 @@ public sealed class SlotMove : Component
 
     private static SlotBoxInfo SavedInfo()
     {
-        ref var records = ref GameDataManager.GameData.SlotBoxInfo;
+        ref var records = ref Data.SlotBoxInfo;
         if (records.Length < Config.ModeCount)
             Array.Resize(ref records, Config.ModeCount);
 
         // A new game's records are all zero, which would put the box in the middle of the table.
-        ref var record = ref records[(int)VB.Init.CurrentMachine];
+        ref var record = ref records[MachineIndex];
         if (record is null || record.position == default)
             record = new SlotBoxInfo { position = Home };
         return record;

@@ -28,7 +28,7 @@ public sealed class PayTablePanel : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        var items = XmlConfigManager.Current.PayTable.List;
+        var items = Rules.PayTable.List;
         ItemContainer.Size = new Vector2(ListWidth, items.Count * HeightPerRow + SpareHeight);
         foreach (var (place, item) in items.Index())
             AddRow(place, item);

@@ -40,8 +40,6 @@ public sealed class NewModelSlot : Component
 
     public SlotStatus slotStatus { get; private set; }
 
-    private static GameData Data => GameDataManager.GameData;
-
     /// <summary>Cuts the queue to what the lamps can show, and shows it.</summary>
     public void ShowLight()
     {
@@ -100,7 +98,7 @@ public sealed class NewModelSlot : Component
     {
         Array.Clear(kindStop);
         unWinAfterRun = Data.SlotUnWin;
-        kindRandom = SlotDraw.Next(XmlConfigManager.Current.Slot, ref unWinAfterRun);
+        kindRandom = SlotDraw.Next(Rules.Slot, ref unWinAfterRun);
         winKind = kindRandom.Distinct().Count() == 1 ? kindRandom[0] : NoWin;
         stopTime = [.. RandomHelper.Init.GetArray(SlotDraw.Reels).Select(place => place + 1)];
     }
@@ -144,7 +142,7 @@ public sealed class NewModelSlot : Component
         AudioManager.Init.PlayOneShot("slot_reward");
         MagicGirlScript.Instance.SetAnimation(Mascots.Cheer, loop: true);
         Show.Celebrate(win);
-        var effect = XmlConfigManager.Current.Slot.SlotItem.First(item => item.Level == win).Effect;
+        var effect = Rules.Slot.SlotItem.First(item => item.Level == win).Effect;
         GardenScene.Current.SlotReward(SlotRewardInfo.Of(Images[win].Name, effect));
         After(Wait.Seconds(CheerSeconds), RestIfIdle);
     }

@@ -53,7 +53,7 @@ public sealed class ChooseDataScript : Popup
         local.Owner.At(0, -550).MoveLocalYTo(-140, 0.3f).InRealTime();
         web.time.Localise("UI", "FB.Web1", WebTime);
         web.Show(WebData);
-        local.Show(GameDataManager.GameData);
+        local.Show(Data);
     }
 
     private void Confirm()

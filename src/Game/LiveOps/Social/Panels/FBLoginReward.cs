@@ -14,8 +14,6 @@ public sealed class FBLoginReward : Popup
 
     protected override string BackKey => nameof(FBLoginReward);
 
-    private static Common Common => XmlConfigManager.Current.Common;
-
     public override void OnClick(int index)
     {
         if (index != CloseButton || isClosing)
@@ -39,8 +37,8 @@ public sealed class FBLoginReward : Popup
     {
         base.OnStart();
         bg.SlideIn(Above);
-        bg.Child("coin").Get<Label>().Show(Common.FBLoginRewardCoin);
-        bg.Child("gem").Get<Label>().Show(Common.FBLoginRewardGem);
+        bg.Child("coin").Get<Label>().Show(Rules.Common.FBLoginRewardCoin);
+        bg.Child("gem").Get<Label>().Show(Rules.Common.FBLoginRewardGem);
     }
 
     protected override void OnDestroy()
@@ -51,7 +49,7 @@ public sealed class FBLoginReward : Popup
 
     private static void Pay()
     {
-        GameDataManager.Init.CoinChange(Common.FBLoginRewardCoin, nameof(FBLoginReward), delay: true);
-        GameDataManager.Init.DiamondChange(Common.FBLoginRewardGem, nameof(FBLoginReward));
+        GameDataManager.Init.CoinChange(Rules.Common.FBLoginRewardCoin, nameof(FBLoginReward), delay: true);
+        GameDataManager.Init.DiamondChange(Rules.Common.FBLoginRewardGem, nameof(FBLoginReward));
     }
 }

@@ -33,14 +33,14 @@ public sealed class FacebookScene : Popup
     public required Button im_like { get; init; }
 
     /// <summary>Fills the room of the friends' rows while there are none.</summary>
-    public required SceneObject Rules { get; init; }
+    public required SceneObject Explanation { get; init; }
 
     /// <summary>Tells a player who asks for friends that there is no way to add any.</summary>
     public required SceneObject NoLoginHint { get; init; }
 
     private static SocialManager Social => SocialManager.Init;
 
-    private static PlayerData Player => GameDataManager.GameData.PlayerData;
+    private static PlayerData Player => Data.PlayerData;
 
     public override void OnClick(int index)
     {
@@ -75,7 +75,7 @@ public sealed class FacebookScene : Popup
         im_like.Owner.Get<Image>().Sprite = isLogin ? sp_like : sp_facebook;
         im_like.Caption().Localise("UI", isLogin ? "FB.Like" : "FB.Login");
         item_login.Active = !isLogin;
-        NoLoginHint.Active = Rules.Active = false;
+        NoLoginHint.Active = Explanation.Active = false;
         if (isLogin)
             Social.CacheAvatar(Provider.Facebook, 0, Player.UserId, (_, _, avatar) => item_me.ShowAvatar(avatar));
     }
@@ -144,7 +144,7 @@ public sealed class FacebookScene : Popup
 
         var rows = friendRows.Count + 1;
         container.Size = new Vector2(RankRow.Width, Math.Max(rows, 3) * RowPitch + 30);
-        Rules.Active = friendRows.Count == 0;
+        Explanation.Active = friendRows.Count == 0;
     }
 
     private RankRow AddRow(UserProfile friend)

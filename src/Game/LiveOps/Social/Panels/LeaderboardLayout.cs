@@ -15,7 +15,7 @@ internal static class LeaderboardLayout
             Well("im_well", (0, -112), (580, 480)),
             List("tab_mask", (0, -112), (460, 372), grid: null,
                 RankRow.Build("item_me", "Kit/card_gold", "Social/head_me").As(out var me).Owner.At(0, -20),
-                Rules().As(out var rules),
+                Explanation().As(out var rules),
                 LoginPrompt().As(out var prompt)).Scaled(ListScale).As(out var list),
             Group("footer", (0, -426),
                 Image("btn_like", "Social/btn_login")
@@ -38,7 +38,7 @@ internal static class LeaderboardLayout
             item_login = prompt,
             container = container,
             im_like = footer,
-            Rules = rules,
+            Explanation = rules,
             NoLoginHint = hint,
         });
     }
@@ -48,7 +48,7 @@ internal static class LeaderboardLayout
             PopupMascot.Standing((0, -62), scale: 0.52f, Mascots.Idle),
             Sparkles.Around(new Vector2(460, 220)));
 
-    private static SceneObject Rules() => Group("rules", (0, -198),
+    private static SceneObject Explanation() => Group("rules", (0, -198),
         Rule("score", "Icons/coins", ("UI", "FB.Score"), x: -112),
         Rule("reset", "Icons/clock", ("UI", "FB.Reset"), x: 112));
 
