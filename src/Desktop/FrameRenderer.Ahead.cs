@@ -3,8 +3,8 @@ using CoinFrenzil.Game;
 
 namespace CoinFrenzil.Desktop;
 
-// Work that needs this thread's context, done between frames before anything waits for it. A list of chores does one chore at each
-// move, and yields false when it is waiting for something else.
+// Work that needs this thread's context, done between frames before anything waits for it. A list of chores does one chore
+// at each move, and yields false when it is waiting for something else.
 internal sealed partial class FrameRenderer
 {
     /// <summary>The splash has a second to spare, and need not be smooth.</summary>
@@ -38,7 +38,9 @@ internal sealed partial class FrameRenderer
         }
     }
 
-    /// <summary>Draws the table out of sight, which loads what it needs and leaves the picture of its scenery to be reused.</summary>
+    /// <summary>
+    /// Draws the table out of sight, which loads what it needs and leaves the picture of its scenery to be reused.
+    /// </summary>
     private IEnumerable<bool> Rehearse(PixelArea area)
     {
         while (!HasWorld && !Preloading.IsTableDue)

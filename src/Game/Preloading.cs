@@ -21,7 +21,9 @@ public static class Preloading
 
     private static IEnumerable<Sprite> Drawings => Sprites.Where(sprite => sprite.Picture is SvgPicture);
 
-    /// <summary>Starts, on other threads, the slow first uses that need no application. What they make is kept for good.</summary>
+    /// <summary>
+    /// Starts, on other threads, the slow first uses that need no application. What they make is kept for good.
+    /// </summary>
     public static void Begin()
     {
         Task.Run(() => GameApp.Catalogue);

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace CoinFrenzil.Desktop.Drawing2D;
 
 /// <summary>
-/// Every sprite as a texture, so that opening a panel draws and sends nothing new. The pixels are made ahead on other threads, and
-/// dropped once they have been sent.
+/// Every sprite as a texture, so that opening a panel draws and sends nothing new. The pixels are made ahead on other threads,
+/// and dropped once they have been sent.
 /// </summary>
 /// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
 internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portraits) : IDisposable

@@ -109,7 +109,9 @@ internal sealed partial class TextLayout
         yield return Trimmed(line);
     }
 
-    /// <summary>Without what is blank at its end, be it the empty half of a wide stop, which would push a line off centre.</summary>
+    /// <summary>
+    /// Without what is blank at its end, be it the empty half of a wide stop, which would push a line off centre.
+    /// </summary>
     private static List<Glyph> Trimmed(List<Glyph> glyphs)
     {
         var line = glyphs[..(glyphs.FindLastIndex(glyph => !Rune.IsWhiteSpace(glyph.Character)) + 1)];

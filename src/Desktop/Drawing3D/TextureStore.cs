@@ -15,7 +15,9 @@ internal sealed class TextureStore(GL gl)
 
     public uint Relief(string path, float depth) => Find(new Source(path, depth));
 
-    /// <summary>Starts making all that these materials need side by side, which is far quicker than one after the other.</summary>
+    /// <summary>
+    /// Starts making all that these materials need side by side, which is far quicker than one after the other.
+    /// </summary>
     public void Prepare(IEnumerable<Material> materials)
     {
         foreach (var source in materials.SelectMany(SourcesOf))

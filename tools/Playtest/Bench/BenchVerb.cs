@@ -54,7 +54,9 @@ internal static class BenchVerb
         Print("panels_added_mb", panels.AddedMegabytes);
     }
 
-    /// <summary>A new game, then two returns to it. Answers the megabytes that the last one holds when it has loaded all.</summary>
+    /// <summary>
+    /// A new game, then two returns to it. Answers the megabytes that the last one holds when it has loaded all.
+    /// </summary>
     private static double MeasureStart()
     {
         using var folder = new TempFolder();
