@@ -37,7 +37,8 @@ internal static class ProgressShots
         }
 
         game.PressBack();
-        game.State.AchieveAddFactor(AchieveCounter.LongPushesUsed, 10);
+        var pushes = game.Rules.AchievementList.AItem[AchieveCounter.LongPushesUsed];
+        game.State.AchieveModify(pushes.Id, pushes.TargetCount[progress.AchieveLevels[pushes.Id]]);
         game.RunUntil(() => AchieveAlterPanel.Instance is not null);
         game.Run(seconds: 1);
         yield return "tier";
