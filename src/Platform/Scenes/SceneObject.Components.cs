@@ -43,5 +43,8 @@ public sealed partial class SceneObject
     /// <summary>Every such component on this object and below it, shown or not.</summary>
     public IEnumerable<T> FindAll<T>() where T : class => Tree().SelectMany(item => item.components).OfType<T>();
 
+    /// <summary>Calls, at once, the public method of that name on every component here that has one for the argument.</summary>
+    public void Send(string message, object? argument = null) => Messages.Deliver(this, message, argument);
+
     internal void Forget(Component component) => components.Remove(component);
 }

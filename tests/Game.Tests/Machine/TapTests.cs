@@ -75,10 +75,10 @@ public sealed class TapTests
     {
         using var game = TestGame.AtEmptyTable();
 
-        game.Garden.HideUI();
-        game.Garden.HideUI();
+        game.Garden.Owner.Send("HideUI");
+        game.Garden.Owner.Send("HideUI");
         Assert.False(game.Shows("go_Props"));
-        game.Garden.ShowUI();
+        game.Garden.Owner.Send("ShowUI");
 
         Assert.True(game.Shows("go_Props"));
         Assert.False(game.Shows("btn_DailyQuest"));

@@ -15,7 +15,7 @@ public sealed class WallAndPushTests
         Assert.Equal((true, 0), (Walls.Active, Walls.Position.Y));
 
         game.RunUntil(() => Walls.Position.Y < -10, withinSeconds: 60);
-        game.Garden.RiseWall();
+        game.Garden.Owner.Send("RiseWall");
         game.Run(seconds: 2);
         Assert.Equal(0, Walls.Position.Y);
         game.RunUntil(() => !Walls.Active, withinSeconds: 60);

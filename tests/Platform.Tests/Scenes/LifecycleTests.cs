@@ -78,6 +78,22 @@ public class LifecycleTests
         Assert.Equal(["real", "game"], heard);
     }
 
+    [Fact]
+    public void A_message_reaches_the_overload_that_takes_its_argument_and_one_nobody_hears_is_an_error()
+    {
+        using var app = new TestApp();
+        app.Log.Expect("Whisper");
+        var target = Scene.Add(new SceneObject("target").With(new Probe("a", heard), new Thrower()));
+        heard.Clear();
+
+        target.Send("Hear", 3);
+        target.Send("Hear");
+        target.Send("Whisper");
+
+        Assert.Equal(["a heard 3", "a heard nothing"], heard);
+        Assert.True(app.Log.Has("Whisper"));
+    }
+
     [Theory]
     [InlineData(10, 200, 30)]
     [InlineData(0, 0, 270)]
@@ -100,6 +116,10 @@ public class LifecycleTests
 
     private sealed class Probe(string name, List<string> heard) : Component
     {
+        public void Hear() => heard.Add($"{name} heard nothing");
+
+        public void Hear(int number) => heard.Add($"{name} heard {number}");
+
         protected override void OnCreated() => heard.Add($"{name} created");
 
         protected override void OnStart() => heard.Add($"{name} start");

@@ -96,7 +96,7 @@ public sealed partial class SpinManager
         Board.Leave();
         SpinPanel.Owner.Destroy();
         AudioManager.Init.ContinueMusic();
-        PlayScene.Current.ShowUI();
+        MachineMessage.Send(nameof(PlayScene.ShowUI));
         yield return Wait.RealSeconds(0.9f);
 
         Pay();

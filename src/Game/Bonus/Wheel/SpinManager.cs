@@ -86,7 +86,7 @@ public sealed partial class SpinManager : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        PlayScene.Current.HideUI();
+        MachineMessage.Send(nameof(PlayScene.HideUI));
         VB.Init.AchieveAddFactor(AchieveCounter.MiniGamesStarted, 1);
         AudioManager.Init.PlayMusic(Music, loop: true, stopscenemusic: true);
         Run(BeginAnimation());

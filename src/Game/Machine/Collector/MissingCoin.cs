@@ -33,7 +33,7 @@ public sealed class MissingCoin : TableExit, ICollisionListener
     {
         AudioManager.Init.PlayOneShot("collection_lose");
         if (Data.FavoReissueName.Contains(item.Name))
-            InitCoin.Instance.AddReissueFavo(item);
+            MachineMessage.Send(nameof(InitCoin.AddReissueFavo), item);
         else if (Succeeds(SkillType.ChanceRepostFavItem))
             InitCoin.Instance.DropFavo(item);
         GameDataManager.Init.UploadDataImmediately(emergency: false);

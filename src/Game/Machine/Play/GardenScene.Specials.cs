@@ -114,10 +114,10 @@ public sealed partial class GardenScene
                 InitCoin.Instance.DropFavo(pieces.RandomSkillFavo());
                 break;
             case SpecialEffect.CoinRain:
-                InitCoin.Instance.CoinRain(RainCoinsPerWin);
+                MachineMessage.Send(nameof(InitCoin.CoinRain), RainCoinsPerWin);
                 break;
         }
     }
 
-    private static void Drop(ItemProperty piece) => InitCoin.Instance.AddCoins(piece);
+    private static void Drop(ItemProperty piece) => MachineMessage.Send(nameof(InitCoin.AddCoins), piece);
 }

@@ -134,7 +134,7 @@ public sealed partial class GardenScene : PlayScene
         Data.CoinInHand--;
         noCoinClickCount = 0;
         VB.Init.IsQuestCompleted(TaskType.UseCoin, 1);
-        InitCoin.Instance.AddCoins(DropPoint());
+        MachineMessage.Send(nameof(InitCoin.AddCoins), DropPoint());
     }
 
     private Vector3 DropPoint()

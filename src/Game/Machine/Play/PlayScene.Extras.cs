@@ -98,7 +98,7 @@ public abstract partial class PlayScene
         void GiveAndUse(int button)
         {
             PutInStock(item);
-            GardenScene.Current.OnClick(button);
+            MachineMessage.Send(nameof(GardenScene.OnClick), button);
         }
     }
 

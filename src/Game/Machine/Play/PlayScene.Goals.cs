@@ -87,7 +87,7 @@ public abstract partial class PlayScene
         else if (step.RewardType.QuestPiece() is { } name && XmlConfigManager.Init.GetItem<Item>(name) is { } item)
         {
             for (var i = 0; i < step.Reward; i++)
-                InitCoin.Instance.AddRewardCoins(ItemProperty.Of(item) with { Cate = CoinCategory.Unknown });
+                MachineMessage.Send(nameof(InitCoin.AddRewardCoins), ItemProperty.Of(item) with { Cate = CoinCategory.Unknown });
         }
     }
 }

@@ -30,7 +30,7 @@ public sealed class ShakeScript : Component
 
         AudioManager.Init.PlayOneShot("shake");
         var level = Data.ShakeEnergy >= Limits[2] ? 1 : Data.ShakeEnergy >= Limits[1] ? 0.75f : 0.5f;
-        GardenScene.Current.ShakePlatformByLevel(level);
+        MachineMessage.Send(nameof(GardenScene.ShakePlatformByLevel), level);
     }
 
     public void ChangeEnergy()

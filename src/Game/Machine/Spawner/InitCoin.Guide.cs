@@ -34,7 +34,7 @@ public sealed partial class InitCoin
                 CheckGuide3();
                 break;
             case > GuideStep.WellDone:
-                GardenScene.Current.GuideSlotCube();
+                MachineMessage.Send(nameof(GardenScene.GuideSlotCube));
                 break;
         }
     }

@@ -22,18 +22,18 @@ public sealed partial class InitCoin
                 Shower(PieceName.Diamond, reward.Reward);
                 break;
             case LevelRewardType.Push:
-                GardenScene.Current.AddSliderPush(reward.Reward);
+                MachineMessage.Send(nameof(GardenScene.AddSliderPush), reward.Reward);
                 break;
             case LevelRewardType.Shake:
-                GardenScene.Current.ShakePlatform();
+                MachineMessage.Send(nameof(GardenScene.ShakePlatform));
                 break;
             case LevelRewardType.Wall:
-                GardenScene.Current.RiseWall();
+                MachineMessage.Send(nameof(GardenScene.RiseWall));
                 break;
         }
 
         GameDataManager.Init.DiamondChange(Rules.Common.LevelUpDiamondBonus, "LevelUp");
-        GardenScene.Current.ProductLevelUp();
+        MachineMessage.Send(nameof(GardenScene.ProductLevelUp));
     }
 
     private void Shower(string name, int count)
@@ -51,7 +51,7 @@ public sealed partial class InitCoin
             return;
 
         var unfinished = steps.Find(step => step is not { IsCompeted: true, IsChecked: true, IsGiven: true });
-        GardenScene.Current.BaseClick(unfinished switch
+        MachineMessage.Send(nameof(GardenScene.BaseClick), unfinished switch
         {
             null => BaseButton.HideQuest,
             { IsCompeted: true, IsChecked: true } => BaseButton.OfferQuestReward,
@@ -65,6 +65,6 @@ public sealed partial class InitCoin
             return;
 
         finished.IsChecked = true;
-        GardenScene.Current.BaseClick(BaseButton.OfferQuestReward);
+        MachineMessage.Send(nameof(GardenScene.BaseClick), BaseButton.OfferQuestReward);
     }
 }

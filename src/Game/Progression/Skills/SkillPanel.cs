@@ -39,7 +39,7 @@ public sealed class SkillPanel : Popup
 
     public void Init()
     {
-        PlayScene.Current.HideUI();
+        MachineMessage.Send(nameof(PlayScene.HideUI));
         foreach (var skill in Rules.SkillList.SkillDetails)
         {
             var card = Grid.Owner.Add(SkillLayout.CardOf(skill)).Get<SkillCard>();
@@ -93,7 +93,7 @@ public sealed class SkillPanel : Popup
     {
         show = false;
         AskForRatingAfterFirstLevel();
-        PlayScene.Current.ShowUI();
+        MachineMessage.Send(nameof(PlayScene.ShowUI));
         Close();
     }
 

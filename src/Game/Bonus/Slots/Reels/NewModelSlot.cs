@@ -143,7 +143,7 @@ public sealed class NewModelSlot : Component
         MagicGirlScript.Instance.SetAnimation(Mascots.Cheer, loop: true);
         Show.Celebrate(win);
         var effect = Rules.Slot.SlotItem.First(item => item.Level == win).Effect;
-        GardenScene.Current.SlotReward(SlotRewardInfo.Of(Images[win].Name, effect));
+        MachineMessage.Send(nameof(GardenScene.SlotReward), SlotRewardInfo.Of(Images[win].Name, effect));
         After(Wait.Seconds(CheerSeconds), RestIfIdle);
     }
 
