@@ -81,7 +81,6 @@ internal sealed partial class FrameRenderer
             yield return false;
         }
         sprites.Forget(Preloading.SplashArt);
-        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         Memory.GiveBack();
         Log.Info("Everything is loaded");
     }

@@ -7,7 +7,8 @@ namespace CoinFrenzil.Desktop;
 internal sealed partial class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;
-    private const long InterfaceTextureBytes = 32 << 20;
+    private const int FramesBetweenTrims = 60;
+    private const long UnusedTextureMilliseconds = 1000;
 
     private readonly GL gl;
     private readonly GRGlInterface skiaCalls;
@@ -20,6 +21,7 @@ internal sealed partial class FrameRenderer : IDisposable
     private readonly InterfacePainter painter;
     private (uint Framebuffer, int Width, int Height) surfaceShape;
     private SKSurface? surface;
+    private long frames;
 
     public FrameRenderer(GlWindow window)
     {
@@ -29,7 +31,9 @@ internal sealed partial class FrameRenderer : IDisposable
         skiaCalls = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(skiaCalls) ?? throw new StartupException("This graphics driver cannot draw the interface.");
-        skia.SetResourceCacheLimit(InterfaceTextureBytes);
+
+        // An unpacked picture is wanted only until it has become a texture.
+        SKGraphics.SetResourceCacheTotalByteLimit(0);
 
         textures = new TextureStore(gl);
         meshPainter = new MeshPainter(gl, textures);
@@ -60,6 +64,7 @@ internal sealed partial class FrameRenderer : IDisposable
             FillScreen(canvas, area, camera.Background);
         painter.Paint(canvas, area.Scale);
         skia.Flush();
+        Tidy();
     }
 
     /// <summary>Fills a framebuffer with the colour of the bars.</summary>
@@ -87,6 +92,13 @@ internal sealed partial class FrameRenderer : IDisposable
     {
         using var paint = new SKPaint { Color = color.ToSkia() };
         canvas.DrawRect(0, 0, area.Width, area.Height, paint);
+    }
+
+    private void Tidy()
+    {
+        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+        if (++frames % FramesBetweenTrims == 0)
+            Memory.Trim();
     }
 
     private SKImage? FindPortrait(Sprite sprite)

@@ -27,6 +27,12 @@ internal static partial class Memory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    /// <summary>Returns the native heap's free pages.</summary>
+    public static void Trim()
+    {
         if (HasGnuC)
             _ = TrimAllocator(keep: 0);
     }

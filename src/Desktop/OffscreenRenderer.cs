@@ -13,6 +13,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     public OffscreenRenderer()
     {
+        Memory.Configure();
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

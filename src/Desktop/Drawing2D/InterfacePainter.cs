@@ -37,6 +37,7 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
         canvas.ClipRect(SKRect.Create(Screen.Width * pixelScale, Screen.Height * pixelScale));
         InterfaceDrawing.Draw(this);
         canvas.RestoreToCount(saved);
+        sprites.EndFrame();
         texts.EndFrame();
     }
 
@@ -124,7 +125,7 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
     void IPainter.PopClip() => canvas.Restore();
 
     private static SKSamplingOptions SamplingOf(Sprite sprite, SKImage image, float wanted) =>
-        SpriteImages.HasMipmaps(sprite) && wanted * sprite.Size.X < image.Width * MipmapBelow ? Reduced : Smooth;
+        SpriteImages.IsIcon(sprite) && wanted * sprite.Size.X < image.Width * MipmapBelow ? Reduced : Smooth;
 
     private static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 

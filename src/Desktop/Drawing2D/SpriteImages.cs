@@ -4,27 +4,29 @@ using SkiaSharp;
 namespace CoinFrenzil.Desktop.Drawing2D;
 
 /// <summary>
-/// Every sprite as a texture, so that opening a panel draws and sends nothing new. The pixels are made ahead on other threads,
-/// and dropped once they have been sent.
+/// Every sprite's pixels, made ahead on other threads so that opening a panel draws nothing new. Icons are kept packed, and Skia
+/// unpacks those on screen. Larger sprites would be too slow at that, so they are sent ahead and kept as textures only.
 /// </summary>
 /// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
 internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portraits) : IDisposable
 {
     private const int LongestSide = 2048;
+    private const int FramesEnlargementKept = 120;
 
     /// <summary>In screen units. What is blown up beyond this is light and glow, which nobody sees the pixels of.</summary>
     private const float LongestEnlargedSide = 800;
 
-    /// <summary>Icons and figures are shown at all sizes; what is larger than this is drawn at about its own.</summary>
-    private const float LargestIcon = 320 * 320;
+    /// <summary>Icons, figures and illustrations come at all sizes; what is larger is drawn at about its own.</summary>
+    private const float LargestIcon = 460 * 460;
 
-    private readonly Dictionary<Key, SKImage?> textures = [];
+    private readonly Dictionary<Key, SKImage?> images = [];
     private readonly Dictionary<Key, Lazy<SKImage?>> coming = [];
+    private readonly Dictionary<Key, long> enlargementLastDrawn = [];
     private CancellationTokenSource preparing = new();
+    private long frame;
 
-    /// <summary>Asked for mipmaps that a texture lacks, Skia makes them anew at every draw, which is ruinous.</summary>
-    public static bool HasMipmaps(Sprite sprite) =>
-        sprite.Picture is not SvgPicture || (sprite.Slice == default && sprite.Size.X * sprite.Size.Y <= LargestIcon);
+    /// <summary>Only icons have mipmaps. Asked for those that a texture lacks, Skia makes them anew at every draw.</summary>
+    public static bool IsIcon(Sprite sprite) => sprite.Size.X * sprite.Size.Y <= LargestIcon;
 
     /// <summary>Starts making the pixels of these drawings at their native size, in the order given.</summary>
     public void Prepare(IEnumerable<Sprite> drawings, float pixelScale)
@@ -33,8 +35,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         foreach (var sprite in drawings)
         {
             var key = KeyOf(sprite, pixelScale, pixelScale);
-            if (!textures.ContainsKey(key) && !coming.ContainsKey(key))
-                jobs.Add(coming[key] = new Lazy<SKImage?>(() => Render(sprite, key.Density)));
+            if (!images.ContainsKey(key) && !coming.ContainsKey(key))
+                jobs.Add(coming[key] = new Lazy<SKImage?>(() => RenderToKeep(sprite, key.Density)));
         }
 
         var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
@@ -50,29 +52,42 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     public bool IsBeingMade(Sprite sprite, float pixelScale) =>
         coming.GetValueOrDefault(KeyOf(sprite, pixelScale, pixelScale)) is { IsValueCreated: false };
 
-    /// <summary>The sprite's texture, fine enough to be drawn at <paramref name="wanted"/> pixels to a unit.</summary>
+    /// <summary>The sprite's pixels, fine enough to be drawn at <paramref name="wanted"/> pixels to a unit.</summary>
     public SKImage? Find(Sprite sprite, float pixelScale, float wanted)
     {
         if (sprite.Picture is PortraitPicture)
             return portraits(sprite);
 
         var key = KeyOf(sprite, pixelScale, wanted);
-        if (textures.TryGetValue(key, out var texture))
-            return texture;
+        if (key.Density > pixelScale)
+            enlargementLastDrawn[key] = frame;
+        if (images.TryGetValue(key, out var image))
+            return image;
 
-        using var pixels = coming.Remove(key, out var job) ? job.Value : Render(sprite, key.Density);
-        return textures[key] = pixels?.ToTextureImage(skia, HasMipmaps(sprite));
+        var pixels = coming.Remove(key, out var job) ? job.Value : Render(sprite, key.Density);
+        if (IsIcon(sprite))
+            return images[key] = pixels;
+
+        using (pixels)
+            return images[key] = pixels?.ToTextureImage(skia, mipmapped: false, budgeted: false);
     }
 
-    /// <summary>Frees these sprites' textures; they are made again if they are drawn again.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (key, lastDrawn) in enlargementLastDrawn)
+        {
+            if (frame - lastDrawn > FramesEnlargementKept && enlargementLastDrawn.Remove(key))
+                Forget(key);
+        }
+    }
+
+    /// <summary>Frees these sprites' pixels; they are made again if they are drawn again.</summary>
     public void Forget(IEnumerable<Sprite> sprites)
     {
         var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
-        foreach (var (key, texture) in textures)
-        {
-            if (pictures.Contains(key.Picture) && textures.Remove(key))
-                texture?.Dispose();
-        }
+        foreach (var key in images.Keys.Where(key => pictures.Contains(key.Picture)))
+            Forget(key);
     }
 
     /// <summary>Forgets everything, as after the window has changed its size.</summary>
@@ -87,9 +102,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         preparing.Cancel();
         preparing.Dispose();
         coming.Clear();
-        foreach (var texture in textures.Values)
-            texture?.Dispose();
-        textures.Clear();
+        foreach (var image in images.Values)
+            image?.Dispose();
+        images.Clear();
     }
 
     // Few sizes only: a sprite that grows in a tween must not be drawn anew in every frame.
@@ -105,6 +120,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         return new Key(sprite.Picture, MathF.Min(pixelScale * enlarged, LongestSide / side));
     }
 
+    private static SKImage? RenderToKeep(Sprite sprite, float density) =>
+        IsIcon(sprite) ? Render(sprite, density)?.Packed() : Render(sprite, density);
+
     private static SKImage? Render(Sprite sprite, float density) => sprite.Picture switch
     {
         SvgPicture svg => SvgRaster.Render(svg.File, Pixels(sprite.Size.X * density), Pixels(sprite.Size.Y * density)),
@@ -113,6 +131,12 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     };
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    private void Forget(Key key)
+    {
+        if (images.Remove(key, out var image))
+            image?.Dispose();
+    }
 
     private readonly record struct Key(Picture Picture, float Density);
 }

@@ -6,9 +6,11 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// <summary>The meshes on the graphics card, each sent there when it is first drawn.</summary>
 internal sealed unsafe class MeshBuffers(GL gl)
 {
-    // The number of floats in each attribute, in the order of the shaders' locations.
-    private static readonly int[] VertexLayout = [3, 3, 2, 4, 4];
-    private static readonly int[] InstanceLayout = [4, 4, 4];
+    // The attributes, in the order of the shaders' locations.
+    private static readonly Attribute[] VertexLayout =
+        [new(3), new(4, IsHalf: true), new(2), new(4, IsHalf: true), new(4, IsHalf: true)];
+
+    private static readonly Attribute[] InstanceLayout = [new(4), new(4), new(4)];
 
     private readonly Dictionary<Mesh, Uploaded> uploaded = [];
     private readonly List<Instance> instances = [];
@@ -63,7 +65,11 @@ internal sealed unsafe class MeshBuffers(GL gl)
         var tangents = Tangents.Of(mesh);
         var vertices = new Vertex[tangents.Length];
         for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i], tangents[i]);
+        {
+            var color = mesh.Colors[i];
+            vertices[i] = new Vertex(mesh.Positions[i], Half4.Of(new(mesh.Normals[i], 0)), mesh.Uvs[i],
+                Half4.Of(new(color.R, color.G, color.B, color.A)), Half4.Of(tangents[i]));
+        }
 
         gl.BindVertexArray(buffers.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
@@ -76,21 +82,32 @@ internal sealed unsafe class MeshBuffers(GL gl)
         return buffers;
     }
 
-    private void Describe(int[] layout, uint firstLocation, uint divisor)
+    private void Describe(Attribute[] layout, uint firstLocation, uint divisor)
     {
-        var (location, offset, stride) = (firstLocation, 0, (uint)layout.Sum() * sizeof(float));
-        foreach (var floats in layout)
+        var (location, offset, stride) = (firstLocation, 0, (uint)layout.Sum(attribute => attribute.Bytes));
+        foreach (var attribute in layout)
         {
+            var type = attribute.IsHalf ? VertexAttribPointerType.HalfFloat : VertexAttribPointerType.Float;
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, stride, (void*)offset);
+            gl.VertexAttribPointer(location, attribute.Numbers, type, false, stride, (void*)offset);
             gl.VertexAttribDivisor(location++, divisor);
-            offset += floats * sizeof(float);
+            offset += attribute.Bytes;
         }
+    }
+
+    private readonly record struct Attribute(int Numbers, bool IsHalf = false)
+    {
+        public int Bytes => Numbers * (IsHalf ? sizeof(Half) : sizeof(float));
+    }
+
+    private readonly record struct Half4(Half X, Half Y, Half Z, Half W)
+    {
+        public static Half4 Of(Vector4 full) => new((Half)full.X, (Half)full.Y, (Half)full.Z, (Half)full.W);
     }
 
     private readonly record struct Uploaded(uint VertexArray, uint Vertices, uint Indices);
 
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Vector4 Tangent);
+    private readonly record struct Vertex(Vector3 Position, Half4 Normal, Vector2 Uv, Half4 Color, Half4 Tangent);
 
     private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ);
 }

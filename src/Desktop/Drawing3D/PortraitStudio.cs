@@ -86,7 +86,7 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
         {
             using var small = large.Resize(large.Info.WithSize(large.Width / Oversampling, large.Height / Oversampling), Smooth);
             using var picture = SKImage.FromBitmap(small);
-            return Outlined(picture);
+            return Outlined(picture).Packed();
         }
     }
 

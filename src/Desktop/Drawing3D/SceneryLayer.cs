@@ -31,8 +31,10 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        backdropPass.Begin(textures.Backdrop(camera.Backdrop, area.Width, area.Height))
+        var backdrop = textures.NewBackdrop(camera.Backdrop, area.Width, area.Height);
+        backdropPass.Begin(backdrop)
             .Set("background", new Vector3(camera.Background.R, camera.Background.G, camera.Background.B));
         backdropPass.Run();
+        gl.DeleteTexture(backdrop);
     }
 }

@@ -9,7 +9,6 @@ internal sealed class TextureStore(GL gl)
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly Dictionary<Source, uint> textures = [];
     private readonly Dictionary<Source, Task<SKBitmap>> coming = [];
-    private (Sprite? Sprite, int Height, uint Texture) backdrop;
 
     public uint Picture(string path) => Find(new Source(path, null));
 
@@ -33,16 +32,11 @@ internal sealed class TextureStore(GL gl)
     /// <summary>Finishes one of the textures that are being prepared; false if there are none.</summary>
     public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
 
-    /// <summary>A backdrop is as large as the window, so only the latest is kept.</summary>
-    public uint Backdrop(Sprite? sprite, int width, int height)
+    /// <summary>A backdrop is as large as the window and seldom drawn, so it is not kept: the caller deletes it.</summary>
+    public uint NewBackdrop(Sprite? sprite, int width, int height)
     {
-        if (backdrop.Texture != 0 && backdrop.Sprite == sprite && backdrop.Height == height)
-            return backdrop.Texture;
-
-        gl.DeleteTexture(backdrop.Texture);
         using var bitmap = sprite is null ? Dot(SKColors.Transparent) : Rasterise(sprite, width, height);
-        backdrop = (sprite, height, gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan()));
-        return backdrop.Texture;
+        return gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
     }
 
     private static IEnumerable<Source> SourcesOf(Material material)

@@ -42,8 +42,8 @@ internal static class BenchVerb
         var panels = PanelBench.Run(renderer);
         Print("worst_popup_ms", panels.LongestFrames.Max(panel => panel.Milliseconds));
 
-        // Nothing can click in the executable, so what opening every panel adds to it is taken from this process.
-        Print("resident_mb", executable + Math.Max(0, panels.AddedMegabytes));
+        // Nothing can click in the executable, so a game that has shown every panel is weighed in this process.
+        Print("resident_mb", Math.Max(executable, panels.Megabytes));
         TableBench.Run(renderer);
     }
 
@@ -51,7 +51,7 @@ internal static class BenchVerb
     {
         foreach (var (name, milliseconds) in panels.LongestFrames)
             Print($"{name}_ms", milliseconds);
-        Print("panels_added_mb", panels.AddedMegabytes);
+        Print("panels_mb", panels.Megabytes);
     }
 
     /// <summary>

@@ -10,6 +10,9 @@ internal static class Figures
 
     public static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
+    /// <summary>The harness plays no sound, but a game that does holds them all, and so must one that is weighed.</summary>
+    public static List<short[][]> RenderSounds() => [.. AudioClip.All.AsParallel().Select(clip => clip.Render())];
+
     public static double Milliseconds(Action action)
     {
         var started = Stopwatch.GetTimestamp();

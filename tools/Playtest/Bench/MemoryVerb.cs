@@ -2,10 +2,10 @@ using static CoinFrenzil.Playtest.Figures;
 
 namespace CoinFrenzil.Playtest;
 
-/// <summary>Lets the bot play one sitting without a restart, drawn twice a second, and prints how the memory goes.</summary>
+/// <summary>Lets the bot play one sitting without a restart, drawn once a second, and prints how the memory goes.</summary>
 internal static class MemoryVerb
 {
-    private const int StepsPerFrame = 30;
+    private const int StepsPerFrame = 60;
     private const int Readings = 6;
 
     public static int Run(Arguments arguments)
@@ -20,6 +20,7 @@ internal static class MemoryVerb
         var bot = new Bot(game, audit, seed) { KeepsWindowOpen = true };
         audit.Join();
         game.EnterPlay();
+        var sounds = RenderSounds();
         renderer.Prepare();
         game.Stepped += () =>
         {
@@ -35,6 +36,7 @@ internal static class MemoryVerb
             Print($"resident_mb_at_{minute}", OwnMegabytes);
             Print($"managed_mb_at_{minute}", Megabytes(GC.GetTotalMemory(forceFullCollection: true)));
         }
+        GC.KeepAlive(sounds);
         return 0;
     }
 }

@@ -15,12 +15,14 @@ internal sealed class PanelBench(TestGame game, OffscreenRenderer renderer)
     public static Result Run(OffscreenRenderer renderer)
     {
         using var game = TestGame.AtTable(Panel.Unlock);
+        var sounds = Figures.RenderSounds();
         renderer.Prepare();
-        var megabytes = Figures.OwnMegabytes;
         var bench = new PanelBench(game, renderer);
         var times = Panel.All.Select(panel => (panel.Name, bench.Measure(panel))).ToList();
         bench.ReportUnseen();
-        return new Result(times, Figures.OwnMegabytes - megabytes);
+        var result = new Result(times, Figures.OwnMegabytes);
+        GC.KeepAlive(sounds);
+        return result;
     }
 
     private double Measure(Panel panel)
@@ -75,5 +77,5 @@ internal sealed class PanelBench(TestGame game, OffscreenRenderer renderer)
             Console.Error.WriteLine($"Not measured: {string.Join(", ", unseen.Select(type => type.Name))}");
     }
 
-    public sealed record Result(List<(string Name, double Milliseconds)> LongestFrames, double AddedMegabytes);
+    public sealed record Result(List<(string Name, double Milliseconds)> LongestFrames, double Megabytes);
 }

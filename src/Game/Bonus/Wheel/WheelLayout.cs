@@ -81,7 +81,7 @@ public static class WheelLayout
     private static SceneObject Shade(out CanvasGroup group) => Group("im_shade",
             Dimmer().Tinted(Color.Clear),
             Image("im_sky", "Wheel/backdrop"),
-            Image("im_rays", "Wheel/rays", (0, SpinManager.FrameY)).With(new Revolve(-10)),
+            Image("im_rays", "Wheel/rays", (0, SpinManager.FrameY), (1100, 1100)).With(new Revolve(-10)),
             Festive.Petals(),
             Festive.Purse())
         .With(group = new CanvasGroup { Alpha = 0 });
