@@ -2,10 +2,13 @@ using static CoinFrenzil.Playtest.Figures;
 
 namespace CoinFrenzil.Playtest;
 
-/// <summary>Lets the bot play one sitting without a restart, drawn once a second, and prints how the memory goes.</summary>
+/// <summary>Lets the bot play one sitting without a restart, drawn now and then, and prints how the memory goes.</summary>
 internal static class MemoryVerb
 {
-    private const int StepsPerFrame = 60;
+    private const int StepsPerGlimpse = 150;
+
+    /// <summary>The renderer lets go of things after so many frames, so the seconds before a reading are drawn in full.</summary>
+    private const int StepsDrawnInFull = 300;
     private const int Readings = 6;
 
     public static int Run(Arguments arguments)
@@ -22,16 +25,18 @@ internal static class MemoryVerb
         game.EnterPlay();
         var sounds = RenderSounds();
         renderer.Prepare();
+        long nextReading = 0;
         game.Stepped += () =>
         {
-            if (audit.Frame % StepsPerFrame == 0)
+            if (audit.Frame % StepsPerGlimpse == 0 || nextReading - audit.Frame < StepsDrawnInFull)
                 renderer.Draw();
         };
 
         for (var reading = 0; reading <= Readings; reading++)
         {
             var minute = minutes * reading / Readings;
-            while (audit.Frame < minute * 60L * Time.FramesPerSecond)
+            nextReading = minute * 60L * Time.FramesPerSecond;
+            while (audit.Frame < nextReading)
                 bot.Play();
             Print($"resident_mb_at_{minute}", OwnMegabytes);
             Print($"managed_mb_at_{minute}", Megabytes(GC.GetTotalMemory(forceFullCollection: true)));

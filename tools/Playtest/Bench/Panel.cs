@@ -41,7 +41,7 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         new("choose_save", _ => Scene.Spawn(ChooseDataScript.TemplatePath).Get<ChooseDataScript>().WebData = new GameData()),
         new("mouse", Spawn(MousePanel.TemplatePath)),
         new("offer", Click("btn_bonus")),
-        new("bonus_offer", Spawn(Game.LiveOps.Bonus.TemplatePath)),
+        new("bonus_offer", OpenBonusOffer),
         new("festival_intro", game => game.Festivals.ShowFestivalPanel(isshowreport: true)),
         new("festival", Click("btn_festival")),
         new("leaderboard", Click("btn_facebook")),
@@ -53,6 +53,9 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         new("eggs", game => game.OpenEggs(), Seconds: 1.2),
     ];
 
+    /// <summary>Popups that no template or scene holds, so that there is nothing to open.</summary>
+    public static IReadOnlyList<Type> WithoutLayout { get; } = [typeof(DailyRewardPopup), typeof(PaytableScript)];
+
     /// <summary>A player who has come far enough to have every button.</summary>
     public static void Unlock(GameData data) => (data.PlayerLevel, data.PlayerDiamond) = (12, 500);
 
@@ -60,6 +63,12 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
     {
         game.State.GetDailyQuest(isCheckNewDay: false);
         game.Garden.OnClick(GardenButton.DailyQuest);
+    }
+
+    private static void OpenBonusOffer(TestGame game)
+    {
+        var offer = Scene.Spawn(Game.LiveOps.Bonus.TemplatePath).Get<Game.LiveOps.Bonus>();
+        (offer.storeSpecificId, offer.BonusPercent, offer.time) = (IAPInterface.ANDROIDIDs[0], 50, 3600);
     }
 
     private static void WinAchievement(TestGame game)

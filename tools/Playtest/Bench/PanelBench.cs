@@ -71,7 +71,8 @@ internal sealed class PanelBench(TestGame game, OffscreenRenderer renderer)
     private void ReportUnseen()
     {
         var unseen = typeof(Popup).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract && !seen.Contains(type))
+            .Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract)
+            .Except([.. seen, .. Panel.WithoutLayout])
             .ToList();
         if (unseen.Count > 0)
             Console.Error.WriteLine($"Not measured: {string.Join(", ", unseen.Select(type => type.Name))}");
