@@ -10,6 +10,8 @@ internal static partial class Memory
     private const int MapAboveBytes = 256 << 10;
     private const int PoolsOption = -8;
     private const int Pools = 2;
+    private const int ShrinkAboveOption = -1;
+    private const int ShrinkAboveBytes = 32 << 20;
 
     private static readonly bool HasGnuC = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GnuC, out _);
 
@@ -21,6 +23,9 @@ internal static partial class Memory
 
         _ = SetAllocatorOption(MapAboveOption, MapAboveBytes);
         _ = SetAllocatorOption(PoolsOption, Pools);
+
+        // A software renderer takes and frees megabytes in every frame; handing them back each time doubles the frame's cost.
+        _ = SetAllocatorOption(ShrinkAboveOption, ShrinkAboveBytes);
     }
 
     /// <summary>Takes a few frames' time, so it is for the end of loading only.</summary>
