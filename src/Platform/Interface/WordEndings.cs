@@ -2,17 +2,30 @@ using System.Globalization;
 
 namespace CoinFrenzil.Platform.Interface;
 
-/// <summary>Formats as the invariant culture does, and lets a text agree with a count: "{0} coin{0:|s}", "{0:is|are}".</summary>
+/// <summary>
+/// Formats as the invariant culture does, and lets a text agree with a count. A format names the forms for one and for many,
+/// "{0} coin{0:|s}", or for none as well, "{0:no coins|a coin|# coins}", where # stands for the count.
+/// </summary>
 internal sealed class WordEndings : IFormatProvider, ICustomFormatter
 {
     public static readonly WordEndings Instance = new();
 
     public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : null;
 
-    public string Format(string? format, object? arg, IFormatProvider? formatProvider) =>
-        format?.Split('|') is [var one, var many]
-            ? Plainly(arg, null) == "1" ? one : many
-            : Plainly(arg, format);
+    public string Format(string? format, object? arg, IFormatProvider? formatProvider)
+    {
+        if (format?.Split('|') is not [_, _, ..] forms)
+            return Plainly(arg, format);
+
+        var count = Plainly(arg, null);
+        var form = (count, forms) switch
+        {
+            ("0", [var none, _, _]) => none,
+            ("1", _) => forms[^2],
+            _ => forms[^1],
+        };
+        return form.Replace("#", count, StringComparison.Ordinal);
+    }
 
     private static string Plainly(object? value, string? format) =>
         (value as IFormattable)?.ToString(format, CultureInfo.InvariantCulture) ?? value?.ToString() ?? "";

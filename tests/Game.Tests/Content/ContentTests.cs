@@ -64,12 +64,15 @@ public sealed class ContentTests
     }
 
     [Theory]
-    [InlineData(1, "Use 1 prop!")]
-    [InlineData(11, "Use 11 props!")]
-    public void A_word_agrees_with_its_count(int count, string expected)
+    [InlineData("UI", "Goal.UseProps", 1, "Use 1 prop!")]
+    [InlineData("UI", "Goal.UseProps", 11, "Use 11 props!")]
+    [InlineData("Favo", "SkillDetail_10_D", "0", ">Not learned yet<")]
+    [InlineData("Favo", "SkillDetail_10_D", "0.6", ">0.6 seconds faster<")]
+    [InlineData("Favo", "SkillDetail_10_D", "1", ">1 second faster<")]
+    public void A_text_agrees_with_its_count(string sheet, string key, object count, string expected)
     {
         using var app = new TestApp();
-        Assert.Equal(expected, Localisation.Text("UI", "Goal.UseProps", "", count));
+        Assert.Contains(expected, Localisation.Text(sheet, key, count, count));
     }
 
     /// <summary>A layout throws on a missing sprite, and logs an error for a missing text or sound.</summary>

@@ -10,8 +10,8 @@ internal static class AdvertLayout
     public static SceneObject FullScreen(bool isSkippable, Action closed)
     {
         var card = Canvas(AdvertCard.Name, Layer.Outside,
-            Dimmer().Tinted(Color.Hex(0x3E8FD6)),
-            Icon("im_rays", "Effects/shine", (0, 90), 900).Tinted(Color.White.WithAlpha(0.8f)).With(new Revolve(-10)),
+            Dimmer().Tinted(Color.Hex(0x7A3AA8)),
+            Icon("im_rays", "Effects/shine", (0, 90), 900).Tinted(Color.White.WithAlpha(0.9f)).With(new Revolve(-10)),
             Image("im_stage", "Adverts/stage"),
             PopupMascot.Standing((0, -150), scale: 1.2f, Mascots.Conjure, role: 0),
             Sparkles.Around(new Vector2(480, 520)).Owner.At(0, 110),

@@ -1,23 +1,16 @@
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>The mascot's speech bubble, which says what the running step of the guide asks for.</summary>
-internal sealed class GuideCaption : Component
+/// <summary>What the guide's step asks for, as the mascot says it, or the spider while it is out.</summary>
+internal sealed class GuideCaption(Label mascotSays, Label spiderSays, SceneObject mascotBubble, SceneObject spiderBubble)
+    : Component
 {
-    private const float BelowReels = 250;
-    private const float AboveSpider = 368;
-
     private string? shownKey;
-
-    public required SceneObject Card { get; init; }
-
-    public required Label Text { get; init; }
 
     public static SceneObject Build() =>
         Ui.Canvas("guide_caption", Layer.Hud + 1,
-            Ui.Bubble("bubble", default, (388, 100), Side.Left,
-                Ui.Label("lb_caption", "", Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (356, 76)).As(out var text))
-            .With(new PopIn()).Hidden().As(out var card))
-        .With(new GuideCaption { Card = card, Text = text });
+            Bubble("bubble", (-140, 250), Side.Left, out var mascotSays).As(out var mascot),
+            Bubble("spider_bubble", (0, 312), Side.Down, out var spiderSays).As(out var spider))
+        .With(new GuideCaption(mascotSays, spiderSays, mascot, spider));
 
     protected override void OnFrame()
     {
@@ -35,11 +28,17 @@ internal sealed class GuideCaption : Component
             return;
 
         shownKey = key;
-        Card.Active = false;
+        mascotBubble.Active = spiderBubble.Active = false;
         if (key is null)
             return;
 
-        Text.Localise("UI", key);
-        Card.At(-140, SpiderBase.IsOut ? AboveSpider : BelowReels).Active = true;
+        var (bubble, words) = SpiderBase.IsOut ? (spiderBubble, spiderSays) : (mascotBubble, mascotSays);
+        words.Localise("UI", key);
+        bubble.Active = true;
     }
+
+    private static SceneObject Bubble(string name, XY tip, Side side, out Label words) =>
+        Ui.Bubble(name, tip, (388, 100), side,
+            words = Ui.Label("lb_caption", "", Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (356, 76)))
+        .With(new PopIn()).Hidden();
 }

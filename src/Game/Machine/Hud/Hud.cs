@@ -47,7 +47,7 @@ public sealed class Hud
             Skills = SkillButton.Build((-ColumnX, RowY(2))),
             Goal = GoalButton.Build((ColumnX, RowY(2))),
             btn_Festival = SideButton("btn_festival", "Icons/festival", (ColumnX, RowY(1)), GardenButton.Festival)
-                .Holding(Ui.Badge("im_count", (24, -30), out _)).Hidden(),
+                .Holding(Ui.Badge("im_count", (20, -30), out _)).Hidden(),
             go_Offer = OfferLayout.SideButton((ColumnX, RowY(3))),
             VideoBonus = VideoBonusLayout.SideButton((ColumnX, RowY(4))),
             Quest = QuestButton.Build((ColumnX, RowY(0))),

@@ -58,7 +58,7 @@ internal static class SignInLayout
                 Icon("im_icon", null, (0, -4), day == Sunday ? 100 : 86).As(out var icon),
                 Label("lb_count", "", Look.Outlined.Sized(32), (0, -64), (110, 38)).As(out var count),
                 Image("im_missed", "SignIn/missed", default, size).Hidden().As(out var missed),
-                Icon("im_stamp", "SignIn/stamp", (0, -2), 98).Turned(12).Hidden().As(out var stamp))
+                Icon("im_stamp", "SignIn/stamp", (28, -22), 62).Turned(12).Hidden().As(out var stamp))
             .Owner.Attach(new DailyItemScript
             {
                 bgImage = ground,

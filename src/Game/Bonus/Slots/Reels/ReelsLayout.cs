@@ -35,7 +35,7 @@ public static class ReelsLayout
             .. reels.Select(reel => reel.Rim),
             .. bulbs.Select(bulb => bulb.Owner),
             Lamps(),
-            Group("cheers", Ribbon("im_prize", "", (0, -136)).Scaled(0.8f).As(out var ribbon), Stars())
+            Group("cheers", Ribbon("im_prize", "", (0, -146), 470).Scaled(0.72f).As(out var ribbon), Stars())
                 .With(new PopIn()).Hidden().As(out var cheers),
         ]);
 
