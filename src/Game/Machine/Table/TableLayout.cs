@@ -34,7 +34,8 @@ public static class TableLayout
         return plate.With(
             new Body(Motion.Kinematic),
             Collider.Box(new(2 * PlateHalfWidth, PlateHeight, 2 * PlateHalfLength)).Of(TableMaterials.Plate),
-            new SliderMove { guang = plate.Child("tuibanguang") });
+            new SliderMove { guang = plate.Child("tuibanguang") },
+            new JamGuard(plate));
     }
 
     /// <summary>They stand at the origin when up; the play scene sinks and hides them.</summary>
