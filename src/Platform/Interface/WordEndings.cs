@@ -4,7 +4,8 @@ namespace CoinFrenzil.Platform.Interface;
 
 /// <summary>
 /// Formats as the invariant culture does, and lets a text agree with a count. A format names the forms for one and for many,
-/// "{0} coin{0:|s}", or for none as well, "{0:no coins|a coin|# coins}", where # stands for the count.
+/// "{0} coin{0:|s}", or for none as well, "{0:no coins|a coin|# coins}", where # stands for the count. Of three forms the second
+/// may be left out, and is then the third.
 /// </summary>
 internal sealed class WordEndings : IFormatProvider, ICustomFormatter
 {
@@ -21,7 +22,8 @@ internal sealed class WordEndings : IFormatProvider, ICustomFormatter
         var form = (count, forms) switch
         {
             ("0", [var none, _, _]) => none,
-            ("1", _) => forms[^2],
+            ("1", [var one, _]) => one,
+            ("1", [_, { Length: > 0 } one, _]) => one,
             _ => forms[^1],
         };
         return form.Replace("#", count, StringComparison.Ordinal);

@@ -69,6 +69,7 @@ public sealed class ContentTests
     [InlineData("Favo", "SkillDetail_10_D", "0", ">Not learned yet<")]
     [InlineData("Favo", "SkillDetail_10_D", "0.6", ">0.6 seconds faster<")]
     [InlineData("Favo", "SkillDetail_10_D", "1", ">1 second faster<")]
+    [InlineData("Favo", "SkillDetail_2_D", "1", ">1% chance<")]
     public void A_text_agrees_with_its_count(string sheet, string key, object count, string expected)
     {
         using var app = new TestApp();
