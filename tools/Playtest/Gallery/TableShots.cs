@@ -10,7 +10,7 @@ internal static class TableShots
         yield return "new";
 
         // Enough to fill the table, and too little experience for a level-up to cover it.
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < 168; i++)
         {
             game.Data.PlayerLevelExp = Math.Min(game.Data.PlayerLevelExp, 30);
             game.TapTable(i * 7 % 36 - 18);
