@@ -81,7 +81,7 @@ internal sealed partial class FrameRenderer
             yield return false;
         }
         sprites.Forget(Preloading.SplashArt);
-        Memory.GiveBack();
+        GiveBackMemory();
         Log.Info("Everything is loaded");
     }
 }

@@ -10,6 +10,9 @@ internal sealed partial class FrameRenderer : IDisposable
     private const int FramesBetweenTrims = 60;
     private const long UnusedTextureMilliseconds = 1000;
 
+    /// <summary>Room enough for the garbage of ordinary play, which the collector reuses by itself.</summary>
+    private const long SpareManagedBytes = 14 << 20;
+
     private readonly GL gl;
     private readonly GRGlInterface skiaCalls;
     private readonly GRContext skia;
@@ -22,6 +25,7 @@ internal sealed partial class FrameRenderer : IDisposable
     private (uint Framebuffer, int Width, int Height) surfaceShape;
     private SKSurface? surface;
     private long frames;
+    private long leanManagedBytes;
 
     public FrameRenderer(GlWindow window)
     {
@@ -97,8 +101,19 @@ internal sealed partial class FrameRenderer : IDisposable
     private void Tidy()
     {
         skia.PurgeUnusedResources(UnusedTextureMilliseconds);
-        if (++frames % FramesBetweenTrims == 0)
+        if (++frames % FramesBetweenTrims != 0)
+            return;
+
+        if (!HasWorkAhead && Memory.ManagedBytes > leanManagedBytes + SpareManagedBytes)
+            GiveBackMemory();
+        else
             Memory.Trim();
+    }
+
+    private void GiveBackMemory()
+    {
+        Memory.GiveBack();
+        leanManagedBytes = Memory.ManagedBytes;
     }
 
     private SKImage? FindPortrait(Sprite sprite)

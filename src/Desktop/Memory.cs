@@ -28,7 +28,10 @@ internal static partial class Memory
         _ = SetAllocatorOption(ShrinkAboveOption, ShrinkAboveBytes);
     }
 
-    /// <summary>Takes a few frames' time, so it is for the end of loading only.</summary>
+    /// <summary>What the managed heap held of the system's memory at its last collection, garbage and spare room included.</summary>
+    public static long ManagedBytes => GC.GetGCMemoryInfo().TotalCommittedBytes;
+
+    /// <summary>May take a frame's time or two, so it is to be done seldom.</summary>
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

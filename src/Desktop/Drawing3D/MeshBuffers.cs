@@ -49,15 +49,19 @@ internal sealed unsafe class MeshBuffers(GL gl)
             PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null, (uint)items.Length);
     }
 
-    public void Clear()
+    public void Forget(IEnumerable<Mesh> meshes)
     {
-        foreach (var (vertexArray, vertices, indices) in uploaded.Values)
+        foreach (var mesh in meshes)
         {
-            gl.DeleteVertexArray(vertexArray);
-            gl.DeleteBuffers([vertices, indices]);
+            if (!uploaded.Remove(mesh, out var buffers))
+                continue;
+
+            gl.DeleteVertexArray(buffers.VertexArray);
+            gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
         }
-        uploaded.Clear();
     }
+
+    public void Clear() => Forget([.. uploaded.Keys]);
 
     private Uploaded Upload(Mesh mesh)
     {

@@ -13,7 +13,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     private readonly MeshBuffers meshes = new(gl);
     private readonly ShadowMap stillShadows = new(gl, 2048);
     private readonly ShadowMap movingShadows = new(gl, gl.IsSoftware() ? 640 : 1024);
-    private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    private readonly Dictionary<(string Name, Features Features), ShaderProgram> programs = [];
 
     /// <summary>Macros in the shaders. A software renderer runs both sides of a branch, so each mix is compiled apart.</summary>
     [Flags]
@@ -45,6 +45,19 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     public void Load(Mesh mesh) => meshes.Load(mesh);
 
     public void ForgetMeshes() => meshes.Clear();
+
+    /// <summary>Frees what nothing but the scenery is drawn with, and the programs for lamps that have gone out.</summary>
+    public void ForgetScenery(DrawItem[] scenery, DrawItem[] moving, Lighting lighting)
+    {
+        meshes.Forget(scenery.Select(item => item.Mesh).Except(moving.Select(item => item.Mesh)));
+        textures.Forget(scenery.Select(item => item.Material), spared: moving.Select(item => item.Material));
+        var unwanted = Features.Still | (lighting.Lamps.Count == 0 ? Features.Lamps : 0);
+        foreach (var (key, program) in programs)
+        {
+            if ((key.Features & unwanted) != 0 && programs.Remove(key))
+                program.Delete();
+        }
+    }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 

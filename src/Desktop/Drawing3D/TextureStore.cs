@@ -32,6 +32,16 @@ internal sealed class TextureStore(GL gl)
     /// <summary>Finishes one of the textures that are being prepared; false if there are none.</summary>
     public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
 
+    /// <summary>Frees what these materials need and the spared ones do not; it is made again if it is asked for again.</summary>
+    public void Forget(IEnumerable<Material> materials, IEnumerable<Material> spared)
+    {
+        foreach (var source in materials.SelectMany(SourcesOf).Except(spared.SelectMany(SourcesOf)))
+        {
+            if (textures.Remove(source, out var texture))
+                gl.DeleteTexture(texture);
+        }
+    }
+
     /// <summary>A backdrop is as large as the window and seldom drawn, so it is not kept: the caller deletes it.</summary>
     public uint NewBackdrop(Sprite? sprite, int width, int height)
     {

@@ -10,6 +10,9 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
 {
     private const int MovingMark = 1;
 
+    /// <summary>Scenery that has just changed may well change again, as it does while the window is being resized.</summary>
+    private const int FramesUntilSceneryIsFinal = 180;
+
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly SceneryLayer sceneryLayer = new(gl, painter, textures);
     private readonly ScreenPass shadowPass = new(gl, "cast-shadows.frag");
@@ -20,6 +23,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private Layers? layers;
     private Setting drawnSetting;
     private Camera? lastCamera;
+    private long sceneryAge;
 
     /// <summary>Answers the finished picture, which stays this renderer's.</summary>
     public RenderTarget Render(Camera camera, IReadOnlyList<MeshRenderer> renderers, PixelArea area)
@@ -38,7 +42,12 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
             textures.Prepare(renderers.Select(renderer => renderer.Material));
             still.Sort(view.Eye);
             sceneryLayer.Draw(targets.Scenery, area, camera, view, still.Solid);
-            drawnSetting = setting;
+            (drawnSetting, sceneryAge) = (setting, 0);
+        }
+        else if (++sceneryAge == FramesUntilSceneryIsFinal && isSoftware)
+        {
+            // Without a graphics card all of it lies in our own memory.
+            painter.ForgetScenery([.. still.Solid], [.. moving.Solid, .. moving.Blended], view.Lighting);
         }
         if (sceneryChanged || moving.HasChanged)
         {

@@ -16,11 +16,15 @@ internal sealed partial class ShaderProgram
         this.gl = gl;
         handle = gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
-        AddStage(ShaderType.VertexShader, vertexFile, header);
-        AddStage(ShaderType.FragmentShader, fragmentFile, header);
+        var vertexStage = AddStage(ShaderType.VertexShader, vertexFile, header);
+        var fragmentStage = AddStage(ShaderType.FragmentShader, fragmentFile, header);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(handle)}");
+
+        // A stage keeps its source and all that was made of it for as long as it is attached.
+        gl.DetachShader(handle, vertexStage);
+        gl.DetachShader(handle, fragmentStage);
     }
 
     [GeneratedRegex(@"^#include (\S+)", RegexOptions.Multiline)]
@@ -49,6 +53,8 @@ internal sealed partial class ShaderProgram
         gl.Uniform1(Locate(name), unit);
     }
 
+    public void Delete() => gl.DeleteProgram(handle);
+
     private static string Source(string file)
     {
         using var reader = new StreamReader(
@@ -56,7 +62,7 @@ internal sealed partial class ShaderProgram
         return Include.Replace(reader.ReadToEnd(), match => Source(match.Groups[1].Value));
     }
 
-    private void AddStage(ShaderType type, string file, string header)
+    private uint AddStage(ShaderType type, string file, string header)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + Source(file));
@@ -65,6 +71,7 @@ internal sealed partial class ShaderProgram
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     private int Locate(string name)
