@@ -11,7 +11,7 @@ namespace CoinFrenzil.Desktop.Drawing2D;
 internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portraits) : IDisposable
 {
     private const int LongestSide = 2048;
-    private const int FramesEnlargementKept = 120;
+    private const int FramesPassingKept = 120;
 
     /// <summary>In screen units. What is blown up beyond this is light and glow, which nobody sees the pixels of.</summary>
     private const float LongestEnlargedSide = 800;
@@ -21,7 +21,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
 
     private readonly Dictionary<Key, SKImage?> images = [];
     private readonly Dictionary<Key, Lazy<SKImage?>> coming = [];
-    private readonly Dictionary<Key, long> enlargementLastDrawn = [];
+
+    /// <summary>What was not made ahead, such as enlargements and downloads, is kept only while it is being drawn.</summary>
+    private readonly Dictionary<Key, long> passingLastDrawn = [];
     private CancellationTokenSource preparing = new();
     private long frame;
 
@@ -59,9 +61,10 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
             return portraits(sprite);
 
         var key = KeyOf(sprite, pixelScale, wanted);
-        if (key.Density > pixelScale)
-            enlargementLastDrawn[key] = frame;
-        if (images.TryGetValue(key, out var image))
+        var isMade = images.TryGetValue(key, out var image);
+        if (isMade ? passingLastDrawn.ContainsKey(key) : !coming.ContainsKey(key))
+            passingLastDrawn[key] = frame;
+        if (isMade)
             return image;
 
         var pixels = coming.Remove(key, out var job) ? job.Value : Render(sprite, key.Density);
@@ -75,9 +78,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     public void EndFrame()
     {
         frame++;
-        foreach (var (key, lastDrawn) in enlargementLastDrawn)
+        foreach (var (key, lastDrawn) in passingLastDrawn)
         {
-            if (frame - lastDrawn > FramesEnlargementKept && enlargementLastDrawn.Remove(key))
+            if (frame - lastDrawn > FramesPassingKept && passingLastDrawn.Remove(key))
                 Forget(key);
         }
     }
@@ -105,6 +108,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         foreach (var image in images.Values)
             image?.Dispose();
         images.Clear();
+        passingLastDrawn.Clear();
     }
 
     // Few sizes only: a sprite that grows in a tween must not be drawn anew in every frame.
