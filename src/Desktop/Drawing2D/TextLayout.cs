@@ -14,9 +14,7 @@ internal sealed partial class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float NarrowStep = 0.93f;
     private const float SmallestSize = 6;
-    private const string NeverFirst = "、。，．！？：；）」』】ー…ゃゅょっャュョッィェ～,.!?:;)%";
     private const string WideStops = "、。，！？：";
-    private const string NeverLast = "（「『【(";
 
     public TextLayout(string text, Vector2 box, TextStyle style, Fonts fonts)
     {
@@ -38,23 +36,35 @@ internal sealed partial class TextLayout
 
     public static float WidthOf(List<Glyph> glyphs) => glyphs.Sum(glyph => glyph.Width);
 
-    /// <summary>The paragraphs, each as the words between which a line may break.</summary>
-    private static List<List<List<Glyph>>> Read(string text, Font font, Fonts fonts)
+    /// <summary>The paragraphs, each as its words.</summary>
+    private static List<List<Word>> Read(string text, Font font, Fonts fonts)
     {
-        List<List<List<Glyph>>> paragraphs = [[]];
+        var japanese = LineBreaks.IsJapanese(text);
+        List<List<Word>> paragraphs = [[]];
+        Rune? last = null;
         foreach (var (character, color) in Characters(text))
         {
             if (character.Value == '\n')
             {
                 paragraphs.Add([]);
+                last = null;
+                continue;
+            }
+            if (character.Value == LineBreaks.Marked)
+            {
+                last = null;
                 continue;
             }
 
             var words = paragraphs[^1];
-            if (words.Count == 0 || MayBreak(words[^1][^1].Character, character))
-                words.Add([]);
+            var before = last is { } previous ? LineBreaks.Between(previous, character, japanese) : Break.Welcome;
+            if (words.Count == 0 || before == Break.Welcome)
+                words.Add(new Word([[]]));
+            else if (before == Break.Reluctant)
+                words[^1].Pieces.Add([]);
             var face = fonts.For(font, character);
-            words[^1].Add(new Glyph(character, face, color, face.MeasureText(character.ToString()) * Stretch(character)));
+            words[^1].Pieces[^1].Add(new Glyph(character, face, color, face.MeasureText(character.ToString()) * Stretch(character)));
+            last = character;
         }
         return paragraphs;
     }
@@ -72,41 +82,58 @@ internal sealed partial class TextLayout
         }
     }
 
-    private static bool MayBreak(Rune before, Rune after) =>
-        !Rune.IsWhiteSpace(after) && !IsAmong(after, NeverFirst) && !IsAmong(before, NeverLast)
-        && (Rune.IsWhiteSpace(before) || IsIdeographic(before) || IsIdeographic(after));
-
-    private static bool IsAmong(Rune character, string set) => character.IsBmp && set.Contains((char)character.Value);
-
-    private static bool IsIdeographic(Rune character) => character.Value >= 0x2E80;
-
-    /// <summary>As few lines as the width allows, but of like length, so that no word is left alone on the last.</summary>
-    private static List<List<Glyph>> WrapEvenly(List<List<Glyph>> words, float width)
+    /// <summary>
+    /// As few lines as the width allows, but of like length, so that no word is left alone on the last; never at the price of
+    /// splitting one more word.
+    /// </summary>
+    private static List<List<Glyph>> WrapEvenly(List<Word> words, float width)
     {
-        var lines = Wrap(words, width).ToList();
+        var (lines, split) = Wrap(words, width);
         while (lines.Count > 1 && (width *= NarrowStep) > Fonts.Size)
         {
-            var narrower = Wrap(words, width).ToList();
-            if (narrower.Count > lines.Count)
+            var (narrower, splitNarrower) = Wrap(words, width);
+            if (narrower.Count > lines.Count || splitNarrower > split)
                 break;
             lines = narrower;
         }
         return lines;
     }
 
-    private static IEnumerable<List<Glyph>> Wrap(List<List<Glyph>> words, float width)
+    /// <returns>The lines, and how many of them end inside a word.</returns>
+    private static (List<List<Glyph>> Lines, int Split) Wrap(List<Word> words, float width)
     {
+        List<List<Glyph>> lines = [];
         List<Glyph> line = [];
+        var split = 0;
         foreach (var word in words)
         {
-            if (line.Count > 0 && WidthOf(line) + WidthOf(Trimmed(word)) > width)
+            var glyphs = word.Glyphs;
+            if (line.Count > 0 && WidthOf(line) + WidthOf(Trimmed(glyphs)) > width)
+                NewLine();
+            if (line.Count > 0 || WidthOf(Trimmed(glyphs)) <= width)
             {
-                yield return Trimmed(line);
-                line = [];
+                line.AddRange(glyphs);
+                continue;
             }
-            line.AddRange(word);
+
+            foreach (var piece in word.Pieces)
+            {
+                if (line.Count > 0 && WidthOf(line) + WidthOf(Trimmed(piece)) > width)
+                {
+                    NewLine();
+                    split++;
+                }
+                line.AddRange(piece);
+            }
         }
-        yield return Trimmed(line);
+        lines.Add(Trimmed(line));
+        return (lines, split);
+
+        void NewLine()
+        {
+            lines.Add(Trimmed(line));
+            line = [];
+        }
     }
 
     /// <summary>
@@ -115,7 +142,7 @@ internal sealed partial class TextLayout
     private static List<Glyph> Trimmed(List<Glyph> glyphs)
     {
         var line = glyphs[..(glyphs.FindLastIndex(glyph => !Rune.IsWhiteSpace(glyph.Character)) + 1)];
-        if (line is [.., var last] && IsAmong(last.Character, WideStops))
+        if (line is [.., var last] && last.Character.IsBmp && WideStops.Contains((char)last.Character.Value))
         {
             last.Face.MeasureText(last.Character.ToString(), out var ink);
             line[^1] = last with { Width = ink.Right };
@@ -128,6 +155,12 @@ internal sealed partial class TextLayout
 
     [GeneratedRegex("(<color=#[0-9A-Fa-f]{6,8}>|</color>)")]
     private static partial Regex Markup();
+
+    /// <summary>What lies between two welcome breaks, as the pieces between which it may break only if it must.</summary>
+    private sealed record Word(List<List<Glyph>> Pieces)
+    {
+        public List<Glyph> Glyphs => [.. Pieces.SelectMany(piece => piece)];
+    }
 
     internal readonly record struct Glyph(Rune Character, SKFont Face, SKColor? Color, float Width);
 }

@@ -1,0 +1,57 @@
+using System.Text;
+using CoinFrenzil.Desktop.Drawing2D;
+using CoinFrenzil.Platform.Interface;
+
+namespace CoinFrenzil.Desktop.Tests;
+
+public sealed class LineBreakTests
+{
+    [Theory]
+    [InlineData("漢字", false, "Welcome")]
+    [InlineData("漢字", true, "Reluctant")]
+    [InlineData("友だ", true, "Reluctant")]
+    [InlineData("だち", true, "Never")]
+    [InlineData("イン", true, "Never")]
+    [InlineData("ンを", true, "Never")]
+    [InlineData("を集", true, "Welcome")]
+    [InlineData("のバ", true, "Welcome")]
+    [InlineData("ン報", true, "Welcome")]
+    [InlineData("0枚", true, "Reluctant")]
+    [InlineData("チャ", true, "Never")]
+    [InlineData("ルー", true, "Never")]
+    [InlineData("っと", true, "Never")]
+    [InlineData("よ！", true, "Never")]
+    [InlineData("币。", false, "Never")]
+    [InlineData("。试", false, "Welcome")]
+    [InlineData("、昨", true, "Welcome")]
+    [InlineData("「お", true, "Never")]
+    [InlineData("に「", true, "Welcome")]
+    [InlineData("币）", false, "Never")]
+    [InlineData("ab", false, "Never")]
+    [InlineData(" b", false, "Welcome")]
+    [InlineData("a ", false, "Never")]
+    [InlineData("a,", false, "Never")]
+    [InlineData("a币", false, "Welcome")]
+    public void A_line_breaks_only_where_the_writing_allows(string pair, bool japanese, string expected)
+    {
+        var characters = pair.EnumerateRunes().ToArray();
+        Assert.Equal(Enum.Parse<Break>(expected), LineBreaks.Between(characters[0], characters[1], japanese));
+    }
+
+    [Theory]
+    [InlineData("アイスコインを集めよう", 7.5f, "アイスコインを|集めよう")]
+    [InlineData("このバージョンでは友だちを追加できません。", 17.5f, "このバージョンでは|友だちを追加できません。")]
+    [InlineData("试试超越昨天的自己吧！", 8.5f, "试试超越昨|天的自己吧！")]
+    [InlineData("スーパーボーナスチャンス", 5.5f, "スーパーボーナスチャンス")]
+    [InlineData("期間限定大特価", 4.5f, "期間限定|大特価")]
+    [InlineData("アイスコ\u200Bインを", 4.5f, "アイスコ|インを")]
+    public void Japanese_and_Chinese_wrap_at_their_breaks_across_the_width_of_the_box(string text, float ems, string expected)
+    {
+        using var fonts = new Fonts();
+        const float size = 30;
+        var layout = new TextLayout(text, new Vector2(ems * size, 10 * size), new TextStyle(size), fonts);
+
+        var lines = layout.Lines.Select(line => string.Concat(line.Select(glyph => glyph.Character.ToString())));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+}
