@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace CoinFrenzil.Platform.Physics;
 
 // Before a step the body takes over whatever the game did to its object; after it, the object takes the body's place.
@@ -32,6 +34,20 @@ public sealed partial class Body
         Owner.Position = state.Position.ToWorld();
         Owner.Rotation = state.Orientation.ToWorld();
         (position, rotation) = (Owner.Position, Owner.Rotation);
+    }
+
+    /// <summary>Whether the solver holds a place, turn or speed of this body that is not a finite number.</summary>
+    internal bool IsAStray
+    {
+        get
+        {
+            ref var state = ref Engine.Data;
+            return !IsFinite(state.Position) || !IsFinite(state.Velocity) || !IsFinite(state.AngularVelocity)
+                || !(float.IsFinite(state.Orientation.X) && float.IsFinite(state.Orientation.Y)
+                    && float.IsFinite(state.Orientation.Z) && float.IsFinite(state.Orientation.W));
+
+            static bool IsFinite(JVector value) => float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z);
+        }
     }
 
     private void PrepareToMove()

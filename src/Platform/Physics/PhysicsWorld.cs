@@ -86,10 +86,12 @@ public sealed class PhysicsWorld : IDisposable
 
         foreach (var body in bodies)
             body.FollowOwner(seconds);
+        RemoveStrays();
 
         var started = Stopwatch.GetTimestamp();
         world.Step(seconds, multiThread: false);
         SolverTime = Stopwatch.GetElapsedTime(started);
+        RemoveStrays();
 
         foreach (var body in bodies)
         {
@@ -126,6 +128,23 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     internal void Remove(Collider collider) => colliders.Remove(collider);
+
+    /// <summary>
+    /// The solver throws at the first place that is not a number, and one piece would then stop every step for good.
+    /// Such a piece can come from a save, from the game, or from the solver itself after a freak contact.
+    /// </summary>
+    private void RemoveStrays()
+    {
+        // Backwards, for a stray takes its own body, and any below it, out of the list.
+        for (var i = bodies.Count - 1; i >= 0; i--)
+        {
+            if (i >= bodies.Count || !bodies[i].IsAStray)
+                continue;
+
+            Log.Warning($"{bodies[i].Owner.Path} left the world: its place or speed is not a number");
+            bodies[i].Owner.Destroy();
+        }
+    }
 
     private void Sense(Collider trigger)
     {

@@ -51,6 +51,28 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void Pieces_that_are_not_numbers_or_lie_outside_the_cabinet_are_neither_put_back_nor_saved()
+    {
+        static Stuff Saved(float x, float y = 2, Quaternion? turn = null) =>
+            new() { name = "Coin_Def(Clone)", position = new(x, y, 0), rotation = turn ?? Quaternion.Identity };
+        using var game = TestGame.AtEmptyTable(data => data.GardenCoins =
+        [
+            Saved(0), Saved(float.NaN), Saved(10, float.PositiveInfinity), Saved(1e9f), Saved(10, turn: new(float.NaN, 0, 0, 1)),
+            Saved(20, turn: new(0, 0, 0, 0)), Saved(-20),
+        ]);
+        game.Run(2);
+
+        Assert.Equal([0, -20], game.State.GardenCoinList.Select(piece => (int)MathF.Round(piece.Position.X)));
+        Assert.Single(game.Log.Lines, line => line.Contains("Dropped 5 saved pieces of the Garden table", StringComparison.Ordinal));
+
+        var (stray, far) = (game.Lay(PieceName.Plain, 0, 0, y: float.NaN), game.Lay(PieceName.Plain, 0, 0, y: 5000));
+        game.Ledger.SaveData(isclear: false);
+        Assert.Equal(2, game.Data.GardenCoins!.Count);
+        game.Step();
+        Assert.True(stray.IsDestroyed && !far.IsDestroyed);
+    }
+
+    [Fact]
     public void A_second_collection_item_waits_its_turn_and_one_from_behind_the_wall_comes_out_onto_the_table()
     {
         using var game = TestGame.AtEmptyTable();

@@ -174,6 +174,27 @@ public class PhysicsTests
         Assert.All(piles, pile => Assert.Equal(piles[0], pile));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(float.PositiveInfinity, 0f)]
+    [InlineData(0f, float.PositiveInfinity)]
+    [InlineData(0f, float.NaN)]
+    public void A_body_that_stops_being_a_number_leaves_the_world_and_the_rest_go_on(float placed, float kicked)
+    {
+        using var app = new TestApp();
+        Ground();
+        var stray = Disc(new(placed, 10, 0));
+        var sound = Disc(new(20, 10, 0));
+        app.Step();
+        stray.AddImpulse(new(kicked, 0, 0));
+
+        app.Run(2);
+
+        Assert.True(stray.Owner.IsDestroyed);
+        Assert.Single(app.Log.Lines, line => line.Contains("disc left the world", StringComparison.Ordinal));
+        Assert.Equal(0.75, sound.Owner.LocalY, 0.2);
+    }
+
     private static Collider Ground(Motion motion = Motion.Static) =>
         Scene.Add(new SceneObject("ground").With(new Body(motion)))
             .Attach(Collider.Between(new(-200, -20, -200), new(200, 0, 200)));

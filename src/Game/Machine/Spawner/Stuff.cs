@@ -15,10 +15,14 @@ public sealed class Stuff
     /// <summary>For a bomb, the whole seconds it has left.</summary>
     public string? args;
 
-    /// <summary>The snapshot of a live piece, or null for one that should not come back after a restart.</summary>
+    /// <summary>
+    /// The snapshot of a live piece, or null for one that should not come back after a restart: it is falling into the
+    /// collector, or it has left the cabinet, which no piece can do, so that coming back it would wreck the table.
+    /// </summary>
     public static Stuff? Of(SceneObject piece)
     {
-        if (piece.IsDestroyed || piece.FindComponent<MultipleColliderEnter>() is { HasColliderEnter: true })
+        if (piece.IsDestroyed || piece.FindComponent<MultipleColliderEnter>() is { HasColliderEnter: true }
+            || !TableGeometry.IsInCabinet(piece.LocalPosition, piece.LocalRotation))
             return null;
         return new Stuff
         {

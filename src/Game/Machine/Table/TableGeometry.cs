@@ -55,4 +55,14 @@ public static class TableGeometry
 
     /// <summary>A piece below this height has missed both the collector and the pits.</summary>
     public const float LostBelow = -80;
+
+    /// <summary>Higher than a coin rain is stacked, and than a bomb throws.</summary>
+    public const float CabinetTop = 400;
+
+    /// <summary>Whether a piece could lie here: in the cabinet, on the table, in a pit or in the collector.</summary>
+    public static bool IsInCabinet(Vector3 place, Quaternion turn) =>
+        MathF.Abs(place.X) <= HalfWidth + PitWidth
+        && place.Y is >= LostBelow and <= CabinetTop
+        && place.Z is >= CollectorFrontZ and <= FloorBackZ
+        && turn.LengthSquared() is > 0.25f and < 4;
 }

@@ -10,6 +10,7 @@ public sealed partial class GameDataManager
     {
         GameExitTime ??= TimeManager.DeviceNow;
         var condition = LoadData();
+        SavedTables.Mend(GameData);
         GameData.PadGoals();
         RepairAchievements(GameData);
         GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
