@@ -7,6 +7,7 @@ Verb[] verbs =
     new("bench", "[--only start|panels|table]", "measures the start, the panels, memory and the table", BenchVerb.Run),
     new("memory", "[--seed N] [--minutes M]", "watches the memory while a bot plays one long sitting", MemoryVerb.Run),
     new("crash", "[--seed N] [--kills K] [--damages D]", "kills the real game as it saves, and damages its files", CrashVerb.Run),
+    new("sound", "[--wav DIR]", "measures the loudness and the ends of every sound, and writes them out", SoundVerb.Run),
     new("places", "", "prints where the test of the real window has to click", PlacesVerb.Run),
     new("saved", "DIR", "prints the main figures of the game saved in a data folder", SavedVerb.Run),
     new("pack-festival", "SOURCE OUT", "makes the festival and offer files that a host serves", PackFestivalVerb.Run),

@@ -50,8 +50,18 @@ public sealed class AudioClip
         return null;
     }
 
-    /// <summary>Synthesises the clip's slightly different takes, of which most clips have one. Too slow for a frame.</summary>
+    /// <summary>
+    /// A tune, which is too long to keep rendered: the mixer plays it straight from its description, a little at a time.
+    /// </summary>
+    public bool IsStreamed => Score.IsLoop;
+
+    /// <summary>
+    /// Synthesises the clip's slightly different takes, of which most clips have one. A tune's is one round as it sounds when it
+    /// comes round again. Too slow for a frame.
+    /// </summary>
     public short[][] Render() => [.. Enumerable.Range(0, Score.Takes).Select(take => Synthesiser.Render(Score, take))];
+
+    internal double[] MeasureGains() => [.. Enumerable.Range(0, Score.Takes).Select(take => Synthesiser.MeasureGain(Score, take))];
 
     private static AudioClip Read(string file) => new(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
 }

@@ -3,6 +3,9 @@ namespace CoinFrenzil.Platform.Audio;
 /// <summary>Plays one clip that can be paused and looped, and any number of one-shots over it. Sound runs in real time.</summary>
 public sealed class AudioSource : Component
 {
+    // Even what happens at the very edge of the screen is heard a little in the other ear.
+    private const float Width = 0.8f;
+
     private Playback? track;
     private Playback? shots;
     private float resumedAt;
@@ -83,11 +86,18 @@ public sealed class AudioSource : Component
         Silence(ref shots);
     }
 
-    public void PlayOneShot(AudioClip? clip)
+    /// <summary>Plays a clip over the rest, from the left (-1) to the right (1).</summary>
+    public void PlayOneShot(AudioClip? clip, float pan = 0)
     {
         if (IsRunning && clip is not null)
-            App.Current.Host.Mixer?.Start(clip, shots ??= new Playback { Volume = Volume });
+            App.Current.Host.Mixer?.Start(clip, shots ??= new Playback { Volume = Volume }, pan);
     }
+
+    /// <summary>Where a sound at this point of the world is heard, as the main camera sees it: from the left (-1) to the right (1).</summary>
+    public static float PanAt(Vector3 world) => Camera.Main is { } camera ? PanOnScreen(camera.WorldToScreen(world).X) : 0;
+
+    /// <summary>Where a sound this far across the screen is heard: from the left (-1) to the right (1).</summary>
+    public static float PanOnScreen(float x) => Math.Clamp((x / Screen.Width * 2 - 1) * Width, -1, 1);
 
     protected internal override void OnDisabled() => Stop();
 

@@ -1,6 +1,9 @@
 namespace CoinFrenzil.Platform.Audio;
 
-/// <summary>Turns a loud mix down quickly and back up slowly, and rounds off the peaks that come too fast for that.</summary>
+/// <summary>
+/// Turns a loud mix down quickly and back up slowly, and rounds off the peaks that come too fast for that. Both sides are
+/// turned down together, so that nothing wanders across.
+/// </summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.6f;
@@ -11,15 +14,20 @@ internal sealed class Limiter
     private float peak = Threshold;
     private float gain = 1;
 
+    /// <summary>Takes samples left, right, left, right.</summary>
     public void Apply(Span<float> samples)
     {
-        foreach (ref var sample in samples)
+        for (var i = 0; i + 1 < samples.Length; i += 2)
         {
-            peak = Math.Max(Math.Abs(sample), peak + (Threshold - peak) * Release);
+            peak = Math.Max(Math.Max(Math.Abs(samples[i]), Math.Abs(samples[i + 1])), peak + (Threshold - peak) * Release);
             gain += (Threshold / peak - gain) * Attack;
-            sample *= gain;
-            if (Math.Abs(sample) - Threshold is > 0 and var excess)
-                sample = MathF.CopySign(Threshold + Headroom * MathF.Tanh(excess / Headroom), sample);
+            samples[i] = Limit(samples[i] * gain);
+            samples[i + 1] = Limit(samples[i + 1] * gain);
         }
     }
+
+    private static float Limit(float sample) =>
+        Math.Abs(sample) - Threshold is > 0 and var excess
+            ? MathF.CopySign(Threshold + Headroom * MathF.Tanh(excess / Headroom), sample)
+            : sample;
 }

@@ -19,7 +19,7 @@ public sealed class MixerTests
         {
             playback.State = state;
             heard.AddRange(Read(0.777));
-            Assert.Equal(state == PlaybackState.Playing, heard.TakeLast(Rate / 10).Any(sample => sample != 0));
+            Assert.Equal(state == PlaybackState.Playing, heard.TakeLast(Rate / 5).Any(sample => sample != 0));
         }
 
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.015);
@@ -31,7 +31,7 @@ public sealed class MixerTests
         var coin = AudioClip.Load("Audios/coin_get")!;
         await mixer.Prepare([coin]);
         mixer.Start(coin, new Playback());
-        var one = Level(Read(1)[..(Rate / 5)]);
+        var one = Level(Read(1)[..(2 * Rate / 5)]);
 
         var shower = Enumerable.Range(0, 120).SelectMany(_ =>
         {
@@ -58,6 +58,49 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task A_tune_plays_from_its_score_and_comes_round_again_as_its_rendering_sounds()
+    {
+        // The last note and the echo ring on over the beginning.
+        var tune = new AudioClip("round", "loop 4 tempo=120 room=0.6\nplay koto : A4 C5 E5 A5+E6 | . D5 . B4");
+        var round = Rate * 2;
+        await mixer.Prepare([tune]);
+        mixer.Start(tune, new Playback { Loop = true });
+
+        // In pieces of any size, as a sound device asks for them.
+        var heard = new List<float>();
+        for (var size = 1; heard.Count < 4 * round; size = size * 7 % 3001 + 1)
+            heard.AddRange(Read((double)size / Rate));
+        var expected = tune.Render()[0];
+
+        Assert.All(Enumerable.Range(0, round), i =>
+        {
+            Assert.Equal(expected[i] / (double)short.MaxValue, heard[2 * (round + i)], tolerance: 2e-4);
+            Assert.Equal(heard[2 * (round + i)], heard[2 * (round + i) + 1]);
+        });
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-0.4)]
+    [InlineData(0)]
+    [InlineData(0.7)]
+    public async Task An_effect_is_heard_where_it_is_placed_and_as_loud_anywhere(float pan)
+    {
+        // Quiet enough that the limiter leaves it be, even all on one side.
+        var knock = new AudioClip("knock", "effect 0.2 loudness=-40\nplay block : A4");
+        await mixer.Prepare([knock]);
+        mixer.Start(knock, new Playback(), pan);
+
+        var heard = Read(0.2);
+        var left = Level([.. heard.Where((_, i) => i % 2 == 0)]);
+        var right = Level([.. heard.Where((_, i) => i % 2 == 1)]);
+        var alone = Level([.. knock.Render()[0].Select(sample => sample / (float)short.MaxValue)]);
+
+        Assert.Equal(Math.Sign(pan), Math.Sign(Math.Round(right - left, 6)));
+        Assert.Equal(1, (left * left + right * right) / (2 * alone * alone), tolerance: 1e-3);
+    }
+
+    [Fact]
     public void A_clip_that_was_not_prepared_is_heard_once_it_is_rendered()
     {
         mixer.Start(new AudioClip("knock", "effect 0.1\nplay block : A4"), new Playback());
@@ -69,7 +112,7 @@ public sealed class MixerTests
 
     private float[] Read(double seconds)
     {
-        var samples = new float[(int)(seconds * Rate)];
+        var samples = new float[2 * (int)(seconds * Rate)];
         mixer.Read(samples);
         return samples;
     }

@@ -11,9 +11,12 @@ public sealed class SynthesisTests
             Assert.Equal(length, (double)samples.Length / Mixer.SampleRate, tolerance: 0.001);
             Assert.InRange(Math.Max(samples.Max(), -samples.Min()) / (double)short.MaxValue, 0.05, 0.7);
 
-            // An effect meets silence at both ends; a tune meets its own beginning, no more abruptly than it moves anyway.
-            var allowed = length < 20 ? 1 : Enumerable.Range(1, 500).Max(i => Math.Abs(samples[^i] - samples[^(i + 1)])) * 2;
-            Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, allowed);
+            // An effect rises out of silence and falls back into it; a tune meets its own beginning, no more abruptly than it
+            // moves anyway.
+            if (length < 20)
+                Assert.InRange(Math.Max(Math.Abs((int)samples[0]), Math.Abs((int)samples[^1])), 0, 1);
+            else
+                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, Enumerable.Range(1, 500).Max(i => Math.Abs(samples[^i] - samples[^(i + 1)])));
         });
 
     [Theory]

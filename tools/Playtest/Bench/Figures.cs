@@ -10,8 +10,15 @@ internal static class Figures
 
     public static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
-    /// <summary>The harness plays no sound, but a game that does holds them all, and so must one that is weighed.</summary>
-    public static List<short[][]> RenderSounds() => [.. AudioClip.All.AsParallel().Select(clip => clip.Render())];
+    /// <summary>
+    /// The harness plays no sound, but a game that does holds every effect rendered, and so must one that is weighed.
+    /// </summary>
+    public static Mixer RenderSounds()
+    {
+        var mixer = new Mixer();
+        Task.WaitAll([.. AudioClip.All.Chunk(8).Select(clips => mixer.Prepare(clips))]);
+        return mixer;
+    }
 
     public static double Milliseconds(Action action)
     {

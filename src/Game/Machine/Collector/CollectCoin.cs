@@ -37,7 +37,7 @@ public sealed partial class CollectCoin : TableExit
     {
         DestoryCoin(coin);
         Data.Festival?.ItemCount += 1;
-        AudioManager.Init.PlayOneShot("collection_get");
+        AudioManager.Init.PlayOneShot("collection_get", AudioSource.PanOnScreen(screenPos.X));
         playScene.ProductFestivalEffect(screenPos);
         CountTowardsCombos();
     }
@@ -98,7 +98,7 @@ public sealed partial class CollectCoin : TableExit
 
     private void FlyValue(ItemProperty item, Vector3 screenPos)
     {
-        AudioManager.Init.PlayOneShot("coin_get");
+        AudioManager.Init.PlayOneShot("coin_get", AudioSource.PanOnScreen(screenPos.X));
         switch (item.Cate)
         {
             case CoinCategory.Diamond:
@@ -140,8 +140,9 @@ public sealed partial class CollectCoin : TableExit
 
     private void CollectFavo(ItemProperty item, Vector3 screenPos)
     {
-        AudioManager.Init.PlayOneShot("favodrop");
-        AudioManager.Init.PlayOneShot("collection_get");
+        var pan = AudioSource.PanOnScreen(screenPos.X);
+        AudioManager.Init.PlayOneShot("favodrop", pan);
+        AudioManager.Init.PlayOneShot("collection_get", pan);
         VB.Init.AchieveAddFactor(AchieveCounter.FavItemsGained, 1);
         var isNew = VB.Init.IsNewFavo(VB.Init.CurrentMachine, item.Name);
         SkillManager.Instance.GetNewFavItem(item.Name, 1);

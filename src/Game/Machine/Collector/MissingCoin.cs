@@ -12,7 +12,7 @@ public sealed class MissingCoin : TableExit, ICollisionListener
             return;
 
         if (item.Group == ItemGroup.Favo)
-            LoseFavo(item);
+            LoseFavo(item, other.Owner.Position);
         if (item.Cate == CoinCategory.Coin)
             VB.Init.AchieveAddFactor(AchieveCounter.CoinsLost, 1);
         if (item.Name == PieceName.Bomb)
@@ -29,9 +29,9 @@ public sealed class MissingCoin : TableExit, ICollisionListener
     /// <summary>The net under everything: a piece that has missed the collector and the pits goes uncounted.</summary>
     public override void OnTriggerEnter(Collider other) => DestoryCoin(other);
 
-    private static void LoseFavo(ItemProperty item)
+    private static void LoseFavo(ItemProperty item, Vector3 at)
     {
-        AudioManager.Init.PlayOneShot("collection_lose");
+        AudioManager.Init.PlayOneShot("collection_lose", at);
         if (Data.FavoReissueName.Contains(item.Name))
             MachineMessage.Send(nameof(InitCoin.AddReissueFavo), item);
         else if (Succeeds(SkillType.ChanceRepostFavItem))

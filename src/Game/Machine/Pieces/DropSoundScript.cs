@@ -53,7 +53,7 @@ public sealed class DropSoundScript : Component, ICollisionListener
     private void Land()
     {
         if (sound != DropSound.none)
-            AudioManager.Init.PlayOneShot(sound.ToString());
+            AudioManager.Init.PlayOneShot(sound.ToString(), Owner.Position);
         if (Owner.Name.Contains(PieceName.Big))
         {
             GardenScene.Current.ShakePlatform();

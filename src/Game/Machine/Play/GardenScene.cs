@@ -149,7 +149,7 @@ public sealed partial class GardenScene : PlayScene
     private void TapWithoutCoins()
     {
         NextRetentionScript.Init.UploadAction("play_runout");
-        AudioManager.Init.PlayOneShot("coin_run_out");
+        AudioManager.Init.PlayOneShot("coin_run_out", AudioSource.PanOnScreen(Input.Pointer.X));
         if (!Data.IsGivenBrokenCoin)
         {
             Data.IsGivenBrokenCoin = true;

@@ -32,7 +32,7 @@ public sealed partial class InitCoin
         if (item.Name.Contains("Coin"))
             VB.Init.AchieveAddFactor(AchieveCounter.CoinsAdded, 1);
         if (item.Name.Contains(PieceName.Bomb))
-            AudioManager.Init.PlayOneShot("bomb_warning");
+            AudioManager.Init.PlayOneShot("bomb_warning", pos);
 
         var rotation = item.Name.Contains(PieceName.Big) ? Euler.Rotation(90, 0, 0)
             : item.Name.Contains(PieceName.Box) ? Euler.Rotation(270, 180, 0)

@@ -45,7 +45,7 @@ public sealed class BombBase : Component
         if (LastTime <= LastSeconds && !isPlayCountDown)
         {
             isPlayCountDown = true;
-            AudioManager.Init.PlayOneShot("bomb_countdown");
+            AudioManager.Init.PlayOneShot("bomb_countdown", Owner.Position);
         }
         if (LastTime > 0)
         {
@@ -64,14 +64,14 @@ public sealed class BombBase : Component
         _bombBg?.Destroy();
     }
 
-    private static Routine Burn()
+    private Routine Burn()
     {
         // Bombs that land together share one darkening; a later one makes its own.
         yield return Wait.Seconds(1);
         VB.Init.BombBg = null;
         while (AudioManager.Clip("bomb_burning") is { } bomb_burning)
         {
-            AudioManager.Init.PlayOneShot(bomb_burning);
+            AudioManager.Init.PlayOneShot(bomb_burning, AudioSource.PanAt(Owner.Position));
             yield return Wait.Seconds(bomb_burning.Length);
         }
     }

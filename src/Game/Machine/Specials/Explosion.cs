@@ -10,7 +10,7 @@ internal sealed class Explosion : Component
 
     protected override void OnStart()
     {
-        AudioManager.Init.PlayOneShot("bomb_explosion");
+        AudioManager.Init.PlayOneShot("bomb_explosion", Owner.Position);
         PhysicsWorld.Current.Explode(Owner.Position, Size * RadiusPerSize, Size * ImpulsePerSize);
         Owner.Destroy();
     }

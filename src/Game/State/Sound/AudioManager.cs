@@ -87,13 +87,17 @@ public sealed class AudioManager : Component
 
     public void ContinueMusic() => SetState();
 
-    public void PlayOneShot(AudioClip? clip)
+    /// <summary>Plays an effect once, in the middle or at a place from the left (-1) to the right (1).</summary>
+    public void PlayOneShot(AudioClip? clip, float pan = 0)
     {
         if (IsSoundOn)
-            clickAudioSource.PlayOneShot(clip);
+            clickAudioSource.PlayOneShot(clip, pan);
     }
 
-    public void PlayOneShot(string audioname) => PlayOneShot(Clip(audioname));
+    public void PlayOneShot(string audioname, float pan = 0) => PlayOneShot(Clip(audioname), pan);
+
+    /// <summary>Plays an effect once, where it happens on the table.</summary>
+    public void PlayOneShot(string audioname, Vector3 at) => PlayOneShot(Clip(audioname), AudioSource.PanAt(at));
 
     public void PlayBtnClick() => PlayOneShot(au_BtnClick);
 

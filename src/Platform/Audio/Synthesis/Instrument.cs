@@ -45,23 +45,15 @@ internal sealed class Instrument
         return instruments;
     }
 
-    /// <summary>
-    /// One note that glides by <paramref name="slide"/> semitones while it is held. It starts and ends in silence.
-    /// </summary>
-    public float[] Play(double pitch, double held, double slide, Random random)
-    {
-        var seconds = Math.Min(held + release, attack + layers.Max(layer => layer.AudibleSeconds));
-        var frequencies = new float[(int)(seconds * Rate)];
-        for (var i = 0; i < frequencies.Length; i++)
-            frequencies[i] = (float)Pitch.Hertz(pitch + slide * Math.Min(i / Rate / held, 1) + Waver(i / Rate));
+    /// <summary>How long a note held for that many seconds sounds, release and all.</summary>
+    public double Seconds(double held) => Math.Min(held + release, attack + layers.Max(layer => layer.AudibleSeconds));
 
-        var samples = new float[frequencies.Length];
-        foreach (var layer in layers)
-            layer.AddTo(samples, frequencies, random);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= (float)Shape(i / Rate, held);
-        return samples;
-    }
+    /// <summary>
+    /// One note that glides by <paramref name="slide"/> semitones while it is held. It starts and ends in silence, and the same
+    /// seed gives the same samples however they are asked for.
+    /// </summary>
+    public Sounding Strike(double pitch, double held, double slide, float level, int seed) =>
+        new(this, pitch, held, slide, level, seed);
 
     private double Waver(double time) =>
         (bend == 0 ? 0 : bend * Math.Exp(-time / settle))
@@ -71,4 +63,51 @@ internal sealed class Instrument
         Synthesiser.Ramp(time / attack)
         * Synthesiser.Ramp(1 - (time - held) / release)
         * (flutter == 0 ? 1 : 0.6 + 0.4 * Math.Cos(Math.Tau * flutter * time));
+
+    /// <summary>A note under way, rendered a piece at a time.</summary>
+    public sealed class Sounding
+    {
+        private readonly Instrument instrument;
+        private readonly double pitch;
+        private readonly double held;
+        private readonly double slide;
+        private readonly float level;
+        private readonly Layer.Ringing[] layers;
+        private int position;
+
+        public Sounding(Instrument instrument, double pitch, double held, double slide, float level, int seed)
+        {
+            (this.instrument, this.pitch, this.held, this.slide, this.level) = (instrument, pitch, held, slide, level);
+            var seeds = new Random(seed);
+            layers = [.. instrument.layers.Select(layer => layer.Strike(seeds.Next()))];
+            Length = (int)(instrument.Seconds(held) * Rate);
+        }
+
+        /// <summary>In samples.</summary>
+        public int Length { get; }
+
+        public bool IsOver => position >= Length;
+
+        /// <summary>
+        /// Adds the next samples to <paramref name="output"/>; the two others are room to work in, at least as long.
+        /// </summary>
+        public void AddTo(Span<float> output, Span<float> frequencies, Span<float> note)
+        {
+            var count = Math.Min(output.Length, Length - position);
+            frequencies = frequencies[..count];
+            note = note[..count];
+            for (var i = 0; i < count; i++)
+            {
+                var time = (position + i) / Rate;
+                frequencies[i] = (float)Pitch.Hertz(pitch + slide * Math.Min(time / held, 1) + instrument.Waver(time));
+            }
+
+            note.Clear();
+            foreach (var layer in layers)
+                layer.AddTo(note, frequencies);
+            for (var i = 0; i < count; i++)
+                output[i] += note[i] * (float)instrument.Shape((position + i) / Rate, held) * level;
+            position += count;
+        }
+    }
 }

@@ -16,25 +16,49 @@ internal sealed class Layer(Statement line)
 
     public double AudibleSeconds => decay * AudibleDecays;
 
-    public void AddTo(float[] samples, float[] frequencies, Random random)
+    public Ringing Strike(int seed) => new(this, seed);
+
+    /// <summary>The layer in one note, sounding a piece at a time.</summary>
+    public sealed class Ringing
     {
-        var count = (int)Math.Min(samples.Length, AudibleSeconds * Mixer.SampleRate);
-        var fall = Math.Exp(-1 / (decay * Mixer.SampleRate));
-        var amplitude = level;
-        var phase = random.NextDouble();
-        var band = default(BandPass);
-        for (var i = 0; i < count; i++, amplitude *= fall)
+        private readonly Layer layer;
+        private readonly Random random;
+        private readonly double fall;
+        private readonly long audible;
+        private double amplitude;
+        private double phase;
+        private long played;
+        private BandPass band;
+
+        public Ringing(Layer layer, int seed)
         {
-            var hertz = frequencies[i] * ratio;
-            if (isNoise)
+            this.layer = layer;
+            random = new Random(seed);
+            fall = Math.Exp(-1 / (layer.decay * Mixer.SampleRate));
+            audible = (long)Math.Min(long.MaxValue / 2, layer.AudibleSeconds * Mixer.SampleRate);
+            amplitude = layer.level;
+            phase = random.NextDouble();
+        }
+
+        /// <summary>Adds the next samples, one for each frequency of the note.</summary>
+        public void AddTo(Span<float> samples, ReadOnlySpan<float> frequencies)
+        {
+            var count = (int)Math.Clamp(audible - played, 0, samples.Length);
+            played += samples.Length;
+            for (var i = 0; i < count; i++, amplitude *= fall)
             {
-                samples[i] += (float)amplitude * band.Next(random.NextSingle() * 2 - 1, Math.Min(hertz, HighestHertz), width);
-            }
-            else if (hertz < HighestHertz)
-            {
-                phase += (double)hertz / Mixer.SampleRate;
-                phase -= (int)phase;
-                samples[i] += (float)amplitude * MathF.Sin(MathF.Tau * (float)phase);
+                var hertz = frequencies[i] * layer.ratio;
+                if (layer.isNoise)
+                {
+                    var noise = random.NextSingle() * 2 - 1;
+                    samples[i] += (float)amplitude * band.Next(noise, Math.Min(hertz, HighestHertz), layer.width);
+                }
+                else if (hertz < HighestHertz)
+                {
+                    phase += (double)hertz / Mixer.SampleRate;
+                    phase -= (int)phase;
+                    samples[i] += (float)amplitude * MathF.Sin(MathF.Tau * (float)phase);
+                }
             }
         }
     }

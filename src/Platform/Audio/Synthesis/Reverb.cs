@@ -1,7 +1,10 @@
 namespace CoinFrenzil.Platform.Audio;
 
-/// <summary>The echo of a small hall: parallel delay loops that lose their treble, smeared by two all-pass stages.</summary>
-internal static class Reverb
+/// <summary>
+/// The echo of a small hall: parallel delay loops that lose their treble, smeared by two all-pass stages. It keeps its echoes
+/// from one piece of sound to the next.
+/// </summary>
+internal sealed class Reverb(double amount)
 {
     private const double SecondsToSilence = 1.3;
     private const float Brightness = 0.55f;
@@ -11,40 +14,40 @@ internal static class Reverb
     private static readonly int[] LoopDelays = [1049, 1259, 1453, 1699, 1907, 2153];
     private static readonly int[] SmearDelays = [173, 461];
 
-    public static void Add(float[] samples, double amount)
-    {
-        var echo = new float[samples.Length];
-        foreach (var delay in LoopDelays)
-            AddLoop(samples, echo, delay);
-        foreach (var delay in SmearDelays)
-            Diffuse(echo, delay);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] += echo[i] * (float)amount / LoopDelays.Length;
-    }
+    /// <summary>How long after its last sound an echo has died away.</summary>
+    public const double Seconds = SecondsToSilence * 1.2;
 
-    private static void AddLoop(float[] dry, float[] echo, int delay)
-    {
-        var feedback = (float)Math.Pow(0.001, delay / (SecondsToSilence * Mixer.SampleRate));
-        var line = new float[delay];
-        var dulled = 0f;
-        for (var i = 0; i < dry.Length; i++)
-        {
-            ref var slot = ref line[i % delay];
-            dulled += (slot - dulled) * Brightness;
-            echo[i] += dulled;
-            slot = dry[i] + dulled * feedback;
-        }
-    }
+    private readonly float share = (float)amount / LoopDelays.Length;
+    private readonly float[][] loops = [.. LoopDelays.Select(delay => new float[delay])];
+    private readonly float[] feedback =
+        [.. LoopDelays.Select(delay => (float)Math.Pow(0.001, delay / (SecondsToSilence * Mixer.SampleRate)))];
+    private readonly float[] dulled = new float[LoopDelays.Length];
+    private readonly float[][] smears = [.. SmearDelays.Select(delay => new float[delay])];
+    private long position;
 
-    private static void Diffuse(float[] echo, int delay)
+    public void Apply(Span<float> samples)
     {
-        var line = new float[delay];
-        for (var i = 0; i < echo.Length; i++)
+        foreach (ref var sample in samples)
         {
-            ref var slot = ref line[i % delay];
-            var entering = echo[i] + slot * Smear;
-            echo[i] = slot - entering * Smear;
-            slot = entering;
+            var echo = 0f;
+            for (var j = 0; j < loops.Length; j++)
+            {
+                ref var slot = ref loops[j][position % loops[j].Length];
+                dulled[j] += (slot - dulled[j]) * Brightness;
+                echo += dulled[j];
+                slot = sample + dulled[j] * feedback[j];
+            }
+
+            foreach (var line in smears)
+            {
+                ref var slot = ref line[position % line.Length];
+                var entering = echo + slot * Smear;
+                echo = slot - entering * Smear;
+                slot = entering;
+            }
+
+            sample += echo * share;
+            position++;
         }
     }
 }

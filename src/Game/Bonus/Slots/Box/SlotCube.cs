@@ -20,7 +20,7 @@ public sealed class SlotCube : SlotTrigger
 
     protected override void Meet(Body piece, Collider part)
     {
-        AudioManager.Init.PlayOneShot(intoSlotSound);
+        AudioManager.Init.PlayOneShot(intoSlotSound, AudioSource.PanAt(Owner.Position));
         slotScript.Flash();
         if (Fits(part))
             Swallow(piece);

@@ -1,0 +1,29 @@
+namespace CoinFrenzil.Game.Tests.Machine;
+
+public sealed class TableSoundTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtEmptyTable();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_coin_is_heard_on_the_side_of_the_table_where_it_lands_and_where_it_is_won()
+    {
+        var heard = new[] { -25f, 0, 25 }.Select(x =>
+        {
+            game.TapTable(x);
+            game.Run(seconds: 1.5);
+            var landed = game.Sound.Pans["coin_drop"];
+
+            var coin = game.Lay(PieceName.Plain, x, z: -90, y: -10);
+            game.RunUntil(() => coin.IsDestroyed);
+            return (Landed: landed, Won: game.Sound.Pans["coin_get"]);
+        }).ToList();
+
+        foreach (var ((landed, won), (lowest, highest)) in heard.Zip([(-0.8, -0.2), (-0.05, 0.05), (0.2, 0.8)]))
+        {
+            Assert.InRange(landed, lowest, highest);
+            Assert.InRange(won, lowest, highest);
+        }
+    }
+}
