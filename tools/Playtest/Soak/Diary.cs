@@ -7,6 +7,9 @@ internal sealed class Diary(TestGame game, Audit audit) : Component
     private const string Refill = "Online";
     private const int MinutesBetweenBalances = 5;
 
+    /// <summary>How long a new player is given to feel that the table pays.</summary>
+    private const int OpeningMinutes = 5;
+
     private readonly Dictionary<string, int> coins = [];
     private readonly Dictionary<string, int> gems = [];
     private readonly Dictionary<string, int> gemPurchases = [];
@@ -18,6 +21,8 @@ internal sealed class Diary(TestGame game, Audit audit) : Component
     private bool wasAtTable;
     private int mostPieces;
     private double? dryAt;
+    private double? firstPrizeAt;
+    private double? openingBackPercent;
 
     private double Minute => frames / 60.0 / Time.FramesPerSecond;
 
@@ -39,6 +44,8 @@ internal sealed class Diary(TestGame game, Audit audit) : Component
             levelReachedAt.Add(Minute);
         if (game.Data.PlayerCoins == 0)
             dryAt ??= Minute;
+        if (Minute >= OpeningMinutes)
+            openingBackPercent ??= BackPercent();
         mostPieces = Math.Max(mostPieces, game.State.CurrentCoinList.Count(piece => !piece.IsDestroyed));
 
         var top = BackKeyManager.Init.Stack[^1];
@@ -54,7 +61,11 @@ internal sealed class Diary(TestGame game, Audit audit) : Component
     private void Note(PlayerAssetType asset, int amount, string reason)
     {
         if (asset == PlayerAssetType.Coins)
+        {
             coins.AddCount(reason, amount);
+            if (amount > 0 && reason == RewardKey.Collect)
+                firstPrizeAt ??= Minute;
+        }
         else if (amount > 0)
             gems.AddCount(reason, amount);
         else if (amount < 0)
@@ -80,13 +91,17 @@ internal sealed class Diary(TestGame game, Audit audit) : Component
             + string.Join(' ', PieceModels.All.Select(model => model.Name).Except(audit.WinsByPiece.Keys));
     }
 
+    private IEnumerable<KeyValuePair<string, int>> Prizes() => coins.Where(source => source.Key is not (Stake or Refill));
+
+    private double BackPercent() => 100.0 * Prizes().Sum(source => source.Value) / Math.Max(1, -coins.GetValueOrDefault(Stake));
+
     private IEnumerable<string> Purse()
     {
-        var spent = -coins.GetValueOrDefault(Stake);
-        var prizes = coins.Where(source => source.Key is not (Stake or Refill)).ToList();
-        yield return $"coins_spent {spent}";
-        yield return $"coins_back {Listed(prizes)}";
-        yield return $"back_percent {100.0 * prizes.Sum(source => source.Value) / Math.Max(1, spent):0.0}";
+        yield return $"first_prize_minute {(firstPrizeAt is { } first ? $"{first:0.00}" : "never")}";
+        yield return $"back_percent_first_{OpeningMinutes}_minutes {openingBackPercent ?? BackPercent():0.0}";
+        yield return $"coins_spent {-coins.GetValueOrDefault(Stake)}";
+        yield return $"coins_back {Listed(Prizes())}";
+        yield return $"back_percent {BackPercent():0.0}";
         yield return $"coins_refilled {coins.GetValueOrDefault(Refill)}";
         yield return $"coins_every_{MinutesBetweenBalances}_minutes {string.Join(' ', balances)}";
         yield return $"dry_minute {(dryAt is { } minute ? $"{minute:0.0}" : "never")}";
