@@ -17,6 +17,9 @@ public sealed class GoalButton : Component
 
     public required Animator am_goal { get; init; }
 
+    /// <summary>Something else is spread where the plaque comes out, which then stays folded.</summary>
+    public Func<bool> IsCovered { get; set; } = () => false;
+
     public static GoalButton Build(XY at)
     {
         var root = Ui.Group("btn_goal", at,
@@ -73,6 +76,12 @@ public sealed class GoalButton : Component
             am_goal.Trigger("IsNor");
     }
 
+    protected override void OnFrame()
+    {
+        if (am_goal.IsIn(Shown) && IsCovered())
+            am_goal.Trigger("IsHide");
+    }
+
     private Routine Announce(bool isFirst)
     {
         if (!isFirst)
@@ -82,6 +91,8 @@ public sealed class GoalButton : Component
         if (!PlayScene.TakesAnnouncements)
             yield return Wait.Until(() => PlayScene.TakesAnnouncements);
         yield return Wait.Seconds(0.5f);
+        if (IsCovered())
+            yield return Wait.Until(() => !IsCovered());
         if (!am_goal.IsIn(Shown))
             am_goal.Trigger("IsShow");
     }

@@ -57,6 +57,7 @@ public sealed class Hud
             DescText = CollectRateText.Build((0, PropsY + 84)),
             go_CoinEffect = Ui.Group("go_CoinEffect")).With(new MachineButtons());
         shelf.CatchesPointer = true;
+        Goal.IsCovered = () => Level.IsExplaining;
         go_Coin_Icon = go_Coin.Child("im_coin");
         go_Diamond_Icon = go_Diamond.Child("im_gem");
     }
@@ -90,6 +91,12 @@ public sealed class Hud
 
     /// <summary>The height of a place in a column of round buttons, counted from the top.</summary>
     public static float RowY(int row) => 484 - 102 * row;
+
+    /// <summary>
+    /// Where a bubble of the left column points, from its button: past the mascot, who stands beside the column, so that she
+    /// seems to say it.
+    /// </summary>
+    public static XY PastMascot => (170, 0);
 
     /// <summary>The place of a button in the row along the bottom, counted from the left.</summary>
     public static XY PropPlace(int slot) => (-295 + 118 * slot, PropsY);

@@ -23,6 +23,9 @@ public sealed class LevelPanel : Component
 
     public required Label lb_levelinfo { get; init; }
 
+    /// <summary>The level or its reward explains itself, in a bubble below it.</summary>
+    public bool IsExplaining => go_levelinfo.Active || go_rewardinfo.Active;
+
     public static LevelPanel Build(XY at)
     {
         var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: -20 + (i - 2) * 33f, Y: -47f)).ToList();

@@ -12,7 +12,7 @@ public sealed class SkillButton : Component
     public static SkillButton Build(XY at) => Hud.SideButton("btn_Skill", "Icons/skills", at, GardenButton.Skills)
         .Holding(
             Ui.Icon("im_New", "Icons/exclaim", (30, 28), 36).With(new Pulse(0.12f)).Hidden().As(out var mark),
-            Ui.Bubble("im_Tip", (44, 0), (250, 70), Side.Left,
+            Ui.Bubble("im_Tip", Hud.PastMascot, (250, 70), Side.Left,
                 Ui.Label("lb_tip", ("UI", "Skill.NewTip"), Look.Body.Sized(26), (0, 2), (222, 48))).Hidden().As(out var tip))
         .Owner.Attach(new SkillButton { im_Achieve_Count = mark, im_Achieve_Tip = tip });
 

@@ -17,7 +17,7 @@ public sealed class SuitButton : Component
     public static SuitButton Build(XY at) => Hud.SideButton("btn_Suit", "Icons/suits", at, GardenButton.Suits)
         .Holding(
             Ui.Icon("im_lock", "Icons/lock", (27, -24), 38).As(out var padlock),
-            Ui.Bubble("im_unlockinfo", (44, 0), (290, 70), Side.Left,
+            Ui.Bubble("im_unlockinfo", Hud.PastMascot, (290, 70), Side.Left,
                 Ui.Label("lb_unlockinfo", "", Look.Body.Sized(26), (0, 2), (262, 48)).As(out var words))
                 .Hidden().As(out var hint))
         .Owner.Attach(new SuitButton { Padlock = padlock, unlockSuit = hint, lb_unlockinfo = words });
