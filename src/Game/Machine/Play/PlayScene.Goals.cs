@@ -4,7 +4,9 @@ namespace CoinFrenzil.Game.Machine;
 public abstract partial class PlayScene
 {
     private const float IconSpacingSeconds = 0.5f;
-    private const float IconOffset = 70;
+
+    /// <summary>From the middle of a side button to a reward that rises beside it, clear of the column and its counters.</summary>
+    private const float IconOffset = 125;
 
     /// <summary>Puts the active goal on its button, or hides the button if there is none.</summary>
     public void CheckGoal()
@@ -60,11 +62,14 @@ public abstract partial class PlayScene
         foreach (var (type, count) in rewards)
         {
             yield return Wait.Seconds(IconSpacingSeconds);
-            GoalEffectBase.Launch(type, count, RewardKey.Goal, Hud.Goal.Owner.LocalPosition - IconOffset * Vector3.UnitY);
+            GoalEffectBase.Launch(type, count, RewardKey.Goal, Inwards(Hud.Goal.Owner));
         }
         yield return Wait.Seconds(2 + (rewards.Count - 1) * IconSpacingSeconds);
         CheckGoal();
     }
+
+    private static Vector3 Inwards(SceneObject button) =>
+        button.LocalPosition - MathF.Sign(button.LocalPosition.X) * IconOffset * Vector3.UnitX;
 
     private void TakeQuestRewards()
     {
@@ -82,7 +87,7 @@ public abstract partial class PlayScene
         {
             var type = step.RewardType == TaskRewardType.Coin ? LevelRewardType.Coin : LevelRewardType.Diamond;
             VB.Init.PlayerAssetChange(RewardKey.Task, step.Reward, type.Asset()!.Value);
-            GoalEffectBase.Launch(type, step.Reward, RewardKey.Task, Hud.Quest.Owner.LocalPosition - IconOffset * Vector3.UnitX);
+            GoalEffectBase.Launch(type, step.Reward, RewardKey.Task, Inwards(Hud.Quest.Owner));
         }
         else if (step.RewardType.QuestPiece() is { } name && XmlConfigManager.Init.GetItem<Item>(name) is { } item)
         {
