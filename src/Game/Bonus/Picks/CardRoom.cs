@@ -4,8 +4,12 @@ namespace CoinFrenzil.Game.Bonus;
 public sealed class CardRoom : Component
 {
     private const float CloseDoorTime = 0.4f;
+    private const float DoorDelay = 0.5f;
     private const float DaisAwayY = -800;
     private const float TitleAwayY = 100;
+
+    /// <summary>Darkens the table while the doors close over it.</summary>
+    public required ColorBox dim { get; init; }
 
     /// <summary>The left door, anchored at the left edge of the screen.</summary>
     public required SceneObject bg1 { get; init; }
@@ -29,20 +33,23 @@ public sealed class CardRoom : Component
     {
         var titleY = title.AnchoredPosition.Y;
         (bg1.LocalScale, bg2.LocalScale, bg3.LocalScale) = (new(scale, 1, 1), new(-scale, 1, 1), new(1, scale, 1));
-        (bg1.AnchoredPosition, bg2.AnchoredPosition) = (new(-DoorWidth, 0), new(DoorWidth, 0));
+        (bg1.AnchoredPosition, bg2.AnchoredPosition) = (new(-DoorWidth / 2, 0), new(DoorWidth / 2, 0));
         (bg3.AnchoredPosition, title.AnchoredPosition) = (new(0, DaisAwayY), new(0, TitleAwayY));
-        bg1.Active = bg2.Active = bg3.Active = true;
+        bg1.Active = bg2.Active = true;
 
-        bg3.MoveAnchoredYTo(scale * bg3.Size.Y / 2, CloseDoorTime - 0.1f).InRealTime();
+        // The doors are thrown shut and meet once, with no bounce that would open a slit of the table again; only then do
+        // the dais and the title come in, onto the closed doors.
+        dim.TintTo(Palette.Dim, DoorDelay + CloseDoorTime).InRealTime();
         Slam(bg1, DoorWidth / 2).OnStart(() => AudioManager.Init.PlayOneShot("close_door"));
         return Slam(bg2, -DoorWidth / 2).Then(() =>
         {
-            title.Active = true;
+            bg3.Active = title.Active = true;
+            bg3.MoveAnchoredYTo(scale * bg3.Size.Y / 2, CloseDoorTime).Eased(Ease.OutCubic).InRealTime();
             title.MoveAnchoredYTo(titleY, CloseDoorTime + 0.2f).InRealTime();
         });
 
         static Tween Slam(SceneObject door, float x) =>
-            door.MoveAnchoredXTo(x, CloseDoorTime + 0.4f).After(0.5f).Eased(Ease.OutBounce).InRealTime();
+            door.MoveAnchoredXTo(x, CloseDoorTime).After(DoorDelay).Eased(Ease.InQuad).InRealTime();
     }
 
     /// <summary>Answers the motion that ends when the table is in view again.</summary>
@@ -51,7 +58,8 @@ public sealed class CardRoom : Component
         const float Seconds = CloseDoorTime + 0.5f;
         title.Active = false;
         bg3.MoveAnchoredYTo(DaisAwayY, Seconds).Eased(Ease.InQuart).InRealTime();
-        bg2.MoveAnchoredXTo(DoorWidth, Seconds).Eased(Ease.InQuart).InRealTime();
-        return bg1.MoveAnchoredXTo(-DoorWidth, Seconds).Eased(Ease.InQuart).InRealTime();
+        bg2.MoveAnchoredXTo(DoorWidth / 2, Seconds).Eased(Ease.InQuart).InRealTime();
+        dim.TintTo(Color.Clear, Seconds).Eased(Ease.InQuart).InRealTime();
+        return bg1.MoveAnchoredXTo(-DoorWidth / 2, Seconds).Eased(Ease.InQuart).InRealTime();
     }
 }

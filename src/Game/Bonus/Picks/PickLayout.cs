@@ -18,15 +18,17 @@ internal static class PickLayout
         const float ButtonsY = -556;
         Button[] backs = [.. Places.Select(CardBack)];
         PrizeFace[] faces = [.. Places.Select(CardFace)];
+        var dim = Dimmer().Tinted(Color.Clear);
         var room = new CardRoom
         {
+            dim = dim,
             bg1 = Image("bg1", "Picks/door").Owner.AnchoredAt(0, 0.5f).Hidden(),
             bg2 = Image("bg2", "Picks/door").Owner.AnchoredAt(1, 0.5f).Hidden(),
             bg3 = Dais(out var mascot).AnchoredAt(0.5f, 0).Hidden(),
             title = Title("Pick.Cards").AnchoredAt(0.5f, 1).Hidden(),
         };
         return Canvas("cards", Layer.Popup,
-                Dimmer().Tinted(Color.Clear),
+                dim,
                 room.bg1, room.bg2, room.bg3, room.title,
                 Group("inside",
                     Festive.Petals(),
