@@ -45,9 +45,11 @@ internal static class SlotShots
     }
 
     [Shot]
-    private static void OlderView(TestApp app)
+    private static IEnumerable<string> OlderView(TestOptions options)
     {
+        using var game = TestGame.AtTable(options: options);
         Scene.Spawn(NewSlotScript.TemplatePath);
-        app.Run(seconds: 1);
+        game.Run(seconds: 1);
+        yield return "";
     }
 }

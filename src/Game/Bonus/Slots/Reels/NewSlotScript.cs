@@ -46,9 +46,17 @@ public sealed class NewSlotScript : Component
     private static SceneObject Build()
     {
         var symbols = ReelsLayout.Symbols();
+        var shade = Ui.Dimmer();
+        shade.CatchesPointer = false;
         return Ui.Canvas("reels", Layer.Popup,
-                Ui.Image("bg", "Kit/panel", default, (520, 480)).Holding(
-                    Reel("first", column: -1), Reel("second", column: 0), Reel("third", column: 1).As(out var third)))
+                shade,
+                Festive.Petals(),
+                Ui.Panel("bg", (580, 600), ("UI", "Slot.Show"), close: null,
+                    Festive.Lantern((-262, 250), 0.8f),
+                    Festive.Lantern((262, 250), 0.8f),
+                    Ui.Image("im_frame", "Kit/card_gold", (0, -30), (468, 420)),
+                    Reel("first", column: -1), Reel("second", column: 0), Reel("third", column: 1).As(out var third),
+                    Sparkles.Around(new Vector2(480, 420)).Owner.At(0, -30)))
             .With(new NewSlotScript
             {
                 thirdImage = third.Child("thirdImage").Get<Image>(),
@@ -58,7 +66,7 @@ public sealed class NewSlotScript : Component
                 rollImages = symbols,
             });
 
-        SceneObject Reel(string name, int column) => Ui.Well(name, (column * 142, 0), (132, 372),
+        SceneObject Reel(string name, int column) => Ui.Well(name, (column * 142, -30), (132, 372),
             Ui.Icon($"{name}UpImage", symbols[column + 1].Path, (0, 118), 88),
             Ui.Image("im_line", "Kit/card_gold", default, (124, 124)),
             Ui.Icon($"{name}Image", symbols[^1].Path, default, 100),
