@@ -26,6 +26,19 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void The_achievement_that_nothing_feeds_is_shown_locked_and_only_it()
+    {
+        using var game = TestGame.AtEmptyTable();
+        game.Click("btn_Achieve");
+
+        var rows = AchievePanel.Instance!.AchieveItemList;
+        var locked = rows.Where(row => row.Padlock.Active).ToList();
+        Assert.Equal([AchieveCounter.NotFed], locked.Select(row => row.ItemId));
+        Assert.Equal(("Coming soon", true), (locked[0].AchieveCount.Text, locked[0].Medal.IsGrey));
+        Assert.DoesNotContain("(", locked[0].AchieveDesc.Text);
+    }
+
+    [Fact]
     public void The_list_opens_once_and_gives_the_display_back()
     {
         using var game = TestGame.AtEmptyTable();

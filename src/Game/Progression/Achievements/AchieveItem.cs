@@ -15,6 +15,11 @@ public sealed class AchieveItem : Component
 
     public required Image AchieveIcon { get; init; }
 
+    public required Image Medal { get; init; }
+
+    /// <summary>Shown on the medal of an achievement that nothing can earn yet.</summary>
+    public required SceneObject Padlock { get; init; }
+
     public required Image BarFront { get; init; }
 
     public required IReadOnlyList<Label> rewardCounts { get; init; }
@@ -54,6 +59,11 @@ public sealed class AchieveItem : Component
         BarFront.FillAmount = (reached + (isComplete ? 0 : Math.Clamp((count - last) / (next - last), 0, 1))) / TiersOnBar;
         AchieveDesc.Localise("Achieve", $"Desc{ItemId}", next);
         AchieveCount.Owner.Active = !isComplete;
-        AchieveCount.Text = $"<color=#e54f3f>{(int)count}</color><color=#2C59AEFF> / {next}</color>";
+        var isLocked = ItemId == AchieveCounter.NotFed;
+        (Padlock.Active, Medal.IsGrey, AchieveIcon.IsGrey) = (isLocked, isLocked, isLocked);
+        if (isLocked)
+            AchieveCount.Localise("Achieve", "Soon");
+        else
+            AchieveCount.Text = $"<color=#e54f3f>{(int)count}</color><color=#2C59AEFF> / {next}</color>";
     }
 }

@@ -14,7 +14,8 @@ internal static class AchievementLayout
     {
         var tiers = Enumerable.Range(0, AchieveItem.TiersOnBar).Select(TierStop).ToList();
         return Card("AchieveItem", default, RowSize, [
-                Medal((-208, 8), scale: 0.62f, out var icon),
+                Medal((-208, 8), scale: 0.62f, out var icon).As(out var medal),
+                Icon("im_lock", "Icons/lock", (-168, -42), 64).Hidden().As(out var padlock),
                 Label("lb_title", "", Look.Heading.Sized(33).Left, (12, 82), (236, 42)).As(out var title),
                 Label("lb_count", "", Look.Heading.Sized(24).Right, (212, 81), (160, 32)).As(out var count),
                 Label("lb_desc", "", Look.Body.Sized(26).Left, (94, 34), (400, 58)).As(out var description),
@@ -26,6 +27,8 @@ internal static class AchievementLayout
                 AchieveDesc = description,
                 AchieveCount = count,
                 AchieveIcon = icon,
+                Medal = medal,
+                Padlock = padlock.Owner,
                 BarFront = fill,
                 rewardIcons = tiers.ConvertAll(tier => tier.Icon),
                 rewardCounts = tiers.ConvertAll(tier => tier.Count),
