@@ -20,6 +20,16 @@ has_gained() {
   (($(saved "$1") > 0))
 }
 
+# Escape at the table saves the game; a second one closes the quit popup that the first opened.
+save_at_the_table() {
+  press Escape
+  eventually "it asked whether to quit" is_front QuitScript
+  press Escape
+  eventually "the table was back" is_front GardenScene
+}
+
+is_front() { [[ $(front) == "$1" ]]; }
+
 leaves_by_the_quit_popup() {
   if [[ $(front) == QuitScript ]]; then click quit; else press Escape; fi
   sleep 0.5
@@ -52,8 +62,33 @@ it_refuses_a_second_copy() {
   refuses "already running" "${game[@]}" --data-dir "$data"
 }
 
-it_drops_coins_on_instant_clicks() {
-  eventually "a click dropped a coin" has_gained drops
+# Under a window manager an instant click once came through twice.
+it_acts_once_on_each_instant_click() {
+  local drops
+  eventually "the guide opened" is_front GuideScript
+  click lets_play
+  eventually "the table had the screen" is_front GardenScene
+  save_at_the_table
+  drops=$(saved drops)
+  for place in table_1 table_2 table_3; do
+    click "$place"
+    sleep 0.3
+  done
+  save_at_the_table
+  (($(saved drops) == drops + 3)) || fail "three clicks dropped $(($(saved drops) - drops)) coins"
+
+  click gear
+  sleep 1
+  click help
+  eventually "the help opened" is_front HelpScript
+  click next_page
+  eventually "a page was turned" logged "Help shows page"
+  sleep 1
+  [[ $(sed -n 's/.*Help shows page //p' "$data/game.log") =~ ^"2 of "[0-9]+$ ]] || fail "one click turned more than one page"
+  press Escape
+  eventually "the help closed" is_front SettingPanelScript
+  press Escape
+  eventually "the settings closed" is_front GardenScene
 }
 
 # This takes game time, of which a busy machine gives less.
@@ -95,6 +130,22 @@ it_asks_on_escape_and_quits() {
   await_end
 }
 
+# The larger slot box has nothing to stop a second click, which once spent the last one and went on to the shop.
+it_spends_one_prop_on_an_instant_click() {
+  local data=$scratch/seeded
+  "${playtest[@]}" seed "$data"
+  start_game
+  await_table
+  sleep 3
+  eventually "the table had the screen" is_front GardenScene
+  click slot_larger
+  sleep 1
+  if logged "In front: ShopScene"; then fail "one click on the last larger slot box also opened the shop"; fi
+  save_at_the_table
+  (($(saved slot_largers) == 0)) || fail "the larger slot box was not used"
+  stop_game TERM
+}
+
 it_refuses_in_a_dialog_when_there_is_no_terminal() {
   env -u TERM XDG_CURRENT_DESKTOP=any "${game[@]}" --data-dir "$scratch/broken" >"$scratch/output" 2>&1 &
   pid=$!
@@ -112,9 +163,10 @@ check it_explains_a_missing_display
 check it_refuses_broken_settings_and_changes_nothing
 check it_reaches_the_table_without_a_sound_device
 check it_refuses_a_second_copy
-check it_drops_coins_on_instant_clicks
+check it_acts_once_on_each_instant_click
 check it_pays_for_a_coin_pushed_over_the_edge_and_saves_on_sigterm
 check it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c
 check it_saves_when_minimised_and_when_closed
 check it_asks_on_escape_and_quits
+check it_spends_one_prop_on_an_instant_click
 check it_refuses_in_a_dialog_when_there_is_no_terminal

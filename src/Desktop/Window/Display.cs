@@ -9,12 +9,20 @@ internal sealed unsafe class Display : IDisposable
     /// <summary>Room for the title bar and a little air, in the desktop's own units.</summary>
     private const int Surround = 64;
 
+    /// <summary>Not among the binding's names.</summary>
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
+
     /// <exception cref="StartupException">There is no display.</exception>
     public Display()
     {
         SDL_SetAppMetadata(Program.Title, (Utf8String)null, "coin-frenzil");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under a window manager, X11 hands SDL each click twice, from the input extension and as a core event. SDL drops
+        // the copy only while the button still has the state that the first gave it, so a press and release that arrive
+        // together, as a touchpad's tap does, came out as two clicks. The core events alone are all that a mouse needs.
+        SDL_SetHint(X11InputExtensionHint, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackOnNothing())
         {
             throw new StartupException(

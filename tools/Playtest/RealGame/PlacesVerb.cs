@@ -9,15 +9,44 @@ internal static class PlacesVerb
         using var game = TestGame.FirstLaunch();
         game.EnterPlay();
         game.Run(seconds: 1);
-        Print("lets_play", TestApp.ReachableButtons().Last().Point);
+        var letsPlay = TestApp.ReachableButtons().Last().Point;
+        Print("lets_play", letsPlay);
         foreach (var (index, x) in ((float[])[-14, -7, 0, 7, 14]).Index())
             Print($"table_{index}", TestGame.PointOverPlate(x));
+        game.Click(letsPlay);
+        game.Run(seconds: 1);
+        Print("slot_larger", MiddleOf("go_Slot/btn"));
+        Print("gear", PlaceOf("btn_setting"));
+
+        game.Click("btn_setting");
+        game.Run(seconds: 1);
+        Print("help", PlaceOf("btn_help"));
+        game.Click("btn_help");
+        game.Run(seconds: 1);
+        Print("next_page", PlaceOf("btn_next"));
+        game.PressBack();
+        game.PressBack();
+        game.Run(seconds: 1);
 
         Scene.Spawn(QuitScript.TemplatePath);
         game.Run(seconds: 1);
-        Print("quit", TestApp.ReachableButtons().Single(reach => reach.Button.Owner.Name == "btn_quit").Point);
+        Print("quit", PlaceOf("btn_quit"));
         return 0;
     }
+
+    /// <summary>For a button that a new game has not yet made usable.</summary>
+    private static Vector2 MiddleOf(string pathEnd)
+    {
+        var button = Scene.FindAll<Button>().Single(button => IsAt(button, pathEnd));
+        var area = Rect.Of(button);
+        return button.Owner.ToWorld(new Vector3(area.Min + area.Size / 2, 0)).AsVector2();
+    }
+
+    private static bool IsAt(Button button, string pathEnd) =>
+        $"/{button.Owner.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal);
+
+    private static Vector2 PlaceOf(string pathEnd) =>
+        TestApp.ReachableButtons().Single(reach => IsAt(reach.Button, pathEnd)).Point;
 
     private static void Print(string name, Vector2 point) =>
         Console.WriteLine($"{name} {point.X / Screen.Width * 1000:0} {(1 - point.Y / Screen.Height) * 1000:0}");

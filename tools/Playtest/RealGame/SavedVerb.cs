@@ -17,6 +17,7 @@ internal static class SavedVerb
             experience {data.PlayerExp}
             drops {data.PutInCount.Sum()}
             pieces {data.GardenCoins?.Count ?? 0}
+            slot_largers {data.PlayerSlotLarge}
             """);
         return 0;
     }

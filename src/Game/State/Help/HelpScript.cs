@@ -59,5 +59,6 @@ public sealed class HelpScript : Popup
         currentIndex += direction;
         TutorialList[currentIndex].MoveLocalXTo(0, 0.55f).InRealTime();
         InitBtn();
+        Log.Info($"Help shows page {currentIndex + 1} of {TutorialList.Count}");
     }
 }
