@@ -37,13 +37,14 @@ internal static class SoundVerb
     private static void Mixes(string? folder)
     {
         (string Name, bool WithTune)[] mixes = [("shower", false), ("shower_over_tune", true)];
+        var (music, won, landed) = (Clip("play_music"), Clip("coin_get"), Clip("coin_drop"));
         foreach (var (name, withTune) in mixes)
         {
             var mixer = new Mixer();
-            mixer.Prepare([.. new[] { "play_music", "coin_get", "coin_drop" }.Select(name => AudioClip.Load("Audios/" + name)!)]).Wait();
+            mixer.Prepare([music, won, landed]).Wait();
             var tune = new Playback { Loop = true };
             if (withTune)
-                mixer.Start(AudioClip.Load("Audios/play_music")!, tune);
+                mixer.Start(music, tune);
             var stereo = new List<float>();
             var random = new Random(1);
             for (var frame = 0; frame < 8 * 60; frame++)
@@ -52,9 +53,9 @@ internal static class SoundVerb
                 if (frame is >= 120 and < 360)
                 {
                     for (var coin = 0; coin < 6; coin++)
-                        mixer.Start(AudioClip.Load("Audios/coin_get")!, new Playback(), random.NextSingle() * 1.2f - 0.6f);
+                        mixer.Start(won, new Playback(), random.NextSingle() * 1.2f - 0.6f);
                     if (frame % 3 == 0)
-                        mixer.Start(AudioClip.Load("Audios/coin_drop")!, new Playback(), random.NextSingle() - 0.5f);
+                        mixer.Start(landed, new Playback(), random.NextSingle() - 0.5f);
                 }
 
                 var piece = new float[2 * Rate / 60];
@@ -65,11 +66,16 @@ internal static class SoundVerb
             tune.State = PlaybackState.Stopped;
             var left = stereo.Where((_, index) => index % 2 == 0).ToArray();
             var right = stereo.Where((_, index) => index % 2 == 1).ToArray();
-            Row(name, "mix", left.Length / (double)Rate, Loudness.Of(left, right), Ends.Of([.. left, .. right], isLoop: false));
+
+            // Its ends are those of the stretch recorded, not of any sound.
+            var ends = new Ends(stereo.Max(Math.Abs), double.NaN, double.NaN, double.NaN);
+            Row(name, "mix", left.Length / (double)Rate, Loudness.Of(left, right), ends);
             if (folder is not null)
                 Wave.Write(Path.Combine(folder, name + ".wav"), left, right);
         }
     }
+
+    private static AudioClip Clip(string name) => AudioClip.Load(AudioClip.Folder + name)!;
 
     private static void Row(string name, string kind, double seconds, Loudness loudness, Ends ends) =>
         Console.WriteLine(string.Create(
