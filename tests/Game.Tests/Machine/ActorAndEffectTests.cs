@@ -92,4 +92,55 @@ public sealed class ActorAndEffectTests : IDisposable
         Assert.InRange(places.Count, 4, 6);
         Assert.Single(meteor.Owner.Children);
     }
+
+    [Fact]
+    public void Of_the_garden_only_the_spinning_top_and_the_shrine_doors_are_redrawn()
+    {
+        var scenery = game.Garden.M_changjing.Child("scenery");
+
+        var moving = scenery.FindAll<MeshRenderer>().Where(renderer => !renderer.IsStill).Select(renderer => renderer.Owner);
+
+        Assert.Equal([scenery.Child("koma"), scenery.Child("hokora/door/left"), scenery.Child("hokora/door/right")], moving);
+    }
+
+    [Fact]
+    public void The_top_turns_a_hundred_degrees_a_second_about_the_vertical_and_stops_with_game_time()
+    {
+        var top = game.Garden.M_changjing.Child("scenery/koma");
+        var before = top.Rotation;
+
+        game.Run(seconds: 0.9);
+        var (after, turned) = (top.Rotation, Quaternion.Inverse(before) * top.Rotation);
+        Time.Scale = 0;
+        game.Run(seconds: 1);
+
+        Assert.Equal(90, float.RadiansToDegrees(2 * MathF.Acos(Math.Clamp(turned.W, -1, 1))), tolerance: 1.5);
+        Assert.Equal(1, MathF.Abs(Vector3.Normalize(new Vector3(turned.X, turned.Y, turned.Z)).Y), tolerance: 0.001);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(after, top.Rotation)), tolerance: 1e-5);
+    }
+
+    [Fact]
+    public void The_shrine_opens_now_and_then_with_its_sounds_and_shuts_again()
+    {
+        var leaf = game.Garden.M_changjing.Child("scenery/hokora/door/left");
+        float Swung() => float.RadiansToDegrees(2 * MathF.Acos(Math.Min(1, MathF.Abs(leaf.LocalRotation.W))));
+
+        game.Run(seconds: ShrineVisits.Seconds - 1);
+        Assert.Equal(0, Swung(), tolerance: 0.5);
+        game.Run(seconds: 2);
+        Assert.InRange(Swung(), 100, 125);
+        game.Run(seconds: DoorController.OpenSeconds);
+
+        Assert.Equal(0, Swung(), tolerance: 0.5);
+        Assert.Equal(["door_open", "door_close"], game.Sound.Effects.Where(effect => effect.StartsWith("door_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_tanuki_wears_the_hat_it_borrowed_from_the_magician()
+    {
+        var tanuki = game.Garden.M_changjing.Child("actors/go_tanuki/tanuki").Get<Figure>();
+
+        Assert.Same(Resources.Sprite("Figures/magician/hat"), tanuki.Joint("hat").Attachment);
+        Assert.True(tanuki.IsIn(Tanuki.Idle));
+    }
 }

@@ -42,6 +42,19 @@ internal static class TableShots
         yield return "";
     }
 
+    /// <summary>The banks of the pond, with the shrine's doors open, by day and by night.</summary>
+    [Shot]
+    private static IEnumerable<string> Banks(TestOptions options)
+    {
+        using var game = TestGame.AtTable(data => data.PlayerCoins = 240, options);
+        game.Run(seconds: ShrineVisits.Seconds + 0.9);
+        yield return "day";
+
+        ChangeSkinScript.Instance.Dark();
+        game.Run(seconds: ShrineVisits.Seconds + DoorController.OpenSeconds);
+        yield return "night";
+    }
+
     [Shot]
     private static IEnumerable<string> Hints(TestOptions options)
     {

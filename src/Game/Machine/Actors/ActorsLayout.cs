@@ -40,7 +40,8 @@ public static class ActorsLayout
     };
 
     /// <summary>
-    /// Brings a machine to life, given its model with the scenery and the table on it: mascot, letter board, nightfall and ice.
+    /// Brings a machine to life, given its model with the scenery and the table on it: mascot, tanuki, letter board, nightfall
+    /// and ice.
     /// Answers the blossom that falls while the walls are up.
     /// </summary>
     public static ParticleEmitter AddTo(SceneObject machine)
@@ -51,7 +52,7 @@ public static class ActorsLayout
         var near = Emitter("yinghuocong1", Fireflies, (0, -60), (720, 1000)).Hidden();
         var far = Emitter("yinghuocong2", Fireflies with { Scale = (0.4f, 0.7f) }, (0, 330), (720, 400)).Hidden();
         machine.Add(LetterBoard.Build(SceneryLayer));
-        machine.Add(Canvas("actors", SceneryLayer, far, Mascot(), CoinGleam.Build(), frost, near, blossom));
+        machine.Add(Canvas("actors", SceneryLayer, far, Mascot(), Statue(), CoinGleam.Build(), frost, near, blossom));
         floor.Attach(Ice(floor, frost));
         machine.Attach(Night(machine.Child("scenery"), plate, near, far));
         return blossom;
@@ -63,6 +64,14 @@ public static class ActorsLayout
     private static SceneObject Mascot() =>
         Group("magicalgirl", (-211, 166), Mascots.Build(0).As(out var girl)).Scaled(0.44f)
             .With(new MagicGirlScript { girl = girl });
+
+    /// <summary>The tanuki by the pond, in a hat that it borrowed from the magician.</summary>
+    private static SceneObject Statue()
+    {
+        var tanuki = Tanuki.Build();
+        tanuki.Owner.Attach(new Chimera { skeletonDataSource = "magician", attachmentPath = "hat", targetSlot = "hat" });
+        return Group("go_tanuki", (318, -128), tanuki).Scaled(0.24f);
+    }
 
     private static IceScript Ice(SceneObject floor, ParticleEmitter frost) => new()
     {
@@ -86,6 +95,7 @@ public static class ActorsLayout
             (scenery.Child("cao").Get<MeshRenderer>(), GardenMaterials.Lawn),
             (scenery.Child("japan").Get<MeshRenderer>(), GardenMaterials.Gate),
             (plate.Get<MeshRenderer>(), GardenMaterials.Plate),
+            .. GardenToys.Skins(scenery),
         ],
             yinghuocong1 = near,
             yinghuocong2 = far,

@@ -2,7 +2,7 @@ using static CoinFrenzil.Platform.Graphics.Shape;
 
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>Everything around the table that never moves. Night changes each object's first renderer.</summary>
+/// <summary>Everything around the table, nearly all of it still. Night changes each object's first renderer.</summary>
 public static class GardenScenery
 {
     private static readonly BakedModel Stonework = Still(GardenGrounds.Stonework);
@@ -15,11 +15,14 @@ public static class GardenScenery
         new() { Color = Color.Hex(0x101858, 0.62f), Blend = Blend.Transparent, Unlit = true };
 
     public static SceneObject Build() => new("scenery",
+    [
         Stonework.Dress(new SceneObject("shideng")),
         Planting.Dress(new SceneObject("beijing")),
         Grounds.Dress(new SceneObject("cao")),
         Shrine.Dress(new SceneObject("japan")),
-        Night.Dress(new SceneObject("dengguang") { Active = false }).With(new NightLight()));
+        Night.Dress(new SceneObject("dengguang") { Active = false }).With(new NightLight()),
+        .. GardenToys.Build(),
+    ]);
 
     private static BakedModel Still(Func<Model> build) => new(build, isStill: true);
 
