@@ -49,6 +49,22 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_pointer_that_wanders_over_the_drawer_or_the_language_list_keeps_them_open_and_one_beside_them_does_not()
+    {
+        using var game = InSettings();
+        Wander(game, PointOn("btn_sound"), seconds: 12);
+        Assert.True(game.Shows("btn_sound"));
+
+        game.Click("btn_language");
+        Wander(game, PointOn("btn_Japanese"), seconds: 12);
+        Assert.True(game.Shows("selectLanguagePanel"));
+
+        game.Click("btn_English");
+        Wander(game, new Vector2(Screen.Width - 30, Screen.Centre.Y), seconds: 11);
+        Assert.False(game.Shows("btn_sound"));
+    }
+
+    [Fact]
     public void Hurried_clicks_leave_the_gear_in_its_place_and_the_game_running()
     {
         using var game = TestGame.AtTable();
@@ -103,6 +119,18 @@ public sealed class SettingsTests
 
         Assert.Equal((walls + 2, ReviewType.Yes), (game.Data.PlayerWall, game.Data.ReviewType));
         Assert.Equal(2, game.OpenedLinks.Count);
+    }
+
+    private static Vector2 PointOn(string name) =>
+        TestApp.ReachableButtons().Single(reach => reach.Button.Owner.Name == name).Point;
+
+    private static void Wander(TestGame game, Vector2 around, double seconds)
+    {
+        for (var step = 0; step < seconds * 2; step++)
+        {
+            game.App.Input.Move(around + new Vector2(step % 2 * 4, 0));
+            game.Run(seconds: 0.5);
+        }
     }
 
     private static TestGame InSettings(TestOptions? options = null)

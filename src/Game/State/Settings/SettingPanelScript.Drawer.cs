@@ -10,6 +10,7 @@ public sealed partial class SettingPanelScript
     private float settingposx;
     private bool checkTime;
     private float openTime;
+    private Vector2 lastPointer;
 
     /// <summary>The drawer. It waits left of the screen, as far out as it is wide.</summary>
     public required SceneObject bg { get; init; }
@@ -27,11 +28,22 @@ public sealed partial class SettingPanelScript
         if (!checkTime)
             return;
 
-        if (Input.PointerHeld)
+        if (Input.PointerHeld || IsReadWithThePointer())
             openTime = Time.RealElapsed;
         if (Time.RealElapsed - openTime > IdleSeconds)
             OnClick(GearButton);
     }
+
+    /// <summary>A finger rests on what is being read; a mouse wanders over it.</summary>
+    private bool IsReadWithThePointer()
+    {
+        var (point, before) = (Input.Pointer, lastPointer);
+        lastPointer = point;
+        return point != before && Pointer.ObjectAt(point) is { } hit && (IsWithin(hit, bg) || IsWithin(hit, selectLanguagePanel));
+    }
+
+    private static bool IsWithin(SceneObject item, SceneObject group) =>
+        item == group || (item.Parent is { } parent && IsWithin(parent, group));
 
     private static Tween Glide(SceneObject item, float x, float seconds)
     {
