@@ -13,7 +13,14 @@ public static partial class Ui
 
     /// <summary>The root of a popup: a canvas above all that was shown before, with the scene dimmed and out of reach.</summary>
     public static SceneObject Popup(params IEnumerable<SceneObject> children) =>
-        Canvas("popup", Layer.Popup, [Dimmer(), .. children]);
+        PopupCanvas("popup", Layer.Popup, [Dimmer(), .. children]);
+
+    /// <summary>
+    /// The root of a popup that makes a backdrop of its own. Nothing beneath it takes a click while it is shown, even as
+    /// it leaves, and nothing on it takes one in its first moment: that click was meant for what lay there before.
+    /// </summary>
+    public static SceneObject PopupCanvas(string name, int layer, params IEnumerable<SceneObject> children) =>
+        Canvas(name, layer, children).With(new ClickGuard());
 
     public static ColorBox Dimmer(string name = "im_dim")
     {
@@ -32,7 +39,7 @@ public static partial class Ui
     /// </summary>
     public static SceneObject Panel(string name, XY size, Wording title, Click? close, params IEnumerable<SceneObject> children)
     {
-        var panel = Image(name, "Kit/panel", default, size).Holding(children).Owner.With(new PopIn());
+        var panel = Image(name, "Kit/panel", default, size).Holding(children).Owner.With(new PopIn(), new ClickGuard());
         panel.Get<Image>().CatchesPointer = true;
         panel.Add(Ribbon("im_ribbon", title, (0, size.Y / 2 - 12), Math.Min(size.X - 110, 500)));
         if (close is { } click)

@@ -54,7 +54,7 @@ public sealed class Button : Component
     internal bool IsPressed { get; set; }
 
     /// <summary>Whether a click would be acted on now.</summary>
-    public bool Answers => IsRunning && Interactable;
+    public bool Answers => IsRunning && Interactable && !ClickGuard.Holds(Owner);
 
     private IClickReceiver Receiver =>
         Owner.FindAbove<IClickReceiver>() ?? throw new InvalidOperationException("Nothing hears this button.");

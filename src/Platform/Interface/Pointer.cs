@@ -57,7 +57,7 @@ public static class Pointer
     {
         for (var i = 0; i < item.Components.Count; i++)
         {
-            if (item.Components[i] is { IsRunning: true } and (Button or ScrollView or Graphic { CatchesPointer: true }))
+            if (item.Components[i] is { IsRunning: true } and (Button or ScrollView or ClickGuard or Graphic { CatchesPointer: true }))
                 return true;
         }
         return false;

@@ -80,6 +80,7 @@ public sealed class ShopTests
         Assert.Same(chooser, ModifyCountPanel.Under(second));
         first.Destroy();
         chooser.Init("", "", icon: null, maxcount: 3, mincount: 1, defaultcount: 1, callback: null);
+        game.Run(seconds: 0.5);
         Assert.True(game.CanClick("btn_Ok"));
 
         second.Destroy();

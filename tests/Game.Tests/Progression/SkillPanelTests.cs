@@ -126,6 +126,7 @@ public sealed class SkillPanelTests
         Assert.Null(FavSourcePanel.Instance);
 
         game.ClickToy(Walls, 0);
+        game.Run(seconds: 0.5);
         Assert.Equal(("4", true, false),
             (FavSourcePanel.Instance!.CountText.Text, game.CanClick("btn_sell"), game.CanClick("btn_buy")));
     }

@@ -92,6 +92,52 @@ public sealed class PopupTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void Every_popup_is_guarded_from_the_clicks_of_its_first_moment()
+    {
+        using var game = TestGame.AtTable();
+
+        var popups = GameApp.Catalogue.Templates.Values.Select(template => template.Build())
+            .Where(root => root.FindComponent<Popup>() is not null).ToList();
+
+        Assert.NotEmpty(popups);
+        Assert.All(popups, root => Assert.True(root.FindComponent<ClickGuard>() is not null, root.Name));
+    }
+
+    [Theory]
+    [InlineData(RateScript.TemplatePath, "bg/btn_close")]
+    [InlineData(LevelUpBase.TemplatePath, "im_bg/btn_ok")]
+    [InlineData(LevelUpScript.TemplatePath, null)]
+    public void A_popup_takes_no_click_in_its_first_moment_and_lets_none_through_to_the_table(string template, string? close)
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 1000);
+        var popup = Scene.Spawn(template, game.Garden.cvs_BaseMain);
+        game.Step();
+        var button = popup.FindAll<Button>().FirstOrDefault(button => close is not null && button.Owner.Path.EndsWith(close, StringComparison.Ordinal));
+
+        game.TapTable();
+        if (button is not null)
+            game.Click(button.Owner.Position.AsVector2());
+        Assert.False(popup.IsDestroyed);
+        Assert.Equal(1000, game.Data.PlayerCoins);
+
+        game.Run(seconds: 1);
+        if (button is not null)
+            game.Click(button);
+        else
+            game.TapTable();
+        for (var taps = 0; !popup.IsDestroyed; taps++)
+        {
+            Assert.InRange(taps, 0, 90);
+            game.TapTable();
+        }
+        Assert.Equal(1000, game.Data.PlayerCoins);
+
+        game.Run(seconds: 1);
+        game.TapTable();
+        Assert.Equal(999, game.Data.PlayerCoins);
+    }
+
     [Theory]
     [InlineData(720, 1280, 100, 100)]
     [InlineData(1080, 2340, 100, 119.27)]

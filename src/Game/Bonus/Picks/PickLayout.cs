@@ -27,7 +27,7 @@ internal static class PickLayout
             bg3 = Dais(out var mascot).AnchoredAt(0.5f, 0).Hidden(),
             title = Title("Pick.Cards").AnchoredAt(0.5f, 1).Hidden(),
         };
-        return Canvas("cards", Layer.Popup,
+        return PopupCanvas("cards", Layer.Popup,
                 dim,
                 room.bg1, room.bg2, room.bg3, room.title,
                 Group("inside",
@@ -62,7 +62,7 @@ internal static class PickLayout
         // The two buttons are placed in units of a screen two thirds the size.
         const float OfferZoom = 1.5f;
         EggNest[] nests = [.. Places.Select(place => EggNest.Build(place, (PlaceX(place), -236)))];
-        return Canvas("eggs", Layer.Popup,
+        return PopupCanvas("eggs", Layer.Popup,
                 Group("sp_Mask",
                     Dimmer(),
                     Image("im_left", "Picks/door", (-180, 0)),

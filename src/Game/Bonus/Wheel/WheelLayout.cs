@@ -18,7 +18,7 @@ public static class WheelLayout
     private static readonly XY AgainAway = (520, ButtonsY);
 
     [Template(SpinManager.TemplatePath)]
-    private static SceneObject Panel() => Canvas("spin", Layer.Popup,
+    private static SceneObject Panel() => PopupCanvas("spin", Layer.Popup,
             Shade(out var shade),
             Frame(Housing(Wheel(out var wheel), wheel.Face).As(out var lamps), out var mascot)
                 .At(0, SpinManager.FrameAwayY).As(out var frame),

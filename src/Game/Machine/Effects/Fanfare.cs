@@ -51,7 +51,7 @@ public abstract class Fanfare : Popup
     protected override void OnFrame()
     {
         delayTime += Time.RealDelta;
-        if (delayTime > ShownSeconds || Input.PointerReleased)
+        if (delayTime > ShownSeconds || Input.PointerReleased && !ClickGuard.Holds(Owner))
             DestroyMe();
     }
 }

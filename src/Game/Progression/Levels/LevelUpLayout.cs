@@ -44,7 +44,7 @@ internal static class LevelUpLayout
     }
 
     [Template(LevelUpScript.TemplatePath)]
-    private static SceneObject Banner() => Canvas("banner", Layer.Popup,
+    private static SceneObject Banner() => PopupCanvas("banner", Layer.Popup,
             Icon("shine", "Effects/shine", (0, 130), 520).As(out var shine),
             Group("go").With(new CanvasGroup()).As(out var go),
             Group("welldone",

@@ -34,5 +34,5 @@ public static class MessageLayout
                 Icon("im_bell", "Icons/bell", (-226, 4), 104).Turned(12),
                 Label("title", "", Look.Heading.Left, (56, 42), (430, 46)).As(out var title),
                 Label("content", "", Look.Body.Sized(27).Left, (56, -22), (430, 78)).As(out var content))
-            .With(new MessageBox { Title = title, Content = content });
+            .With(new MessageBox { Title = title, Content = content }, new ClickGuard());
 }
