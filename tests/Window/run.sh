@@ -81,6 +81,7 @@ it_acts_once_on_each_instant_click() {
   sleep 1
   click help
   eventually "the help opened" is_front HelpScript
+  sleep 0.5 # a popup takes no click in its first moment
   click next_page
   eventually "a page was turned" logged "Help shows page"
   sleep 1
