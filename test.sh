@@ -22,7 +22,7 @@ for style in player wild; do
 done
 
 echo "== Crashes and damaged saves"
-dotnet run --project tools/Playtest --configuration Release --no-build -- crash --kills 3 --damages 2
+dotnet run --project tools/Playtest --configuration Release --no-build -- crash --kills 3 --damages 2 --quits 5
 
 echo "== The real window"
 if command -v xvfb-run >/dev/null && command -v xdotool >/dev/null && command -v openbox >/dev/null; then

@@ -66,12 +66,27 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
         }
     }
 
+    /// <summary>
+    /// Whether the player or the system has asked the game to end since the last look. The answer may not wait for the
+    /// rest of a batch of steps, which while the table is made can take seconds.
+    /// </summary>
+    private bool IsAskedToQuit
+    {
+        get
+        {
+            if (signals.Received)
+                return true;
+            SDL_PumpEvents();
+            return SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) || SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
+        }
+    }
+
     private void Advance(int steps)
     {
         pacer.MakesUpForHitches = Preloading.IsTableDue;
-        for (var step = 0; step < steps; step++)
+        for (var step = 0; step < steps && !(step > 0 && IsAskedToQuit); step++)
             app.Step();
-        if (app.HasQuit)
+        if (app.HasQuit || IsAskedToQuit)
             return;
 
         window.Draw();

@@ -73,6 +73,19 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void A_saved_table_fuller_than_any_table_is_cut_before_a_piece_is_made()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.GardenCoins = [.. Enumerable.Range(0, 10_000).Select(i =>
+            new Stuff { name = "Coin_Def(Clone)", position = new(i % 13 * 5 - 30, 2 + i / 130, i / 13 % 10 * 5), rotation = Quaternion.Identity })]);
+
+        Assert.Equal(TableGeometry.MostPieces, game.State.GardenCoinList.Count);
+        Assert.Single(game.Log.Lines, line => line.Contains("Dropped 9700 saved pieces of the Garden table", StringComparison.Ordinal));
+        game.Run(1);
+        game.Ledger.SaveData(isclear: false);
+        Assert.InRange(game.Data.GardenCoins!.Count, 1, TableGeometry.MostPieces);
+    }
+
+    [Fact]
     public void A_second_collection_item_waits_its_turn_and_one_from_behind_the_wall_comes_out_onto_the_table()
     {
         using var game = TestGame.AtEmptyTable();

@@ -1,6 +1,9 @@
 namespace CoinFrenzil.Playtest;
 
-/// <summary>Proves on the real executable that neither a crash nor a damaged file costs the player their game unawares.</summary>
+/// <summary>
+/// Proves on the real executable that neither a crash nor a damaged file costs the player their game unawares, and that
+/// the game goes at once when asked.
+/// </summary>
 internal static class CrashVerb
 {
     public static int Run(Arguments arguments)
@@ -8,6 +11,7 @@ internal static class CrashVerb
         var dice = new Random(arguments.Number("--seed", 1));
         var kills = arguments.Number("--kills", 100);
         var damages = arguments.Number("--damages", 24);
+        var quits = arguments.Number("--quits", 15);
         arguments.Done();
 
         using var folder = new TempFolder();
@@ -17,6 +21,7 @@ internal static class CrashVerb
                 first.Close();
             Report("kills", new KillTrial(folder.Path, dice).Run(kills));
             Report("damages", new DamageTrial(folder.Path, dice).Run(damages));
+            Report("quits", new QuitTrial(folder.Path, dice).Run(quits));
             return 0;
         }
         catch (InvalidOperationException failure)

@@ -45,6 +45,8 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasLoggedError => Log.Contains(" Error: ");
 
+    public bool HasEnded => process.HasExited;
+
     /// <summary>Starts the game and waits until it has shown the table.</summary>
     public static GameProcess AtTable(string dataFolder)
     {

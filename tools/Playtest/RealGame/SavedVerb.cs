@@ -22,6 +22,14 @@ internal static class SavedVerb
         return 0;
     }
 
+    /// <summary>Replaces the save in a folder that holds one, as the game would have written it.</summary>
+    public static void Write(string folder, GameData data)
+    {
+        var store = new PreferenceStore(folder, NullLogger.Instance);
+        store.SetString(GameDataManager.fileName, StoredXml.Write(data));
+        Audit.Require(store.Flush(), $"The save in {folder} could not be written.");
+    }
+
     public static GameData? Read(string folder)
     {
         var store = new PreferenceStore(folder, NullLogger.Instance);

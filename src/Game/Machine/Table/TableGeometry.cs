@@ -59,6 +59,9 @@ public static class TableGeometry
     /// <summary>Higher than a coin rain is stacked, and than a bomb throws.</summary>
     public const float CabinetTop = 400;
 
+    /// <summary>A full table: its floor covered about three coins deep. Play seldom has half as many.</summary>
+    public const int MostPieces = 300;
+
     /// <summary>Whether a piece could lie here: in the cabinet, on the table, in a pit or in the collector.</summary>
     public static bool IsInCabinet(Vector3 place, Quaternion turn) =>
         MathF.Abs(place.X) <= HalfWidth + PitWidth

@@ -1,6 +1,6 @@
 namespace CoinFrenzil.Game.State;
 
-/// <summary>Keeps what play cannot have saved off the table, before any piece is made.</summary>
+/// <summary>Keeps what play cannot have saved off the table, before any piece is made: a table too full is cut.</summary>
 internal static class SavedTables
 {
     public static void Mend(GameData data)
@@ -18,5 +18,11 @@ internal static class SavedTables
         var astray = table.RemoveAll(static stuff => stuff is not null && !TableGeometry.IsInCabinet(stuff.position, stuff.rotation));
         if (astray > 0)
             Log.Warning($"Dropped {astray} saved pieces of the {machine} table that lay outside the cabinet");
+        if (table.Count > TableGeometry.MostPieces)
+        {
+            Log.Warning($"Dropped {table.Count - TableGeometry.MostPieces} saved pieces of the {machine} table, "
+                + $"which holds no more than {TableGeometry.MostPieces}");
+            table.RemoveRange(TableGeometry.MostPieces, table.Count - TableGeometry.MostPieces);
+        }
     }
 }
