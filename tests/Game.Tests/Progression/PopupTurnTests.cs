@@ -56,6 +56,36 @@ public sealed class PopupTurnTests
         Assert.Superset(new HashSet<Type> { typeof(LevelUpBase), typeof(AchieveAlterPanel) }, CloseInTurn(game));
     }
 
+    [Fact]
+    public void A_popup_that_opens_by_itself_waits_for_a_pause_in_the_tapping_but_a_level_up_does_not()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 1000);
+        game.Garden.ShowReview(ReviewType.Achieve);
+
+        TapFor(seconds: 8);
+        Assert.Empty(OpenPopups);
+
+        game.Data.PlayerLevelExp = (int)game.State.NextLevelExp;
+        game.Garden.ProductLevelUpEffect();
+        TapFor(seconds: 1);
+        Assert.IsType<LevelUpBase>(Assert.Single(OpenPopups));
+        game.PressBack();
+
+        TapFor(seconds: 4);
+        Assert.Empty(OpenPopups);
+        game.Run(seconds: 2.8);
+        Assert.IsType<RateScript>(Assert.Single(OpenPopups));
+
+        void TapFor(double seconds)
+        {
+            for (var tapped = 0.0; tapped < seconds; tapped += 0.4)
+            {
+                game.TapTable();
+                game.Run(seconds: 0.4 - 2.0 / Time.FramesPerSecond);
+            }
+        }
+    }
+
     /// <summary>Reads and closes whatever opens, failing if two are ever open together. Answers what was seen.</summary>
     private static HashSet<Type> CloseInTurn(TestGame game)
     {

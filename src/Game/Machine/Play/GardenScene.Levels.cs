@@ -17,7 +17,7 @@ public sealed partial class GardenScene
 
         Data.LevelReward.IsLevelUp = true;
         VB.Init.IsLevelUp = false;
-        WhenClear(() => Open(LevelUpBase.TemplatePath));
+        WhenClear(() => Open(LevelUpBase.TemplatePath), isReward: true);
 
         UnlockFeatures();
         CheckSkillUnlockStatus();

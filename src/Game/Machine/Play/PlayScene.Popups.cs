@@ -1,18 +1,23 @@
 namespace CoinFrenzil.Game.Machine;
 
 // Popups that open by themselves take turns, so that none covers another, a bonus game or a lesson of the guide.
+// Most also wait for the player to stop tapping, lest clicks meant for the table land on them unread.
 public abstract partial class PlayScene
 {
     /// <summary>The table shows this long between two popups, so that a hasty second click closes nothing unread.</summary>
     private const float BreatherSeconds = 0.6f;
 
+    /// <summary>A player who has not pressed for this long is taken to have looked up from the table.</summary>
+    public const float CalmSeconds = 2;
+
     /// <summary>The player is left to play this long after the guide, and between two announcements.</summary>
     public const float AnnouncementGapSeconds = 45;
 
-    private readonly Queue<Action> waitingPopups = new();
+    private readonly List<(Action Open, bool WaitsForCalm)> waitingPopups = [];
     private readonly Queue<Action> waitingAnnouncements = new();
     private float clearSeconds;
     private float secondsToAnnouncement;
+    private float secondsSincePress = CalmSeconds;
 
     /// <summary>A table is in play and its player has finished the guide, which no festival or offer may interrupt.</summary>
     public static bool TakesAnnouncements => PerApp.Find<PlayScene>() is not null && Data.GuideIndex > GuideStep.WellDone;
@@ -22,8 +27,11 @@ public abstract partial class PlayScene
         || SpiderBase.IsOut
         || Data.GuideIndex is >= GuideStep.FavoGuide and <= GuideStep.WellDone;
 
-    /// <summary>Opens a popup that the player did not ask for: in its turn, once nothing else has the screen.</summary>
-    public void WhenClear(Action open) => waitingPopups.Enqueue(open);
+    /// <summary>
+    /// Opens a popup that the player did not ask for: in its turn, once nothing else has the screen and the player has
+    /// paused. A reward, such as a level-up, need not wait for the pause, and goes ahead of those that do.
+    /// </summary>
+    public void WhenClear(Action open, bool isReward = false) => waitingPopups.Add((open, !isReward));
 
     /// <summary>Like <see cref="WhenClear"/>, for what is unearned as well: a festival, an offer, a request.</summary>
     public void Announce(Action open) => waitingAnnouncements.Enqueue(open);
@@ -37,12 +45,18 @@ public abstract partial class PlayScene
     private void OpenWaitingPopup()
     {
         QueueNextAnnouncement();
+        secondsSincePress = Input.PointerPressed ? 0 : secondsSincePress + Time.RealDelta;
         clearSeconds = IsScreenTaken ? 0 : clearSeconds + Time.RealDelta;
         if (clearSeconds < BreatherSeconds)
             return;
 
-        if (waitingPopups.TryDequeue(out var open))
+        var isCalm = secondsSincePress >= CalmSeconds;
+        if (waitingPopups.FindIndex(popup => isCalm || !popup.WaitsForCalm) is >= 0 and var next)
+        {
+            var open = waitingPopups[next].Open;
+            waitingPopups.RemoveAt(next);
             open();
+        }
         else if (VB.Init.AchieveIndex != VB.NoAchievement && Data.GuideIndex > GuideStep.WellDone)
             AchieveShow();
         else
