@@ -27,12 +27,13 @@ public static class MessageLayout
     [Template(MessagePanel.TemplatePath)]
     private static SceneObject SingleUseNotice() => Notice(MessagePanel.ActionButton, close: Dismiss);
 
+    // It comes down between the two columns of buttons at the sides, whose inner edges are 548 apart.
     [Template(MessageBox.TemplatePath)]
     private static SceneObject SlidingNotice() =>
-        Image("box", "Kit/card_gold", (0, 330), (600, 170))
+        Image("box", "Kit/card_gold", (0, 330), (524, 170))
             .Holding(
-                Icon("im_bell", "Icons/bell", (-226, 4), 104).Turned(12),
-                Label("title", "", Look.Heading.Left, (56, 42), (430, 46)).As(out var title),
-                Label("content", "", Look.Body.Sized(27).Left, (56, -22), (430, 78)).As(out var content))
+                Icon("im_bell", "Icons/bell", (-194, 4), 92).Turned(12),
+                Label("title", "", Look.Heading.Left, (50, 42), (386, 46)).As(out var title),
+                Label("content", "", Look.Body.Sized(27).Left, (50, -22), (386, 78)).As(out var content))
             .With(new MessageBox { Title = title, Content = content }, new ClickGuard());
 }
