@@ -49,7 +49,8 @@ public sealed class Button : Component
         }
     }
 
-    internal bool IsHovered { get; set; }
+    /// <summary>Lit up under the pointer.</summary>
+    public bool IsHovered { get; internal set; }
 
     internal bool IsPressed { get; set; }
 

@@ -15,6 +15,12 @@ internal sealed class PointerRouter
     private ScrollView? grabbed;
     private bool isDragging;
 
+    /// <summary>
+    /// The pointer has not moved since its last click. What that click brought up beneath it was not pointed at, and does not
+    /// light up: the entry of a list that happens to open under the pointer would look chosen.
+    /// </summary>
+    private bool restsSinceClick;
+
     public SceneObject? Selected { get; private set; }
 
     public void Route()
@@ -24,8 +30,10 @@ internal sealed class PointerRouter
         if (!busy && Time.Frame % RestingLookInterval != 0)
             return;
 
+        restsSinceClick &= point == lastPoint && !Input.PointerPressed;
         var hit = Pointer.ObjectAt(point);
-        Hover(isDragging ? null : Pointer.ButtonOf(hit));
+        var under = isDragging ? null : Pointer.ButtonOf(hit);
+        Hover(restsSinceClick && under != hovered ? null : under);
         if (Input.Wheel != 0)
             hit?.FindAbove<ScrollView>()?.Turn(Input.Wheel);
 
@@ -67,6 +75,7 @@ internal sealed class PointerRouter
     {
         var clicked = pressed == hovered ? pressed : null;
         LetGo();
+        restsSinceClick = true;
         clicked?.Fire();
     }
 

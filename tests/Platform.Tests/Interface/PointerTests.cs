@@ -61,6 +61,24 @@ public sealed class PointerTests : Component, IClickReceiver
         Assert.Equal([9], clicks);
     }
 
+    [Fact]
+    public void What_a_click_brings_up_under_a_resting_pointer_lights_up_only_once_the_pointer_moves()
+    {
+        using var app = new TestApp();
+        var (opener, entry) = (Key(1), Key(2));
+        entry.Active = false;
+        opener.Get<Button>().Click = Click.Do(() => (opener.Active, entry.Active) = (false, true));
+        Show(opener, entry);
+
+        app.Click(Screen.Centre);
+        app.Step(30);
+        Assert.False(entry.Get<Button>().IsHovered);
+
+        app.App.Input.Move(Screen.Centre + Vector2.One);
+        app.Step();
+        Assert.True(entry.Get<Button>().IsHovered);
+    }
+
     private static SceneObject Key(int index) =>
         new SceneObject($"key{index}") { Size = new(100) }.With(new Button { Click = index });
 
