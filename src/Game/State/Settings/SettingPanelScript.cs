@@ -23,6 +23,9 @@ public sealed partial class SettingPanelScript : Popup
 
     public required Image CountryIcon { get; init; }
 
+    /// <summary>The name of the language shown, under its emblem.</summary>
+    public required Label CountryName { get; init; }
+
     public required Button btn_music { get; init; }
 
     public required Button btn_sound { get; init; }
@@ -92,6 +95,7 @@ public sealed partial class SettingPanelScript : Popup
         if (string.IsNullOrEmpty(Data.Language))
             Data.Language = CurrentLanguage.Language;
         CountryIcon.Sprite = LanguageBtn.IconOf(Data.Language);
+        CountryName.Localise("Common", $"Setting.{Data.Language}");
     }
 
     protected override void OnCreated() => PerApp.Set(this);

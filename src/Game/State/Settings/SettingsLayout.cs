@@ -21,7 +21,9 @@ public static class SettingsLayout
             Row("Setting.Music", "Icons/music", Switch("btn_music", MusicButton).As(out var music)),
             Row("Setting.Sound", "Icons/sound", Switch("btn_sound", SoundButton).As(out var sound)),
             Row("Setting.Notice", "Icons/bell", Switch("btn_notice", NoticeButton).As(out var notice)),
-            Row("Setting.Language", "Icons/globe", Image("im_country", null, (128, 2), (84, 63)).As(out var country))
+            Row("Setting.Language", "Icons/globe",
+                    Image("im_country", null, (128, 14), (60, 45)).As(out var country),
+                    Label("lb_country", "", Look.Body.Sized(20), (128, -26), (120, 26)).As(out var countryName))
                 .Named("btn_language").Clickable(LanguageButton),
             LinkRow("btn_help", "Setting.Help", "Icons/help", HelpButton),
             LinkRow("btn_rate", "Setting.Rate", "Icons/star", RateButton),
@@ -41,6 +43,7 @@ public static class SettingsLayout
                 btn_sound = sound,
                 btn_notice = notice,
                 CountryIcon = country,
+                CountryName = countryName,
                 lb_version = drawer.Child("paper/lb_version").Get<Label>(),
                 selectLanguagePanel = languages,
             });
