@@ -5,6 +5,9 @@ namespace CoinFrenzil.Game.LiveOps;
 /// <summary>The popups of an account: the notice that a save is taken, the choice of two saves, and the gift.</summary>
 internal static class AccountLayout
 {
+    /// <summary>The two saves side by side would fill the widest panel to its frame.</summary>
+    private const float CardScale = 0.94f;
+
     public static SocialPanel Notice() => Popup(Group("panel",
             Panel("bg", (600, 600), ("UI", "FB.Notice"), close: Dismiss,
                 Icon("im_friends", "Social/friends", (0, 128), 180).Holding(Icon("im_lock", "Icons/lock", (82, -42), 84)),
@@ -15,16 +18,18 @@ internal static class AccountLayout
     [Template(ChooseDataScript.TemplatePath)]
     private static SceneObject Chooser() => Popup(
             Group("mask",
-                SaveSummary.Build("web", "Social/cloud", "FB.Local", ChooseDataScript.Downloaded).As(out var web),
-                SaveSummary.Build("local", "Social/device", "FB.Local", ChooseDataScript.Local).As(out var local),
-                Group("title", Ribbon("im_ribbon", ("UI", "FB.Choose"), (0, 16), 640)).As(out var title)),
+                Panel("bg", (690, 700), ("UI", "FB.Choose"), close: null,
+                    SaveSummary.Build("web", "Social/cloud", "FB.Local", ChooseDataScript.Downloaded).As(out var web)
+                        .Owner.Scaled(CardScale).At(0, 122),
+                    SaveSummary.Build("local", "Social/device", "FB.Local", ChooseDataScript.Local).As(out var local)
+                        .Owner.Scaled(CardScale).At(0, -158))),
             Group("comfrim", Dimmer(),
                 Panel("bg", (600, 440), ("UI", "FB.Sure"), ChooseDataScript.CancelButton,
                     Label("lb_warning", ("UI", "FB.Warning"), Look.Body, (0, 36), (500, 160)),
                     Button("btn_cancel", ("UI", "FB.Cancel"), Tone.Plain, (-130, -120), ChooseDataScript.CancelButton),
                     Button("btn_confirm", ("Common", "OK"), Tone.Confirm, (130, -120), ChooseDataScript.ConfirmButton)))
                 .Hidden().As(out var box))
-        .With(new ChooseDataScript { lb_title = title, web = web, local = local, comfrim = box });
+        .With(new ChooseDataScript { web = web, local = local, comfrim = box });
 
     [Template(FBLoginReward.TemplatePath)]
     private static SceneObject LoginReward() => Popup(

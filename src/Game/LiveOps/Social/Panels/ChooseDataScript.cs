@@ -18,8 +18,6 @@ public sealed class ChooseDataScript : Popup
 
     public GameData WebData { get; set; } = null!;
 
-    public required SceneObject lb_title { get; init; }
-
     public required SaveSummary web { get; init; }
 
     public required SaveSummary local { get; init; }
@@ -48,12 +46,17 @@ public sealed class ChooseDataScript : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        lb_title.At(0, 450).MoveLocalYTo(310, 0.4f).InRealTime();
-        web.Owner.At(0, 550).MoveLocalYTo(140, 0.3f).InRealTime();
-        local.Owner.At(0, -550).MoveLocalYTo(-140, 0.3f).InRealTime();
+        SlideIn(web.Owner, fromX: -Screen.Width);
+        SlideIn(local.Owner, fromX: Screen.Width);
         web.time.Localise("UI", "FB.Web1", WebTime);
         web.Show(WebData);
         local.Show(Data);
+    }
+
+    private static void SlideIn(SceneObject card, float fromX)
+    {
+        var x = card.LocalPosition.X;
+        card.At(fromX, card.LocalPosition.Y).MoveLocalXTo(x, 0.35f).After(0.15f).Eased(Ease.OutBack).InRealTime();
     }
 
     private void Confirm()

@@ -21,7 +21,7 @@ public sealed class SaveSummary : Component
     {
         var progress = data.PlayerLevelExp / VB.Init.GetLevelExp(data.PlayerLevel);
         level.Show(data.PlayerLevel);
-        percent.Text = string.Create(CultureInfo.InvariantCulture, $"{progress * 100:0.00}%");
+        percent.Text = string.Create(CultureInfo.InvariantCulture, $"{Math.Floor(progress * 100)}%");
         bar.FillAmount = progress;
         coin.Show(data.PlayerCoins);
         gem.Show(data.PlayerDiamond);
