@@ -64,18 +64,6 @@ public sealed class PayoutTests
     }
 
     [Fact]
-    public void A_level_reward_that_was_due_at_quit_is_paid_once_at_the_next_start()
-    {
-        using var game = TestGame.AtEmptyTable(data => (data.PlayerDiamond, data.LevelReward) =
-            (0, new LevelReward { Type = LevelRewardType.Coin, Reward = 4, IsLevelUp = true }));
-        game.Run(seconds: 1);
-
-        game.Reopen();
-
-        Assert.Equal((4, game.Rules.Common.LevelUpDiamondBonus), (game.Pieces(PieceName.Plain).Count, game.Data.PlayerDiamond));
-    }
-
-    [Fact]
     public void A_reached_goal_pays_its_rewards_and_gives_way_to_the_next()
     {
         using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 500);

@@ -7,7 +7,6 @@ public sealed class LevelUpTests
     [Theory]
     [InlineData("button")]
     [InlineData("back key")]
-    [InlineData("restart")]
     public void The_reward_waits_for_the_popup_to_end_and_is_paid_once(string ending)
     {
         using var game = TestGame.AtEmptyTable(data =>
@@ -19,11 +18,40 @@ public sealed class LevelUpTests
 
         if (ending == "button")
             game.Click("im_bg/btn_ok");
-        else if (ending == "back key")
+        else
             game.PressBack();
         game.Run(seconds: 2);
         game.Reopen();
         game.Run(seconds: 2);
+
+        var bonus = game.Rules.Common.LevelUpDiamondBonus;
+        Assert.Equal((2, bonus, 2), (game.Data.PlayerLevel, game.Data.PlayerDiamond, game.Pieces(PieceName.Diamond).Count));
+        Assert.False(game.Shows(Popup));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_up_that_is_not_closed_when_the_game_quits_shows_at_the_next_start(bool waitsItsTurn)
+    {
+        using var game = TestGame.AtEmptyTable(data =>
+            (data.PlayerDiamond, data.LevelReward) = (0, new LevelReward { Type = LevelRewardType.Diamond, Reward = 2 }));
+        if (waitsItsTurn)
+            Scene.Spawn(RateScript.TemplatePath, game.Garden.cvs_BaseMain);
+        game.Data.PlayerLevelExp = (int)game.State.NextLevelExp;
+        game.Garden.ProductLevelUpEffect();
+        game.Run(seconds: 3);
+        Assert.Equal(!waitsItsTurn, game.Shows(Popup));
+
+        game.Reopen();
+        game.RunUntil(() => game.Shows(Popup), withinSeconds: 5);
+        game.Run(seconds: 1);
+        Assert.Equal((2, 0), (game.Data.PlayerLevel, game.Data.PlayerDiamond));
+
+        game.PressBack();
+        game.Run(seconds: 2);
+        game.Reopen();
+        game.Run(seconds: 3);
 
         var bonus = game.Rules.Common.LevelUpDiamondBonus;
         Assert.Equal((2, bonus, 2), (game.Data.PlayerLevel, game.Data.PlayerDiamond, game.Pieces(PieceName.Diamond).Count));

@@ -24,6 +24,13 @@ public sealed partial class GardenScene
         CheckGoal();
     }
 
+    /// <summary>A level whose popup was never closed, because the game ended first, shows it again; closing it pays.</summary>
+    public void ShowDueLevelUp()
+    {
+        if (Data.LevelReward is { IsLevelUp: true, IsGiven: false } && !VB.Init.IsLevelUp)
+            WhenClear(() => Open(LevelUpBase.TemplatePath), isReward: true);
+    }
+
     /// <summary>Draws the reward of the next level.</summary>
     public void ProductLevelUp()
     {

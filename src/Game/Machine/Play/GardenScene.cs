@@ -82,6 +82,7 @@ public sealed partial class GardenScene : PlayScene
         BackKeyManager.Init.ReceiveDelegateArgsFunc(Name, BackKeyPressed, ispop: false, timeScale: 1);
 
         base.OnStart();
+        ShowDueLevelUp();
         SkillManager.Instance.CheckSkillFinishAndShow();
         SkillShowNew(showTip: false);
         GreetCampaignPlayer();

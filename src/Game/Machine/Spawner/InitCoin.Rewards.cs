@@ -5,9 +5,6 @@ public sealed partial class InitCoin
 {
     private static List<DailyQuestReward>? QuestSteps => TimeManager.Init.Sync ? Data.DailyQuestPro?.DailyReward : null;
 
-    /// <summary>A reward whose popup was still open when the game closed has no popup to wait for any more.</summary>
-    private static void NoteDueLevelReward() => VB.Init.IsLevelUp = Data.LevelReward is { IsLevelUp: true, IsGiven: false };
-
     private void PayLevelReward()
     {
         var reward = Data.LevelReward;

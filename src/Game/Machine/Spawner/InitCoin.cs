@@ -10,11 +10,7 @@ public sealed partial class InitCoin : Component
 
     private static SpecialManager Specials => SpecialManager.GetInstance();
 
-    protected override void OnCreated()
-    {
-        PerApp.Set(this);
-        NoteDueLevelReward();
-    }
+    protected override void OnCreated() => PerApp.Set(this);
 
     protected override void OnStart()
     {
