@@ -149,6 +149,52 @@ public sealed class SavedGameTests
     }
 
     [Fact]
+    public void Counts_that_play_never_writes_are_held_to_the_rules_and_counting_on_never_runs_over()
+    {
+        using var game = TestGame.AtTable(data =>
+        {
+            (data.PlayerLevel, data.LaunchCount, data.PutInCount[2]) = (int.MaxValue, int.MaxValue, int.MaxValue);
+            (data.PlayerCoins, data.PlayerDiamond, data.PlayerWall, data.PlayerGift) = (-5, -1, -2, 99);
+            data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.CoinsLost] = float.NaN;
+            data.PlayerAchieve.AchieveLevels[AchieveCounter.CoinsLost] = -1;
+        });
+        var highest = game.Rules.LevelExp.HighestLevel;
+
+        Assert.Equal((highest, 0, 0, 0), (game.Data.PlayerLevel, game.Data.PlayerCoins, game.Data.PlayerDiamond, game.Data.PlayerWall));
+        Assert.Equal(game.Rules.Common.GiftBoxMax, game.Data.PlayerGift);
+        Assert.Equal((0, 0), (game.Data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.CoinsLost], game.Data.PlayerAchieve.AchieveLevels[AchieveCounter.CoinsLost]));
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The saved PlayerLevel was {int.MaxValue} and is now {highest}"));
+        Assert.Equal(9, game.Log.Lines.Count(line => line.StartsWith("The saved ", StringComparison.Ordinal)));
+
+        game.Data.PlayerCoins = 10;
+        game.TapTable();
+        game.Run(1);
+        game.Reopen();
+        Assert.Equal((highest, SaveMending.MostOfACount + 1), (game.Data.PlayerLevel, game.Data.LaunchCount));
+        Assert.Equal(SaveMending.MostOfACount, game.Data.PutInCount[2]);
+        Assert.True(game.Rules.LevelExp.HighestLevel < int.MaxValue / 2 && game.State.NextLevelExp is > 0 and <= SaveMending.MostOfACount);
+    }
+
+    [Fact]
+    public void Arrays_of_the_wrong_length_are_fitted_to_theirs_and_the_table_plays_on()
+    {
+        using var game = TestGame.AtTable(data =>
+        {
+            data.PlayerAchieve.AchieveLevels = [0];
+            data.PlayerAchieve.IsGetReward = [.. new bool[40]];
+            (data.PutInCount, data.ReloadCoin, data.WallUp, data.DailylReward_Status) = ([4], [], [false], [true]);
+        });
+
+        game.Run(15);
+
+        Assert.Equal(Config.AchieveCount, game.Data.PlayerAchieve.AchieveLevels.Length);
+        Assert.Equal(Config.AchieveCount, game.Data.PlayerAchieve.IsGetReward.Length);
+        Assert.Equal((3, 4, 5, 3, 7), (game.Data.PutInCount.Length, game.Data.PutInCount[0], game.Data.ReloadCoin.Length,
+            game.Data.WallUp.Length, game.Data.DailylReward_Status!.Length));
+        Assert.Contains(game.Log.Lines, line => line.Contains("The saved PlayerAchieve.AchieveLevels held 1 items instead of 22"));
+    }
+
+    [Fact]
     public void An_old_save_gets_achievement_counters_from_what_it_holds()
     {
         using var game = TestGame.WithSave(data =>

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace CoinFrenzil.Platform.Tests;
@@ -52,6 +53,23 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Equal((condition, value), (store.Condition, store.GetString("save")));
             Assert.Equal(damaged, File.ReadAllBytes(folder.File($"damaged/{name}.{++number}")));
         }
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 5, 0, 0, 0, 1, (byte)'k' })]
+    [InlineData(new byte[] { 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF })]
+    [InlineData(new byte[] { 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 0x0F })]
+    [InlineData(new byte[] { 0, 0, 0, 0, 7 })]
+    [InlineData(new byte[] { 1, 0 })]
+    public void Content_sealed_whole_that_is_no_store_is_kept_aside_like_any_damage(byte[] content)
+    {
+        Save("older", "newer");
+        File.WriteAllBytes(folder.File("preferences.dat"), SealedWithTheStoresKey(content));
+
+        var store = Open();
+
+        Assert.Equal((StoreCondition.Restored, "older"), (store.Condition, store.GetString("save")));
+        Assert.True(File.Exists(folder.File("damaged/preferences.dat.1")));
     }
 
     [Theory]
@@ -124,6 +142,17 @@ public sealed class PreferenceStoreTests : IDisposable
         [.. bytes[..at], (byte)(bytes[at] ^ (1 << (at % 8))), .. bytes[(at + 1)..]];
 
     private PreferenceStore Open() => new(folder.Path, log);
+
+    /// <summary>What the store would be sealed as if it held this: the signature, the nonce, the tag and the cipher text.</summary>
+    private byte[] SealedWithTheStoresKey(byte[] content)
+    {
+        var key = File.ReadAllBytes(folder.File("preferences.key"))[..32];
+        var signature = "CFP1"u8.ToArray();
+        var (nonce, tag, cipher) = (RandomNumberGenerator.GetBytes(12), new byte[16], new byte[content.Length]);
+        using var aes = new AesGcm(key, tag.Length);
+        aes.Encrypt(nonce, content, cipher, tag, signature);
+        return [.. signature, .. nonce, .. tag, .. cipher];
+    }
 
     private PreferenceStore Save(params string[] values)
     {

@@ -13,6 +13,10 @@ public sealed class LevelExp
 
     /// <summary>One row a level, from level 0.</summary>
     [XmlElement] public List<LevelItem> LevelItem { get; set; } = [];
+
+    /// <summary>The last level whose experience is a count that cannot run over.</summary>
+    public int HighestLevel => interval <= 0 ? SaveMending.MostOfACount
+        : formula + (SaveMending.MostOfACount - LevelItem[formula].Value) / interval;
 }
 
 /// <summary>The experience needed to finish the level equal to the row's position.</summary>

@@ -10,9 +10,7 @@ public sealed partial class GameDataManager
     {
         GameExitTime ??= TimeManager.DeviceNow;
         var condition = LoadData();
-        SavedTables.Mend(GameData);
-        GameData.PadGoals();
-        RepairAchievements(GameData);
+        Mend(GameData);
         GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
         ReconcileLanguage();
         Announce(condition);
@@ -41,6 +39,14 @@ public sealed partial class GameDataManager
             VB.Init.InitSuitItem();
         }
         return condition;
+    }
+
+    /// <summary>Brings a saved game that has just been read up to this build, and within what play can write.</summary>
+    public static void Mend(GameData data)
+    {
+        data.PadGoals();
+        RepairAchievements(data);
+        SaveMending.Mend(data);
     }
 
     /// <summary>After a downloaded save was adopted: a guide that had only just begun is decided afresh.</summary>

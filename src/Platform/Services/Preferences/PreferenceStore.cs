@@ -6,16 +6,15 @@ namespace CoinFrenzil.Platform.Services;
 /// <summary>Texts by key, kept encrypted in the data folder. Changes reach the disk with <see cref="Flush"/>.</summary>
 public sealed class PreferenceStore
 {
-    private readonly Dictionary<string, Entry> entries = [];
+    private readonly Dictionary<string, Entry> entries;
     private readonly SealedFile file;
     private bool changed;
 
     public PreferenceStore(string dataFolder, ILogger logger)
     {
         file = new SealedFile(dataFolder, logger);
-        (var content, Condition) = file.Open();
-        if (content is not null)
-            Decode(content);
+        (var content, Condition) = file.Open(static content => Decode(content) is not null);
+        entries = content is null ? [] : Decode(content)!;
         changed = Condition == StoreCondition.Restored;
     }
 
@@ -82,11 +81,22 @@ public sealed class PreferenceStore
         return content.ToArray();
     }
 
-    private void Decode(byte[] content)
+    /// <summary>The entries, or null for content that was sealed whole but was never written by <see cref="Encode"/>.</summary>
+    private static Dictionary<string, Entry>? Decode(byte[] content)
     {
+        var decoded = new Dictionary<string, Entry>();
         using var reader = new BinaryReader(new MemoryStream(content), Encoding.UTF8);
-        for (var left = reader.ReadInt32(); left > 0; left--)
-            entries[reader.ReadString()] = new Entry(reader.ReadString(), reader.ReadBoolean() ? reader.ReadString() : null);
+        try
+        {
+            for (var left = reader.ReadInt32(); left > 0; left--)
+                decoded[reader.ReadString()] = new Entry(reader.ReadString(), reader.ReadBoolean() ? reader.ReadString() : null);
+        }
+        catch (Exception error) when (error is EndOfStreamException or FormatException or IOException)
+        {
+            return null;
+        }
+
+        return reader.BaseStream.Position == content.Length ? decoded : null;
     }
 
     // The earlier value travels with its key: the backup file would lose it as soon as any other key was flushed.

@@ -15,19 +15,24 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
     private readonly List<string> damagedPaths = [];
     private byte[] key = [];
 
-    /// <summary>The newest content that can be trusted, if any. Files that cannot be are moved aside.</summary>
-    public (byte[]? Content, StoreCondition Condition) Open()
+    /// <summary>
+    /// The newest content that can be trusted and read, if any. Files that cannot be are moved aside; one sealed whole
+    /// around content that <paramref name="isReadable"/> refuses was written by something else, or by a fault of ours.
+    /// </summary>
+    public (byte[]? Content, StoreCondition Condition) Open(Predicate<byte[]> isReadable)
     {
         var wasWritten = File.Exists(storePath) || File.Exists(backupPath);
         var keys = Array.ConvertAll(keyPaths, path => Read(path, Envelope.UnwrapKey));
         key = keys[0] ?? keys[1] ?? Envelope.NewKey();
-        var newest = Read(storePath, stored => Envelope.Unseal(stored, key));
-        var lastGood = Read(backupPath, stored => Envelope.Unseal(stored, key));
+        var newest = Read(storePath, Unseal);
+        var lastGood = Read(backupPath, Unseal);
         Attempt(KeepDamagedAside);
 
         if (newest is not null || !wasWritten)
             return (newest, StoreCondition.Sound);
         return (lastGood, lastGood is null ? StoreCondition.Lost : StoreCondition.Restored);
+
+        byte[]? Unseal(byte[] stored) => Envelope.Unseal(stored, key) is { } content && isReadable(content) ? content : null;
     }
 
     public bool TryWrite(byte[] content) => Attempt(() =>

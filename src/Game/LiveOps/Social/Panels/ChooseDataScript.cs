@@ -73,6 +73,7 @@ public sealed class ChooseDataScript : Popup
 
     private void AdoptDownloaded()
     {
+        GameDataManager.Mend(WebData);
         GameDataManager.GameData = WebData;
         GameDataManager.Init.IsCheckBind = true;
         GameDataManager.Init.CoverDataFromUpdate();
