@@ -102,18 +102,22 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void What_is_still_to_fall_at_a_pause_or_quit_falls_exactly_once()
+    public void What_is_still_to_fall_at_a_pause_or_quit_falls_exactly_once_and_a_rain_at_its_pace()
     {
         using var game = TestGame.AtEmptyTable();
         Spawner.CoinRain(6);
         Spawner.AddSuit("Suit_4", 0.5f);
         game.Step(5);
+        var fallen = game.Pieces(PieceName.Plain).Count;
         game.StayAway(TimeSpan.FromSeconds(1));
+        game.Step();
+        Assert.InRange(game.Pieces(PieceName.Plain).Count, fallen, fallen + 1);
         game.Run(1);
 
         Spawner.CoinRain(4);
         Spawner.AddSuit("Suit_4", 0.5f);
         game.Reopen();
+        game.Run(1);
 
         Assert.Equal((10, 2), (game.Pieces(PieceName.Plain).Count, game.Pieces("Suit_4").Count));
     }

@@ -11,8 +11,6 @@ public sealed partial class InitCoin
     private static readonly Quaternion FacingPlayer = Euler.Rotation(0, 180, 0);
 
     private float timeToRainCoin;
-    private int rainCoinsLeft;
-    private Promise? restOfRain;
 
     /// <summary>The player's drop.</summary>
     public void AddCoins(Vector3 pos) => Specials.PutIn(pos, AddCoinsCallback);
@@ -46,11 +44,7 @@ public sealed partial class InitCoin
             List(coin.Spawn(Scatter(DefaultPutPos), Quaternion.Identity)).Get<Body>().Velocity = DropVelocity;
     }
 
-    public void CoinRain(int count)
-    {
-        rainCoinsLeft += count;
-        restOfRain ??= VB.Init.Promise(DropRestOfRain);
-    }
+    public void CoinRain(int count) => Data.CoinRainLeft += count;
 
     private void AddCoinsCallback(ItemProperty prop, Vector3 pos, float wait) => Run(DropLater(wait, () =>
     {
@@ -76,7 +70,7 @@ public sealed partial class InitCoin
 
     private void DropRain()
     {
-        if (rainCoinsLeft <= 0)
+        if (Data.CoinRainLeft <= 0)
             return;
 
         timeToRainCoin -= Time.Delta;
@@ -84,19 +78,7 @@ public sealed partial class InitCoin
             return;
 
         timeToRainCoin = RainInterval;
-        DropRainCoin(RainHeight);
-    }
-
-    private void DropRestOfRain()
-    {
-        restOfRain = null;
-        for (var height = RainHeight; rainCoinsLeft > 0; height += 2 * TableGeometry.CoinThickness)
-            DropRainCoin(height);
-    }
-
-    private void DropRainCoin(float height)
-    {
-        CreatCoin(PieceName.Plain, new Vector3(Rng.Range(-13, 13), height, 40 - Rng.Range(0, 25)));
-        rainCoinsLeft--;
+        CreatCoin(PieceName.Plain, new Vector3(Rng.Range(-13, 13), RainHeight, 40 - Rng.Range(0, 25)));
+        Data.CoinRainLeft--;
     }
 }

@@ -116,6 +116,9 @@ public sealed class GameData
     public bool SlotCountChange;
     public int EnterSlotCount = 5;
 
+    /// <summary>Coins of a coin rain still to fall. Kept here, a rain goes on at its pace after a pause or a restart.</summary>
+    public int CoinRainLeft;
+
     // The video bonus: videos watched today, last reward, gems earned.
     public int ADCPlayCount;
     public DateTime ADCLastTime;
