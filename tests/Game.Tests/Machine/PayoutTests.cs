@@ -40,6 +40,22 @@ public sealed class PayoutTests
     }
 
     [Fact]
+    public void Card_prizes_that_wait_for_the_hidden_display_hold_up_the_rest_of_the_frame()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 500);
+        (game.Data.GradenEggsReward, game.Data.PlayerRunGift) = (["30"], 7);
+        game.State.EffectInfo.Add(new("Coin", 4, TaskRewardType.Coin));
+        game.Garden.cvs_BaseMain.Active = false;
+
+        game.Run(seconds: 3);
+        Assert.Equal((500, 7, 1), (game.Data.PlayerCoins, game.Data.PlayerRunGift, game.State.EffectInfo.Count));
+
+        game.Garden.cvs_BaseMain.Active = true;
+        game.Run(seconds: 3);
+        Assert.Equal((541, 0, 0), (game.Data.PlayerCoins, game.Data.PlayerRunGift, game.State.EffectInfo.Count));
+    }
+
+    [Fact]
     public void The_gift_for_running_out_is_not_lost_by_closing_the_window_on_it()
     {
         using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 0);

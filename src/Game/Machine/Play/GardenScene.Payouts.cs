@@ -10,10 +10,13 @@ public sealed partial class GardenScene
 
     private float waitForPutInFavo = FavoRetrySeconds;
 
-    private void PayPickPrizes()
+    /// <summary>Answers false while the prizes wait for the hidden display, which holds up the rest of the frame's work.</summary>
+    private bool PayPickPrizes()
     {
-        if (Data.GradenEggsReward is not { } pending || !cvs_BaseMain.IsShown)
-            return;
+        if (Data.GradenEggsReward is not { } pending)
+            return true;
+        if (!cvs_BaseMain.IsShown)
+            return false;
 
         Data.GradenEggsReward = null;
         var prizes = pending.FindAll(prize => !string.IsNullOrEmpty(prize));
@@ -27,6 +30,7 @@ public sealed partial class GardenScene
             else if (prize.StartsWith(PieceName.Suit, StringComparison.Ordinal))
                 InitCoin.Instance.AddSuit(prize, 0.5f);
         }
+        return true;
     }
 
     private void PayQueuedRewards()

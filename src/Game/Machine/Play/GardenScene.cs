@@ -94,7 +94,9 @@ public sealed partial class GardenScene : PlayScene
         DropFestivalCoin();
         RunProps();
         RunSpiderTimer();
-        PayPickPrizes();
+        if (!PayPickPrizes())
+            return;
+
         PayQueuedRewards();
         DropWaitingFavo();
         base.OnFrame();
