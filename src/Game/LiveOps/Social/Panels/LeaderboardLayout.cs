@@ -21,8 +21,9 @@ internal static class LeaderboardLayout
                 Image("btn_like", "Social/btn_login")
                     .Holding(Label("Text", ("UI", "FB.Login"), Look.Outlined.Sized(33), (36, 5), (240, 54)))
                     .Clickable(FacebookScene.FooterButton).As(out var footer),
-                Bubble("hint", (0, 48), (570, 160), Side.Down,
-                    Label("lb_hint", ("UI", "FB.NoLogin"), Look.Body, (0, 2), (520, 110)))
+                // Below the button, over the frame: above it, it would hide what the rules say.
+                Bubble("hint", (0, -42), (580, 136), Side.Up,
+                    Label("lb_hint", ("UI", "FB.NoLogin"), Look.Body, (0, 0), (540, 104)))
                     .With(new PopIn()).Hidden().As(out var hint))).Still().As(out var tab));
 
         var container = list.Content.Named("container");
