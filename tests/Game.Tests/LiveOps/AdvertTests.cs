@@ -121,6 +121,8 @@ public sealed class AdvertTests
 
         game.Click("AdChoices/icon");
         game.Run(seconds: 0.6);
+        var strip = Scene.Find("AdChoices/mask")!;
+        Assert.InRange(Screen.Width - (strip.Position.X + strip.Size.X / 2), 12, 24);
         game.Click("AdChoices/mask");
         game.Run(seconds: 2.6);
 

@@ -57,7 +57,7 @@ internal static class VideoShots
         game.Click("go_GiftBox/btn");
         game.Click("AdChoices/icon");
         game.Run(seconds: 1);
-        yield return "choices";
+        yield return "advert";
 
         game.RunUntil(() => game.Data.PlayerGift == 0);
         game.Run(seconds: 0.4);

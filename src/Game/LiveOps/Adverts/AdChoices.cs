@@ -80,7 +80,9 @@ public sealed class AdChoices : Component, IClickReceiver
         Owner.KillTweens();
         mask.KillTweens();
         mask.Active = true;
-        Owner.MoveAnchoredXTo(restX + (expand ? mask.Size.X * Inward.X : 0), SlideSeconds).InRealTime();
+        // Out, the far end of the strip comes to rest at the corner where the badge was, as far from the edges.
+        var reach = MathF.Abs(mask.LocalX) + mask.Size.X / 2;
+        Owner.MoveAnchoredXTo(restX + (expand ? reach * Inward.X : 0), SlideSeconds).InRealTime();
         im_mask.FillTo(expand ? 1 : 0, SlideSeconds).InRealTime().Then(() => mask.Active = expand);
     }
 }

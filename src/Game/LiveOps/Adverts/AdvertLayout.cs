@@ -37,12 +37,13 @@ internal static class AdvertLayout
     private static SceneObject ChoicesBadge(ExpandDirection direction)
     {
         const float side = 60, stripWidth = 260;
-        var strip = Card("mask", (-(side + stripWidth) / 2, 0), (stripWidth, side),
+        const float gap = 6;
+        var strip = Card("mask", (-(side + stripWidth) / 2 - gap, 0), (stripWidth, side),
             Label("lb_choices", ("UI", "Advert.Choices"), Look.Body.Sized(25), (0, 3), (stripWidth - 30, 36)));
         return Area("AdChoices", default, (side, side),
                 strip.Clickable(AdChoices.LinkButton),
                 Box("bg", Palette.Paper, default, (side, side), cornerRadius: 18).As(out var bg),
                 Icon("icon", "Adverts/choices", default, side - 8).Clickable(AdChoices.ToggleButton).As(out var icon))
-            .With(new AdChoices { direction = direction, rect_Pos_Offest = new(8), bg = bg, icon = icon, im_mask = strip });
+            .With(new AdChoices { direction = direction, rect_Pos_Offest = new(16), bg = bg, icon = icon, im_mask = strip });
     }
 }
