@@ -8,13 +8,17 @@ public sealed class SkillPanelTests
     private const int Fan = 2;
 
     [Fact]
-    public void A_won_toy_opens_the_panel_and_buys_the_first_level_after_which_a_rating_is_asked_for()
+    public void A_won_toy_opens_the_panel_and_buys_the_first_level_staying_on_its_cushion_after_which_a_rating_is_asked_for()
     {
         using var game = TestGame.AtEmptyTable(data => data.DailyFavoCount = 1);
 
         game.Win("Favo_wawa");
         game.RunUntil(() => LevelOf(game, Walls) == 1, withinSeconds: 5);
-        game.Run(seconds: 4);
+        game.Run(seconds: 1);
+        var doll = game.CardOf(Walls).FavItemObjects[0];
+        Assert.Equal((doll.Home, true, true), (doll.Picture.Owner.LocalPosition, doll.Picture.IsGrey, doll.ReadyMark.Owner.Active));
+        Assert.NotNull(doll.Picture.Sprite);
+        game.Run(seconds: 3);
 
         Assert.Equal((0, 0, false), (SkillManager.Owned(Doll), Time.Scale, game.Shows("btn_Skill")));
         var card = game.CardOf(Walls);

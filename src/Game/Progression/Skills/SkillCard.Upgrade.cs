@@ -58,19 +58,21 @@ public sealed partial class SkillCard
         foreach (var (k, slot) in spent.Index())
         {
             yield return Wait.RealSeconds(k * 0.2f);
-            slot.Picture.Owner.LocalPosition = slot.Home;
-            slot.Picture.Owner.ScaleTo(1, 0.5f).InRealTime();
+            slot.Picture.Owner.Scaled(0.6f).ScaleTo(1, 0.5f).Eased(Ease.OutBack).InRealTime();
         }
         yield return Wait.RealSeconds(spent.Count * 0.2f);
     }
 
+    /// <summary>A likeness of the toy flies; the toy's own picture stays on its cushion, marked as spent.</summary>
     private static void FlyToIcon(ToySlot slot, int order)
     {
         AudioManager.Init.PlayOneShot("upgrade");
-        var toy = slot.Picture.Owner;
-        toy.KillTweens();
+        var picture = slot.Picture;
+        var toy = picture.Owner.Parent!.Add(Ui.Icon("im_flying", null, (slot.Home.X, slot.Home.Y), picture.Owner.Size.X).Owner);
+        toy.Get<Image>().Sprite = picture.Sprite;
+        slot.ShowSpent();
         toy.MoveLocalAlong([slot.Home, slot.Home + new Vector3(-50 - 10 * order, 50, 0), IconFromToys], 1)
-            .Eased(Ease.OutExpo).InRealTime();
+            .Eased(Ease.OutExpo).InRealTime().Then(toy.Destroy);
         toy.ScaleTo(0, 0.55f).InRealTime();
     }
 

@@ -9,8 +9,16 @@ public sealed record ToySlot(Image Picture, Label Count, Image ReadyMark)
 
     public void Show(Color tint, string count = "", bool isReady = false)
     {
-        Picture.Color = tint;
+        (Picture.Color, Picture.IsGrey) = (tint, false);
         Count.Text = count;
         ReadyMark.Owner.Active = isReady;
+    }
+
+    /// <summary>The toy has gone into the skill: its picture stays, faded, with its tick, until the next price comes up.</summary>
+    public void ShowSpent()
+    {
+        (Picture.Color, Picture.IsGrey) = (Color.White.WithAlpha(0.55f), true);
+        Count.Text = "";
+        ReadyMark.Owner.Active = true;
     }
 }
