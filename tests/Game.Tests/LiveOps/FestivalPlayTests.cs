@@ -42,6 +42,24 @@ public sealed class FestivalPlayTests
         Assert.Contains("2 stars a tile {1}", TestApp.ShownTexts);
     }
 
+    [Fact]
+    public void An_opened_tile_shows_its_prize_in_its_own_place_and_no_further()
+    {
+        using var host = new FestivalHost();
+        using var game = AtBoard(host, coins: 2);
+        var prize = Scene.Find("border/item4")!;
+        var home = prize.LocalPosition;
+
+        game.Click("puzzle4");
+        for (var step = 0; step < 30; step++)
+        {
+            game.Run(seconds: 0.1);
+            Assert.InRange(Vector3.Distance(home, prize.LocalPosition), 0, 12);
+            Assert.InRange(prize.LocalScale.X, 1, 1.2f);
+        }
+        Assert.True(game.Shows("border/item4/count"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -72,12 +72,14 @@ internal static class FestivalLayout
     {
         XY place = ((index % 3 - 1) * (TileSide + 8), index < 3 ? 96 : -96);
         var cover = Picture($"puzzle{index}", $"puzzle_{index}", place, (TileSide, TileSide))
-            .Holding(Pill("im_price", (42, -66), (84, 36),
-                Picture("im", CoinPicture, (-24, 1), (38, 38)),
-                Label("lb_price", $"{price}", Look.Outlined.Sized(24), (14, 1), (40, 28))))
+            .Holding(
+                Icon("im_hidden", "Festival/unknown", (-58, 58), 50),
+                Pill("im_price", (42, -66), (84, 36),
+                    Picture("im", CoinPicture, (-24, 1), (38, 38)),
+                    Label("lb_price", $"{price}", Look.Outlined.Sized(24), (14, 1), (40, 28))))
             .Clickable(FestivalScript.TileButton);
         var item = Group($"item{index}", place,
-            Rays((0, 14), TileSide).As(out var shine),
+            Rays((0, 14), TileSide * 0.86f).As(out var shine),
             Icon("img", null, (0, 14), 104).As(out var icon),
             Label("count", "", Look.Prize.Sized(40), (0, -58), (160, 46)).As(out var count));
         return new FestivalTile

@@ -47,19 +47,21 @@ public sealed class FestivalTile
         return Cover.ScaleTo(1, 0.2f).Eased(Ease.Linear).InRealTime();
     }
 
-    /// <summary>Lifts the cover off, and parades the prize in the middle of the board.</summary>
+    /// <summary>Lifts the cover off, and lets the prize jump for joy on its own tile, where it then stays.</summary>
     public void Open(FestivalRewadItem prize)
     {
         SetCover(scale: 1, alpha: 1);
         puzzle.CatchesPointer = false;
-        Cover.ScaleTo(1.5f, 0.4f).InRealTime();
-        puzzle.FadeTo(0, 0.8f).InRealTime().Then(() => Cover.Active = false);
+        Cover.ScaleTo(1.1f, 0.4f).InRealTime();
+        puzzle.FadeTo(0, 0.6f).InRealTime().Then(() => Cover.Active = false);
 
         SetPrize(prize);
         item.BringToFront();
         item.Add(Sparkles.Pop()).Name = "burst";
-        Travel(Vector3.Zero, scale: 1.5f).Then(() => item.JumpLocalTo(Vector3.Zero, 10, 3, 1).Eased(Ease.Linear).InRealTime()
-            .Then(() => Travel(new Vector3(Place.X, Place.Y, 0), scale: 1)));
+        var home = new Vector3(Place.X, Place.Y, 0);
+        item.ScaleTo(1.12f, 0.4f).Eased(Ease.OutBack).InRealTime()
+            .Then(() => item.JumpLocalTo(home, 10, 3, 1).Eased(Ease.Linear).InRealTime()
+                .Then(() => item.ScaleTo(1, 0.3f).InRealTime()));
     }
 
     /// <summary>Lets a cover settle over a prize that has been taken.</summary>
@@ -73,12 +75,6 @@ public sealed class FestivalTile
 
     public void Flip(float delay) =>
         Cover.ScaleXTo(-1, LegSeconds).Eased(Ease.Linear).Looped(FlipLegs, Loop.Yoyo).After(delay).InRealTime();
-
-    private Tween Travel(Vector3 to, float scale)
-    {
-        item.ScaleTo(scale, 0.5f).InRealTime();
-        return item.MoveLocalTo(to, 0.5f).InRealTime();
-    }
 
     private void SetCover(float scale, float alpha)
     {
