@@ -29,8 +29,11 @@ public sealed class Button : Component
 
     public Click Click { get; set; }
 
-    /// <summary>Cleared, the button still stops the pointer but does nothing.</summary>
+    /// <summary>Cleared, the button still stops the pointer, and a click does no more than its <see cref="Refusal"/>.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>What a click on the button does while it is not <see cref="Interactable"/>: it says why it cannot act now.</summary>
+    public Action? Refusal { get; set; }
 
     /// <summary>Whether it turns grey while it is not <see cref="Interactable"/>.</summary>
     public bool GreysOut { get; init; } = true;
@@ -57,6 +60,9 @@ public sealed class Button : Component
     /// <summary>Whether a click would be acted on now.</summary>
     public bool Answers => IsRunning && Interactable && !ClickGuard.Holds(Owner);
 
+    /// <summary>Whether a click would be heard now, if only to be refused.</summary>
+    internal bool Hears => IsRunning && (Interactable || Refusal is not null);
+
     private IClickReceiver Receiver =>
         Owner.FindAbove<IClickReceiver>() ?? throw new InvalidOperationException("Nothing hears this button.");
 
@@ -78,6 +84,12 @@ public sealed class Button : Component
 
     internal void Fire() => Call(_ =>
     {
+        if (!Interactable)
+        {
+            Refusal?.Invoke();
+            return;
+        }
+
         if (Click.Index is { } index)
             Receiver.OnClick(index);
         Click.Action?.Invoke();

@@ -28,11 +28,11 @@ public static class Pointer
             ? ObjectAt(canvas.Owner, Vector2.Transform(point, toParent))
             : null;
 
-    /// <summary>The button that a click at a screen point would press.</summary>
+    /// <summary>The button that a click at a screen point would press, or that would say why it cannot act now.</summary>
     public static Button? ButtonAt(Vector2 point) => ButtonOf(ObjectAt(point));
 
     internal static Button? ButtonOf(SceneObject? hit) =>
-        hit?.FindComponent<Button>() is { Answers: true } button ? button : null;
+        hit?.FindComponent<Button>() is { Hears: true } button ? button : null;
 
     private static SceneObject? ObjectAt(SceneObject item, Vector2 inParent)
     {

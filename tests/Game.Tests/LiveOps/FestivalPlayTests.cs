@@ -40,6 +40,7 @@ public sealed class FestivalPlayTests
         Assert.Equal(0, game.Data.Festival!.ItemCount);
         Assert.Equal([4], OpenTiles(game));
         Assert.Contains("2 stars a tile {1}", TestApp.ShownTexts);
+        Assert.Contains(Localisation.Text("UI", "Festival.NeedCoins", 2), TestApp.ShownTexts);
     }
 
     [Fact]

@@ -22,4 +22,33 @@ public class HudBubbleTests
         game.App.Input.Press(level);
         game.RunUntil(() => plaque.LocalScale.X == 0, withinSeconds: 1);
     }
+
+    [Theory]
+    [InlineData("im_level", "im_levelinfo")]
+    [InlineData("im_reward", "im_rewardinfo")]
+    public void A_click_shows_what_holding_shows_until_the_next_press(string button, string bubble)
+    {
+        using var game = TestGame.AtTable();
+        game.Click(button);
+        game.Run(seconds: 2);
+        Assert.True(game.Shows(bubble));
+
+        game.Click(TestGame.PointOverPlate(0));
+        Assert.False(game.Shows(bubble));
+        game.Click(button);
+        game.Run(seconds: 4);
+        Assert.False(game.Shows(bubble));
+    }
+
+    [Fact]
+    public void A_shake_without_the_energy_for_it_says_why_for_a_moment_and_moves_nothing()
+    {
+        using var game = TestGame.AtTable(data => data.ShakeEnergy = 1);
+        game.Click("btn_shake");
+        Assert.Contains(Localisation.Text("UI", "Shake.NeedEnergy"), TestApp.ShownTexts);
+        Assert.DoesNotContain(game.Sound.Effects, effect => effect.EndsWith("shake", StringComparison.Ordinal));
+
+        game.Run(seconds: 4);
+        Assert.False(game.Shows("btn_shake/im_hint"));
+    }
 }

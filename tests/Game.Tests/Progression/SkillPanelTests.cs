@@ -96,6 +96,24 @@ public sealed class SkillPanelTests
     }
 
     [Fact]
+    public void A_grey_sell_or_buy_says_why_it_cannot_act_and_does_nothing_else()
+    {
+        using var game = OpenPanel("2,2|");
+        var (coins, gems) = (game.Data.PlayerCoins, game.Data.PlayerDiamond);
+
+        foreach (var (slot, button, words) in new[] { (0, "btn_sell", "Favo.NoneToSell"), (1, "btn_buy", "Favo.NotNeeded") })
+        {
+            game.ClickToy(Walls, slot);
+            game.Click(Scene.Find(button)!.Position.AsVector2());
+            Assert.Contains(Localisation.Text("Favo", words), TestApp.ShownTexts);
+            Assert.Equal(Hint.Sound, game.Sound.Effects.Last().Split('/').Last());
+            game.Click("btn_close");
+        }
+
+        Assert.Equal((coins, gems, 0, 2), (game.Data.PlayerCoins, game.Data.PlayerDiamond, SkillManager.Owned(Doll), SkillManager.Owned(Fan)));
+    }
+
+    [Fact]
     public void An_upgrade_whose_toys_are_sold_during_its_delay_ends_quietly_and_can_start_again()
     {
         using var game = OpenSaleOfAFanWithTheWallsReady();

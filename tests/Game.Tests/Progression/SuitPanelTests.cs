@@ -74,6 +74,9 @@ public sealed class SuitPanelTests
 
         Assert.Equal((coins + 2 * cape.SellCoin, "1"), (game.Data.PlayerCoins, Panel.panel2Button[0].Count.Text));
         Assert.Equal((true, false), (game.Shows("btn_Sell"), game.CanClick("btn_Sell")));
+
+        game.Click(Scene.Find("btn_Sell")!.Position.AsVector2());
+        Assert.Contains(Localisation.Text("Common", "Count.NoneSpare"), TestApp.ShownTexts);
     }
 
     [Fact]

@@ -41,6 +41,30 @@ public sealed class PointerTests : Component, IClickReceiver
     }
 
     [Fact]
+    public void A_button_that_cannot_act_says_why_if_it_can_and_is_otherwise_deaf()
+    {
+        using var app = new TestApp();
+        var refusals = 0;
+        var refusing = Key(1);
+        refusing.Get<Button>().Refusal = () => refusals++;
+        var deaf = Key(2);
+        deaf.LocalPosition = new Vector3(200, 0, 0);
+        Show(refusing, deaf);
+        foreach (var button in Scene.FindAll<Button>())
+            button.Interactable = false;
+
+        app.Click(Screen.Centre);
+        app.Click(Screen.Centre + new Vector2(200, 0));
+        Assert.Equal((1, 0), (refusals, clicks.Count));
+        Assert.Null(Pointer.ButtonAt(Screen.Centre + new Vector2(200, 0)));
+
+        refusing.Get<Button>().Interactable = true;
+        app.Click(Screen.Centre);
+        Assert.Equal(1, refusals);
+        Assert.Equal([1], clicks);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_rows_outside_its_window()
     {
         using var app = new TestApp();

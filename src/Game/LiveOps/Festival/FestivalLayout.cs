@@ -29,7 +29,8 @@ internal static class FestivalLayout
             RuleLine("content", y: -401, Picture("item", CoinPicture, default, (50, 50)).As(out var ruleCoin), out var price),
             RuleLine("rdmcontent", y: -463, Icon("item", "Festival/unknown", default, 50), out var round),
             Image("border", "Festival/frame", (0, -128))
-                .Holding([.. tiles.Select(tile => tile.item), .. tiles.Select(tile => tile.puzzle.Owner)]).As(out var border));
+                .Holding([.. tiles.Select(tile => tile.item), .. tiles.Select(tile => tile.puzzle.Owner)]).As(out var border),
+            Hint.Build("im_hint", (-196, 170), (300, 100), Side.Down).As(out var hint).Owner);
 
         var intro = Panel("report", (640, 940), ("UI", "Festival.Intro"), FestivalScript.HideReportButton,
             Picture("logo", "logo", (0, 200), (552, 380)).Holding(Sparkles.Around(new Vector2(520, 340))),
@@ -46,6 +47,7 @@ internal static class FestivalLayout
             border = border,
             Tiles = tiles,
             go_count = counter,
+            Refusal = hint,
             lb_count = count,
             lb_timeleft = timeLeft,
             lb_content = price,

@@ -14,6 +14,9 @@ public sealed partial class FestivalScript
 
     public required SceneObject go_count { get; init; }
 
+    /// <summary>Says, over the count, that there are too few festival coins for a tile.</summary>
+    public required Hint Refusal { get; init; }
+
     /// <summary>Frees the tiles and, the first time, deals their covers one by one.</summary>
     public Routine DelayInit(float time)
     {
@@ -72,7 +75,7 @@ public sealed partial class FestivalScript
             return;
         if (Progress.ItemCount < Campaign.UnlockPuzzleCount)
         {
-            AudioManager.Init.PlayOneShot("coin_run_out");
+            Refusal.Say("UI", "Festival.NeedCoins", Campaign.UnlockPuzzleCount);
             if (!go_count.CompleteTweens())
                 Shake(go_count);
             return;

@@ -15,6 +15,8 @@ internal static class ModifyCountLayout
                 Icon("im_diamond", "Icons/gem", (24, 4), 58).As(out var gem),
                 Label("lb_price", "", Look.Outlined.Sized(39).Left, (116, 6), (116, 58)).As(out var price))
             .Clickable(ModifyCountPanel.ConfirmButton);
+        var hint = Hint.Build("im_hint", (0, -202), (340, 100), Side.Down);
+        sell.Refusal = () => hint.Say("Common", "Count.NoneSpare");
 
         return Popup(Panel("bg", (580, 700), ("Common", "Count.Title"), ModifyCountPanel.CancelButton,
                 Image("im_ground", "Shop/showcase", (0, 140), (480, 260)),
@@ -26,7 +28,8 @@ internal static class ModifyCountLayout
                     Label("lb_count", "", Look.Outlined.Sized(50), (0, 2), (160, 60)).As(out var count)),
                 RoundButton("btn_plus", "Icons/plus", (170, -128), ModifyCountPanel.MoreButton, tone: Tone.Plain),
                 Button("btn_Ok", "", Tone.Confirm, (0, -250), ModifyCountPanel.ConfirmButton, (300, 96)).As(out var ok),
-                sell))
+                sell,
+                hint.Owner))
             .Hidden()
             .With(new ModifyCountPanel
             {

@@ -12,6 +12,7 @@ public sealed partial class ADScript
     private float hideTime = Stopped;
     private bool isstay;
     private float ro_z;
+    private int shownSeconds = -1;
 
     /// <summary>The button's x while it shows.</summary>
     public required float start { get; init; }
@@ -58,6 +59,7 @@ public sealed partial class ADScript
     {
         shine.Active = true;
         time.Owner.Parent?.Active = true;
+        ShowSecondsLeft((int)ShownSeconds - 1);
         Owner.MoveLocalXTo(start, SlideSeconds).Eased(Ease.OutBack).InRealTime();
         Fade(shown: true);
         Owner.ShakeScale(1.25f, 0.35f).After(0.4f).InRealTime().Then(() => Owner.Scaled(1));
@@ -68,13 +70,21 @@ public sealed partial class ADScript
     private void CountDown()
     {
         stayTime -= Time.Delta;
-        time.Show((int)MathF.Min(stayTime, ShownSeconds - 1));
+        ShowSecondsLeft((int)MathF.Min(stayTime, ShownSeconds - 1));
         if (stayTime >= 0)
             return;
 
         Leave();
         (isstay, hideTime) = (false, 0);
         time.Owner.Parent?.Active = false;
+    }
+
+    /// <summary>With its unit, so that nobody takes it for a count of videos or of coins.</summary>
+    private void ShowSecondsLeft(int seconds)
+    {
+        seconds = Math.Max(seconds, 0);
+        if (seconds != shownSeconds)
+            time.Localise("UI", "ADC.Seconds", shownSeconds = seconds);
     }
 
     private void StopCycle()

@@ -14,8 +14,8 @@ internal static class VideoBonusLayout
         return Group("ADC", (AwayX, at.Y),
                 Icon("im_shine", "Effects/shine", default, 170).Hidden().As(out var shine),
                 RoundButton("btn_video", "Icons/video", default, Click.Do(Open), Hud.ButtonSide, Tone.Gold),
-                Pill("im_time", (0, -50), (54, 32),
-                    Label("lb_time", "", Look.Outlined.Sized(23), (0, 1), (40, 26)).As(out var time)))
+                Pill("im_time", (0, -50), (66, 32),
+                    Label("lb_time", "", Look.Outlined.Sized(23), (0, 1), (54, 26)).As(out var time)))
             .With(group)
             .Attach(new ADScript { start = at.X, end = AwayX, shine = shine, time = time, cvs_Group = group });
 

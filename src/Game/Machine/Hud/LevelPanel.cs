@@ -5,7 +5,15 @@ public sealed class LevelPanel : Component
 {
     private const float BubbleSeconds = 0.6f;
 
+    /// <summary>How long a bubble that a click asked for stays, unless the next press comes first.</summary>
+    private const float ClickedSeconds = 3.5f;
+
     private (int Exp, float Needed, LevelRewardType Reward)? shown;
+    /// <summary>A press that lasts longer is a hold, whose bubble goes when it ends.</summary>
+    private const float ClickSeconds = 0.4f;
+
+    private (string? Name, float Until) clicked;
+    private float pressedAt;
 
     public required Label lb_Level { get; init; }
 
@@ -23,6 +31,9 @@ public sealed class LevelPanel : Component
 
     public required Label lb_levelinfo { get; init; }
 
+    /// <summary>The level's badge and the reward's icon, which explain themselves while held and for a while after a click.</summary>
+    public required IReadOnlyList<Button> Explainers { get; init; }
+
     /// <summary>The level or its reward explains itself, in a bubble below it.</summary>
     public bool IsExplaining => go_levelinfo.Active || go_rewardinfo.Active;
 
@@ -39,7 +50,7 @@ public sealed class LevelPanel : Component
                 Ui.Label("lb_exp", "", Look.Outlined.Sized(22), (4, 2), (118, 26)).As(out var exp)),
             Ui.Icon("im_level", "Hud/level", (-90, 1), 72)
                 .Holding(Ui.Label("lb_level", "", Look.Outlined.Sized(30), (0, 1), (44, 34)).As(out var level))
-                .Clickable(default),
+                .Clickable(default).As(out var levelButton),
             Ui.RoundButton("im_reward", "Icons/wall", (88, 1), default, 58, Tone.Gold).As(out var reward),
             Ui.Bubble("im_levelinfo", (-90, -34), (300, 96), Side.Up,
                 Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (272, 70)).As(out var levelText))
@@ -49,6 +60,7 @@ public sealed class LevelPanel : Component
                 .Hidden().As(out var rewardInfo)])
             .Attach(new LevelPanel
             {
+                Explainers = [levelButton, reward],
                 lb_Level = level,
                 lb_Exp = exp,
                 im_Exp_Pgs = bar,
@@ -58,6 +70,18 @@ public sealed class LevelPanel : Component
                 lb_levelinfo = levelText,
                 go_rewardinfo = rewardInfo,
             });
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var button in Explainers)
+            button.Click = Click.Do(() => Explain(button.Owner.Name));
+    }
+
+    private void Explain(string name)
+    {
+        if (Time.RealElapsed - pressedAt < ClickSeconds)
+            clicked = (name, Time.RealElapsed + ClickedSeconds);
     }
 
     /// <summary>Answers arriving experience with a bounce.</summary>
@@ -79,8 +103,13 @@ public sealed class LevelPanel : Component
 
         ShowProgress();
         var held = Input.PointerHeld ? Pointer.Selected?.Name : null;
-        ShowBubble(go_rewardinfo, held == "im_reward");
-        if (ShowBubble(go_levelinfo, held == "im_level"))
+        if (Input.PointerPressed)
+            pressedAt = Time.RealElapsed;
+        if (Input.PointerPressed || Time.RealElapsed > clicked.Until)
+            clicked = default;
+        var asked = held ?? clicked.Name;
+        ShowBubble(go_rewardinfo, asked == "im_reward");
+        if (ShowBubble(go_levelinfo, asked == "im_level"))
             lb_levelinfo.Localise("UI", "LevelInfo", Data.PlayerLevel + 1, VB.Init.NextLevelExp - Data.PlayerLevelExp);
     }
 

@@ -10,15 +10,18 @@ public sealed class ShakeScript : Component
 
     public required Image shakeRound { get; init; }
 
+    public required Hint Refusal { get; init; }
+
     /// <summary>The energy for a light, a medium and a full shake; no more than the last is kept.</summary>
     private static int[] Limits => Rules.Common.ShakeEnergyLimit;
 
     public static SceneObject Build(XY at)
     {
         var ring = Ui.Image("im_round", "Props/shake_ring").FillingClockwise();
-        var shake = new ShakeScript { shakeRound = ring };
+        var hint = Hint.Build("im_hint", (-56, 10), (430, 100), Side.Right);
+        var shake = new ShakeScript { shakeRound = ring, Refusal = hint };
         return Ui.Image("btn_shake", "Props/shake_dial", at)
-            .Holding(ring, Ui.Icon("im_icon", "Icons/shake", (0, 2), 66))
+            .Holding(ring, Ui.Icon("im_icon", "Icons/shake", (0, 2), 66), hint.Owner)
             .With(shake)
             .Clickable(Click.Do(shake.OnClick));
     }
@@ -26,7 +29,10 @@ public sealed class ShakeScript : Component
     public void OnClick()
     {
         if (Data.ShakeEnergy < Limits[0])
+        {
+            Refusal.Say("UI", "Shake.NeedEnergy");
             return;
+        }
 
         AudioManager.Init.PlayOneShot("shake");
         var level = Data.ShakeEnergy >= Limits[2] ? 1 : Data.ShakeEnergy >= Limits[1] ? 0.75f : 0.5f;

@@ -33,7 +33,11 @@ internal static class FavSourceLayout
             Image("btn_sell", "Kit/button_gold", (-130, ButtonsY), ButtonSize)
                 .Holding(Label("Text", ("Common", "SELL"), Look.Outlined.Sized(36), (0, 11), (170, 42)))
                 .Clickable(FavSourcePanel.SellButton).As(out var sell),
-            buy);
+            buy,
+            Refusal("im_sell_hint", sell).As(out var sellHint).Owner,
+            Refusal("im_buy_hint", buy).As(out var buyHint).Owner);
+        sell.Refusal = () => sellHint.Say("Favo", "Favo.NoneToSell");
+        buy.Refusal = () => buyHint.Say("Favo", "Favo.NotNeeded");
 
         return Popup(panel).Hidden().With(new FavSourcePanel
         {
@@ -50,6 +54,9 @@ internal static class FavSourceLayout
             BuyBtn = buy,
         });
     }
+
+    private static Hint Refusal(string name, Button above) =>
+        Hint.Build(name, (above.Owner.LocalX, ButtonsY + ButtonSize.Y / 2 - 6), (300, 100), Side.Down);
 
     private static Image Source(string word, string picture, float x) => Card($"im_{word}", (x, -2), (154, 168),
         Icon("im_icon", picture, (0, 24), 96),

@@ -1,0 +1,50 @@
+namespace CoinFrenzil.Game.Kit;
+
+/// <summary>
+/// A bubble that says, for a moment, why a control cannot act now. It pops up with a knock and goes by itself; asked again
+/// while it shows, it starts its moment afresh. It runs in real time, as popups stop the game's.
+/// </summary>
+public sealed class Hint : Component
+{
+    public const string Sound = "coin_run_out";
+
+    private const float PopSeconds = 0.45f;
+    private const float ShowSeconds = 2.6f;
+    private const float GoSeconds = 0.2f;
+
+    private bool wasCutShort;
+
+    public required Label Words { get; init; }
+
+    /// <summary>Hidden until it is asked to <see cref="Say"/>; its tip lies at the given place and points to the given side.</summary>
+    public static Hint Build(string name, XY at, XY size, Side side)
+    {
+        var bubble = Ui.Bubble(name, at, size, side,
+            Ui.Label("lb_hint", "", Look.Body.Sized(25), (0, 2), (size.X - 30, size.Y - 20)).As(out var words));
+        return bubble.Hidden().Attach(new Hint { Words = words });
+    }
+
+    public void Say(string sheet, string key, params object[] arguments)
+    {
+        Words.Localise(sheet, key, arguments);
+        AudioManager.Init.PlayOneShot(Sound);
+        Owner.KillTweens();
+        Owner.Active = true;
+        wasCutShort = false;
+        Owner.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        Owner.ScaleTo(0, GoSeconds).After(PopSeconds + ShowSeconds).InRealTime().Then(() => Owner.Active = false);
+    }
+
+    /// <summary>What it said is old news by the time the popup around it, which hid meanwhile, shows again.</summary>
+    protected override void OnDisabled()
+    {
+        Owner.KillTweens();
+        wasCutShort = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (wasCutShort)
+            Owner.Active = false;
+    }
+}

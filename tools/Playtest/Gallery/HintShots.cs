@@ -1,0 +1,54 @@
+namespace CoinFrenzil.Playtest;
+
+/// <summary>The bubbles in which controls that cannot act say why, and those that explain themselves at a click.</summary>
+internal static class HintShots
+{
+    [Shot]
+    private static IEnumerable<string> Hints(TestOptions options)
+    {
+        using var game = TestGame.AtTable(data => data.ShakeEnergy = 10, options);
+        game.Click("btn_shake");
+        game.Run(seconds: 0.6);
+        yield return "shake";
+
+        game.Click("im_level");
+        game.Run(seconds: 0.7);
+        yield return "level";
+
+        game.Click("im_reward");
+        game.Run(seconds: 0.7);
+        yield return "reward";
+
+        game.Data.Festival!.ItemCount = 1;
+        game.Click("btn_festival");
+        game.Run(seconds: 4.5);
+        game.Click("puzzle1");
+        game.Run(seconds: 0.6);
+        yield return "festival";
+
+        game.PressBack();
+        ModifyCountPanel.Under(game.Garden.Hud.cvs_UI).OfferSale(null, coinsEach: 40, owned: 1, spare: 0, _ => { });
+        game.Run(seconds: 0.5);
+        game.Click(Scene.Find("btn_Sell")!.Position.AsVector2());
+        game.Run(seconds: 0.6);
+        yield return "spare";
+    }
+
+    [Shot]
+    private static IEnumerable<string> ToyHints(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(
+            data => (data.PlayerLevel, data.SkillList, data.NewFavItemList) = (2, "1,1|8,1|", "2,2|"), options);
+        game.Click("btn_Skill");
+        game.Run(seconds: 0.5);
+        foreach (var (slot, button) in new[] { (0, "btn_sell"), (1, "btn_buy") })
+        {
+            game.ClickToy(SkillType.WallTime, slot);
+            game.Run(seconds: 0.5);
+            game.Click(Scene.Find(button)!.Position.AsVector2());
+            game.Run(seconds: 0.6);
+            yield return button[4..];
+            game.Click("btn_close");
+        }
+    }
+}
