@@ -18,6 +18,12 @@ internal sealed class Fonts : IDisposable
         ["Japanese"] = ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
     };
 
+    /// <summary>
+    /// Simplified Chinese faces set these at the left of their square, where they read as narrow marks squeezed against the
+    /// word before; the traditional faces centre them, as a reader of any Chinese expects of a wide stop.
+    /// </summary>
+    private const string CentredStops = "！？";
+
     private readonly Dictionary<(Font Font, Rune Character), SKFont> byCharacter = [];
     private readonly Dictionary<(string Family, bool IsHeavy), SKFont?> byFamily = [];
 
@@ -49,6 +55,8 @@ internal sealed class Fonts : IDisposable
     private SKFont Choose(Font font, Rune character)
     {
         var own = Families.GetValueOrDefault(font.Language ?? "") ?? Families["Chinese"];
+        if (own == Families["Chinese"] && character.IsBmp && CentredStops.Contains((char)character.Value))
+            own = Families["Traditional"];
         return own.Prepend("Dosis").Select(Named).FirstOrDefault(face => face?.ContainsGlyph(character.Value) == true)
             ?? Named(SKFontManager.Default.MatchCharacter(character.Value)?.FamilyName ?? SKTypeface.Default.FamilyName)
             ?? Sized(SKTypeface.Default);
