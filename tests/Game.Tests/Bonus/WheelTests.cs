@@ -11,10 +11,10 @@ public sealed class WheelTests
     private const int Purse = 1000;
 
     [Theory]
-    [InlineData(Fifty, TimesOnePointTwo, "50", "X 1.2", 60, 0)]
-    [InlineData(FourGems, TimesOnePointTwo, "4", "X 1.2", 0, 5)]
-    [InlineData(0, 8, "20", "X 5", 100, 0)]
-    [InlineData(8, 0, "200", "X 1", 200, 0)]
+    [InlineData(Fifty, TimesOnePointTwo, "50", "×1.2", 60, 0)]
+    [InlineData(FourGems, TimesOnePointTwo, "4", "×1.2", 0, 5)]
+    [InlineData(0, 8, "20", "×5", 100, 0)]
+    [InlineData(8, 0, "200", "×1", 200, 0)]
     public void The_pointer_shows_what_is_paid(int prize, int multiplier, string amount, string factor, int coins, int gems)
     {
         using var game = AtTable();
@@ -24,10 +24,12 @@ public sealed class WheelTests
         (game.Rules.Spin.Spin_2.ItemList[0].site, game.Rules.Spin.Spin_2.ItemList[5].site) = (1, 3);
         var wheel = SpinToOffer(game, prize, multiplier);
         Assert.Equal((amount, prize), UnderPointer(wheel));
+        AssertNoLabelUpsideDown(wheel);
 
         game.Click("btn_buyagain");
         game.RunUntil(() => wheel.count == SpinPhase.Closing);
         Assert.Equal((factor, multiplier), UnderPointer(wheel));
+        AssertNoLabelUpsideDown(wheel);
 
         game.RunUntil(() => wheel.IsDestroyed);
         Assert.Equal((Purse + coins, gems), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
@@ -43,7 +45,7 @@ public sealed class WheelTests
 
         game.Run(seconds: 2);
 
-        Assert.Equal(("X 1", 0), UnderPointer(wheel));
+        Assert.Equal(("×1", 0), UnderPointer(wheel));
     }
 
     [Fact]
@@ -230,6 +232,9 @@ public sealed class WheelTests
     }
 
     /// <summary>The label that stands straight above the hub, and the painted wedge there.</summary>
+    private static void AssertNoLabelUpsideDown(SpinManager panel) => Assert.All(panel.NewSpinScript.TextList,
+        label => Assert.True(Vector3.Transform(Vector3.UnitY, label.Owner.Rotation).Y > -0.01f, label.Text));
+
     private static (string Text, int Wedge) UnderPointer(SpinManager panel)
     {
         var (wheel, hub) = (panel.NewSpinScript, panel.NewSpinScript.Owner.Position);

@@ -72,7 +72,7 @@ public sealed class NewSpinScript : WheelView, IClickReceiver
             TextList[k].Show(sector.value);
             Place(SeatOf(ImageList[k]), ring.Angle(k), Radius);
             var isLong = isNew && sector.value > LongestShortAmount;
-            Place(SeatOf(TextList[k]), ring.Angle(k), Radius * (isLong ? LongAmountPlace : AmountPlace));
+            PlaceLabel(SeatOf(TextList[k]), ring.Angle(k), Radius * (isLong ? LongAmountPlace : AmountPlace));
         }
     }
 
@@ -99,8 +99,8 @@ public sealed class NewSpinScript : WheelView, IClickReceiver
         foreach (var (k, sector) in multipliers.ItemList.Index())
         {
             var seat = SeatOf(TextList[k]);
-            TextList[k].Text = $"X {SPItem2.Written(sector.value)}";
-            Place(seat, ring.Angle(k), Radius * MultiplierPlace);
+            TextList[k].Text = Numbers.Multiplied(sector.value);
+            PlaceLabel(seat, ring.Angle(k), Radius * MultiplierPlace);
             seat.ScaleTo(0, 0.1f).InRealTime().Then(() => seat.ScaleTo(1, 0.3f).InRealTime());
         }
     }

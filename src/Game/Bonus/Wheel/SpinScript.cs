@@ -49,7 +49,7 @@ public sealed class SpinScript : WheelView
 
     private static void ShowMultiplier(Label label, SPItem2 sector)
     {
-        label.Text = $"x{SPItem2.Written(sector.value)}";
+        label.Text = Numbers.Multiplied(sector.value);
         if (sector.color.Length > 0)
             label.Color = ColourOf(sector.color);
     }
@@ -70,6 +70,6 @@ public sealed class SpinScript : WheelView
             return;
 
         amount.Show(sector.value);
-        Place(Owner.Add(amount), angle, Radius * AmountPlace);
+        PlaceLabel(Owner.Add(amount), angle, Radius * AmountPlace);
     }
 }

@@ -6,6 +6,8 @@ public abstract class WheelView : Component
     private const float DegreesPerSecond = 600;
     private const float RunUpSeconds = 2.5f;
 
+    private readonly Dictionary<SceneObject, float> labels = [];
+
     /// <summary>The angle at which the wheel starts, from which the length of every turn is reckoned.</summary>
     public float rotation { get; set; }
 
@@ -45,6 +47,26 @@ public abstract class WheelView : Component
         mark.LocalAngle = angle;
         mark.LocalScale = Vector3.One;
     }
+
+    /// <summary>
+    /// Puts a label on the wheel like <see cref="Place"/>, and keeps it readable: one that lies on the lower half of the wheel as it
+    /// stands is turned over, with its top to the hub, so that none is ever read upside down.
+    /// </summary>
+    protected void PlaceLabel(SceneObject mark, float angle, float radius)
+    {
+        Place(mark, angle, radius);
+        labels[mark] = angle;
+        TurnUpright(mark, angle);
+    }
+
+    protected override void OnLateFrame()
+    {
+        foreach (var (mark, angle) in labels)
+            TurnUpright(mark, angle);
+    }
+
+    private void TurnUpright(SceneObject mark, float angle) =>
+        mark.LocalAngle = float.SinPi((angle + Owner.LocalAngle) / 180) < 0 ? angle + 180 : angle;
 
     protected Sprite IconOf(SPItem1 sector) => sector.RewardType == TaskRewardType.Coin ? Coin : Diamond;
 
