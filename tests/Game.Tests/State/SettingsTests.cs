@@ -6,13 +6,15 @@ public sealed class SettingsTests
     public void Switches_and_the_language_take_hold_at_once_and_survive_a_restart()
     {
         using var game = InSettings();
-        Assert.Contains($"version: {typeof(VB).Assembly.GetName().Version!.ToString(3)}", TestApp.ShownTexts);
+        var version = typeof(VB).Assembly.GetName().Version!.ToString(3);
+        Assert.Contains($"Version {version}", TestApp.ShownTexts);
         game.Click("btn_music");
         game.Click("btn_notice");
         game.Click("btn_language");
         game.Click("btn_Chinese");
 
         Assert.Contains("设置", TestApp.ShownTexts);
+        Assert.Contains($"版本 {version}", TestApp.ShownTexts);
         Assert.False(game.Shows("selectLanguagePanel"));
         Assert.Equal("zh-CN", game.State.LanString);
 

@@ -108,7 +108,7 @@ public sealed partial class SettingPanelScript : Popup
         ShowSwitch(btn_music, Data.IsMusicOpen);
         ShowSwitch(btn_sound, Data.IsSoundOpen);
         ShowSwitch(btn_notice, Data.IsNoticeOpen);
-        lb_version.Text = "version: " + VB.Init.VersionName;
+        lb_version.Localise("Common", "Setting.Version", VB.Init.VersionName);
         Refresh();
     }
 
