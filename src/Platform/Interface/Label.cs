@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace CoinFrenzil.Platform.Interface;
 
@@ -36,11 +35,11 @@ public sealed class Label : Graphic
             text = Localisation.Text(sheet, key, arguments);
     }
 
-    /// <summary>Shows a number; cheap enough to call every frame, as it builds a text only when the number changed.</summary>
+    /// <summary>Shows a number in groups of three; cheap enough to call every frame, as it builds a text only when the number changed.</summary>
     public void Show(long value)
     {
         if (number != value)
-            (text, source, number) = (value.ToString(CultureInfo.InvariantCulture), null, value);
+            (text, source, number) = (Numbers.Grouped(value), null, value);
     }
 
     public override void Draw(IPainter painter)

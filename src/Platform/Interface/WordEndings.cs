@@ -3,7 +3,7 @@ using System.Globalization;
 namespace CoinFrenzil.Platform.Interface;
 
 /// <summary>
-/// Formats as the invariant culture does, and lets a text agree with a count. A format names the forms for one and for many,
+/// Formats as the invariant culture does, but whole numbers in groups of three, and lets a text agree with a count. A format names the forms for one and for many,
 /// "{0} coin{0:|s}", or for none as well, "{0:no coins|a coin|# coins}", where # stands for the count. Of three forms the second
 /// may be left out, and is then the third.
 /// </summary>
@@ -29,6 +29,10 @@ internal sealed class WordEndings : IFormatProvider, ICustomFormatter
         return form.Replace("#", count, StringComparison.Ordinal);
     }
 
-    private static string Plainly(object? value, string? format) =>
-        (value as IFormattable)?.ToString(format, CultureInfo.InvariantCulture) ?? value?.ToString() ?? "";
+    private static string Plainly(object? value, string? format) => value switch
+    {
+        int or long or short or uint when format is null => Numbers.Grouped(Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        IFormattable formattable => formattable.ToString(format, CultureInfo.InvariantCulture),
+        _ => value?.ToString() ?? "",
+    };
 }

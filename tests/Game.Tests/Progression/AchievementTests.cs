@@ -8,7 +8,7 @@ public sealed class AchievementTests
     [InlineData(0, 1800, 1 / 6f, "Play for 1 hour in all", "<color=#e54f3f>0</color><color=#2C59AEFF> / 1</color>")]
     [InlineData(1, 5400, 0.5f, "Play for 2 hours in all", "<color=#e54f3f>1</color><color=#2C59AEFF> / 2</color>")]
     [InlineData(2, 0, 2 / 3f, "Play for 5 hours in all", "<color=#e54f3f>0</color><color=#2C59AEFF> / 5</color>")]
-    [InlineData(3, 90000, 1, "Play for 5 hours in all", null)]
+    [InlineData(3, 90000, 1, "Play for 5 hours in all", "Done!")]
     public void A_row_shows_the_way_to_the_next_tier(int tiers, float seconds, float fill, string description, string? count)
     {
         const int Hours = AchieveCounter.LifetimePlayTime;
@@ -65,10 +65,10 @@ public sealed class AchievementTests
         var achievement = game.Rules.AchievementList.AItem[Walls];
         var (first, second) = (TierReward.Parse(achievement.RewardInfo[0]), TierReward.Parse(achievement.RewardInfo[1]));
         game.State.AchieveAddFactor(Walls, achievement.TargetCount[1]);
-        Assert.Equal($"X{first.Amount}", AwaitPopup(game).RewardCounText.Text);
+        Assert.Equal($"×{first.Amount}", AwaitPopup(game).RewardCounText.Text);
 
         End(game, ending);
-        Assert.Equal($"X{second.Amount}", AwaitPopup(game).RewardCounText.Text);
+        Assert.Equal($"×{second.Amount}", AwaitPopup(game).RewardCounText.Text);
         game.PressBack();
         game.Run(seconds: 4);
         if (ending == "destroyed")

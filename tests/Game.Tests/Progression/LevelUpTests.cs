@@ -13,7 +13,7 @@ public sealed class LevelUpTests
             (data.PlayerDiamond, data.LevelReward) = (0, new LevelReward { Type = LevelRewardType.Diamond, Reward = 2 }));
         game.GainLevel();
         game.Run(seconds: 3);
-        Assert.Contains("Gem Rain X2", TestApp.ShownTexts);
+        Assert.Contains("Gem Rain ×2", TestApp.ShownTexts);
         Assert.Equal((0, 0, 0), (Time.Scale, game.Data.PlayerDiamond, game.Pieces(PieceName.Diamond).Count));
 
         if (ending == "button")

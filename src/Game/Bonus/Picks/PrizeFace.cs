@@ -15,6 +15,6 @@ public sealed class PrizeFace(Image picture, Label count) : Component
     {
         picture.Scaled(scale).ShowNative(prize.Picture);
         count.Owner.Active = prize.IsCoins;
-        count.Text = $"X{prize.CoinCount}";
+        count.Text = Numbers.Multiplied(prize.CoinCount);
     }
 }

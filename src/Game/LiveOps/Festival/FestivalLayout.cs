@@ -63,7 +63,7 @@ internal static class FestivalLayout
         return Group("tops", (0, 296), tops.Select((prize, k) => Group($"reward{k}", ((k - (tops.Count - 1) / 2f) * 176, 0),
             Rays((0, 16), 172),
             Icon("item", FestivalPrizes.res_sprite[prize.Type], (0, 16), 100).With(new Pulse(0.04f, 1.3f + k * 0.2f)),
-            Label("count", $"X{prize.Value}", Look.Outlined.Sized(36), (0, -58), (150, 42)))));
+            Label("count", Numbers.Multiplied(prize.Value), Look.Outlined.Sized(36), (0, -58), (150, 42)))));
     }
 
     private static SceneObject RuleLine(string name, float y, SceneObject icon, out Label text) => Group(name, (0, y),

@@ -90,7 +90,7 @@ public sealed class FestivalTile
         item.At(Place.X, Place.Y).Scaled(1);
         img.Sprite = Resources.Sprite(
             won is null ? sp_Unknown : FestivalPrizes.res_sprite.GetValueOrDefault(won.Type, sp_Unknown));
-        count.Text = won is null ? "" : $"X{won.Count}";
+        count.Text = won is null ? "" : Numbers.Multiplied(won.Count);
         shine.Active = won is not null;
     }
 }

@@ -69,7 +69,7 @@ internal static class OfferLayout
 
     private static SceneObject PackProp(string icon, int index) => Card($"prop{index}", (132 * index - 198, 0), (122, 138),
         Icon("im_icon", icon, (0, 20), 84),
-        Label("lb_count", $"X{Product.SpecialProps}", Look.Heading.Sized(30), (0, -40), (100, 34)));
+        Label("lb_count", Numbers.Multiplied(Product.SpecialProps), Look.Heading.Sized(30), (0, -40), (100, 34)));
 
     private static SceneObject Seal(Wording words, out Label label) => Image("im_seal", "Offers/seal", (206, 300))
         .Holding(label = Label("lb_badge", words, Look.Outlined.Sized(32), (0, 2), (112, 84))).Turned(-12).With(new Pulse(0.05f));

@@ -16,7 +16,7 @@ internal static class PackageLayout
         {
             row.Add(Card("im_item", ((index - (cards.Count - 1) / 2f) * pitch, 0), (pitch - 10, 140),
                 Icon("im_icon", icon, (0, 18), MathF.Min(88, pitch - 20)),
-                Label("lb_count", $"X{count}", Look.Heading.Sized(30), (0, -42), (pitch - 24, 34))));
+                Label("lb_count", Numbers.Multiplied(count), Look.Heading.Sized(30), (0, -42), (pitch - 24, 34))));
         }
     }
 

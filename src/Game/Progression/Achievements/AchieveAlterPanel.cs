@@ -78,7 +78,7 @@ public sealed class AchieveAlterPanel : Popup
         TitleText.Localise("Achieve", $"Title{achievement.Id}");
         DescText.Localise("Achieve", $"Desc{achievement.Id}", achievement.TargetCount[tier]);
         RewardIcon.Sprite = Resources.Sprite(reward.Type.Icon());
-        RewardCounText.Text = $"X{reward.Amount}";
+        RewardCounText.Text = Numbers.Multiplied(reward.Amount);
         foreach (var (index, star) in TierStars.Index())
             star.IsGrey = index > tier;
     }

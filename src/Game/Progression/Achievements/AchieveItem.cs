@@ -6,6 +6,7 @@ public sealed class AchieveItem : Component
     public const int TiersOnBar = 3;
 
     private AItem xmlData = new();
+    private Color? countColour;
 
     public required Label AchieveTitle { get; init; }
 
@@ -39,7 +40,7 @@ public sealed class AchieveItem : Component
         foreach (var (tier, reward) in data.RewardInfo.Take(TiersOnBar).Select(TierReward.Parse).Index())
         {
             rewardIcons[tier].Sprite = Resources.Sprite(reward.Type.Icon());
-            rewardCounts[tier].Text = $"X {reward.Amount}";
+            rewardCounts[tier].Text = Numbers.Multiplied(reward.Amount);
         }
         Refresh();
     }
@@ -58,12 +59,15 @@ public sealed class AchieveItem : Component
             (rewardIcons[tier].IsGrey, rewardTicks[tier].Active) = (tier >= reached, tier < reached);
         BarFront.FillAmount = (reached + (isComplete ? 0 : Math.Clamp((count - last) / (next - last), 0, 1))) / TiersOnBar;
         AchieveDesc.Localise("Achieve", $"Desc{ItemId}", next);
-        AchieveCount.Owner.Active = !isComplete;
         var isLocked = ItemId == AchieveCounter.NotFed;
         (Padlock.Active, Medal.IsGrey, AchieveIcon.IsGrey) = (isLocked, isLocked, isLocked);
+        countColour ??= AchieveCount.Color;
+        AchieveCount.Color = isComplete && !isLocked ? Palette.Green : countColour.Value;
         if (isLocked)
             AchieveCount.Localise("Achieve", "Soon");
+        else if (isComplete)
+            AchieveCount.Localise("Achieve", "Done");
         else
-            AchieveCount.Text = $"<color=#e54f3f>{(int)count}</color><color=#2C59AEFF> / {next}</color>";
+            AchieveCount.Text = $"<color=#e54f3f>{Numbers.Grouped((long)count)}</color><color=#2C59AEFF> / {Numbers.Grouped(next)}</color>";
     }
 }

@@ -28,7 +28,7 @@ public sealed class QuestStepCard : Component
     {
         Ground.Sprite = Resources.Sprite(step.IsCompeted ? "Kit/card_green" : isOpen ? "Kit/card_gold" : "Kit/card");
         Reward.Sprite = Resources.Sprite(step.RewardType.Icon());
-        Amount.Text = $"x{step.Reward}";
+        Amount.Text = Numbers.Multiplied(step.Reward);
         Target.Show(step.Target);
         Tick.Active = step.IsCompeted;
     }
