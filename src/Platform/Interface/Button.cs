@@ -61,7 +61,7 @@ public sealed class Button : Component
     public bool Answers => IsRunning && Interactable && !ClickGuard.Holds(Owner);
 
     /// <summary>Whether a click would be heard now, if only to be refused.</summary>
-    internal bool Hears => IsRunning && (Interactable || Refusal is not null);
+    internal bool Hears => IsRunning && (Interactable || Refusal is not null) && !ClickGuard.Holds(Owner);
 
     private IClickReceiver Receiver =>
         Owner.FindAbove<IClickReceiver>() ?? throw new InvalidOperationException("Nothing hears this button.");

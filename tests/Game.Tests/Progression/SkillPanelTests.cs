@@ -104,6 +104,7 @@ public sealed class SkillPanelTests
         foreach (var (slot, button, words) in new[] { (0, "btn_sell", "Favo.NoneToSell"), (1, "btn_buy", "Favo.NotNeeded") })
         {
             game.ClickToy(Walls, slot);
+            game.Run(ClickGuard.SettleSeconds);
             game.Click(Scene.Find(button)!.Position.AsVector2());
             Assert.Contains(Localisation.Text("Favo", words), TestApp.ShownTexts);
             Assert.Equal(Hint.Sound, game.Sound.Effects.Last().Split('/').Last());
