@@ -10,4 +10,30 @@ internal static class SaveShots
         game.RestartWithStoredText("rubbish");
         game.Run(seconds: 1);
     }
+
+    /// <summary>A save that the disk refuses: the notice for each reason, and the quit popup while it lasts.</summary>
+    [Shot]
+    private static IEnumerable<string> Refused(TestGame game)
+    {
+        game.LoadSave();
+        game.Data.GuideIndex = GuideStep.Skipped;
+        game.EnterPlay();
+        foreach (var reason in new[] { WriteRefusal.NoSpace, WriteRefusal.NoPermission })
+        {
+            var notice = MessageBox.Hold(Localisation.Text("Common", "Save.Failed.Title"), GameDataManager.TroubleText(reason));
+            game.Run(1);
+            yield return $"notice-{reason}".ToLowerInvariant();
+            notice.OnClick(0);
+        }
+
+        // A folder in the place of the file that a save writes first: the disk refuses, for a reason of its own.
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.dat.tmp"));
+        game.Ledger.SaveData(isclear: false);
+        game.Run(1);
+        yield return "notice-other";
+        game.PressBack();
+        game.Run(1);
+        yield return "quit";
+        obstacle.Delete();
+    }
 }

@@ -27,6 +27,10 @@ public static class MessageLayout
     [Template(MessagePanel.TemplatePath)]
     private static SceneObject SingleUseNotice() => Notice(MessagePanel.ActionButton, close: Dismiss);
 
+    /// <summary>A sliding notice that stays, on a canvas of its own, so that it is shown over any scene.</summary>
+    [Template(MessageBox.HeldTemplatePath)]
+    private static SceneObject HeldNotice() => Canvas(MessageBox.HeldCanvas, Layer.Popup, SlidingNotice());
+
     // It comes down between the two columns of buttons at the sides, whose inner edges are 548 apart.
     [Template(MessageBox.TemplatePath)]
     private static SceneObject SlidingNotice() =>

@@ -13,6 +13,9 @@ public sealed class QuitScript : Popup
     /// <summary>The panel.</summary>
     public required SceneObject prize { get; init; }
 
+    /// <summary>Says that the table is saved, or that it is not.</summary>
+    public required Label Question { get; init; }
+
     protected override string BackKey => "QuitScript";
 
     public override void OnClick(int index)
@@ -35,5 +38,7 @@ public sealed class QuitScript : Popup
     {
         base.OnStart();
         prize.MoveLocalYTo(10, 0.6f).Eased(Ease.OutBack).InRealTime();
+        if (GameDataManager.Init.SaveTrouble is not WriteRefusal.None and var trouble)
+            Question.Text = $"{GameDataManager.TroubleText(trouble)}\n{Localisation.Text("Common", "Quit.Unsaved")}";
     }
 }

@@ -2,7 +2,7 @@ namespace CoinFrenzil.Game.State;
 
 public sealed partial class GameDataManager
 {
-    /// <summary>Writes the whole game through to the disk.</summary>
+    /// <summary>Writes the whole game through to the disk. When the disk refuses, see <see cref="SaveTrouble"/>.</summary>
     /// <param name="isclear">Also empty the live lists of table pieces, once they are saved.</param>
     public void SaveData(bool isclear)
     {
@@ -17,7 +17,7 @@ public sealed partial class GameDataManager
         }
         vb.WriteMirrors(data);
         Prefs.SetString(fileName, StoredXml.Write(data));
-        Prefs.Flush();
+        NoteSaveOutcome(Prefs.Flush());
     }
 
     /// <summary>Saves, and sends the day's score of a player who has logged in.</summary>

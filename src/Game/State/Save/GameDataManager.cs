@@ -45,7 +45,11 @@ public sealed partial class GameDataManager : Component
         Device.KeepsScreenAwake = true;
     }
 
-    protected override void OnFrame() => VB.Init.Update(Time.RealDelta);
+    protected override void OnFrame()
+    {
+        VB.Init.Update(Time.RealDelta);
+        RetryFailedSave();
+    }
 
     private static void GetVersionInfo()
     {

@@ -27,6 +27,43 @@ internal static class DurableFile
     /// <summary>Whether the file system refused an operation, as opposed to the program being wrong.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>What a refusal means for the player. An <see cref="IOException"/> carries the system's own number.</summary>
+    public static WriteRefusal Classify(Exception refusal)
+    {
+        var code = refusal.HResult & 0xFFFF;
+        return refusal switch
+        {
+            UnauthorizedAccessException => WriteRefusal.NoPermission,
+            IOException when OperatingSystem.IsWindows() => code switch
+            {
+                DiskFull or HandleDiskFull => WriteRefusal.NoSpace,
+                WriteProtected or AccessDenied => WriteRefusal.NoPermission,
+                _ => WriteRefusal.Other,
+            },
+            IOException => code switch
+            {
+                NoSpaceLeft or LinuxQuotaExceeded or MacQuotaExceeded => WriteRefusal.NoSpace,
+                ReadOnlyFileSystem or PermissionDenied or NotPermitted => WriteRefusal.NoPermission,
+                _ => WriteRefusal.Other,
+            },
+            _ => WriteRefusal.Other,
+        };
+    }
+
+    // Error numbers of Linux and macOS...
+    private const int NotPermitted = 1;
+    private const int PermissionDenied = 13;
+    private const int NoSpaceLeft = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int MacQuotaExceeded = 69;
+    private const int LinuxQuotaExceeded = 122;
+
+    // ... and of Windows.
+    private const int AccessDenied = 5;
+    private const int WriteProtected = 19;
+    private const int HandleDiskFull = 39;
+    private const int DiskFull = 112;
+
     private static FileStreamOptions PrivateFile()
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };

@@ -32,7 +32,7 @@ public sealed class LogFile(string dataFolder, TimeProvider clock, int maxBytes 
         catch (Exception error) when (DurableFile.IsRefusal(error))
         {
             // A full disk is exactly what someone needs to hear about, and the log cannot say it.
-            if (logLevel >= LogLevel.Error)
+            if (logLevel >= LogLevel.Warning)
                 Console.Error.WriteLine(message);
         }
     }

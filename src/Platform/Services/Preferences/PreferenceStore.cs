@@ -56,11 +56,18 @@ public sealed class PreferenceStore
         return damaged.Earlier;
     }
 
-    /// <summary>Writes the changes to disk. A failure is logged, leaves the old file whole and answers false.</summary>
+    /// <summary>Why the last <see cref="Flush"/> did not reach the disk, or <see cref="WriteRefusal.None"/>.</summary>
+    public WriteRefusal Refusal { get; private set; }
+
+    /// <summary>
+    /// Writes the changes to disk. A failure is logged, leaves the old file whole and answers false; the changes wait for
+    /// the next flush.
+    /// </summary>
     public bool Flush()
     {
         if (changed && file.TryWrite(Encode()))
             changed = false;
+        Refusal = changed ? file.Refusal : WriteRefusal.None;
         return !changed;
     }
 

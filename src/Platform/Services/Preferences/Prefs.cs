@@ -22,4 +22,7 @@ public static class Prefs
 
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static bool Flush() => Store.Flush();
+
+    /// <inheritdoc cref="PreferenceStore.Refusal"/>
+    public static WriteRefusal Refusal => Store.Refusal;
 }

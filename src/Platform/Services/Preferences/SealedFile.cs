@@ -35,6 +35,9 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
         byte[]? Unseal(byte[] stored) => Envelope.Unseal(stored, key) is { } content && isReadable(content) ? content : null;
     }
 
+    /// <summary>Why the last access failed, or <see cref="WriteRefusal.None"/> when it did not.</summary>
+    public WriteRefusal Refusal { get; private set; }
+
     public bool TryWrite(byte[] content) => Attempt(() =>
     {
         KeepDamagedAside();
@@ -84,10 +87,12 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
         try
         {
             access();
+            Refusal = WriteRefusal.None;
             return true;
         }
         catch (Exception error) when (DurableFile.IsRefusal(error))
         {
+            Refusal = DurableFile.Classify(error);
             LogRefusal(logger, error.Message);
             return false;
         }
@@ -96,6 +101,7 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
     [LoggerMessage(LogLevel.Warning, "{Path} is damaged and has been kept as {Aside}.")]
     private static partial void LogKeptAside(ILogger logger, string path, string aside);
 
-    [LoggerMessage(LogLevel.Error, "The preferences cannot be read or written: {Reason}")]
+    // The disk's doing, not ours.
+    [LoggerMessage(LogLevel.Warning, "The preferences cannot be read or written: {Reason}")]
     private static partial void LogRefusal(ILogger logger, string reason);
 }

@@ -1,0 +1,68 @@
+namespace CoinFrenzil.Game.Tests.State;
+
+/// <summary>On a real disk that fills up, or a folder that may not be written to, as root can mount them.</summary>
+public sealed class SaveTroubleTests
+{
+    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(GameDataManager.RetrySeconds);
+
+    [Fact]
+    public void A_full_disk_is_told_once_and_at_quitting_and_the_save_is_tried_until_it_lands_losing_nothing_older()
+    {
+        using var game = TestGame.AtTable(data => data.PlayerCoins = 111);
+        var notice = Text("Save.Failed.NoSpace");
+        using (var disk = Mount.SmallDisk(game.DataFolder, kilobytes: 2048))
+        {
+            disk.Fill();
+            game.Data.PlayerCoins = 222;
+            game.Ledger.SaveData(isclear: false);
+            game.Ledger.SaveData(isclear: false);
+
+            Assert.Equal((WriteRefusal.NoSpace, 111), (game.Ledger.SaveTrouble, StoredCoins(game)));
+            Assert.Single(TestApp.ShownTexts, notice.Equals);
+            game.Run(1);
+            Assert.Equal((1, true), (Time.Scale, game.Shows("im_bell")));
+
+            game.PressBack();
+            Assert.Contains(TestApp.ShownTexts, text => text.StartsWith(notice, StringComparison.Ordinal) && text.EndsWith(Text("Quit.Unsaved"), StringComparison.Ordinal));
+            game.Click("btn_stay");
+
+            var tries = Tries(game);
+            game.Run(Retry.TotalSeconds * 2 + 1);
+            Assert.Equal(tries + 2, Tries(game));
+            disk.Free();
+            game.RunUntil(() => game.Ledger.SaveTrouble == WriteRefusal.None, withinSeconds: Retry.TotalSeconds + 1);
+            Assert.Equal(game.Data.PlayerCoins, StoredCoins(game));
+            game.Run(1);
+            Assert.False(game.Shows("im_bell"));
+        }
+        game.Reopen();
+    }
+
+    [Fact]
+    public void A_read_only_folder_is_told_as_such_and_a_folder_that_has_gone_is_made_again()
+    {
+        using var game = TestGame.AtTable(data => data.PlayerCoins = 111);
+        using (Mount.ReadOnly(game.DataFolder))
+        {
+            game.Data.PlayerCoins = 222;
+            game.Ledger.SaveData(isclear: false);
+            Assert.Equal((WriteRefusal.NoPermission, 111), (game.Ledger.SaveTrouble, StoredCoins(game)));
+            Assert.Contains(Text("Save.Failed.NoPermission"), TestApp.ShownTexts);
+        }
+        game.Run(Retry.TotalSeconds + 1);
+        Assert.Equal((WriteRefusal.None, 222), (game.Ledger.SaveTrouble, StoredCoins(game)));
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Data.PlayerCoins = 333;
+        game.Ledger.SaveData(isclear: false);
+        Assert.Equal((WriteRefusal.None, 333), (game.Ledger.SaveTrouble, StoredCoins(game)));
+    }
+
+    private static string Text(string key) => Localisation.Text("Common", key);
+
+    private static int Tries(TestGame game) => game.Log.Lines.Count(line => line.StartsWith("Trying again to save", StringComparison.Ordinal));
+
+    /// <summary>The coins of the game as the disk holds it, read as the next start would.</summary>
+    private static int StoredCoins(TestGame game) =>
+        StoredXml.Read<GameData>(new PreferenceStore(game.DataFolder, new RecordingLog()).GetString(GameDataManager.fileName)).PlayerCoins;
+}
