@@ -50,6 +50,24 @@ public sealed class SlotBoxTests
         Assert.Equal(10, game.Data.SlotCount);
     }
 
+    [Fact]
+    public void The_arrow_leaves_the_box_when_its_goal_is_reached_and_stays_away_after_a_restart()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.EnterSlotCount = 5);
+        var goal = game.Rules.Goal.GoalItem.FindIndex(goal => goal.TargetType == GoalTargetType.ActiveSlot);
+        game.Data.PlayerGoal[goal].GetCount = game.Rules.Goal.GoalItem[goal].Target - 1;
+        game.Run(seconds: 1);
+        Assert.True(game.Shows("Arrows(Clone)"));
+
+        game.DropIntoSlotBox();
+
+        Assert.True(game.Data.PlayerGoal[goal].IsGet);
+        Assert.False(game.Shows("Arrows(Clone)"));
+        game.Reopen();
+        game.Run(seconds: 1);
+        Assert.False(game.Shows("Arrows(Clone)"));
+    }
+
     [Theory]
     [InlineData(PieceName.Plain, 0)]
     [InlineData(PieceName.Larger, -40)]

@@ -60,7 +60,7 @@ public sealed partial class GardenScene
     public override void GuideSlotCube()
     {
         SlotBox.Owner.Active = true;
-        SlotBox.ShowTips = Data.EnterSlotCount > 0;
+        SlotBox.ShowTips = !SlotMove.IsKnown;
     }
 
     public void RestartLetter() => M_changjing.Child("zimu").Get<LetterScript>().Restart();

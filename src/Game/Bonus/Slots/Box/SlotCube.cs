@@ -30,7 +30,7 @@ public sealed class SlotCube : SlotTrigger
         Data.EnterSlotCount--;
         NewModelSlot.Instance?.ShowLight();
         Data.SlotCountChange = true;
-        if (Data is { GuideIndex: > GuideStep.WellDone, EnterSlotCount: <= 0 })
+        if (Data.GuideIndex > GuideStep.WellDone && SlotMove.IsKnown)
             slotScript.DestroyIn();
         if (!FestivalConfigManager.Init.IsEndFest)
             FestivalConfigManager.Init.IsAddFest = true;

@@ -68,6 +68,21 @@ public sealed class SlotMove : Component
 
     public void Flash() => ShowFlash(smallBox.Active ? slot_smalllight : slot_biglight);
 
+    /// <summary>
+    /// The arrow points the box out until five pieces in all have gone in, or until its goal, the first on the ladder that
+    /// asks for pieces in the box, is reached: whichever comes first.
+    /// </summary>
+    public static bool IsKnown
+    {
+        get
+        {
+            if (Data.EnterSlotCount <= 0)
+                return true;
+            var goal = Rules.Goal.GoalItem.FindIndex(goal => goal.TargetType == GoalTargetType.ActiveSlot);
+            return goal >= 0 && goal < Data.PlayerGoal.Length && Data.PlayerGoal[goal].IsGet;
+        }
+    }
+
     public void ShowIn()
     {
         DestroyIn();
