@@ -9,10 +9,13 @@ public sealed class ClickGuard : Component
 {
     public const float SettleSeconds = 0.4f;
 
-    private float shownAt;
+    // Counted in frames, so that waiting exactly the settling time is always enough.
+    private const int SettleFrames = (int)(SettleSeconds * Time.FramesPerSecond);
+
+    private long shownAt;
 
     /// <summary>Whether it has shown too lately for anything on it to take a click.</summary>
-    public bool IsSettling => IsRunning && Time.RealElapsed - shownAt < SettleSeconds;
+    public bool IsSettling => IsRunning && Time.Frame - shownAt < SettleFrames;
 
     /// <summary>Whether an object lies on a guard that is settling.</summary>
     public static bool Holds(SceneObject item)
@@ -25,5 +28,5 @@ public sealed class ClickGuard : Component
         return false;
     }
 
-    protected internal override void OnEnabled() => shownAt = Time.RealElapsed;
+    protected internal override void OnEnabled() => shownAt = Time.Frame;
 }
