@@ -18,7 +18,7 @@ internal static class AdvertLayout
             Ribbon("im_ribbon", ("UI", "Advert.Title"), (0, 450), 540),
             Card("im_tip", (0, -385), (620, 170),
                 Label("lb_tip", ("UI", $"Advert.Tip{Rng.Range(0, Tips)}"), Look.Body.Sized(31), (0, 4), (560, 130))),
-            Label("lb_note", ("UI", "Advert.Note"), Look.Outlined.Sized(25), (0, -540), (640, 70)),
+            Label("lb_note", ("UI", "Advert.Note"), Look.Outlined.Sized(25), (0, -526), (640, 70)),
             Icon("im_countdown", "Kit/round_lacquer", (-296, 576), 92).Holding(
                 Hud.Ring("im_ring", 100).As(out var ring),
                 Label("lb_countdown", "", Look.Outlined.Sized(46), (0, 3), (60, 56)).As(out var countdown)));
