@@ -18,9 +18,11 @@ public sealed partial class TestGame
         State.CurrentCoinList.FindAll(piece => !piece.IsDestroyed && Template.BaseName(piece.Name) == name);
 
     /// <summary>Puts a piece on the table as if it had been saved there, and answers it.</summary>
-    public SceneObject Lay(string name, float x, float z, float y = 1)
+    /// <param name="asCreated">Turned as the spawner turns it, facing the player, rather than in its own axes.</param>
+    public SceneObject Lay(string name, float x, float z, float y = 1, bool asCreated = false)
     {
-        var piece = Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(x, y, z), Quaternion.Identity);
+        var turned = asCreated ? InitCoin.CreatedTurned(name) : Quaternion.Identity;
+        var piece = Resources.Template(PieceTemplates.PathOf(name)).Spawn(new Vector3(x, y, z), turned);
         State.CurrentCoinList.Add(piece);
         return piece;
     }

@@ -51,4 +51,18 @@ public class ModelTests
         Assert.Equal(190, seen.X, tolerance: 0.1);
         Assert.Equal(Screen.Size.Y - 200, seen.Y, tolerance: 0.1);
     }
+
+    [Fact]
+    public void Bombs_dropped_on_the_coins_settle_with_their_faces_to_the_player()
+    {
+        using var full = TestGame.AtTable();
+        var bomb = SpecialManager.GetInstance().GetItemProperty(PieceName.Bomb);
+        var bombs = Enumerable.Range(0, 5).Select(i => InitCoin.Instance.AddCoins(bomb, new(i * 10 - 20, 20, 20), isrdm: false)!).ToList();
+        full.Run(seconds: 3);
+
+        // The face is modelled on the front and turned to the piece's +z, to undo the turn that it is created with.
+        Assert.All(bombs, piece => Assert.True(
+            Vector3.Dot(Vector3.Transform(Vector3.UnitZ, piece.Rotation), Vector3.Normalize(Camera.Main!.Owner.Position - piece.Position)) > 0.4f,
+            $"A bomb at {piece.Position} looks away"));
+    }
 }

@@ -37,7 +37,7 @@ internal static class PropShots
     private static IEnumerable<string> Bomb(TestOptions options)
     {
         using var game = TestGame.AtTable(options: options);
-        var bomb = game.Lay(PieceName.Bomb, 0, -20, y: 9);
+        var bomb = game.Lay(PieceName.Bomb, 0, -20, y: 9, asCreated: true);
         bomb.Get<BombBase>().LastTime = 4;
         game.Run(seconds: 1.4);
         yield return "fuse";

@@ -33,7 +33,7 @@ internal static class TableShots
         (game.Data.PlayerCoins, game.Data.PlayerDiamond, game.Data.PlayerSpider) = (12345, 1234, 12);
         game.RunUntil(() => game.CanClick("btn_video"), withinSeconds: 40);
         game.Click("go_Wall/btn");
-        game.Lay(PieceName.Bomb, 0, -20, y: 9);
+        game.Lay(PieceName.Bomb, 0, -20, y: 9, asCreated: true);
         ChangeSkinScript.Instance.Dark();
         game.CallSpider();
         game.Garden.Hud.Goal.Toggle();

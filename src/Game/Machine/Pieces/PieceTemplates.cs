@@ -57,10 +57,15 @@ public static class PieceTemplates
         _ => 1,
     };
 
-    private static Collider Hull(PieceModel model) => model.Shape switch
-    {
-        PieceShape.Cylinder => Collider.Cylinder(MathF.Max(model.Size.X, model.Size.Z) / 2, model.Size.Y),
-        PieceShape.Sphere => Collider.Sphere(model.Size.X / 2),
-        _ => Collider.Box(model.Size),
-    };
+    /// <summary>
+    /// The rough solid of a piece. A bomb's is its ball alone: with the fuse in it, it stood so tall that it toppled onto its face.
+    /// </summary>
+    private static Collider Hull(PieceModel model) => model.Name == PieceName.Bomb
+        ? Collider.Cylinder(model.Size.X / 2, model.Size.X, new Vector3(0, (model.Size.X - model.Size.Y) / 2, 0))
+        : model.Shape switch
+        {
+            PieceShape.Cylinder => Collider.Cylinder(MathF.Max(model.Size.X, model.Size.Z) / 2, model.Size.Y),
+            PieceShape.Sphere => Collider.Sphere(model.Size.X / 2),
+            _ => Collider.Box(model.Size),
+        };
 }

@@ -32,11 +32,13 @@ public sealed partial class InitCoin
         if (item.Name.Contains(PieceName.Bomb))
             AudioManager.Init.PlayOneShot("bomb_warning", pos);
 
-        var rotation = item.Name.Contains(PieceName.Big) ? Euler.Rotation(90, 0, 0)
-            : item.Name.Contains(PieceName.Box) ? Euler.Rotation(270, 180, 0)
-            : FacingPlayer;
-        return CreatCoin(item.Name, pos - Vector3.UnitY * CreatedBelowDropPoint, rotation);
+        return CreatCoin(item.Name, pos - Vector3.UnitY * CreatedBelowDropPoint, CreatedTurned(item.Name));
     }
+
+    /// <summary>How a prize is turned as it is created, so that its model faces the player.</summary>
+    public static Quaternion CreatedTurned(string name) => name.Contains(PieceName.Big) ? Euler.Rotation(90, 0, 0)
+        : name.Contains(PieceName.Box) ? Euler.Rotation(270, 180, 0)
+        : FacingPlayer;
 
     public void AddFestival()
     {
