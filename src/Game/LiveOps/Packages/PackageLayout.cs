@@ -38,14 +38,16 @@ internal static class PackageLayout
         var buy = IconButton("btn_Buy", "Icons/gem", "", Tone.Gold, (0, -366), SpecialPackagePageScript.BuyButton, (260, 100));
         var price = buy.Caption();
         price.Owner.Name = "Price";
-        return Popup(Panel("bg", (620, 940), ("UI", "Package.Title"), close: Dismiss,
+        var page = Panel("bg", (620, 940), ("UI", "Package.Title"), close: Dismiss,
                 Image("im_ground", "Shop/showcase", (0, 216)),
                 Rays((0, 216), 320),
                 Image("Icon", "Icons/package", (0, 216), (400, 280)).With(new Pulse(0.02f, 1.6f)).As(out var icon),
                 Label("Text", "", Look.Body.Sized(31), (0, -14), (520, 90)).As(out var text),
                 Well("im_contents", (0, -158), (RowWidth + 12, 168)).As(out var contents),
                 Label("lb_note", ("UI", "Package.Note"), Look.Note.Sized(24), (0, -278), (520, 34)),
-                buy.With(new Pulse(0.03f))))
-            .With(new SpecialPackagePageScript { Icon = icon, Text = text, Price = price, Contents = contents });
+                buy.With(new Pulse(0.03f)));
+        var title = page.Child("im_ribbon/lb_title").Get<Label>();
+        return Popup(page)
+            .With(new SpecialPackagePageScript { Icon = icon, Title = title, Text = text, Price = price, Contents = contents });
     }
 }

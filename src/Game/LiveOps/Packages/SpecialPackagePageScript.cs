@@ -10,6 +10,9 @@ public sealed class SpecialPackagePageScript : Popup
 
     public required Image Icon { get; init; }
 
+    /// <summary>The ribbon's title, which names the package.</summary>
+    public required Label Title { get; init; }
+
     public required Label Text { get; init; }
 
     public required Label Price { get; init; }
@@ -36,6 +39,8 @@ public sealed class SpecialPackagePageScript : Popup
         }
 
         Icon.Sprite = Resources.FindSprite($"Textures/Special/{package.Icon}") ?? Icon.Sprite;
+        if (Localisation.Has("UI", $"Package.{package.Icon}"))
+            Title.Localise("UI", $"Package.{package.Icon}");
         Text.Text = package.DescriptionIn(Localisation.Language);
         Price.Show(package.Price);
         PackageLayout.Fill(Contents, package.Item);
