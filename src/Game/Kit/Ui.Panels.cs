@@ -5,6 +5,9 @@ public static partial class Ui
     /// <summary>The number of the button that closes a popup, as its back key does.</summary>
     public const int Dismiss = 0;
 
+    /// <summary>How far the close cross lies in from the panel's top right corner: its radius, and a little.</summary>
+    private const float CloseInset = 40;
+
     private static readonly XY WholeScreen = (Screen.Width, Screen.Height);
 
     /// <summary>A screen-sized canvas, wherever in the hierarchy it is put.</summary>
@@ -42,8 +45,9 @@ public static partial class Ui
         var panel = Image(name, "Kit/panel", default, size).Holding(children).Owner.With(new PopIn(), new ClickGuard());
         panel.Get<Image>().CatchesPointer = true;
         panel.Add(Ribbon("im_ribbon", title, (0, size.Y / 2 - 12), Math.Min(size.X - 110, 500)));
+        // Wholly on the frame's corner: a cross that reached past it would sit on the side columns' buttons and badges.
         if (close is { } click)
-            panel.Add(CloseButton((size.X / 2 - 26, size.Y / 2 - 26), click));
+            panel.Add(CloseButton((size.X / 2 - CloseInset, size.Y / 2 - CloseInset), click));
         return panel;
     }
 
