@@ -22,6 +22,20 @@ public class GuideTests
         game.RunUntil(() => game.CanClick("btn_mouse"), withinSeconds: 10);
     }
 
+    [Fact]
+    public void The_tip_of_a_new_skill_waits_for_the_guide_whose_words_fill_its_place()
+    {
+        using var game = NewPlayer(seed: 1);
+        game.FollowGuideTo(GuideStep.TapHint);
+        game.Garden.SkillShowNew(showTip: true);
+        game.Run(seconds: 1);
+        Assert.True(game.Shows("guide_caption/bubble"));
+        Assert.False(game.Shows("btn_Skill/im_Tip"));
+
+        game.FollowGuideTo(Over);
+        game.RunUntil(() => game.Shows("btn_Skill/im_Tip"), withinSeconds: 2);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -19,8 +19,15 @@ public sealed class SkillButton : Component
     public void ShowNew(bool showTip)
     {
         im_Achieve_Count.Active = Data.NewSkillShow;
-        if (!showTip)
-            return;
+        if (showTip)
+            Run(SayNew());
+    }
+
+    /// <summary>The mascot says it once the first-run guide, whose words she speaks in the same place, is over.</summary>
+    private Routine SayNew()
+    {
+        if (Data.GuideIndex <= GuideStep.WellDone)
+            yield return Wait.Until(() => Data.GuideIndex > GuideStep.WellDone);
 
         var tip = im_Achieve_Tip;
         tip.KillTweens();
