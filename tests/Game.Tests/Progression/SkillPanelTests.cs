@@ -33,6 +33,23 @@ public sealed class SkillPanelTests
         game.RunUntil(() => Scene.FindAll<RateScript>().Any(rate => rate.ReviewType == ReviewType.Achieve), withinSeconds: 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_skill_that_a_won_toy_raises_is_pointed_out_where_the_toy_went(bool hasASkill)
+    {
+        var skills = hasASkill ? $"{(int)SkillType.Slot},1|" : "";
+        using var game = TestGame.AtEmptyTable(data => (data.DailyFavoCount, data.SkillList) = (1, skills));
+
+        game.Win("Favo_wawa");
+        game.RunUntil(() => LevelOf(game, Walls) == 1, withinSeconds: 5);
+        game.Run(seconds: 1);
+
+        var words = Localisation.Text("UI", "Guide.ToySkill");
+        Assert.Equal(!hasASkill, TestApp.ShownTexts.Contains(words));
+        Assert.Equal(!hasASkill, game.CardOf(Walls).Owner.FindAll<Label>().Any(label => label.Text == words));
+    }
+
     [Fact]
     public void Skills_that_are_ready_at_the_start_are_upgraded_in_turn_and_the_plate_reaches_further_at_once()
     {

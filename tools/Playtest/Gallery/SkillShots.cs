@@ -3,6 +3,16 @@ namespace CoinFrenzil.Playtest;
 internal static class SkillShots
 {
     [Shot]
+    private static IEnumerable<string> FirstToy(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(data => data.DailyFavoCount = 1, options);
+        game.Win("Favo_wawa");
+        game.RunUntil(() => SkillPanel.Instance is not null, withinSeconds: 10);
+        game.Run(seconds: 1.2);
+        yield return "";
+    }
+
+    [Shot]
     private static IEnumerable<string> Panel(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(

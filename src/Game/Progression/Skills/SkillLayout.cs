@@ -45,6 +45,12 @@ internal static class SkillLayout
             });
     }
 
+    /// <summary>The guide's word beside the icon of the first skill that a toy raises: that is where the toy went.</summary>
+    public static SceneObject ToyBubble() =>
+        Bubble("bubble_toy", (IconPlace.X + 70, IconPlace.Y + 34), (396, 96), Side.Left,
+            Label("lb_caption", ("UI", "Guide.ToySkill"), Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (366, 76)))
+        .With(new PopIn());
+
     [Template(SkillPanel.TemplatePath)]
     private static SceneObject Build() => Popup(
             Image("im_dusk", "Skills/dusk"),

@@ -77,10 +77,18 @@ public sealed class SkillManager : Component
         else if (Skills.Exists(CheckSkillItemFinish))
             PlayScene.Current.WhenClear(ShowFirstReady);
 
+        // The first toy is the guide's, and the player has not seen a toy go into a skill before.
         void ShowFirstReady()
         {
-            if (CheckSkillFinish() is not NoSkill and var id)
-                SkillPanel.Open().SetIndex(id, refresh: true);
+            var id = CheckSkillFinish();
+            if (id == NoSkill)
+                return;
+
+            var isFirstLevel = VB.Init.SkillList.Values.All(level => level == 0);
+            var panel = SkillPanel.Open();
+            panel.SetIndex(id, refresh: true);
+            if (isFirstLevel)
+                panel.PointOutToy(id);
         }
     }
 

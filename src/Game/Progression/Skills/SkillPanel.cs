@@ -74,6 +74,10 @@ public sealed class SkillPanel : Popup
             SkillItemList[row].CollectEffect();
     }
 
+    /// <summary>Says beside a skill's icon that the toy just won has gone into it.</summary>
+    public void PointOutToy(int skillId) =>
+        SkillItemList.Find(card => card.SkillId == skillId)?.Owner.Add(SkillLayout.ToyBubble());
+
     /// <summary>Takes down the popups whose prices and counts an upgrade has just made untrue.</summary>
     public void WithdrawTrades()
     {
