@@ -23,7 +23,11 @@ public sealed class OfferTests
 
     private static OfferConfigManager Offers => OfferConfigManager.Init;
 
-    public static TheoryData<string, string> Oversized => new() { { ">gems<", $">{new string('g', 300)}<" } };
+    public static TheoryData<string, string, string?> Oversized =>
+        new() { { ">gems<", $">{new string('g', 300)}<", "The offers are refused: A Key is too long." } };
+
+    public static TheoryData<string, string> Failures =>
+        new() { { "500", "500 Internal Server Error" }, { "endless", "longer than" }, { "never", "timed out" } };
 
     [Fact]
     public void The_sale_ends_with_the_first_purchase_and_the_next_check_brings_a_bonus_offer_that_counts_down()
@@ -66,21 +70,45 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData("gem.275", "gem.9000")]
-    [InlineData(">20<", ">-200<")]
-    [InlineData(">20<", ">many<")]
-    [InlineData("\"Android\"", "\"android\"")]
-    [InlineData("2026-06-01", "2026-06-18")]
-    [InlineData("2026-06-19", "2026-06-16")]
-    [InlineData("<OfferFirst />", "")]
-    [InlineData("</OfferConfig>", "")]
+    [InlineData("gem.275", "gem.9000", "The offer gems is refused: the store has no product com.brakovan.torviktazel.gem.9000")]
+    [InlineData(">20<", ">-200<", "The offer gems is refused: a bonus of -200% is outside 0 to 1000")]
+    [InlineData(">20<", ">many<", "The offers are refused")]
+    [InlineData("\"Android\"", "\"android\"", null)]
+    [InlineData("2026-06-01", "2026-06-18", null)]
+    [InlineData("2026-06-19", "2026-06-16", null)]
+    [InlineData("<OfferFirst />", "", "The offers are refused")]
+    [InlineData("</OfferConfig>", "", "The offers are refused")]
     [MemberData(nameof(Oversized))]
-    public void An_offer_that_is_unreadable_unsellable_or_not_for_now_is_dropped(string old, string changed)
+    public void An_offer_that_is_unreadable_unsellable_or_not_for_now_is_dropped_and_a_refusal_says_why(
+        string old, string changed, string? said)
     {
         using var host = Serving(Document.Replace(old, changed));
         using var game = Customer(host);
 
         Assert.Equal((OfferState.Completed, false, null), (Offers.State, Offers.IsGetOffer, game.Data.OfferLimit));
+        Assert.Equal(said is null ? 0 : 1, game.Log.Lines.Count(line => line.StartsWith(said ?? "The offer", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_download_that_fails_says_why_in_one_line(string failure, string why)
+    {
+        using var host = new LoopbackServer(Reply.NotFound).Answer(OfferConfig.Path, failure switch
+        {
+            "500" => Reply.ServerError,
+            "endless" => Reply.Endless,
+            _ => Reply.Never,
+        });
+        var options = new TestOptions { Settings = { ["Configuration:Address"] = host.Address } };
+        using var game = failure == "never" ? TestGame.WithSave(options: options) : Customer(host);
+
+        // Frames run on, without waiting for a host that will never answer, into the time-out.
+        LoadingOrder.Instance.Enabled = true;
+        game.RunUntil(() => game.Log.Has("The offers are not downloaded"), withinSeconds: 40);
+        game.Run(1);
+        var said = Assert.Single(game.Log.Lines, line => line.StartsWith("The offers are not downloaded: ", StringComparison.Ordinal));
+        Assert.Contains(why, said, StringComparison.Ordinal);
+        Assert.False(Offers.IsGetOffer);
     }
 
     [Fact]

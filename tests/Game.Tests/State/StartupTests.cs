@@ -45,6 +45,28 @@ public sealed class StartupTests
         Assert.Equal(ConfigurationTests.Marked, Prefs.GetString("Config"));
     }
 
+    [Theory]
+    [InlineData("500", "500 Internal Server Error")]
+    [InlineData("endless", "longer than")]
+    [InlineData("never", "timed out")]
+    [InlineData("empty", "the reply is empty")]
+    public void A_configuration_download_that_fails_says_why_in_one_line(string failure, string why)
+    {
+        using var host = new LoopbackServer().Answer(Download, failure switch
+        {
+            "500" => Reply.ServerError,
+            "endless" => Reply.Endless,
+            "empty" => Reply.Ok(),
+            _ => Reply.Never,
+        });
+        using var game = Online(host);
+        RunToTable(game, waitForTime: false, waitForConfiguration: failure != "never");
+
+        game.RunUntil(() => game.Log.Has("The configuration is not downloaded"), withinSeconds: 31);
+        var said = Assert.Single(game.Log.Lines, line => line.StartsWith("The configuration is not downloaded: ", StringComparison.Ordinal));
+        Assert.Contains(why, said, StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void Running_the_start_up_again_keeps_the_first_managers_and_a_clean_back_key_stack()
     {

@@ -75,5 +75,11 @@ public sealed class LimitItem : OfferItem
     public string OnlyPrice { get; set; } = "";
 
     /// <summary>The store has its product, and its bonus neither takes goods away nor overflows.</summary>
-    public bool CanBeSold => IAPInterface.ANDROIDIDs.Contains(ProductID) && BonusPercent is >= 0 and <= LargestBonus;
+    public bool CanBeSold => WhyNotForSale is null;
+
+    /// <summary>What is wrong with an offer that cannot be sold, for the log.</summary>
+    public string? WhyNotForSale =>
+        !IAPInterface.ANDROIDIDs.Contains(ProductID) ? $"the store has no product {ProductID}"
+        : BonusPercent is < 0 or > LargestBonus ? $"a bonus of {BonusPercent}% is outside 0 to {LargestBonus}"
+        : null;
 }

@@ -62,6 +62,8 @@ public sealed partial class OfferConfigManager
         yield return call.Completion;
         if (call.Error is null)
             ChangeState(TryRead(call.Text) ? OfferState.CheckConfig : OfferState.Completed);
+        else
+            Log.Warning($"The offers are not downloaded: {call.Error}");
     }
 
     private bool TryRead(string xml)
@@ -82,6 +84,8 @@ public sealed partial class OfferConfigManager
 
     private void KeepWhatApplies()
     {
+        if (LimitItem?.WhyNotForSale is { } reason)
+            Log.Warning($"The offer {LimitItem.Key} is refused: {reason}");
         var hasBought = Data.HistoryOrderID.Count > 0;
         if (hasBought || FirstItem is not { SecondsInside: >= -1 })
             FirstItem = null;

@@ -121,7 +121,9 @@ public sealed class XmlConfigManager : Component
     {
         var call = Web.Get(path);
         yield return call.Completion;
-        if (call.Bytes.Length > 0 && Decipher(call.Bytes) is { } xml && TryAdopt(xml, "downloaded"))
+        if (call.Error is not null || call.Bytes.Length == 0)
+            Log.Warning($"The configuration is not downloaded: {call.Error ?? "the reply is empty"}");
+        else if (Decipher(call.Bytes) is { } xml && TryAdopt(xml, "downloaded"))
             SaveCache(xml);
     }
 
