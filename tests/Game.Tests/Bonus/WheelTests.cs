@@ -37,6 +37,28 @@ public sealed class WheelTests
         Assert.True(game.CanClick("btn_Achieve"));
     }
 
+    [Theory]
+    [InlineData(TimesThree, 2)]
+    [InlineData(-1, 0.3)]
+    public void The_sum_stays_still_in_the_middle_long_enough_to_read(int multiplier, double seconds)
+    {
+        using var game = AtTable();
+        game.Data.PlayerDiamond = game.Rules.Common.SpinCost;
+        var wheel = SpinToOffer(game, Fifty, Math.Max(multiplier, 0));
+        game.Click(multiplier < 0 ? "btn_stop" : "btn_buyagain");
+        game.RunUntil(() => wheel.count == SpinPhase.Closing);
+
+        var still = 0;
+        for (; !wheel.IsDestroyed; game.Step())
+        {
+            var board = wheel.Board.Owner;
+            if (board.LocalY == 0 && !board.IsTweening() && board.Child("lb_result_2").IsShown)
+                still++;
+        }
+
+        Assert.InRange(still / (double)Time.FramesPerSecond, seconds, seconds + 1);
+    }
+
     [Fact]
     public void While_the_plain_prize_is_on_offer_the_pointer_promises_no_more()
     {

@@ -28,7 +28,7 @@ internal static class WheelShots
         game.Run(seconds: 2.1);
         yield return "total";
 
-        game.Run(seconds: 0.8);
+        game.Run(seconds: 2.8);
         yield return "payout";
     }
 

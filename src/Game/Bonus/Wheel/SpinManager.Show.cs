@@ -80,14 +80,16 @@ public sealed partial class SpinManager
 
     private void HideOffer() => btn_stop.Active = btn_again.Active = btn_buyagain.Active = lb_again.Owner.Active = false;
 
-    private Routine ShowAndExit(float wait)
+    /// <param name="wait">How long the sum stays under the wheel.</param>
+    /// <param name="read">How long it then stays in the middle of the screen, on its own.</param>
+    private Routine ShowAndExit(float wait, float read)
     {
         yield return Wait.RealSeconds(wait);
 
         Frame.MoveLocalYTo(FrameAwayY, 0.5f).InRealTime();
         Board.Owner.MoveLocalYTo(0, 0.5f).After(0.1f).InRealTime();
         Board.Congratulate(type == TaskRewardType.Coin ? "Shop/coins_3" : "Shop/gems_1");
-        yield return Wait.RealSeconds(1);
+        yield return Wait.RealSeconds(read);
 
         var flying = Board.LiftTotal(PlayScene.Current.cvs_BaseMain);
         flying.MoveLocalTo(SpinRewardScript.CounterOf(type).LocalPosition, 0.9f).After(0.3f).Eased(Ease.OutExpo).InRealTime();

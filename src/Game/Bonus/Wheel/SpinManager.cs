@@ -181,7 +181,9 @@ public sealed partial class SpinManager : Popup
         count = SpinPhase.Closing;
         HideOffer();
         Board.ShowTotal(spin2milt, Amount);
-        Run(ShowAndExit(wait: spin2milt == 1 ? 1 : 2));
+        // A product is new to the player, and takes longer to read than the prize already on offer.
+        var isProduct = spin2milt != 1;
+        Run(ShowAndExit(wait: isProduct ? 2 : 1, read: isProduct ? 3 : 1));
     }
 
     private void Pay()
