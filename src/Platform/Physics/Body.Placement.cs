@@ -5,8 +5,10 @@ namespace CoinFrenzil.Platform.Physics;
 // Before a step the body takes over whatever the game did to its object; after it, the object takes the body's place.
 public sealed partial class Body
 {
-    // Sweeping costs four times as much as a plain step, so only a piece fast enough to sink into something is swept.
-    private const float SweptAboveSpeed = 40;
+    // Sweeping costs four times as much as a plain step, so a piece is swept only when something is near and it is fast
+    // enough to sink into that: a coin dropped from high onto a short stack sinks two thirds into it at 60, and less
+    // than half at 50.
+    private const float SweptAboveSpeed = 50;
 
     // A kinematic body moved further than this in one step was put there, and must not ram its way to it.
     private const float LongestStride = 10;
@@ -21,7 +23,7 @@ public sealed partial class Body
         if (Motion == Motion.Kinematic)
             SteerToOwner(seconds);
         else if (Motion == Motion.Dynamic)
-            PrepareToMove();
+            PrepareToMove(seconds);
         isFresh = false;
     }
 
@@ -50,7 +52,7 @@ public sealed partial class Body
         }
     }
 
-    private void PrepareToMove()
+    private void PrepareToMove(float seconds)
     {
         if (Owner.Position != position || Owner.Rotation != rotation)
             JumpToOwner();
@@ -59,7 +61,19 @@ public sealed partial class Body
 
         ref var state = ref Engine.Data;
         var reach = solids.Count > 0 ? solids[0].Reach : 0;
-        Engine.EnableCcd = state.Velocity.Length() / EngineUnits.Scale + state.AngularVelocity.Length() * reach > SweptAboveSpeed;
+        var speed = state.Velocity.Length() / EngineUnits.Scale + state.AngularVelocity.Length() * reach;
+        Engine.EnableCcd = speed > SweptAboveSpeed && IsAnythingWithin(speed * seconds);
+    }
+
+    /// <summary>Whether another body lies within a distance. A falling piece has nothing to sink into until the last steps.</summary>
+    private bool IsAnythingWithin(float distance)
+    {
+        foreach (var collider in solids)
+        {
+            if (PhysicsWorld.Current.IsAnythingWithin(collider.Shape, distance))
+                return true;
+        }
+        return false;
     }
 
     // Only a velocity carries along what lies on a body; a new position would slip out from under it.

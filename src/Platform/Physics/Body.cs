@@ -113,6 +113,12 @@ public sealed partial class Body(Motion motion = Motion.Dynamic) : Component
         engine?.SetActivationState(true);
     }
 
+    internal void FindOverlaps(float deeperThan, List<Overlap> found)
+    {
+        foreach (var collider in solids)
+            PhysicsWorld.Current.FindOverlaps(collider, deeperThan, found);
+    }
+
     private void RefreshMass()
     {
         if (engine is null || Motion != Motion.Dynamic)

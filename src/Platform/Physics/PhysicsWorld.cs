@@ -14,7 +14,7 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point)
 }
 
 /// <summary>The application's rigid-body simulation. It advances in game time, after the frame's callbacks and tweens.</summary>
-public sealed class PhysicsWorld : IDisposable
+public sealed partial class PhysicsWorld : IDisposable
 {
     private const float Gravity = 200;
     private const int Substeps = 2;

@@ -159,6 +159,39 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_fast_body_is_swept_into_a_thin_one_and_does_not_pass_through_it()
+    {
+        using var app = new TestApp();
+        Scene.Add(new SceneObject("sheet").With(new Body(Motion.Static), Collider.Box(new(60, 0.5f, 60))));
+        var disc = Disc(new(0, 80, 0));
+        disc.Velocity = new(0, -400, 0);
+
+        app.Run(1);
+
+        Assert.Equal(1, disc.Owner.LocalY, 0.3);
+    }
+
+    [Fact]
+    public void Overlaps_are_measured_once_for_each_pair_and_a_resting_pile_has_none_to_speak_of()
+    {
+        using var app = new TestApp();
+        Ground();
+        var stack = Enumerable.Range(0, 3).Select(i => Disc(new(0, 0.75f + 1.5f * i, 0))).ToList();
+        app.Run(2);
+        Assert.Empty(PhysicsWorld.Current.Overlaps(deeperThan: 0.2f));
+
+        stack[2].Owner.LocalY = stack[1].Owner.LocalY + 0.5f;
+        var sunk = Disc(new(30, 0.25f, 0));
+        app.Step();
+
+        var found = PhysicsWorld.Current.Overlaps(deeperThan: 0.2f)
+            .Select(overlap => (overlap.Collider.Body, overlap.Other.Owner.Name, MathF.Round(overlap.Depth, 1))).ToList();
+        Assert.Equal(2, found.Count);
+        Assert.Contains(found, overlap => overlap is ({ } disc, "disc", 1) && (disc == stack[1] || disc == stack[2]));
+        Assert.Contains(found, overlap => overlap is ({ } disc, "ground", > 0.2f and < 0.6f) && disc == sunk);
+    }
+
+    [Fact]
     public void A_pile_falls_the_same_way_in_applications_that_run_side_by_side()
     {
         var piles = ParallelEnumerable.Range(0, 4).Select(_ =>

@@ -5,6 +5,13 @@ internal sealed class Audit(TestGame game)
 {
     private const int LongestWithoutDrop = 300;
 
+    /// <summary>
+    /// A fifth of a second. In play the plate also rams pieces into the pile, and pieces spawn into each other, but those
+    /// come apart within a tenth.
+    /// </summary>
+    private const int LastingOverlap = 12;
+
+    private readonly PieceAudit pieces = new(LastingOverlap);
     private RewardAudit rewards = new();
     private long lastDropFrame;
 
@@ -74,7 +81,7 @@ internal sealed class Audit(TestGame game)
             (Drops, lastDropFrame) = (drops, Frame);
 
         CheckBalances(game.Data);
-        PieceAudit.Check(collector.Owner.Root.Child(TableLayout.PlateName));
+        pieces.Check(collector.Owner.Root.Child(TableLayout.PlateName));
         rewards.Check();
     }
 

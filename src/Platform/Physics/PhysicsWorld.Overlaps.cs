@@ -1,0 +1,67 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace CoinFrenzil.Platform.Physics;
+
+/// <summary>A collider on a dynamic body that reaches into another solid collider, by a depth in world units.</summary>
+public readonly record struct Overlap(Collider Collider, Collider Other, float Depth);
+
+public sealed partial class PhysicsWorld
+{
+    // Estimates of the depth are refined above this, in the solver's units; resting contacts lie far below it.
+    private const float RefinedAbove = 0.01f;
+
+    private readonly List<IDynamicTreeProxy> neighbours = [];
+
+    /// <summary>
+    /// Every pair of solid colliders of different bodies, one of them dynamic, that lie deeper in each other than a depth
+    /// after the last step. A pair of dynamic ones is listed once.
+    /// </summary>
+    public List<Overlap> Overlaps(float deeperThan)
+    {
+        List<Overlap> found = [];
+        foreach (var body in bodies)
+        {
+            if (body.Motion == Motion.Dynamic)
+                body.FindOverlaps(deeperThan, found);
+        }
+        return found;
+    }
+
+    /// <summary>Whether a shape of another body lies within a distance of a shape, in world units.</summary>
+    internal bool IsAnythingWithin(RigidBodyShape shape, float distance)
+    {
+        var margin = new JVector(distance * EngineUnits.Scale);
+        var reach = shape.WorldBoundingBox;
+        reach = new JBoundingBox(reach.Min - margin, reach.Max + margin);
+        neighbours.Clear();
+        world.DynamicTree.Query(neighbours, reach);
+        foreach (var proxy in neighbours)
+        {
+            if (proxy is RigidBodyShape near && near.RigidBody != shape.RigidBody)
+                return true;
+        }
+        return false;
+    }
+
+    internal void FindOverlaps(Collider collider, float deeperThan, List<Overlap> found)
+    {
+        var shape = collider.Shape;
+        neighbours.Clear();
+        world.DynamicTree.Query(neighbours, shape.WorldBoundingBox);
+        foreach (var proxy in neighbours)
+        {
+            if (proxy is not RigidBodyShape near || near.RigidBody == shape.RigidBody
+                || !Solids.TryGetValue(near.ShapeId, out var other)
+                || (other.IsOnDynamicBody && other.Serial < collider.Serial))
+                continue;
+
+            var (a, b) = (shape.RigidBody, near.RigidBody);
+            if (NarrowPhase.MprEpa(shape, near, a.Orientation, b.Orientation, a.Position, b.Position,
+                    out _, out _, out _, out var depth, RefinedAbove)
+                && depth / EngineUnits.Scale is var inWorld && inWorld > deeperThan)
+                found.Add(new Overlap(collider, other, inWorld));
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace CoinFrenzil.Game.Tests.Machine;
+
+/// <summary>However fast a piece arrives, it ends up on what it hit, never inside it.</summary>
+public sealed class PileTests : IDisposable
+{
+    /// <summary>Where the table is topped up from, and the middle of the table, out of the plate's reach.</summary>
+    private const float DropHeight = 60;
+    private const float PileZ = -15;
+
+    private readonly TestGame game = TestGame.AtEmptyTable();
+    private readonly SceneObject plate = Scene.Find(TableLayout.PlateName)!;
+    private readonly PieceAudit audit = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 8)]
+    [InlineData(3, 2)]
+    [InlineData(6, 3)]
+    public void A_coin_dropped_from_the_top_lands_on_a_coin_or_a_stack_and_not_in_it(int stacked, float offset)
+    {
+        var stack = Enumerable.Range(0, stacked)
+            .Select(i => game.Lay(PieceName.Plain, 0, PileZ, y: TableGeometry.CoinThickness * (i + 0.5f))).ToList();
+        game.Run(seconds: 0.5);
+
+        var dropped = Drop(PieceName.Plain, offset, PileZ);
+        Watch(seconds: 1.5);
+
+        Assert.True(dropped.Position.Y > stack.Min(coin => coin.Position.Y), $"The coin went under the stack: {dropped.Position}");
+    }
+
+    [Fact]
+    public void A_bomb_dropped_into_a_pile_blows_it_apart_without_driving_a_piece_into_another()
+    {
+        game.Rules.Common.BombTime = 1;
+        var pile = new List<SceneObject>();
+        for (var layer = 0; layer < 2; layer++)
+        {
+            for (var i = 0; i < 25; i++)
+            {
+                var (x, z) = (10.5f * (i % 5 - 2) + 5 * layer, PileZ + 10.5f * (i / 5 - 2) + 5 * layer);
+                pile.Add(game.Lay(PieceName.Plain, x, z, y: TableGeometry.CoinThickness * (layer + 0.5f)));
+            }
+        }
+        game.Run(seconds: 1);
+
+        var bomb = Drop(PieceName.Bomb, 0, PileZ);
+        Watch(seconds: 2.5);
+
+        Assert.True(bomb.IsDestroyed);
+        Assert.True(pile.Count(coin => coin.IsDestroyed || Vector3.Distance(coin.Position, new(0, 0, PileZ)) > 30) > 5);
+    }
+
+    /// <summary>As the table is topped up: flat, and fast, from high above.</summary>
+    private SceneObject Drop(string name, float x, float z) => InitCoin.Instance.AddCoins(
+        ItemProperty.Of(game.Rules.CoinList.Item.Single(item => item.Name == name)), new(x, DropHeight, z), isrdm: false)!;
+
+    /// <summary>Runs the game, and fails at the first frame that finds a piece out of place.</summary>
+    private void Watch(double seconds)
+    {
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var faults = audit.Faults(plate);
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+    }
+}
