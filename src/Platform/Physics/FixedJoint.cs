@@ -1,3 +1,4 @@
+using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 
 namespace CoinFrenzil.Platform.Physics;
@@ -5,11 +6,16 @@ namespace CoinFrenzil.Platform.Physics;
 /// <summary>Welds the body on its object to another. It removes itself when it is overloaded or either body goes.</summary>
 public sealed class FixedJoint(Body connectedBody) : Component
 {
-    // A piece of mass 1 weighs 200, so limits are counted in larger units: 100 holds a few pieces against a shove.
-    private const float ForceUnit = 50;
+    /// <summary>
+    /// What a break force of 1 is in world units. A piece of mass 1 weighs 200, so limits are counted in larger units:
+    /// 100 holds a few pieces against a shove.
+    /// </summary>
+    public const float ForceUnit = 50;
+
     private const float TorqueUnit = 100;
 
     private WeldJoint? weld;
+    private (RigidBody, RigidBody)? welded;
     private bool isOverloaded;
 
     public Body ConnectedBody { get; } = connectedBody;
@@ -25,7 +31,7 @@ public sealed class FixedJoint(Body connectedBody) : Component
         PhysicsWorld.Current.Joints.Remove(this);
         if (weld is { BallSocket.IsValid: true })
             weld.Remove();
-        weld = null;
+        Unweld();
     }
 
     /// <summary>Between steps: makes the weld, or breaks it.</summary>
@@ -34,7 +40,7 @@ public sealed class FixedJoint(Body connectedBody) : Component
         if (Owner.FindComponent<Body>() is not { IsSimulated: true } body || !ConnectedBody.IsSimulated)
             Remove();
         else if (weld is null)
-            weld = new WeldJoint(body.Engine.World, body.Engine, ConnectedBody.Engine, Midpoint().ToEngine());
+            Weld(body.Engine, ConnectedBody.Engine);
         else if (!weld.BallSocket.IsValid || isOverloaded)
             Remove();
     }
@@ -48,6 +54,20 @@ public sealed class FixedJoint(Body connectedBody) : Component
         var force = weld.BallSocket.Impulse.ToWorld().Length() / substep;
         var torque = weld.FixedAngle.Impulse.ToWorld().Length() / EngineUnits.Scale / substep;
         isOverloaded |= force > BreakForce * ForceUnit || torque > BreakTorque * TorqueUnit;
+    }
+
+    private void Weld(RigidBody one, RigidBody other)
+    {
+        weld = new WeldJoint(one.World, one, other, Midpoint().ToEngine());
+        welded = (one, other);
+        PhysicsWorld.Current.Welds.Add(one.World, one, other);
+    }
+
+    private void Unweld()
+    {
+        if (welded is ({ } one, { } other))
+            PhysicsWorld.Current.Welds.Remove(one, other);
+        (weld, welded) = (null, null);
     }
 
     private Vector3 Midpoint() => (Owner.Position + ConnectedBody.Owner.Position) / 2;

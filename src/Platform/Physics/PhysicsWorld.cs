@@ -33,11 +33,16 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly Encounters encounters = new();
     private int collidersAdded;
 
-    public PhysicsWorld() => world.PostSubStep += step =>
+    public PhysicsWorld()
     {
-        foreach (var joint in Joints)
-            joint.MeasureLoad(step.SubstepDt);
-    };
+        Welds = new WeldedPairs(world.NarrowPhaseFilter);
+        world.NarrowPhaseFilter = Welds;
+        world.PostSubStep += step =>
+        {
+            foreach (var joint in Joints)
+                joint.MeasureLoad(step.SubstepDt);
+        };
+    }
 
     public static PhysicsWorld Current => PerApp.Lazy<PhysicsWorld>();
 
@@ -48,6 +53,8 @@ public sealed partial class PhysicsWorld : IDisposable
     internal Dictionary<ulong, Collider> Solids { get; } = [];
 
     internal List<FixedJoint> Joints { get; } = [];
+
+    internal WeldedPairs Welds { get; }
 
     /// <summary>The first collider along a ray, triggers included.</summary>
     public RayHit? Raycast(Vector3 origin, Vector3 direction)
