@@ -24,6 +24,23 @@ public sealed class SpiderTests : IDisposable
     }
 
     [Fact]
+    public void The_thread_hangs_from_the_lower_edge_of_the_board_and_no_higher()
+    {
+        var gem = game.Lay(PieceName.Diamond, 15, -20, y: 5);
+        game.CallSpider();
+        var board = game.Garden.SpiderModel.im_countdown.Child("im_title");
+        var thread = game.Garden.SpiderModel.renou.Owner.Child("thread");
+
+        foreach (var moment in (Action[])[() => game.Run(seconds: 1.5), () => game.TapPiece(gem), () => game.Run(seconds: 0.6)])
+        {
+            moment();
+            game.Step();
+            var top = thread.Position.Y + thread.Size.Y / 2 * thread.Parent!.LocalScale.Y;
+            Assert.Equal(board.Position.Y - board.Size.Y / 2, top, tolerance: 1);
+        }
+    }
+
+    [Fact]
     public void The_countdown_goes_on_after_a_restart_and_sends_the_spider_away()
     {
         game.CallSpider();

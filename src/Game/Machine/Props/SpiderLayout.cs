@@ -12,7 +12,7 @@ public static class SpiderLayout
     public static SpiderBase Build()
     {
         var grip = new SceneObject("grip") { LocalPosition = new Vector3(0, -104, -40) };
-        var figure = new SpiderRig().Assemble().With(new WorldPin { Target = grip, UnitsPerPixel = 0.115f }).Hidden();
+        var figure = new SpiderRig().Assemble(new WorldPin { Target = grip, UnitsPerPixel = 0.115f }).Hidden();
         var mask = Area("im_spidermask", default, (Screen.Width, Screen.Height),
             Group("im_countdown", (0, 380),
                 Pill("im_title", (0, 0), (400, 76)),
@@ -21,6 +21,8 @@ public static class SpiderLayout
                 Label("lb_countdown", "", Look.Prize.Sized(48), (160, 3), (66, 58)).As(out var seconds))
             .With(new PopIn()).As(out var countdown))
             .With(new Button { IsFlat = true }).Hidden();
+        var title = countdown.Child("im_title");
+        figure.Owner.Get<SpiderThread>().Ceiling = () => title.Position.Y - title.Size.Y / 2;
 
         return new SceneObject("Spider", grip) { LocalPosition = new Vector3(0, 130, 50), Active = false }.Attach(new SpiderBase
         {

@@ -22,10 +22,7 @@ internal sealed class SpiderRig
 
     public SpiderRig()
     {
-        var thread = Hinge("thread", "spider/thread", 0, 900);
-        thread.Owner.LocalScale = new Vector3(1, 26, 1);
         whole = Hinge("whole", null, 0, 95,
-            thread,
             body = Hinge("body", null, 0, 0,
                 belly = Hinge("belly", "spider/belly", 0, 40),
                 Legs(side: 0).Mirrored(),
@@ -33,11 +30,19 @@ internal sealed class SpiderRig
                 Hinge("head", "spider/head", 0, 0, pupils = Hinge("pupils", "spider/pupils", 0, 0))));
     }
 
-    public Figure Assemble() => new SceneObject("renou", whole).Attach(new Figure(
+    /// <param name="pin">What keeps the figure over the table, and is followed by its thread.</param>
+    public Figure Assemble(WorldPin pin)
+    {
+        var thread = Ui.Image("thread", "Figures/spider/thread");
+        thread.Stretched = true;
+        return new SceneObject("renou", thread.Owner, whole.Owner)
+            .With(pin, new SpiderThread { Thread = thread, Spider = whole.Owner })
+            .Attach(new Figure(
         new Clip(Idle, 2.6f, Dangle) { Loops = true },
         new Clip(Enter, 2.6f, Descend),
         new Clip(Pounce, 0.5f, Grab),
         new Clip(Leave, 0.7f, Climb)));
+    }
 
     private Joint Legs(int side) => Hinge("legs", null, 0, 0, Stances.Select((stance, pair) =>
     {
