@@ -18,7 +18,8 @@ internal static class UnlockLayout
             .With(new UnlockScript
             {
                 machineType = MachineType.Garden,
-                TitleCN = Resources.Sprite("Unlock/title_cn"),
+                // The title is a label in every language, so every language has the one ribbon, with its lanterns.
+                TitleCN = Resources.Sprite("Unlock/title"),
                 sp_Garden = Resources.Sprite("Unlock/garden"),
                 im_light = light,
             });
