@@ -57,9 +57,11 @@ public static class FlightIcons
     {
         var icon = Ui.Group("GainEffect",
             Ui.Icon("im_Coin_Effect", picture, default, 52).As(out var image),
-            Ui.Label("lb_Count", $"+{count}", Look.Outlined.Sized(38).Left, (88, 0), (120, 44)).As(out var number));
+            Ui.Label("lb_Count", $"+{Numbers.Grouped(count)}", Look.Outlined.Sized(46).Left, (92, 0), (150, 54)).As(out var number));
+
+        // It pops up from most of its size, so that the number can be read from the first frame, small as a piece is there.
         return icon.With(new Animator(
-            new Clip("appear", 0.25f, t => icon.Scaled(Curve.Keys(t, (0, 0.3f), (0.6f, 1.2f), (1, 1)))),
+            new Clip("appear", 0.25f, t => icon.Scaled(Curve.Keys(t, (0, 0.8f), (0.6f, 1.2f), (1, 1)))),
             new Clip("miss", 1, t =>
             {
                 number.Alpha = Curve.Keys(t, (0, 1), (0.15f, 0));
