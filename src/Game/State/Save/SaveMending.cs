@@ -79,7 +79,7 @@ public static class SaveMending
         Hold(ref data.ADCPlayCount);
         Hold(ref data.ADCDiamond);
         Hold(ref data.StartGoalLevel, 0, data.PlayerLevel);
-        Hold(ref data.CurrentGoalIndex, -1, data.PlayerGoal.Length - 1);
+        Hold(ref data.CurrentGoalIndex, -1, Rules.Goal.GoalItem.Count - 1);
         Hold(ref data.RetentionIndex);
         Hold(ref data.DailyFavoCount);
         Hold(ref data.DayIndex);
