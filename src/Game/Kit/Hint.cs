@@ -17,10 +17,16 @@ public sealed class Hint : Component
     public required Label Words { get; init; }
 
     /// <summary>Hidden until it is asked to <see cref="Say"/>; its tip lies at the given place and points to the given side.</summary>
-    public static Hint Build(string name, XY at, XY size, Side side)
+    /// <param name="slide">How far its body lies to one side of the tip, so that a bubble near an edge stays on the screen.</param>
+    public static Hint Build(string name, XY at, XY size, Side side, float slide = 0)
     {
         var bubble = Ui.Bubble(name, at, size, side,
             Ui.Label("lb_hint", "", Look.Body.Sized(25), (0, 2), (size.X - 30, size.Y - 20)).As(out var words));
+        var body = bubble.Child("im_body");
+        if (side is Side.Up or Side.Down)
+            body.LocalX += slide;
+        else
+            body.LocalY += slide;
         return bubble.Hidden().Attach(new Hint { Words = words });
     }
 

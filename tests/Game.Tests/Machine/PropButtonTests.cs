@@ -20,6 +20,36 @@ public class PropButtonTests
     }
 
     [Theory]
+    [InlineData(true, PropsCate.GiftBox, "Prop.AfterGuide")]
+    [InlineData(true, PropsCate.Wall, "Prop.AfterGuide")]
+    [InlineData(true, PropsCate.SlotLarger, "Prop.NoSlotBox")]
+    [InlineData(false, PropsCate.Wall, "Prop.WallsUp")]
+    [InlineData(false, PropsCate.Push, "Prop.Pushing")]
+    [InlineData(false, PropsCate.Spider, "Prop.SpiderOut")]
+    public void A_prop_that_cannot_act_now_says_why_and_spends_nothing(bool inGuide, PropsCate kind, string words)
+    {
+        using var game = TestGame.AtEmptyTable(data =>
+            (data.GuideIndex, data.PlayerWall, data.PlayerPush, data.PlayerSpider, data.PlayerSlotLarge, data.PlayerGift) =
+            inGuide ? (GuideStep.TapHint, 0, 0, 0, 1, 3) : (GuideStep.Skipped, 2, 2, 2, 0, 0));
+        var button = game.Garden.Hud.Prop(kind).btn;
+        if (!inGuide)
+        {
+            game.Click(button);
+            game.Run(seconds: 1);
+        }
+        var held = Held(game.Data);
+        var sounds = game.Sound.Effects.Count;
+
+        game.Click(button.Owner.Position.AsVector2());
+
+        Assert.Contains(Localisation.Text("UI", words), TestApp.ShownTexts);
+        Assert.Contains(game.Sound.Effects.Skip(sounds), effect => effect.EndsWith(Hint.Sound, StringComparison.Ordinal));
+        game.Run(seconds: 1);
+        Assert.Equal(held, Held(game.Data));
+        Assert.False(game.Shows("ShopScene") || game.Shows("MessagePanel(Clone)"));
+    }
+
+    [Theory]
     [InlineData(19, 0)]
     [InlineData(20, 25)]
     [InlineData(45, 37.5)]
@@ -54,4 +84,7 @@ public class PropButtonTests
         Assert.Equal((gemsLeft, spiders), (game.Data.PlayerDiamond, game.Data.PlayerSpider));
         Assert.Equal(spiders == 0, game.CanClick("btn_buy"));
     }
+
+    private static (int, int, int, int, int) Held(GameData data) =>
+        (data.PlayerWall, data.PlayerPush, data.PlayerSpider, data.PlayerSlotLarge, data.PlayerGift);
 }

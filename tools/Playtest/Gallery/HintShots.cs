@@ -35,6 +35,34 @@ internal static class HintShots
     }
 
     [Shot]
+    private static IEnumerable<string> PropHints(TestOptions options)
+    {
+        using (var guide = TestGame.AtEmptyTable(
+            data => (data.GuideIndex, data.PlayerSlotLarge, data.PlayerWall) = (GuideStep.TapHint, 1, 0), options))
+        {
+            foreach (var (kind, name) in new[] { (PropsCate.GiftBox, "after-guide"), (PropsCate.SlotLarger, "no-box") })
+            {
+                guide.Click(guide.Garden.Hud.Prop(kind).btn.Owner.Position.AsVector2());
+                guide.Run(seconds: 0.6);
+                yield return name;
+                guide.Run(seconds: 3);
+            }
+        }
+
+        using var game = TestGame.AtEmptyTable(data => (data.PlayerWall, data.PlayerPush, data.PlayerSpider) = (2, 2, 2), options);
+        foreach (var (kind, name) in new[] { (PropsCate.Wall, "walls-up"), (PropsCate.Push, "pushing"), (PropsCate.Spider, "spider-out") })
+        {
+            var button = game.Garden.Hud.Prop(kind).btn;
+            game.Click(button);
+            game.Run(seconds: 1);
+            game.Click(button.Owner.Position.AsVector2());
+            game.Run(seconds: 0.6);
+            yield return name;
+            game.Run(seconds: 3);
+        }
+    }
+
+    [Shot]
     private static IEnumerable<string> ToyHints(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(

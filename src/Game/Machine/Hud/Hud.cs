@@ -86,6 +86,10 @@ public sealed class Hud
 
     public SuitButton Suits { get; }
 
+    /// <summary>The button of a prop along the bottom.</summary>
+    public PropsBase Prop(PropsCate kind) => go_Props.Children.Select(part => part.FindComponent<PropsBase>())
+        .First(prop => prop?.PropsCate == kind)!;
+
     /// <summary>The collect rate, which only a debug switch shows.</summary>
     public Label DescText { get; }
 
@@ -157,18 +161,26 @@ public sealed class Hud
         SortColumn();
     }
 
-    private static SceneObject Prop(string name, PropsCate kind, string icon, int slot, Click click, out Image timer) =>
-        Ui.Group(name, (PropPlace(slot).X, 0),
-            Ui.RoundButton("btn", icon, default, click, 104, Tone.Sky).As(out var button)
-                .Holding(kind == PropsCate.GiftBox ? [] : [Ui.Icon("im_plus", "Icons/plus", (36, -34), 30)]),
-            timer = Ring("im_Pgs", 112),
-            Ui.Badge("im_Count", (36, -34), out var count, "lb_Count").Hidden().As(out var badge))
-        .With(new PropsBase
-        {
-            PropsCate = kind,
-            Unlock = kind == PropsCate.Spider ? GuideStep.FavoGuide : GuideStep.WellDone,
-            btn = button,
-            im_count = badge,
-            lb_count = count,
-        });
+    private static SceneObject Prop(string name, PropsCate kind, string icon, int slot, Click click, out Image timer)
+    {
+        // The bubble stands above the button, and as near the middle as it must to stay on the screen.
+        XY hintSize = (420, 100);
+        var x = PropPlace(slot).X;
+        var slide = Math.Clamp(x, -(Screen.Width - hintSize.X) / 2 + 10, (Screen.Width - hintSize.X) / 2 - 10) - x;
+        return Ui.Group(name, (x, 0),
+                Ui.RoundButton("btn", icon, default, click, 104, Tone.Sky).As(out var button)
+                    .Holding(kind == PropsCate.GiftBox ? [] : [Ui.Icon("im_plus", "Icons/plus", (36, -34), 30)]),
+                timer = Ring("im_Pgs", 112),
+                Ui.Badge("im_Count", (36, -34), out var count, "lb_Count").Hidden().As(out var badge),
+                Hint.Build("im_hint", (0, 58), hintSize, Side.Down, slide).As(out var hint).Owner)
+            .With(new PropsBase
+            {
+                PropsCate = kind,
+                Unlock = kind == PropsCate.Spider ? GuideStep.FavoGuide : GuideStep.WellDone,
+                btn = button,
+                im_count = badge,
+                lb_count = count,
+                Refusal = hint,
+            });
+    }
 }

@@ -96,14 +96,19 @@ public sealed partial class GardenScene
 
     private void UseWall()
     {
-        if (!Walls.isRiseWall)
+        if (Walls.isRiseWall)
+            Hud.Prop(PropsCate.Wall).Refuse("Prop.WallsUp");
+        else
             UseProp(PropName.Wall, AchieveCounter.WallsUsed, RiseWall);
     }
 
     private void UseLongPush()
     {
         if (Data.SliderInfo.LongPush)
+        {
+            Hud.Prop(PropsCate.Push).Refuse("Prop.Pushing");
             return;
+        }
 
         UseProp(PropName.Push, AchieveCounter.LongPushesUsed, () =>
         {
@@ -119,6 +124,8 @@ public sealed partial class GardenScene
         // Until the guide is over there is no box to spend the prop on.
         if (SlotBox.IsRunning || Data.PlayerSlotLarge <= 0)
             UseProp(PropName.SlotLarger, AchieveCounter.SlotLargersUsed, () => SlotBox.largen(true));
+        else
+            Hud.Prop(PropsCate.SlotLarger).Refuse("Prop.NoSlotBox");
     }
 
     private void RestoreProps() => Hud.im_Push_Pgs.FillAmount = Data.SliderInfo.LongPush ? 1 : 0;

@@ -24,7 +24,11 @@ public sealed partial class GardenScene : PlayScene
     public void OnClick(int index)
     {
         if (index is GardenButton.Table or GardenButton.Spider && SpiderBase.IsOut)
+        {
+            if (index == GardenButton.Spider)
+                Hud.Prop(PropsCate.Spider).Refuse("Prop.SpiderOut");
             return;
+        }
         if (index != GardenButton.Table && Pointer.Selected is not null)
             AudioManager.Init.PlayBtnClick();
 

@@ -2,7 +2,10 @@ namespace CoinFrenzil.Game.Machine;
 
 public enum PropsCate { Wall, Push, Spider, SlotLarger, GiftBox }
 
-/// <summary>A prop's button: its count, its grey until the guide comes to it, and the guide's arrow at the spider.</summary>
+/// <summary>
+/// A prop's button: its count, its grey until the guide comes to it, the guide's arrow at the spider, and the bubble in which
+/// it says why it cannot act now.
+/// </summary>
 public sealed class PropsBase : Component
 {
     private static readonly Color white = Color.White;
@@ -22,6 +25,8 @@ public sealed class PropsBase : Component
 
     public required Label lb_count { get; init; }
 
+    public required Hint Refusal { get; init; }
+
     private int Count => PropsCate switch
     {
         PropsCate.Wall => Data.PlayerWall,
@@ -33,11 +38,17 @@ public sealed class PropsBase : Component
 
     private bool IsAvailable => Data.GuideIndex >= Unlock || (Count > 0 && PropsCate != PropsCate.GiftBox);
 
+    /// <summary>Says why a press cannot act now; the key is one of the sheet "UI".</summary>
+    public void Refuse(string key) => Refusal.Say("UI", key);
+
     public void ChangeState(bool isgray)
     {
         btn.Interactable = !isgray;
         im_count.Color = btn.Owner.Get<Image>().Color = isgray ? gray : white;
     }
+
+    /// <summary>Grey, a button waits for the guide to come to its prop.</summary>
+    protected override void OnCreated() => btn.Refusal = () => Refuse("Prop.AfterGuide");
 
     protected override void OnStart()
     {
