@@ -155,6 +155,7 @@ public sealed class SavedGameTests
         {
             (data.PlayerLevel, data.LaunchCount, data.PutInCount[2]) = (int.MaxValue, int.MaxValue, int.MaxValue);
             (data.PlayerCoins, data.PlayerDiamond, data.PlayerWall, data.PlayerGift) = (-5, -1, -2, 99);
+            data.CoinRainLeft = int.MaxValue;
             data.CurrentGoalIndex = 999;
             data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.CoinsLost] = float.NaN;
             data.PlayerAchieve.AchieveLevels[AchieveCounter.CoinsLost] = -1;
@@ -166,7 +167,8 @@ public sealed class SavedGameTests
         Assert.Equal((0, 0), (game.Data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.CoinsLost], game.Data.PlayerAchieve.AchieveLevels[AchieveCounter.CoinsLost]));
         Assert.Contains(game.Log.Lines, line => line.Contains($"The saved PlayerLevel was {int.MaxValue} and is now {highest}"));
         Assert.Contains(game.Log.Lines, line => line.Contains("The saved CurrentGoalIndex was 999 and is now", StringComparison.Ordinal));
-        Assert.Equal(10, game.Log.Lines.Count(line => line.StartsWith("The saved ", StringComparison.Ordinal)));
+        Assert.InRange(game.Data.CoinRainLeft, 1, 10_000);
+        Assert.Equal(11, game.Log.Lines.Count(line => line.StartsWith("The saved ", StringComparison.Ordinal)));
 
         game.Data.PlayerCoins = 10;
         game.TapTable();

@@ -13,6 +13,9 @@ public static class SaveMending
     public const int MostOfACount = 1_000_000_000;
 
     private const float MostOfATimer = 1_000_000;
+
+    /// <summary>More coins still to rain than any run of rains and packages brings, and few enough to be over in minutes.</summary>
+    private const int MostRainLeft = 10_000;
     private const int DaysOfTheWeek = 7;
 
     /// <summary>The achievement arrays have to be there, and the goals padded to the configuration.</summary>
@@ -67,6 +70,8 @@ public static class SaveMending
         Hold(ref data.CoinInHand, 0, Config.MaxCoinInHand);
         Hold(ref data.ShakeEnergy);
         Hold(ref data.SlotCount);
+
+        Hold(ref data.CoinRainLeft, 0, MostRainLeft);
     }
 
     private static void MendCounters(GameData data)
