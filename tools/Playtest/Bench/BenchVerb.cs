@@ -23,12 +23,20 @@ internal static class BenchVerb
                 using (var renderer = new OffscreenRenderer())
                     PrintEach(PanelBench.Run(renderer));
                 break;
+            case "light":
+                using (var renderer = new OffscreenRenderer())
+                {
+                    var light = LightBench.Run(renderer);
+                    Print("plain_frame_ms", light.PlainFrame);
+                    Print("day_night_ms", light.LongestSwitchFrame);
+                }
+                break;
             case "table":
                 using (var renderer = new OffscreenRenderer())
                     TableBench.Run(renderer);
                 break;
             default:
-                throw new UsageException("The parts are start, panels and table.");
+                throw new UsageException("The parts are start, panels, light and table.");
         }
         return 0;
     }
@@ -40,15 +48,18 @@ internal static class BenchVerb
         // The panels come before the table, while nothing in this process has been run or drawn yet.
         using var renderer = new OffscreenRenderer();
         var panels = PanelBench.Run(renderer);
+        Print("plain_frame_ms", panels.PlainFrame);
         Print("worst_popup_ms", panels.LongestFrames.Max(panel => panel.Milliseconds));
 
         // Nothing can click in the executable, so a game that has shown every panel is weighed in this process.
         Print("resident_mb", Math.Max(executable, panels.Megabytes));
+        Print("day_night_ms", LightBench.Run(renderer).LongestSwitchFrame);
         TableBench.Run(renderer);
     }
 
     private static void PrintEach(PanelBench.Result panels)
     {
+        Print("plain_frame_ms", panels.PlainFrame);
         foreach (var (name, milliseconds) in panels.LongestFrames)
             Print($"{name}_ms", milliseconds);
         Print("panels_mb", panels.Megabytes);

@@ -1,57 +1,48 @@
-using System.Diagnostics;
-
 namespace CoinFrenzil.Playtest;
 
 /// <summary>Opens every <see cref="Panel"/> for the first time in one game, and times the frames in which it comes in.</summary>
-internal sealed class PanelBench(TestGame game, OffscreenRenderer renderer)
+internal sealed class PanelBench(TestGame game)
 {
-    /// <summary>Thirty frames a second, which is what a window without a graphics card comes to.</summary>
-    private const int StepsPerFrame = 2;
+    /// <summary>Five seconds of play at the table, which is what a panel's frames are weighed against.</summary>
+    private const double PlainSeconds = 5;
 
     private readonly HashSet<Type> seen = [];
-    private readonly Stopwatch frame = new();
-    private double longest;
 
     public static Result Run(OffscreenRenderer renderer)
     {
         using var game = TestGame.AtTable(Panel.Unlock);
         var sounds = Figures.RenderSounds();
         renderer.Prepare();
-        var bench = new PanelBench(game, renderer);
-        var times = Panel.All.Select(panel => (panel.Name, bench.Measure(panel))).ToList();
+        var bench = new PanelBench(game);
+        double plain;
+        using (var frames = new DrawnFrames(game, renderer))
+        {
+            game.Run(PlainSeconds);
+            plain = frames.Median;
+        }
+
+        var times = Panel.All.Select(panel => (panel.Name, bench.Measure(panel, renderer))).ToList();
         bench.ReportUnseen();
-        var result = new Result(times, Figures.OwnMegabytes);
+        var result = new Result(plain, times, Figures.OwnMegabytes);
         GC.KeepAlive(sounds);
         return result;
     }
 
-    private double Measure(Panel panel)
+    private double Measure(Panel panel, OffscreenRenderer renderer)
     {
         game.Run(seconds: 0.1);
-        renderer.Draw();
-
-        longest = 0;
-        frame.Restart();
-        game.Stepped += DrawIfDue;
-        panel.Open(game);
-        game.Run(panel.Seconds);
-        game.Stepped -= DrawIfDue;
+        double longest;
+        using (var frames = new DrawnFrames(game, renderer))
+        {
+            frames.Drawn += () => seen.UnionWith(OpenPopups().Select(popup => popup.GetType()));
+            panel.Open(game);
+            game.Run(panel.Seconds);
+            longest = frames.Longest;
+        }
 
         if (!panel.StaysOpen)
             CloseEverything();
         return longest;
-    }
-
-    /// <summary>A frame is all that happens from the end of one drawing to the end of the next.</summary>
-    private void DrawIfDue()
-    {
-        if (Time.Frame % StepsPerFrame != 0)
-            return;
-
-        renderer.Draw();
-        longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
-        seen.UnionWith(OpenPopups().Select(popup => popup.GetType()));
-        frame.Restart();
     }
 
     private static List<Popup> OpenPopups() => [.. Scene.FindAll<Popup>().Where(popup => popup.IsRunning)];
@@ -78,5 +69,6 @@ internal sealed class PanelBench(TestGame game, OffscreenRenderer renderer)
             Console.Error.WriteLine($"Not measured: {string.Join(", ", unseen.Select(type => type.Name))}");
     }
 
-    public sealed record Result(List<(string Name, double Milliseconds)> LongestFrames, double Megabytes);
+    /// <param name="PlainFrame">The median frame at the table, with no panel open.</param>
+    public sealed record Result(double PlainFrame, List<(string Name, double Milliseconds)> LongestFrames, double Megabytes);
 }
