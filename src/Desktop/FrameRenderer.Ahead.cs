@@ -72,7 +72,7 @@ internal sealed partial class FrameRenderer
         {
             while (sprites.IsBeingMade(sprite, pixelScale))
                 yield return false;
-            sprites.Find(sprite, pixelScale, pixelScale);
+            sprites.Keep(sprite, pixelScale);
             yield return true;
         }
         foreach (var sprite in Preloading.Portraits)

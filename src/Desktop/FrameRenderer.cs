@@ -49,6 +49,9 @@ internal sealed partial class FrameRenderer : IDisposable
 
     public TextImages Texts { get; } = new();
 
+    /// <summary>Whether the last frame was drawn in full, with nothing left for later frames to finish.</summary>
+    public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging;
+
     private static bool HasWorld => Camera.Main is not null && MeshRenderer.Running.Count > 0;
 
     /// <summary>Fills a framebuffer of the given size: the game's screen in the area, dark bars around it.</summary>

@@ -7,6 +7,11 @@ namespace CoinFrenzil.Desktop;
 /// <summary>The game's own renderer without a display, for tools. It draws the application that runs on its thread.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
+    /// <summary>A window spreads the drawing of new things over a few frames; a picture of it waits for the last.</summary>
+    private const int MostFramesToFinish = 400;
+
+    private static readonly TimeSpan FinishingPause = TimeSpan.FromMilliseconds(5);
+
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly RenderTarget target;
@@ -27,6 +32,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     public TextImages Texts => renderer.Texts;
 
+    /// <inheritdoc cref="FrameRenderer.IsFinished"/>
+    public bool IsFinished => renderer.IsFinished;
+
     /// <summary>Does at once what the window spreads over its first seconds. The table must be showing.</summary>
     public void Prepare()
     {
@@ -43,12 +51,20 @@ public sealed class OffscreenRenderer : IDisposable
         window.Gl.Finish();
     }
 
-    /// <summary>Draws one frame and answers its pixels.</summary>
+    /// <summary>Draws the screen as it stands, in as many frames as it takes to finish it, and answers its pixels.</summary>
     public SKBitmap Capture()
     {
         Draw();
+        for (var frame = 0; !renderer.IsFinished && frame < MostFramesToFinish; frame++)
+        {
+            Thread.Sleep(FinishingPause);
+            Draw();
+        }
         return target.Read();
     }
+
+    /// <summary>Answers the pixels of the frame last drawn.</summary>
+    public SKBitmap Read() => target.Read();
 
     public void Dispose()
     {

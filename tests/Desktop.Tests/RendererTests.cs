@@ -1,10 +1,17 @@
+using CoinFrenzil.Desktop.Drawing2D;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Tests;
 
-/// <summary>The renderer keeps its pictures from frame to frame; it must never show a stale one.</summary>
+/// <summary>
+/// The renderer keeps its pictures from frame to frame, and may spread the making of new ones over a few frames; it must
+/// never go on showing a stale one.
+/// </summary>
 public class RendererTests
 {
+    /// <summary>A sprite shown this much larger than it was made is made again.</summary>
+    private const float Enlarged = 3;
+
     private static readonly Vector3 OpenFloor = new(-12, 0, 0);
 
     private static readonly Mesh Tile = new(
@@ -33,6 +40,9 @@ public class RendererTests
 
         tile.Active = false;
         floor.Material = new() { Color = new(0, 1, 0) };
+        renderer.Draw();
+        using (var meanwhile = renderer.Read())
+            Assert.True(At(meanwhile, OpenFloor) is { Red: > 220, Green: > 220 }, "Scenery should change only when it is whole.");
         Assert.True(Seen(OpenFloor) is { Red: < 60, Green: > 220 });
 
         camera.Lighting = camera.Lighting with { Sun = Color.Black };
@@ -41,6 +51,11 @@ public class RendererTests
         SKColor Seen(Vector3 place)
         {
             using var picture = renderer.Capture();
+            return At(picture, place);
+        }
+
+        SKColor At(SKBitmap picture, Vector3 place)
+        {
             var point = camera.WorldToScreen(place);
             return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
         }
@@ -56,5 +71,52 @@ public class RendererTests
         using var picture = renderer.Capture();
 
         Assert.Equal(SKColors.Lime, picture.GetPixel(10, 10));
+    }
+
+    [Fact]
+    public void An_enlarged_sprite_stands_in_with_the_pixels_at_hand_and_comes_out_as_sharp_as_if_made_at_that_size()
+    {
+        using var test = new TestApp();
+        using var renderer = new OffscreenRenderer();
+        var sprite = Resources.Sprite("Icons/coins");
+        Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 0, 0) }));
+        var icon = new SceneObject("icon") { Size = sprite.Size }.With(new Image { Sprite = sprite });
+        Scene.Add(new SceneObject("canvas", icon).With(new Canvas()));
+        renderer.Draw();
+
+        icon.Size = sprite.Size * Enlarged;
+        renderer.Draw();
+        Assert.False(renderer.IsFinished);
+        using var standIn = renderer.Read();
+        using var sharp = renderer.Capture();
+        Assert.True(renderer.IsFinished);
+
+        var size = sprite.Size * Enlarged;
+        using var made = SvgRaster.Render(((SvgPicture)sprite.Picture).File, (int)size.X, (int)size.Y);
+        using var expected = SKBitmap.FromImage(made);
+        var corner = new SKPointI((int)(Screen.Centre.X - size.X / 2), (int)(Screen.Height - Screen.Centre.Y - size.Y / 2));
+        Assert.InRange(Distance(sharp, expected, corner), 0, 3);
+        Assert.InRange(Distance(standIn, expected, corner), 3, 40);
+    }
+
+    /// <summary>The mean difference of the colour channels where the drawing is opaque.</summary>
+    private static double Distance(SKBitmap screen, SKBitmap drawing, SKPointI corner)
+    {
+        double sum = 0;
+        var count = 0;
+        for (var y = 0; y < drawing.Height; y++)
+        {
+            for (var x = 0; x < drawing.Width; x++)
+            {
+                var want = drawing.GetPixel(x, y);
+                if (want.Alpha < 250)
+                    continue;
+
+                var got = screen.GetPixel(corner.X + x, corner.Y + y);
+                sum += Math.Abs(got.Red - want.Red) + Math.Abs(got.Green - want.Green) + Math.Abs(got.Blue - want.Blue);
+                count++;
+            }
+        }
+        return sum / (3 * count);
     }
 }

@@ -82,7 +82,9 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
             return;
 
         var density = Zoom > pixelScale * 1.15f ? pixelScale * 2 : pixelScale;
-        var set = texts.Get(text, area.Size, style, color.WithAlpha(1), density);
+        if (texts.Get(text, area.Size, style, color.WithAlpha(1), density) is not { } set)
+            return;
+
         var corner = new Vector2(box.Left, box.Top) + set.Offset;
         Prepare(Color.White.WithAlpha(color.A), grey: false, additive: false);
         corner = SnapToPixel(corner);

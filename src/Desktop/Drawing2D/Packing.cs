@@ -11,10 +11,14 @@ internal static class Packing
     public static SKImage Packed(this SKImage image)
     {
         using (image)
-        {
-            using var pixels = image.PeekPixels();
-            using var png = pixels.Encode(Quickly);
-            return SKImage.FromEncodedData(png);
-        }
+            return image.PackedCopy();
+    }
+
+    /// <summary>Like <see cref="Packed"/>, but leaves the image as it is.</summary>
+    public static SKImage PackedCopy(this SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(Quickly);
+        return SKImage.FromEncodedData(png);
     }
 }

@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing2D;
 
 /// <summary>
-/// Every sprite's pixels, made ahead on other threads so that opening a panel draws nothing new. Icons are kept packed, and Skia
-/// unpacks those on screen. Larger sprites would be too slow at that, so they are sent ahead and kept as textures only.
+/// Every sprite's pixels, made on other threads so that the drawing thread never waits for them. Each drawing is made ahead at
+/// its own size and kept packed, with a small stand-in; while it is drawn, it is unpacked on another thread and kept as a
+/// texture. An enlargement is made on another thread when it is first wanted. Until a picture is there, the best one at hand
+/// stands in for it, which is seen for a frame or two as a panel springs up.
 /// </summary>
 /// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
 internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portraits) : IDisposable
@@ -19,13 +22,31 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <summary>Icons, figures and illustrations come at all sizes; what is larger is drawn at about its own.</summary>
     private const float LargestIcon = 460 * 460;
 
-    private readonly Dictionary<Key, SKImage?> images = [];
-    private readonly Dictionary<Key, Lazy<SKImage?>> coming = [];
+    /// <summary>How much smaller a stand-in is along each side.</summary>
+    private const int StandInShrink = 4;
 
-    /// <summary>What was not made ahead, such as enlargements and downloads, is kept only while it is being drawn.</summary>
+    /// <summary>How long a frame may spend on sending pictures to the graphics card; the rest wait behind their stand-ins.</summary>
+    private static readonly TimeSpan SendingPerFrame = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>What can be drawn now.</summary>
+    private readonly Dictionary<Key, SKImage?> images = [];
+    private readonly Dictionary<Key, Lazy<Made>> coming = [];
+
+    /// <summary>What was made ahead, kept for good.</summary>
+    private readonly Dictionary<Key, SKImage> packed = [];
+
+    /// <summary>Drawings that are wanted at more than one size.</summary>
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = [];
+
+    /// <summary>Unpacked pictures, enlargements and downloads are kept only while they are being drawn.</summary>
     private readonly Dictionary<Key, long> passingLastDrawn = [];
     private CancellationTokenSource preparing = new();
     private long frame;
+    private TimeSpan sentThisFrame;
+    private bool isBehind;
+
+    /// <summary>Whether the last frame drew a stand-in for anything, or left out a download that was being unpacked.</summary>
+    public bool IsBehind { get; private set; }
 
     /// <summary>Only icons have mipmaps. Asked for those that a texture lacks, Skia makes them anew at every draw.</summary>
     public static bool IsIcon(Sprite sprite) => sprite.Size.X * sprite.Size.Y <= LargestIcon;
@@ -33,12 +54,12 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <summary>Starts making the pixels of these drawings at their native size, in the order given.</summary>
     public void Prepare(IEnumerable<Sprite> drawings, float pixelScale)
     {
-        List<Lazy<SKImage?>> jobs = [];
+        List<Lazy<Made>> jobs = [];
         foreach (var sprite in drawings)
         {
             var key = KeyOf(sprite, pixelScale, pixelScale);
-            if (!images.ContainsKey(key) && !coming.ContainsKey(key))
-                jobs.Add(coming[key] = new Lazy<SKImage?>(() => RenderToKeep(sprite, key.Density)));
+            if (!images.ContainsKey(key) && !coming.ContainsKey(key) && !packed.ContainsKey(key))
+                jobs.Add(coming[key] = new Lazy<Made>(() => MakeAhead(sprite, key.Density)));
         }
 
         var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
@@ -50,34 +71,54 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         Task.Run(() => Parallel.ForEach(inOrder, options, job => _ = job.Value));
     }
 
-    /// <summary>Whether <see cref="Find"/> at the native size would have to wait for another thread.</summary>
+    /// <summary>Whether <see cref="Keep"/> would have to wait for another thread.</summary>
     public bool IsBeingMade(Sprite sprite, float pixelScale) =>
         coming.GetValueOrDefault(KeyOf(sprite, pixelScale, pixelScale)) is { IsValueCreated: false };
 
-    /// <summary>The sprite's pixels, fine enough to be drawn at <paramref name="wanted"/> pixels to a unit.</summary>
+    /// <summary>Puts away what was made ahead of this sprite at its native size, unless it has been drawn already.</summary>
+    public void Keep(Sprite sprite, float pixelScale)
+    {
+        var key = KeyOf(sprite, pixelScale, pixelScale);
+        if (coming.Remove(key, out var job))
+            PutAway(sprite, key, job.Value, isDrawn: false);
+    }
+
+    /// <summary>
+    /// The sprite's pixels, fine enough to be drawn at <paramref name="wanted"/> pixels to a unit, or for a few frames the best
+    /// that there is of them.
+    /// </summary>
     public SKImage? Find(Sprite sprite, float pixelScale, float wanted)
     {
         if (sprite.Picture is PortraitPicture)
             return portraits(sprite);
 
         var key = KeyOf(sprite, pixelScale, wanted);
-        var isMade = images.TryGetValue(key, out var image);
-        if (isMade ? passingLastDrawn.ContainsKey(key) : !coming.ContainsKey(key))
-            passingLastDrawn[key] = frame;
-        if (isMade)
-            return image;
+        while (!images.ContainsKey(key))
+        {
+            var standIn = BestThereIs(key);
+            if (!coming.TryGetValue(key, out var job))
+                coming[key] = job = Start(sprite, key);
 
-        var pixels = coming.Remove(key, out var job) ? job.Value : Render(sprite, key.Density);
-        if (IsIcon(sprite))
-            return images[key] = pixels;
+            // Only a download may be missing for a frame or two: all else has been made ahead.
+            var mustWait = standIn is null && !IsDownload(sprite);
+            if (!mustWait && !(job.IsValueCreated && (standIn is null || sentThisFrame < SendingPerFrame)))
+            {
+                isBehind = true;
+                return standIn;
+            }
 
-        using (pixels)
-            return images[key] = pixels?.ToTextureImage(skia, mipmapped: false, budgeted: false);
+            coming.Remove(key);
+            PutAway(sprite, key, job.Value, isDrawn: true);
+        }
+
+        passingLastDrawn[key] = frame;
+        return images[key];
     }
 
     public void EndFrame()
     {
         frame++;
+        (IsBehind, isBehind, sentThisFrame) = (isBehind, false, TimeSpan.Zero);
         foreach (var (key, lastDrawn) in passingLastDrawn)
         {
             if (frame - lastDrawn > FramesPassingKept && passingLastDrawn.Remove(key))
@@ -91,6 +132,16 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
         foreach (var key in images.Keys.Where(key => pictures.Contains(key.Picture)))
             Forget(key);
+        foreach (var key in packed.Keys.Where(key => pictures.Contains(key.Picture)))
+        {
+            if (packed.Remove(key, out var image))
+                image.Dispose();
+        }
+        foreach (var sprite in sprites)
+        {
+            if (sprite.Picture is SvgPicture svg && drawings.TryRemove(svg.File, out var drawing) && drawing.IsValueCreated)
+                drawing.Value.Dispose();
+        }
     }
 
     /// <summary>Forgets everything, as after the window has changed its size.</summary>
@@ -105,10 +156,14 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         preparing.Cancel();
         preparing.Dispose();
         coming.Clear();
-        foreach (var image in images.Values)
+        foreach (var image in images.Values.Concat(packed.Values))
             image?.Dispose();
         images.Clear();
+        packed.Clear();
         passingLastDrawn.Clear();
+        foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated))
+            drawing.Value.Dispose();
+        drawings.Clear();
     }
 
     // Few sizes only: a sprite that grows in a tween must not be drawn anew in every frame.
@@ -124,23 +179,107 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         return new Key(sprite.Picture, MathF.Min(pixelScale * enlarged, LongestSide / side));
     }
 
-    private static SKImage? RenderToKeep(Sprite sprite, float density) =>
-        IsIcon(sprite) ? Render(sprite, density)?.Packed() : Render(sprite, density);
+    private static Key StandInOf(Key key) => key with { Density = key.Density / StandInShrink };
 
-    private static SKImage? Render(Sprite sprite, float density) => sprite.Picture switch
+    private static bool IsDownload(Sprite sprite) => sprite.Picture is EncodedPicture;
+
+    private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    /// <summary>Both packed, with the pixels of a large sprite as they are too, for the table may show it at once.</summary>
+    private static Made MakeAhead(Sprite sprite, float density)
     {
-        SvgPicture svg => SvgRaster.Render(svg.File, Pixels(sprite.Size.X * density), Pixels(sprite.Size.Y * density)),
-        EncodedPicture encoded => SKImage.FromEncodedData(encoded.Bytes),
+        var pixels = Render(sprite, density, drawing: null);
+        if (pixels is null)
+            return new Made(null, null, null);
+
+        var standIn = Shrunk(pixels).Packed();
+        return IsIcon(sprite) ? new Made(null, pixels.Packed(), standIn) : new Made(pixels, pixels.PackedCopy(), standIn);
+    }
+
+    private static SKImage Shrunk(SKImage pixels)
+    {
+        var size = new Vector2(pixels.Width, pixels.Height) / StandInShrink;
+        var standIn = SKImage.Create(new SKImageInfo(Pixels(size.X), Pixels(size.Y), pixels.ColorType, pixels.AlphaType));
+        using (var small = standIn.PeekPixels())
+            pixels.ScalePixels(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return standIn;
+    }
+
+    private static SKImage? Render(Sprite sprite, float density, SKPicture? drawing) => sprite.Picture switch
+    {
+        SvgPicture svg => drawing is null
+            ? SvgRaster.Render(svg.File, Pixels(sprite.Size.X * density), Pixels(sprite.Size.Y * density))
+            : SvgRaster.Render(drawing, Pixels(sprite.Size.X * density), Pixels(sprite.Size.Y * density)),
+        EncodedPicture encoded => SKImage.FromEncodedData(encoded.Bytes)?.ToRasterImage(ensurePixelData: true),
         _ => null,
     };
 
-    private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+    /// <summary>Begins making what is missing on another thread.</summary>
+    private Lazy<Made> Start(Sprite sprite, Key key)
+    {
+        Func<Made> make = packed.TryGetValue(key, out var kept)
+            ? () => new Made(kept.ToRasterImage(ensurePixelData: true), null, null)
+            : () => new Made(Render(sprite, key.Density, DrawingOf(sprite)), null, null);
+        var job = new Lazy<Made>(make);
+        Task.Run(() => _ = job.Value);
+        return job;
+    }
+
+    private SKPicture? DrawingOf(Sprite sprite) => sprite.Picture is SvgPicture svg
+        ? drawings.GetOrAdd(svg.File, file => new Lazy<SKPicture>(() => SvgRaster.Parse(file))).Value
+        : null;
+
+    /// <summary>The finest picture of the same sprite that can be drawn now, if any.</summary>
+    private SKImage? BestThereIs(Key wanted)
+    {
+        SKImage? best = null;
+        foreach (var (key, image) in images)
+        {
+            if (key.Picture == wanted.Picture && image is not null && (best is null || image.Width > best.Width))
+                best = image;
+        }
+        return best;
+    }
+
+    /// <summary>Keeps what has been made: for good if it is packed or a stand-in, otherwise while it is drawn.</summary>
+    private void PutAway(Sprite sprite, Key key, Made made, bool isDrawn)
+    {
+        if (made.Packed is not null)
+            packed[key] = made.Packed;
+        if (made.StandIn is not null)
+            images[StandInOf(key)] = made.StandIn;
+        if (made.Packed is null && made.Pixels is null)
+            images[key] = null;
+        if (made.Pixels is null)
+            return;
+
+        if (isDrawn)
+            images[key] = Send(made.Pixels, mipmapped: IsIcon(sprite));
+        else
+            made.Pixels.Dispose();
+    }
+
+    private SKImage? Send(SKImage pixels, bool mipmapped)
+    {
+        var started = Stopwatch.GetTimestamp();
+        using (pixels)
+        {
+            var texture = pixels.ToTextureImage(skia, mipmapped, budgeted: false);
+            sentThisFrame += Stopwatch.GetElapsedTime(started);
+            return texture;
+        }
+    }
 
     private void Forget(Key key)
     {
         if (images.Remove(key, out var image))
             image?.Dispose();
     }
+
+    /// <param name="Pixels">What is to be drawn.</param>
+    /// <param name="Packed">What was made ahead, to be kept.</param>
+    /// <param name="StandIn">A small picture to be drawn while the packed one is being unpacked.</param>
+    private sealed record Made(SKImage? Pixels, SKImage? Packed, SKImage? StandIn);
 
     private readonly record struct Key(Picture Picture, float Density);
 }

@@ -1,12 +1,18 @@
+using System.Diagnostics;
 using CoinFrenzil.Platform.Interface;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing2D;
 
-/// <summary>Sets each text once, with its outline and drop, and keeps the picture for as long as it is being drawn.</summary>
+/// <summary>
+/// Sets each text once, with its outline and drop, and keeps the picture for as long as it is being drawn. A panel brings many
+/// new texts at once, so a frame sets them for only so long, and the rest follow in the next frames as the panel grows.
+/// </summary>
 public sealed class TextImages : IDisposable
 {
     private const int FramesKept = 120;
+
+    private static readonly TimeSpan SettingPerFrame = TimeSpan.FromMilliseconds(3);
 
     /// <summary>In screen units: any wider, and the holes of large figures fill up.</summary>
     private const float WidestOutline = 4.2f;
@@ -20,9 +26,14 @@ public sealed class TextImages : IDisposable
     private readonly Dictionary<(string, Vector2, TextStyle, Color, float), SetText> kept = [];
     private readonly Fonts fonts = new();
     private long frame;
+    private TimeSpan setThisFrame;
+    private bool isBehind;
 
     /// <summary>Told of each text that had to shrink to fit, with the size it wanted and the size it got.</summary>
     public event Action<string, float, float>? Shrunk;
+
+    /// <summary>Whether the last frame left texts out that are still to be set.</summary>
+    public bool IsBehind { get; private set; }
 
     public void Dispose()
     {
@@ -31,18 +42,30 @@ public sealed class TextImages : IDisposable
         fonts.Dispose();
     }
 
-    internal SetText Get(string text, Vector2 box, TextStyle style, Color color, float density)
+    /// <summary>Null for a new text that must wait for a later frame.</summary>
+    internal SetText? Get(string text, Vector2 box, TextStyle style, Color color, float density)
     {
         style = style with { Font = style.Font with { Language = style.Font.Language ?? Localisation.Language } };
         var key = (text, box, style, color, density);
         if (!kept.TryGetValue(key, out var set))
+        {
+            if (setThisFrame >= SettingPerFrame)
+            {
+                isBehind = true;
+                return null;
+            }
+
+            var started = Stopwatch.GetTimestamp();
             kept[key] = set = Set(text, box, style, color, density);
+            setThisFrame += Stopwatch.GetElapsedTime(started);
+        }
         set.LastDrawn = frame;
         return set;
     }
 
     internal void EndFrame()
     {
+        (IsBehind, isBehind, setThisFrame) = (isBehind, false, TimeSpan.Zero);
         if (++frame % FramesKept != 0)
             return;
 

@@ -27,6 +27,9 @@ internal sealed class DrawList
 
     public bool HasChanged => !CollectionsMarshal.AsSpan(items).SequenceEqual(CollectionsMarshal.AsSpan(previous));
 
+    /// <summary>This frame's items, in the order they were added.</summary>
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
     /// <summary>After <see cref="Sort"/>: what hides the things behind it, with like items next to each other.</summary>
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(sorted)[..solidCount];
 

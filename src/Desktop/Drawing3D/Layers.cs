@@ -16,7 +16,8 @@ internal sealed class Layers : IDisposable
         Finished = new RenderTarget(gl, width, height, sharedDepth: Rough);
     }
 
-    public RenderTarget Scenery { get; }
+    /// <summary>Replaced whole when new scenery has been drawn beside it.</summary>
+    public RenderTarget Scenery { get; set; }
 
     /// <summary>White, but for where the moving things shade the scenery.</summary>
     public RenderTarget Sunlight { get; }

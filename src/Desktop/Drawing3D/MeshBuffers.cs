@@ -25,10 +25,14 @@ internal sealed unsafe class MeshBuffers(GL gl)
         return length;
     }
 
-    public void Load(Mesh mesh)
+    /// <summary>False if the mesh had been loaded already.</summary>
+    public bool Load(Mesh mesh)
     {
-        if (!uploaded.ContainsKey(mesh))
-            uploaded[mesh] = Upload(mesh);
+        if (uploaded.ContainsKey(mesh))
+            return false;
+
+        uploaded[mesh] = Upload(mesh);
+        return true;
     }
 
     /// <summary>Draws the mesh once for every item, with the program that is in use.</summary>

@@ -6,12 +6,12 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 internal sealed class MeshPainter(GL gl, TextureStore textures)
 {
     private const float SceneryShadowReach = 3;
+    private const int StillShadowsSize = 2048;
 
     /// <summary>How far a surface is lifted out of its own shadow, as a share of the shadowed region's radius.</summary>
     private const float ShadowLift = 0.002f;
 
     private readonly MeshBuffers meshes = new(gl);
-    private readonly ShadowMap stillShadows = new(gl, 2048);
     private readonly ShadowMap movingShadows = new(gl, gl.IsSoftware() ? 640 : 1024);
     private readonly Dictionary<(string Name, Features Features), ShaderProgram> programs = [];
 
@@ -19,19 +19,46 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     [Flags]
     private enum Features { Still = 1, Picture = 2, Relief = 4, Cutout = 8, Blended = 16, Unlit = 32, Lamps = 64 }
 
-    public void CastStillShadows(ReadOnlySpan<DrawItem> items, Lighting lighting) =>
-        CastShadows(stillShadows, items, lighting, lighting.ShadowRadius * SceneryShadowReach);
+    /// <summary>The shadows of the scenery as it is shown; another map may be filled for scenery that is coming.</summary>
+    public ShadowMap StillShadows { get; set; } = new(gl, StillShadowsSize);
+
+    public ShadowMap NewStillShadows() => new(gl, StillShadowsSize);
+
+    public void CastStillShadows(ShadowMap map, ReadOnlySpan<DrawItem> items, Lighting lighting) =>
+        CastShadows(map, items, lighting, lighting.ShadowRadius * SceneryShadowReach);
 
     public void CastMovingShadows(ReadOnlySpan<DrawItem> items, Lighting lighting) =>
         CastShadows(movingShadows, items, lighting, lighting.ShadowRadius);
 
     /// <summary>Leaves in the target's alpha the share of each pixel's colour that a moving shadow would spare.</summary>
-    public void PaintScenery(ReadOnlySpan<DrawItem> items, in Viewpoint view) => Paint(items, view, Features.Still);
+    public void PaintScenery(ReadOnlySpan<DrawItem> items, in Viewpoint view, ShadowMap shadows) =>
+        Paint(items, view, Features.Still, shadows);
 
-    public void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view) => Paint(items, view, default);
+    public void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view) => Paint(items, view, default, StillShadows);
 
     /// <summary>Hands both shadow maps to a program that includes sunlight.glsl.</summary>
-    public void ShareShadows(ShaderProgram program, in Viewpoint view)
+    public void ShareShadows(ShaderProgram program, in Viewpoint view) => ShareShadows(program, view, StillShadows);
+
+    /// <summary>Compiles one of the programs that drawing these items in this light needs; false if there is none left.</summary>
+    public bool CompileNext(ReadOnlySpan<DrawItem> items, Lighting lighting, bool asScenery)
+    {
+        foreach (ref readonly var item in items)
+        {
+            var surface = (asScenery ? Features.Still : default) | FeaturesOf(item.Material, lighting);
+            var shadow = item.Material is { Blend: Blend.Cutout, Texture: not null } ? Features.Cutout : default;
+            foreach (var key in new[] { ("surface", surface), ("shadow", shadow) })
+            {
+                if (!programs.ContainsKey(key))
+                {
+                    programs[key] = Compile(key.Item1, key.Item2);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    private void ShareShadows(ShaderProgram program, in Viewpoint view, ShadowMap stillShadows)
     {
         program.SetTexture("stillShadows", 2, stillShadows.Texture);
         program.Set("toStillShadows", view.IsAwayFromScenery ? default : stillShadows.WorldToTexture);
@@ -42,7 +69,8 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         program.Set("shadowLift", view.Lighting.ShadowRadius * ShadowLift);
     }
 
-    public void Load(Mesh mesh) => meshes.Load(mesh);
+    /// <summary>False if the mesh had been loaded already.</summary>
+    public bool Load(Mesh mesh) => meshes.Load(mesh);
 
     public void ForgetMeshes() => meshes.Clear();
 
@@ -107,13 +135,13 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         RestoreState();
     }
 
-    private void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view, Features pass)
+    private void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view, Features pass, ShadowMap stillShadows)
     {
         for (int length; !items.IsEmpty; items = items[length..])
         {
             length = MeshBuffers.BatchLength(items);
             var program = Use("surface", pass | FeaturesOf(items[0].Material, view.Lighting));
-            SetView(program, view);
+            SetView(program, view, stillShadows);
             SetMaterial(program, items[0].Material);
             if (items[0].IsBlended)
                 BeginBlending(items[0].Material.Blend);
@@ -133,7 +161,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     private ShaderProgram Compile(string name, Features features) => new(gl, name + ".vert", name + ".frag",
         Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
 
-    private void SetView(ShaderProgram program, in Viewpoint view)
+    private void SetView(ShaderProgram program, in Viewpoint view, ShadowMap stillShadows)
     {
         program.Set("viewProjection", view.ViewProjection);
         program.Set("eye", view.Eye);
@@ -142,7 +170,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         program.Set("sky", Linear(view.Lighting.Sky));
         program.Set("ground", Linear(view.Lighting.Ground));
         SetLamps(program, view.Lighting.Lamps);
-        ShareShadows(program, view);
+        ShareShadows(program, view, stillShadows);
     }
 
     private void SetMaterial(ShaderProgram program, Material material)

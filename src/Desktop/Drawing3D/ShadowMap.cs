@@ -44,4 +44,10 @@ internal sealed class ShadowMap
         // The outermost texels stay empty, so that all beyond the map's edge is sunlit.
         gl.Viewport(1, 1, (uint)size - 2, (uint)size - 2);
     }
+
+    public void Delete()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(Texture);
+    }
 }

@@ -29,8 +29,21 @@ internal sealed class TextureStore(GL gl)
         }
     }
 
-    /// <summary>Finishes one of the textures that are being prepared; false if there are none.</summary>
+    public bool IsPreparing => coming.Count > 0;
+
+    /// <summary>Finishes one of the textures that are being prepared, waiting for it if need be; false if there are none.</summary>
     public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
+
+    /// <summary>Finishes one of the textures that have been prepared; false if none is ready yet.</summary>
+    public bool SendFinished()
+    {
+        foreach (var (source, job) in coming)
+        {
+            if (job.IsCompleted)
+                return Find(source) != 0;
+        }
+        return false;
+    }
 
     /// <summary>Frees what these materials need and the spared ones do not; it is made again if it is asked for again.</summary>
     public void Forget(IEnumerable<Material> materials, IEnumerable<Material> spared)
@@ -42,11 +55,17 @@ internal sealed class TextureStore(GL gl)
         }
     }
 
-    /// <summary>A backdrop is as large as the window and seldom drawn, so it is not kept: the caller deletes it.</summary>
-    public uint NewBackdrop(Sprite? sprite, int width, int height)
+    /// <summary>The pixels of a backdrop, made on any thread.</summary>
+    public static SKBitmap RasteriseBackdrop(Sprite? sprite, int width, int height) =>
+        sprite is null ? Dot(SKColors.Transparent) : Rasterise(sprite, width, height);
+
+    /// <summary>
+    /// A backdrop is as large as the window and seldom drawn, so it is not kept: the caller deletes it. Uses the bitmap up.
+    /// </summary>
+    public uint NewBackdrop(SKBitmap bitmap)
     {
-        using var bitmap = sprite is null ? Dot(SKColors.Transparent) : Rasterise(sprite, width, height);
-        return gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        using (bitmap)
+            return gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
     }
 
     private static IEnumerable<Source> SourcesOf(Material material)

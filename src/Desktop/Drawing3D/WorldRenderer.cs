@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace CoinFrenzil.Desktop.Drawing3D;
 
 /// <summary>
 /// Draws what a camera sees, and no more of it than has changed: the scenery is kept with its depth, moving things are laid
-/// over it, and while nothing moves the last picture is shown again.
+/// over it, and while nothing moves the last picture is shown again. Changed scenery, as at nightfall, is drawn beside the old
+/// over a few frames, and takes its place when it is finished; until then, all is drawn as before.
 /// </summary>
 internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore textures) : IDisposable
 {
@@ -12,6 +14,9 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
 
     /// <summary>Scenery that has just changed may well change again, as it does while the window is being resized.</summary>
     private const int FramesUntilSceneryIsFinal = 180;
+
+    /// <summary>How long a frame may spend on coming scenery after its first step.</summary>
+    private static readonly TimeSpan ComingPerFrame = TimeSpan.FromMilliseconds(10);
 
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly SceneryLayer sceneryLayer = new(gl, painter, textures);
@@ -21,56 +26,78 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private readonly DrawList still = new();
     private readonly DrawList moving = new();
     private Layers? layers;
-    private Setting drawnSetting;
+    private Scenery? drawn;
+    private ComingScenery? coming;
     private Camera? lastCamera;
     private long sceneryAge;
+
+    /// <summary>Whether new scenery is being drawn, and the picture shows the old.</summary>
+    public bool IsChanging => coming is not null;
 
     /// <summary>Answers the finished picture, which stays this renderer's.</summary>
     public RenderTarget Render(Camera camera, IReadOnlyList<MeshRenderer> renderers, PixelArea area)
     {
         var view = new Viewpoint(camera.Owner.Position, camera.ViewProjection, camera.Lighting);
         var setting = new Setting(view, camera.Backdrop, camera.Background, area.Width, area.Height);
-        var targets = LayersFor(area);
+        var (targets, isNewSize) = LayersFor(area);
+        var isNewCamera = camera != lastCamera;
         if (lastCamera is { IsDestroyed: true })
             painter.ForgetMeshes();
         lastCamera = camera;
         Gather(renderers);
 
-        var sceneryChanged = setting != drawnSetting || still.HasChanged;
-        if (sceneryChanged)
+        var sceneryChanged = false;
+        if (drawn is not null && drawn.Shows(setting, still))
         {
+            Abandon();
+            if (++sceneryAge == FramesUntilSceneryIsFinal && isSoftware)
+            {
+                // Without a graphics card all of it lies in our own memory.
+                painter.ForgetScenery(drawn.Items, [.. moving.Items], view.Lighting);
+            }
+        }
+        else if (drawn is null || isNewSize || isNewCamera)
+        {
+            Abandon();
             textures.Prepare(renderers.Select(renderer => renderer.Material));
             still.Sort(view.Eye);
             sceneryLayer.Draw(targets.Scenery, area, camera, view, still.Solid);
-            (drawnSetting, sceneryAge) = (setting, 0);
+            (drawn, sceneryAge, sceneryChanged) = (new Scenery(setting, [.. still.Solid], [.. still.Items]), 0, true);
         }
-        else if (++sceneryAge == FramesUntilSceneryIsFinal && isSoftware)
+        else
         {
-            // Without a graphics card all of it lies in our own memory.
-            painter.ForgetScenery([.. still.Solid], [.. moving.Solid, .. moving.Blended], view.Lighting);
+            if (coming is null || !coming.Scenery.Shows(setting, still))
+                Begin(setting, targets, area, renderers);
+            sceneryChanged = Advance(coming!, targets);
         }
+
+        var shown = drawn.Setting.View;
         if (sceneryChanged || moving.HasChanged)
         {
-            moving.Sort(view.Eye);
-            CastShadowsOnScenery(targets, view);
-            DrawMovingThings(targets, view);
+            moving.Sort(shown.Eye);
+            CastShadowsOnScenery(targets, shown);
+            DrawMovingThings(targets, shown);
             SmoothEdges(targets);
         }
         return targets.Finished;
     }
 
-    public void Dispose() => layers?.Dispose();
+    public void Dispose()
+    {
+        Abandon();
+        layers?.Dispose();
+    }
 
-    private Layers LayersFor(PixelArea area)
+    private (Layers Layers, bool IsNew) LayersFor(PixelArea area)
     {
         // A graphics card can afford four samples a pixel, unless the pixels are too small for it to show.
         var samples = isSoftware || area.Scale > 1.25f ? 1 : 2;
         var (width, height) = (area.Width * samples, area.Height * samples);
         if (layers is not null && layers.Rough.Width == width && layers.Rough.Height == height)
-            return layers;
+            return (layers, false);
 
         layers?.Dispose();
-        return layers = new Layers(gl, width, height);
+        return (layers = new Layers(gl, width, height), true);
     }
 
     private void Gather(IReadOnlyList<MeshRenderer> renderers)
@@ -82,6 +109,69 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
             var item = DrawItem.Of(renderers[i]);
             (renderers[i].IsStill && !item.IsBlended ? still : moving).Add(item);
         }
+    }
+
+    private void Begin(Setting setting, Layers targets, PixelArea area, IReadOnlyList<MeshRenderer> renderers)
+    {
+        Abandon();
+        textures.Prepare(renderers.Select(renderer => renderer.Material));
+        still.Sort(setting.View.Eye);
+        coming = new ComingScenery(new Scenery(setting, [.. still.Solid], [.. still.Items]));
+        coming.Steps = Steps(coming, targets.Scenery, area).GetEnumerator();
+    }
+
+    private IEnumerable<bool> Steps(ComingScenery next, RenderTarget like, PixelArea area)
+    {
+        var setting = next.Scenery.Setting;
+        // Making room is a frame's work in itself, and the new picture is never shown in the frame that asks for it.
+        next.Target = new RenderTarget(gl, like.Width, like.Height);
+        next.Shadows = painter.NewStillShadows();
+        yield return false;
+
+        var steps = sceneryLayer.Steps(
+            next.Target, next.Shadows, area, setting.Backdrop, setting.Background, setting.View, next.Scenery.Items);
+        foreach (var ready in steps)
+            yield return ready;
+
+        // What moves is drawn in the new light as soon as the scenery is, and must not wait for its programs then.
+        while (painter.CompileNext([.. moving.Items], setting.View.Lighting, asScenery: false))
+            yield return true;
+    }
+
+    /// <summary>Takes steps for up to a slice of the frame. True once the new scenery has taken the old one's place.</summary>
+    private bool Advance(ComingScenery next, Layers targets)
+    {
+        var started = Stopwatch.GetTimestamp();
+        do
+        {
+            gl.ResetState();
+            if (!next.Steps.MoveNext())
+            {
+                next.Steps.Dispose();
+                targets.Scenery.Dispose();
+                targets.Scenery = next.Target!;
+                painter.StillShadows.Delete();
+                painter.StillShadows = next.Shadows!;
+                (drawn, coming, sceneryAge) = (next.Scenery, null, 0);
+                return true;
+            }
+            gl.Finish();
+        }
+        while (next.Steps.Current && Stopwatch.GetElapsedTime(started) < ComingPerFrame);
+
+        gl.ResetState();
+        return false;
+    }
+
+    private void Abandon()
+    {
+        if (coming is null)
+            return;
+
+        coming.Steps.Dispose();
+        coming.Target?.Dispose();
+        coming.Shadows?.Delete();
+        coming = null;
     }
 
     private void CastShadowsOnScenery(Layers targets, in Viewpoint view)
@@ -128,4 +218,23 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
 
     /// <summary>All that the scenery's picture depends on, besides the scenery.</summary>
     private readonly record struct Setting(Viewpoint View, Sprite? Backdrop, Color Background, int Width, int Height);
+
+    /// <param name="Items">Sorted for drawing.</param>
+    /// <param name="AsGathered">The same, in the order the renderers run, to be compared with a later frame's.</param>
+    private sealed record Scenery(Setting Setting, DrawItem[] Items, DrawItem[] AsGathered)
+    {
+        public bool Shows(Setting setting, DrawList still) => setting == Setting && still.Items.SequenceEqual(AsGathered);
+    }
+
+    /// <summary>Scenery being drawn beside the picture that is shown, with the targets that its steps make.</summary>
+    private sealed class ComingScenery(Scenery scenery)
+    {
+        public Scenery Scenery { get; } = scenery;
+
+        public IEnumerator<bool> Steps { get; set; } = Enumerable.Empty<bool>().GetEnumerator();
+
+        public RenderTarget? Target { get; set; }
+
+        public ShadowMap? Shadows { get; set; }
+    }
 }

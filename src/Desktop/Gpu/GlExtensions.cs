@@ -65,6 +65,9 @@ internal static unsafe class GlExtensions
         for (uint unit = 0; unit < TextureUnits; unit++)
             gl.BindSampler(unit, 0);
         gl.ColorMask(true, true, true, true);
+
+        // Skia leaves depth writes off, which anything drawn with the depth test must have on.
+        gl.DepthMask(true);
         gl.StencilMask(0xFF);
         gl.ClearStencil(0);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
