@@ -21,7 +21,7 @@ public sealed class SpinRewardScript : Component
 
     protected override void OnStart()
     {
-        Owner.Child("lb_count").Get<Label>().Text = $"+{count}";
+        Owner.Child("lb_count").Get<Label>().Text = $"+{Numbers.Grouped(count)}";
         Owner.Child(IsGems ? "im_diamond" : "im_coin").Active = true;
         Run(ProductCoinCollectEffect(wait));
     }

@@ -21,7 +21,7 @@ internal static class OfferLayout
             Sale.Pack.Price, out var card, out var time, out _,
             Image("im_goods", ShopPictures.Of(Sale.Pack), (0, 236), (308, 252)).With(new Pulse(0.03f, 1.6f)),
             Icon("im_coin", "Icons/coin", (-88, 88), 68),
-            Label("lb_coins", $"{Sale.Pack.Amount}", Look.Prize.Sized(76), (34, 88), (170, 84)),
+            Label("lb_coins", Numbers.Grouped(Sale.Pack.Amount), Look.Prize.Sized(76), (34, 88), (170, 84)),
             Seal(("UI", "Offer.SaleBadge"), out _),
             Well("im_props", (0, -72), (552, 160), PackProps.Select(PackProp)))
         .With(new Sale { bg = card, Lb_time = time });

@@ -24,7 +24,7 @@ public sealed class DiamondShopItem : Component, IClickReceiver
     /// <summary>A coin pack shows its configured numbers whatever it is given.</summary>
     public void RefreshInfo(string title, string price, string marketId) =>
         (CountText.Text, PriceText.Text, MarketId) = type == ShopType.Coins
-            ? ($"{CoinCount}", $"{CoinPrice}", "")
+            ? (Numbers.Grouped(CoinCount), Numbers.Grouped(CoinPrice), "")
             : (title, price, marketId);
 
     public void OnClick(int index) => BuyClick();

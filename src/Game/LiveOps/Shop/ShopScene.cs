@@ -55,7 +55,7 @@ public sealed class ShopScene : Popup
         foreach (var row in CoinShopItems)
             row.RefreshInfo("", "", "");
         foreach (var (row, pack) in DiamondShopItems.Zip(GemPacks))
-            row.RefreshInfo($"{pack.Amount}", pack.Price, pack.Id);
+            row.RefreshInfo(Numbers.Grouped(pack.Amount), pack.Price, pack.Id);
     }
 
     /// <param name="name">The key of what was bought; empty for "not enough gems".</param>

@@ -12,7 +12,7 @@ internal static class StoreLayout
                 Panel("bg", (620, 720), ("Common", "Store.Title"), close: null,
                     Card("im_goods", (0, 160), (520, 220),
                         Image("im_picture", ShopPictures.Of(product), (-140, 4), (210, 172)),
-                        Label("lb_amount", $"{product.Amount}", Look.Prize.Sized(60), (110, 54), (260, 66)),
+                        Label("lb_amount", Numbers.Grouped(product.Amount), Look.Prize.Sized(60), (110, 54), (260, 66)),
                         Label("lb_goods", goods, Look.Body.Sized(28), (110, 0), (260, 38)),
                         Label("lb_price", product.Price, Look.Heading.Sized(38), (110, -52), (260, 46))),
                     Well("im_note", (0, -72), (520, 200),

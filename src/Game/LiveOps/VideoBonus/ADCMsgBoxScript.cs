@@ -23,7 +23,7 @@ public sealed class ADCMsgBoxScript : Popup
         Show("im_light", showsReward);
         Show("im_diamond", showsReward && currency == AchieveRewardType.Diamond);
         Show("im_coin", showsReward && currency == AchieveRewardType.Coin);
-        Show("lb_count", showsReward && amount > 0).Get<Label>().Text = $"+{amount}";
+        Show("lb_count", showsReward && amount > 0).Get<Label>().Text = $"+{Numbers.Grouped(amount)}";
         Show("im_frame", msg == VideoBoxState.Another);
         Show("im_asleep", isRefusal);
         Show(isRefusal ? "lb_tips_center" : "lb_tips_bottom", true).Get<Label>().Localise("UI", TipOf(msg));

@@ -29,7 +29,7 @@ internal static class VideoBonusLayout
     public static SceneObject SpecialEffectControl(bool isGems, int amount) => Group("SpecialEffect",
         Sparkles.Trail(),
         Image("im_item_Effect", isGems ? NamedSprites.Gem : NamedSprites.Coin).Scaled(0.8f),
-        Label("lb_Count", $"+{amount}", Look.Prize.Sized(42), (0, -60), (140, 48)));
+        Label("lb_Count", $"+{Numbers.Grouped(amount)}", Look.Prize.Sized(42), (0, -60), (140, 48)));
 
     [Template(ADCMsgBoxScript.TemplatePath)]
     private static SceneObject Box() => Popup(

@@ -96,7 +96,7 @@ public sealed class ChipErupt : Component
             Sparkles.Around(new Vector2(420)),
             Ui.Group("coin",
                 Ui.Icon("im_coins", "Icons/coins", default, 190).With(new PopIn()),
-                Ui.Label("lb_count", $"+{VB.SlotJackpotCoins}", Look.Prize.Sized(64), (0, -104), (260, 76))).As(out var coin))
+                Ui.Label("lb_count", $"+{Numbers.Grouped(VB.SlotJackpotCoins)}", Look.Prize.Sized(64), (0, -104), (260, 76))).As(out var coin))
         .With(new ChipErupt { Chip = new Template("chip", BuildChip), Coin = coin, Effect = shine });
 
     private static SceneObject BuildChip()

@@ -9,7 +9,7 @@ internal static class OutOfCoinsLayout
     private static SceneObject Gift() => Popup(
             Panel("bg", (620, 740), ("UI", "BrokenReward.Title"), close: null,
                 GiftInTheGarden.Build((0, 116), "Shop/coins_3"),
-                Label("lb_count", $"+{BrokenRewardScript.GiftCoins}", Look.Prize.Sized(76), (84, 214), (240, 84)),
+                Label("lb_count", $"+{Numbers.Grouped(BrokenRewardScript.GiftCoins)}", Look.Prize.Sized(76), (84, 214), (240, 84)),
                 Label("lb_text", ("UI", "BrokenReward.Text"), Look.Body.Sized(31), (0, -134), (520, 120)),
                 Button("btn_ok", ("UI", "BrokenReward.Take"), Tone.Confirm, (0, -268), Dismiss, (340, 96))
                     .With(new Pulse(0.03f))))

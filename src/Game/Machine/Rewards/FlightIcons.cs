@@ -25,7 +25,7 @@ public static class FlightIcons
     {
         var icon = Ui.Group("EggsItem",
             Ui.Icon("item", isGems ? NamedSprites.Gem : NamedSprites.Coin, default, 84),
-            Ui.Label("count", $"{count}", Look.Prize.Sized(42), (0, -56), (130, 48)));
+            Ui.Label("count", Numbers.Grouped(count), Look.Prize.Sized(42), (0, -56), (130, 48)));
         return icon.With(new Animator(
             new Clip("rest", 1, _ => { }),
             new Clip("show", 1.3f, t => icon.Scaled(Curve.Keys(t, (0, 0), (0.15f, 1.25f), (0.25f, 1), (0.4f, 1), (1, 0.55f))))

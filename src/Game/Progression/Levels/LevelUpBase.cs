@@ -58,7 +58,7 @@ public sealed class LevelUpBase : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        lb_count.Text = $"+{Rules.Common.LevelUpDiamondBonus}";
+        lb_count.Text = $"+{Numbers.Grouped(Rules.Common.LevelUpDiamondBonus)}";
         lb_level.Show(Data.PlayerLevel);
         im_reward.Sprite = Resources.Sprite(Data.LevelReward.Type.Icon());
         lb_reward.Localise("UI", $"LevelUp.{Data.LevelReward.Type}", Data.LevelReward.Reward);
