@@ -80,6 +80,46 @@ public sealed class SuitPanelTests
     }
 
     [Fact]
+    public void A_piece_not_found_yet_says_so_over_its_slot_and_offers_no_sale()
+    {
+        using var game = Start();
+        SuitManager.Instance.GetSuitItem(game.Rules.Suit.SuitItems[6].Id, 3);
+        game.Click("btn_Suit");
+        game.Click("btn_Coat");
+        var sounds = game.Sound.Effects.Count;
+
+        game.Click("btn_piece1");
+
+        Assert.Contains(Localisation.Text("UI", "Suit.NotOwned"), TestApp.ShownTexts);
+        Assert.Contains(game.Sound.Effects.Skip(sounds), effect => effect.EndsWith(Hint.Sound, StringComparison.Ordinal));
+        Assert.Equal(Scene.Find("btn_piece1")!.Position.X, Panel.NotOwned.Owner.Position.X, tolerance: 1);
+        game.Run(seconds: 0.5);
+        Assert.False(game.Shows("btn_Sell"));
+    }
+
+    [Fact]
+    public void A_click_on_a_locked_prize_says_what_it_asks_for_and_a_hold_only_shows_the_tip()
+    {
+        using var game = Start();
+        game.Click("btn_Suit");
+        game.Run(seconds: 0.5);
+        var prize = Scene.Find("reward2/RewardIcon2")!.Position.AsVector2();
+
+        game.App.Input.Press(prize);
+        game.Run(seconds: 0.6);
+        Assert.True(game.Shows("reward2/im_tip"));
+        game.App.Input.Release(prize);
+        game.Step(2);
+        Assert.False(game.Shows("reward2/im_tip") || game.Shows("reward2/im_locked_hint"));
+
+        game.Click(prize);
+        Assert.True(game.Shows("reward2/im_locked_hint"));
+        Assert.Contains(Localisation.Text("UI", "Suit.RoleTip"), TestApp.ShownTexts);
+        game.Run(seconds: 4);
+        Assert.False(game.Shows("reward2/im_locked_hint"));
+    }
+
+    [Fact]
     public void A_smaller_group_does_not_show_the_pieces_of_the_one_before()
     {
         using var game = Start();

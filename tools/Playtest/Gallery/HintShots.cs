@@ -63,6 +63,23 @@ internal static class HintShots
     }
 
     [Shot]
+    private static IEnumerable<string> SuitHints(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(data => (data.PlayerLevel, data.SuitItems) = (7, "6,3|"), options);
+        game.Click("btn_Suit");
+        game.Run(seconds: 2);
+        game.Click(Scene.Find("reward2/RewardIcon2")!.Position.AsVector2());
+        game.Run(seconds: 0.6);
+        yield return "locked";
+
+        game.Click("btn_Coat");
+        game.Run(seconds: 0.5);
+        game.Click("btn_piece1");
+        game.Run(seconds: 0.6);
+        yield return "not-owned";
+    }
+
+    [Shot]
     private static IEnumerable<string> ToyHints(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(

@@ -5,6 +5,9 @@ public sealed class SuitCard : Component
 {
     private const float HoldForTip = 0.1f;
 
+    /// <summary>A press that lasts longer is a hold, which has shown the tip already.</summary>
+    private const float ClickSeconds = 0.4f;
+
     private readonly Countdown countdown = new();
     private bool canReward;
     private bool showDownTime;
@@ -25,6 +28,9 @@ public sealed class SuitCard : Component
     public required SceneObject mask { get; init; }
 
     public required SceneObject Tips { get; init; }
+
+    /// <summary>Says the tip, with a knock, when a locked prize is clicked.</summary>
+    public required Hint Refusal { get; init; }
 
     public required ParticleMeteor ReadyEffect { get; init; }
 
@@ -54,10 +60,18 @@ public sealed class SuitCard : Component
             ShowTime(lefTimeSpan);
     }
 
+    /// <summary>What a reward asks for, in the sheet "UI".</summary>
+    public static string TipKey(SuitRewardItem reward) =>
+        reward.Id == SuitManager.SecondRoleReward ? "Suit.RoleTip" : "Suit.Tip";
+
     public void OnClick()
     {
         if (!canReward)
+        {
+            if (mask.Active && holdTime < ClickSeconds)
+                Refusal.Say("UI", TipKey(Reward));
             return;
+        }
 
         SuitManager.Collect(Reward);
         GameDataManager.Init.SaveData(isclear: false);

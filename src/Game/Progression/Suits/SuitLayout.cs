@@ -34,7 +34,8 @@ internal static class SuitLayout
                 List("rewards", (0, PageY - 2), PageSize, GridOf(CardSize, columns: 1), cards).As(out var rewards),
                 Group("pieces", (0, PageY),
                     Label("lb_group", "", Look.Heading.Sized(38), (0, 198), (380, 50)).As(out var groupTitle),
-                    List("slots", (0, -46), (PageSize.X, 400), GridOf(SlotSize, columns: 2), slots.Select(slot => slot.Root)))
+                    List("slots", (0, -46), (PageSize.X, 400), GridOf(SlotSize, columns: 2), slots.Select(slot => slot.Root)),
+                    Hint.Build("im_hint", default, (340, 100), Side.Down).As(out var notOwned).Owner)
                     .As(out var pieces),
                 RoundButton("btn_back", "Icons/back", (-252, PageY + 198), SuitPanel.GroupsButton, 76, Tone.Sky).As(out var back))
                 .At(0, -40))
@@ -50,6 +51,7 @@ internal static class SuitLayout
                 roleChangeBtn = role,
                 GroupTitle = groupTitle,
                 panel2Button = slots,
+                NotOwned = notOwned,
             });
     }
 
@@ -104,7 +106,8 @@ internal static class SuitLayout
             Button("btn_collect", ("Common", "Collect"), Tone.Confirm, (206, -36), collect, (146, 62))
                 .With(new Pulse(0.04f)).As(out var button),
             Bubble("im_tip", (-156, 2), (424, 136), Side.Left,
-                Label("lb_tip", TipOf(reward), Look.Body.Sized(25), (0, 2), (364, 100))).Hidden().As(out var tip));
+                Label("lb_tip", TipOf(reward), Look.Body.Sized(25), (0, 2), (364, 100))).Hidden().As(out var tip),
+            Hint.Build("im_locked_hint", (-156, 2), (424, 136), Side.Left).As(out var locked).Owner);
 
         return card.Owner.Attach(new SuitCard
         {
@@ -113,6 +116,7 @@ internal static class SuitLayout
             Icon2 = prize,
             mask = cover,
             Tips = tip,
+            Refusal = locked,
             ReadyEffect = stars,
             CollectButton = button,
             TimeText = time,
@@ -129,6 +133,5 @@ internal static class SuitLayout
         return icon;
     }
 
-    private static Wording TipOf(SuitRewardItem reward) =>
-        ("UI", reward.Id == SuitManager.SecondRoleReward ? "Suit.RoleTip" : "Suit.Tip");
+    private static Wording TipOf(SuitRewardItem reward) => ("UI", SuitCard.TipKey(reward));
 }

@@ -3,12 +3,18 @@ namespace CoinFrenzil.Game.Progression;
 // The page of one group's pieces, from which the spare ones are sold.
 public sealed partial class SuitPanel
 {
+    /// <summary>Where, on a piece's slot, the bubble points: at the top of its picture.</summary>
+    private const float NotOwnedHintY = 140;
+
     private readonly List<SuitItem> panel2Item = [];
     private int sellId;
 
     public required Label GroupTitle { get; init; }
 
     public required IReadOnlyList<SuitSlot> panel2Button { get; init; }
+
+    /// <summary>Says, over a piece not found yet, why it cannot be sold.</summary>
+    public required Hint NotOwned { get; init; }
 
     /// <param name="index">A <see cref="SuitGroup"/>.</param>
     public void OnPanel1Click(int index)
@@ -24,8 +30,14 @@ public sealed partial class SuitPanel
     /// <summary>Offers to sell the piece in a slot. One always stays, so that a complete group stays complete.</summary>
     public void OnPanel2Click(int index)
     {
-        if (panel2Item.ElementAtOrDefault(index) is not { } piece || SuitManager.Owned(piece) is not (> 0 and var owned))
+        if (panel2Item.ElementAtOrDefault(index) is not { } piece)
             return;
+        if (SuitManager.Owned(piece) is not (> 0 and var owned))
+        {
+            NotOwned.Owner.Position = panel2Button[index].Root.ToWorld(new Vector3(0, NotOwnedHintY, 0));
+            NotOwned.Say("UI", "Suit.NotOwned");
+            return;
+        }
 
         sellId = piece.Id;
         AudioManager.Init.PlayBtnClick();
