@@ -4,9 +4,9 @@ namespace CoinFrenzil.Harness;
 
 /// <summary>
 /// Finds the pieces in play that are somewhere they cannot be: inside another piece or the table, or nowhere. It is
-/// asked after every frame, and counts for how many frames in a row two things have lain in each other.
+/// asked after every frame, and counts for how many steps in a row two things have lain in each other.
 /// </summary>
-/// <param name="lasting">From how many frames in a row two things that lie in each other are a fault.</param>
+/// <param name="lasting">From how many steps in a row two things that lie in each other are a fault.</param>
 public sealed class PieceAudit(int lasting = 1)
 {
     /// <summary>How deep a hard knock may press a piece's centre into a surface for a moment.</summary>
@@ -38,6 +38,10 @@ public sealed class PieceAudit(int lasting = 1)
             if (IsInPlay(piece) && Fault(piece, plateFace) is { } fault)
                 faults.Add($"{piece.Name} at {piece.Position} {fault}");
         }
+
+        // While game time stands still, so does everything that lies in something else.
+        if (Time.Delta <= 0)
+            return faults;
 
         stillInside.Clear();
         foreach (var (collider, other, depth) in PhysicsWorld.Current.Overlaps(Depth))

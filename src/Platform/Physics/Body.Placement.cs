@@ -5,8 +5,8 @@ namespace CoinFrenzil.Platform.Physics;
 // Before a step the body takes over whatever the game did to its object; after it, the object takes the body's place.
 public sealed partial class Body
 {
-    // Sweeping costs four times as much as a plain step, so a piece is swept only when something is near and it is fast
-    // enough to sink into that: a coin dropped from high onto a short stack sinks two thirds into it at 60, and less
+    // Sweeping costs four times as much as a plain step, so a piece is swept only when it closes on something near fast
+    // enough to sink into it: a coin dropped from high onto a short stack sinks two thirds into it at 60, and less
     // than half at 50.
     private const float SweptAboveSpeed = 50;
 
@@ -62,15 +62,15 @@ public sealed partial class Body
         ref var state = ref Engine.Data;
         var reach = solids.Count > 0 ? solids[0].Reach : 0;
         var speed = state.Velocity.Length() / EngineUnits.Scale + state.AngularVelocity.Length() * reach;
-        Engine.EnableCcd = speed > SweptAboveSpeed && IsAnythingWithin(speed * seconds);
+        Engine.EnableCcd = speed > SweptAboveSpeed && IsClosingOnAnything(seconds);
     }
 
-    /// <summary>Whether another body lies within a distance. A falling piece has nothing to sink into until the last steps.</summary>
-    private bool IsAnythingWithin(float distance)
+    /// <summary>Whether it closes fast on something near. A falling piece has nothing to sink into until its last steps.</summary>
+    private bool IsClosingOnAnything(float seconds)
     {
         foreach (var collider in solids)
         {
-            if (PhysicsWorld.Current.IsAnythingWithin(collider.Shape, distance))
+            if (PhysicsWorld.Current.IsClosingOnAnything(collider, seconds, SweptAboveSpeed))
                 return true;
         }
         return false;

@@ -29,17 +29,27 @@ public sealed partial class PhysicsWorld
         return found;
     }
 
-    /// <summary>Whether a shape of another body lies within a distance of a shape, in world units.</summary>
-    internal bool IsAnythingWithin(RigidBodyShape shape, float distance)
+    /// <summary>
+    /// Whether a shape of another body lies within what a collider travels in a step, and the two close on each other
+    /// faster than a speed. Pieces that fall together, or lie on a plate together, do not.
+    /// </summary>
+    internal bool IsClosingOnAnything(Collider collider, float seconds, float fasterThan)
     {
-        var margin = new JVector(distance * EngineUnits.Scale);
+        var shape = collider.Shape;
+        var body = shape.RigidBody;
+        var spin = body.AngularVelocity.Length() * collider.Reach;
+        var margin = new JVector((body.Velocity.Length() / EngineUnits.Scale + spin) * seconds * EngineUnits.Scale);
         var reach = shape.WorldBoundingBox;
-        reach = new JBoundingBox(reach.Min - margin, reach.Max + margin);
         neighbours.Clear();
-        world.DynamicTree.Query(neighbours, reach);
+        world.DynamicTree.Query(neighbours, new JBoundingBox(reach.Min - margin, reach.Max + margin));
         foreach (var proxy in neighbours)
         {
-            if (proxy is RigidBodyShape near && near.RigidBody != shape.RigidBody)
+            if (proxy is not RigidBodyShape near || near.RigidBody == body)
+                continue;
+
+            var other = near.RigidBody;
+            var otherSpin = Solids.TryGetValue(near.ShapeId, out var solid) ? other.AngularVelocity.Length() * solid.Reach : 0;
+            if ((body.Velocity - other.Velocity).Length() / EngineUnits.Scale + spin + otherSpin > fasterThan)
                 return true;
         }
         return false;
