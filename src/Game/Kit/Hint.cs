@@ -13,8 +13,14 @@ public sealed class Hint : Component
     private const float GoSeconds = 0.2f;
 
     private bool wasCutShort;
+    private Vector3 bodyPlace;
 
     public required Label Words { get; init; }
+
+    private SceneObject Body => Words.Owner.Parent!;
+
+    /// <summary>Which way the body slides: across the side that the tip points to.</summary>
+    private Vector3 Across => bodyPlace.X == 0 ? Vector3.UnitX : Vector3.UnitY;
 
     /// <summary>Hidden until it is asked to <see cref="Say"/>; its tip lies at the given place and points to the given side.</summary>
     /// <param name="slide">How far its body lies to one side of the tip, so that a bubble near an edge stays on the screen.</param>
@@ -22,12 +28,17 @@ public sealed class Hint : Component
     {
         var bubble = Ui.Bubble(name, at, size, side,
             Ui.Label("lb_hint", "", Look.Body.Sized(25), (0, 2), (size.X - 30, size.Y - 20)).As(out var words));
-        var body = bubble.Child("im_body");
-        if (side is Side.Up or Side.Down)
-            body.LocalX += slide;
-        else
-            body.LocalY += slide;
-        return bubble.Hidden().Attach(new Hint { Words = words });
+        var hint = bubble.Hidden().Attach(new Hint { Words = words });
+        hint.bodyPlace = hint.Body.LocalPosition;
+        hint.PointAt(at, slide);
+        return hint;
+    }
+
+    /// <summary>Moves the tip to a place in the bubble's parent, and its body so far to one side.</summary>
+    public void PointAt(XY at, float slide = 0)
+    {
+        Owner.LocalPosition = new Vector3(at.X, at.Y, 0);
+        Body.LocalPosition = bodyPlace + Across * slide;
     }
 
     public void Say(string sheet, string key, params object[] arguments)

@@ -113,6 +113,36 @@ public sealed class SkillPanelTests
     }
 
     [Fact]
+    public void A_toy_that_only_a_later_level_needs_says_so_within_its_card_and_opens_nothing()
+    {
+        using var game = OpenPanel("");
+        game.Run(ClickGuard.SettleSeconds);
+        var card = game.CardOf(Walls);
+
+        game.ClickToy(Walls, 3);
+
+        Assert.Contains(Localisation.Text("Favo", "Favo.LaterLevel"), TestApp.ShownTexts);
+        Assert.Equal(Hint.Sound, game.Sound.Effects.Last().Split('/').Last());
+        Assert.True(Within(card.Owner, card.Refusal.Owner.Child("im_body")));
+        game.Run(seconds: 0.5);
+        Assert.False(game.Shows("FavSourcePanel(Clone)"));
+    }
+
+    [Fact]
+    public void A_click_on_a_locked_skill_says_from_which_level_it_is_learned()
+    {
+        using var game = OpenPanel("");
+        game.Run(ClickGuard.SettleSeconds);
+        var card = SkillPanel.Instance!.SkillItemList.First(card => card.limitMask.Active);
+
+        game.Click(card.limitMask.Get<Button>());
+
+        var level = game.Rules.SkillList.SkillDetails.Single(skill => skill.Id == card.SkillId).LevelList[0].LimitLevel;
+        Assert.Contains(Localisation.Text("Favo", "Favo.Locked", level), TestApp.ShownTexts);
+        Assert.True(Within(card.Owner, card.Refusal.Owner.Child("im_body")));
+    }
+
+    [Fact]
     public void A_grey_sell_or_buy_says_why_it_cannot_act_and_does_nothing_else()
     {
         using var game = OpenPanel("2,2|");
@@ -192,6 +222,14 @@ public sealed class SkillPanelTests
             game.PressBack();
         }
         Assert.NotNull(SkillPanel.Instance);
+    }
+
+    /// <summary>Whether the one lies across no more than the width of the other.</summary>
+    private static bool Within(SceneObject outer, SceneObject inner)
+    {
+        float Left(SceneObject item) => item.ToWorld(new Vector3(Rect.Of(item).Min, 0)).X;
+        float Right(SceneObject item) => item.ToWorld(new Vector3(Rect.Of(item).Min + Rect.Of(item).Size, 0)).X;
+        return Left(inner) >= Left(outer) && Right(inner) <= Right(outer);
     }
 
     private static TestGame OpenPanel(string toys)

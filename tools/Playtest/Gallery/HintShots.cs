@@ -95,5 +95,14 @@ internal static class HintShots
             yield return button[4..];
             game.Click("btn_close");
         }
+
+        game.Run(seconds: 0.5);
+        game.ClickToy(SkillType.WallTime, 3);
+        game.Run(seconds: 0.6);
+        yield return "later";
+
+        game.Click(SkillPanel.Instance!.SkillItemList.First(card => card.limitMask.Active).limitMask.Get<Button>());
+        game.Run(seconds: 0.6);
+        yield return "locked";
     }
 }

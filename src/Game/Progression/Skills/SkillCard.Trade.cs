@@ -9,6 +9,8 @@ public sealed partial class SkillCard
     public void FavItemClick(int index)
     {
         var price = upSkillLevel.RequireItems;
+        if (!IsLocked && index >= price.Count && index < FavItemObjects.Count)
+            Refuse(FavItemObjects[index].Picture.Owner, "Favo.LaterLevel");
         if (IsLocked || index >= price.Count || SkillManager.FindToy(price.Keys.ElementAt(index)) is not { } toy)
             return;
 
@@ -17,6 +19,18 @@ public sealed partial class SkillCard
         FavSourcePanel.Under(Panel).Init(
             TitleOf(toy), FavItemObjects[index].Picture.Sprite, CountText(toy), toy.Source,
             canSell: SkillManager.Owned(toy.Id) > 0, Missing(toy) * toy.BuyDiamond, FavSourcePanelCallBack);
+    }
+
+    /// <summary>A click on the cover of a skill not unlocked yet.</summary>
+    public void LockedClick() => Refuse(LevelDesc.Owner, "Favo.Locked", xmlData.LevelList[0].LimitLevel);
+
+    /// <summary>Says why in a bubble over a part of the card, kept within the card.</summary>
+    private void Refuse(SceneObject over, string key, params object[] arguments)
+    {
+        var top = Owner.ToLocal(over.ToWorld(new Vector3(0, Rect.Of(over).Size.Y / 2, 0)));
+        var room = (Rect.Of(Owner).Size.X - Rect.Of(Refusal.Owner.Child("im_body")).Size.X) / 2 - 8;
+        Refusal.PointAt((top.X, top.Y), Math.Clamp(top.X, -room, room) - top.X);
+        Refusal.Say("Favo", key, arguments);
     }
 
     public void FavSourcePanelCallBack(int index)

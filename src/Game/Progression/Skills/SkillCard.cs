@@ -26,6 +26,9 @@ public sealed partial class SkillCard : Component
 
     public required SceneObject limitMask { get; init; }
 
+    /// <summary>Says why a toy or the locked card cannot be clicked now.</summary>
+    public required Hint Refusal { get; init; }
+
     public int SkillId => xmlData.Id;
 
     private SkillPanel Panel => Owner.FindAbove<SkillPanel>()!;

@@ -32,6 +32,7 @@ internal static class SkillLayout
                 .. stars.Select(star => star.Owner),
                 toys,
                 LockedCover(out var unlockLevel).As(out var cover),
+                Hint.Build("im_hint", default, (380, 100), Side.Down).As(out var refusal).Owner,
             ])
             .Owner.Attach(new SkillCard
             {
@@ -42,6 +43,7 @@ internal static class SkillLayout
                 StarList = stars,
                 FavItemObjects = slots,
                 limitMask = cover,
+                Refusal = refusal,
             });
     }
 
@@ -82,7 +84,7 @@ internal static class SkillLayout
     private static SceneObject LockedCover(out Label unlockLevel)
     {
         var cover = Box("im_limit", Palette.SoftInk.WithAlpha(0.36f), default, CardSize, cornerRadius: 20);
-        cover.CatchesPointer = true;
+        cover.Clickable(Click.Do(() => cover.Owner.FindAbove<SkillCard>()!.LockedClick()));
         return cover.Holding(Pill("im_plate", (86, -88), (330, 52),
             Icon("im_lock", "Icons/lock", (-150, 6), 66),
             unlockLevel = Label("lb_level", "", Look.Outlined.Sized(27), (18, 1), (250, 36))));
