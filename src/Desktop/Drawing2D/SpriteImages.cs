@@ -14,7 +14,8 @@ namespace CoinFrenzil.Desktop.Drawing2D;
 internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portraits) : IDisposable
 {
     private const int LongestSide = 2048;
-    private const int FramesPassingKept = 120;
+    /// <summary>A second and a half without a graphics card: enough for what blinks, soon over for a panel that closed.</summary>
+    private const int FramesPassingKept = 45;
 
     /// <summary>In screen units. What is blown up beyond this is light and glow, which nobody sees the pixels of.</summary>
     private const float LongestEnlargedSide = 800;
@@ -25,7 +26,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <summary>How much smaller a stand-in is along each side.</summary>
     private const int StandInShrink = 4;
 
-    /// <summary>How long a frame may spend on sending pictures to the graphics card; the rest wait behind their stand-ins.</summary>
+    /// <summary>How long a frame may spend on sending pictures to the graphics card; the rest wait behind stand-ins.</summary>
     private static readonly TimeSpan SendingPerFrame = TimeSpan.FromMilliseconds(4);
 
     /// <summary>What can be drawn now.</summary>

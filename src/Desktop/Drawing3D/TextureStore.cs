@@ -31,7 +31,7 @@ internal sealed class TextureStore(GL gl)
 
     public bool IsPreparing => coming.Count > 0;
 
-    /// <summary>Finishes one of the textures that are being prepared, waiting for it if need be; false if there are none.</summary>
+    /// <summary>Finishes one of the textures that are being prepared, waiting if need be; false if there are none.</summary>
     public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
 
     /// <summary>Finishes one of the textures that have been prepared; false if none is ready yet.</summary>
