@@ -206,10 +206,12 @@ public sealed class WheelTests
         using var game = AtTable();
         var sectors = game.Rules.Spin.Spin_2.ItemList;
         (sectors[0].color, sectors[1].color, sectors[2].color) = ("255,0,0", "255,0", "255,red,0");
-        var ring = Scene.Spawn(WheelLayout.DoubleWheelPath).FindAll<SpinScript>().Single(wheel => !wheel.Inside);
+        var wheel = Scene.Spawn(WheelLayout.DoubleWheelPath);
+        var ring = wheel.FindAll<SpinScript>().Single(view => !view.Inside);
         game.Step();
         var colours = ring.Owner.FindAll<Label>().Select(label => label.Color);
         Assert.Equal([new Color(1, 0, 0), Color.White, Color.White], colours.Take(3));
+        AssertNoneUpsideDown(wheel.FindAll<Label>());
 
         var (started, ended) = (Time.RealElapsed, 0f);
         ring.Spin(ring.rotation - 600, (_, _) => ended = Time.RealElapsed, auto: false);
@@ -217,6 +219,7 @@ public sealed class WheelTests
 
         Assert.Equal(3.5, ended - started, tolerance: 0.05);
         Assert.Equal(3, ring.Face.AtTop);
+        AssertNoneUpsideDown(wheel.FindAll<Label>());
     }
 
     [Fact]
@@ -253,10 +256,12 @@ public sealed class WheelTests
         return wheel;
     }
 
-    /// <summary>The label that stands straight above the hub, and the painted wedge there.</summary>
-    private static void AssertNoLabelUpsideDown(SpinManager panel) => Assert.All(panel.NewSpinScript.TextList,
+    private static void AssertNoLabelUpsideDown(SpinManager panel) => AssertNoneUpsideDown(panel.NewSpinScript.TextList);
+
+    private static void AssertNoneUpsideDown(IEnumerable<Label> labels) => Assert.All(labels,
         label => Assert.True(Vector3.Transform(Vector3.UnitY, label.Owner.Rotation).Y > -0.01f, label.Text));
 
+    /// <summary>The label that stands straight above the hub, and the painted wedge there.</summary>
     private static (string Text, int Wedge) UnderPointer(SpinManager panel)
     {
         var (wheel, hub) = (panel.NewSpinScript, panel.NewSpinScript.Owner.Position);

@@ -14,7 +14,10 @@ public sealed class SpinScript : WheelView
     /// <summary>Set, this is the ring of prizes; otherwise the ring of multipliers around it.</summary>
     public required bool Inside { get; init; }
 
-    /// <summary>Makes a sector's mark: an image on the inner ring, a label on the outer.</summary>
+    /// <summary>
+    /// Makes a sector's mark: an image on the inner ring, a label on the outer, each in a seat of its own that is placed pointing away
+    /// from the hub.
+    /// </summary>
     public required Func<SceneObject> reward { get; init; }
 
     /// <summary>Makes the label of an amount, on the inner ring.</summary>
@@ -38,11 +41,16 @@ public sealed class SpinScript : WheelView
         for (var i = 0; i < SectorCount; i++)
         {
             var mark = Owner.Add(reward());
-            Place(mark, AngleOf(i), Radius);
             if (Inside)
-                ShowPrize(mark.Get<Image>(), rings.Spin_1.ItemList[i], AngleOf(i));
+            {
+                Place(mark, AngleOf(i), Radius);
+                ShowPrize(mark.FindAll<Image>().First(), rings.Spin_1.ItemList[i], AngleOf(i));
+            }
             else
-                ShowMultiplier(mark.Get<Label>(), rings.Spin_2.ItemList[i]);
+            {
+                PlaceLabel(mark, AngleOf(i), Radius);
+                ShowMultiplier(mark.FindAll<Label>().First(), rings.Spin_2.ItemList[i]);
+            }
         }
         Owner.LocalAngle = rotation;
     }
@@ -70,6 +78,6 @@ public sealed class SpinScript : WheelView
             return;
 
         amount.Show(sector.value);
-        PlaceLabel(Owner.Add(amount), angle, Radius * AmountPlace);
+        PlaceLabel(Owner.Add(Ui.Group("reward_text", amount)), angle, Radius * AmountPlace);
     }
 }

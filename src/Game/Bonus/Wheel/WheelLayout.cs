@@ -62,7 +62,7 @@ public static class WheelLayout
             SectorCount = sectors,
             rotation = halfSector,
             Radius = 148,
-            reward = () => Label("reward", "", Look.Outlined.Sized(24), default, (44, 30)),
+            reward = () => Group("reward", Label("lb_factor", "", Look.Outlined.Sized(24), default, (64, 30)).Turned(Upright)),
         });
         var inner = Group("inside", WheelFace.Build().Scaled(InnerSize / Zoom).As(out var innerFace)).With(new SpinScript
         {
@@ -71,8 +71,8 @@ public static class WheelLayout
             SectorCount = sectors,
             rotation = halfSector,
             Radius = 102,
-            reward = () => Image("reward", null),
-            reward_text = () => Label("reward_text", "", Look.Outlined.Sized(20).Right, default, (34, 24)),
+            reward = () => Group("reward", Image("im_icon", null).Turned(Upright)),
+            reward_text = () => Label("lb_value", "", Look.Outlined.Sized(20), default, (48, 26)).Turned(Upright),
         });
         var rings = Group("rings", outer.Scaled(Zoom), inner.Scaled(Zoom), Image("im_inner_rim", "Wheel/inner_rim"));
         return Popup(Frame(Housing(rings, outerFace), out _).At(0, 60));
