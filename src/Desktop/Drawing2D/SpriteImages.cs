@@ -36,6 +36,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <summary>What was made ahead, kept for good.</summary>
     private readonly Dictionary<Key, SKImage> packed = [];
 
+    /// <summary>The packed pictures of models, which stay the renderer's.</summary>
+    private readonly Dictionary<Key, SKImage> portraitsKept = [];
+
     /// <summary>Drawings that are wanted at more than one size.</summary>
     private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = [];
 
@@ -46,7 +49,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     private TimeSpan sentThisFrame;
     private bool isBehind;
 
-    /// <summary>Whether the last frame drew a stand-in for anything, or left out a download that was being unpacked.</summary>
+    /// <summary>Whether the last frame drew a stand-in for anything, or left out a download or portrait being unpacked.</summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>Only icons have mipmaps. Asked for those that a texture lacks, Skia makes them anew at every draw.</summary>
@@ -90,18 +93,22 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// </summary>
     public SKImage? Find(Sprite sprite, float pixelScale, float wanted)
     {
-        if (sprite.Picture is PortraitPicture)
-            return portraits(sprite);
-
         var key = KeyOf(sprite, pixelScale, wanted);
+        if (sprite.Picture is PortraitPicture && !images.ContainsKey(key) && !portraitsKept.ContainsKey(key))
+        {
+            if (portraits(sprite) is not { } portrait)
+                return null;
+            portraitsKept[key] = portrait;
+        }
+
         while (!images.ContainsKey(key))
         {
             var standIn = BestThereIs(key);
             if (!coming.TryGetValue(key, out var job))
                 coming[key] = job = Start(sprite, key);
 
-            // Only a download may be missing for a frame or two: all else has been made ahead.
-            var mustWait = standIn is null && !IsDownload(sprite);
+            // Only a download or a portrait may be missing for a frame or two: all else has been made ahead.
+            var mustWait = standIn is null && sprite.Picture is not (EncodedPicture or PortraitPicture);
             if (!mustWait && !(job.IsValueCreated && (standIn is null || sentThisFrame < SendingPerFrame)))
             {
                 isBehind = true;
@@ -161,6 +168,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
             image?.Dispose();
         images.Clear();
         packed.Clear();
+        portraitsKept.Clear();
         passingLastDrawn.Clear();
         foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated))
             drawing.Value.Dispose();
@@ -170,6 +178,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     // Few sizes only: a sprite that grows in a tween must not be drawn anew in every frame.
     private static Key KeyOf(Sprite sprite, float pixelScale, float wanted)
     {
+        if (sprite.Picture is PortraitPicture)
+            return new Key(sprite.Picture, Density: 0, sprite.Size);
         if (sprite.Picture is not SvgPicture)
             return new Key(sprite.Picture, Density: 0);
 
@@ -181,8 +191,6 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     }
 
     private static Key StandInOf(Key key) => key with { Density = key.Density / StandInShrink };
-
-    private static bool IsDownload(Sprite sprite) => sprite.Picture is EncodedPicture;
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
@@ -218,7 +226,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <summary>Begins making what is missing on another thread.</summary>
     private Lazy<Made> Start(Sprite sprite, Key key)
     {
-        Func<Made> make = packed.TryGetValue(key, out var kept)
+        Func<Made> make = packed.TryGetValue(key, out var kept) || portraitsKept.TryGetValue(key, out kept)
             ? () => new Made(kept.ToRasterImage(ensurePixelData: true), null, null)
             : () => new Made(Render(sprite, key.Density, DrawingOf(sprite)), null, null);
         var job = new Lazy<Made>(make);
@@ -282,5 +290,6 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <param name="StandIn">A small picture to be drawn while the packed one is being unpacked.</param>
     private sealed record Made(SKImage? Pixels, SKImage? Packed, SKImage? StandIn);
 
-    private readonly record struct Key(Picture Picture, float Density);
+    /// <param name="Size">Only a portrait is made at each size that a sprite names.</param>
+    private readonly record struct Key(Picture Picture, float Density, Vector2 Size = default);
 }
