@@ -86,6 +86,35 @@ public sealed class PopupTurnTests
         }
     }
 
+    [Fact]
+    public void Announcements_held_back_by_tapping_still_leave_their_gap_of_play_between_them()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 1000);
+        game.Garden.ShowReview(ReviewType.Achieve);
+        game.Garden.ShowReview(ReviewType.Achieve);
+
+        PressFor(game, seconds: PlayScene.AnnouncementGapSeconds * 3);
+        Assert.Empty(OpenPopups);
+        game.RunUntil(() => OpenPopups.Count > 0, withinSeconds: PlayScene.CalmSeconds + 1);
+        game.Run(seconds: 1);
+        game.PressBack();
+
+        game.Run(seconds: PlayScene.AnnouncementGapSeconds - 5);
+        Assert.Empty(OpenPopups);
+        game.RunUntil(() => OpenPopups.Count > 0, withinSeconds: 10);
+    }
+
+    /// <summary>Taps the table with an empty hand, which drops nothing that could bring a level and its popup.</summary>
+    private static void PressFor(TestGame game, double seconds)
+    {
+        for (var tapped = 0.0; tapped < seconds; tapped += 0.4)
+        {
+            game.Data.CoinInHand = 0;
+            game.TapTable();
+            game.Run(seconds: 0.4 - 2.0 / Time.FramesPerSecond);
+        }
+    }
+
     /// <summary>Reads and closes whatever opens, failing if two are ever open together. Answers what was seen.</summary>
     private static HashSet<Type> CloseInTurn(TestGame game)
     {

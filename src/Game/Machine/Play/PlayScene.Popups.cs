@@ -18,6 +18,7 @@ public abstract partial class PlayScene
     private float clearSeconds;
     private float secondsToAnnouncement;
     private float secondsSincePress = CalmSeconds;
+    private bool isAnnouncementWaiting;
 
     /// <summary>A table is in play and its player has finished the guide, which no festival or offer may interrupt.</summary>
     public static bool TakesAnnouncements => PerApp.Find<PlayScene>() is not null && Data.GuideIndex > GuideStep.WellDone;
@@ -64,14 +65,25 @@ public abstract partial class PlayScene
         clearSeconds = 0;
     }
 
+    /// <summary>
+    /// Lets the next announcement wait its turn among the popups. The gap to the one after is counted from when it
+    /// really opens, for a player who taps on holds it back, and two held back together would open one after the other.
+    /// </summary>
     private void QueueNextAnnouncement()
     {
+        if (isAnnouncementWaiting)
+            return;
+
         secondsToAnnouncement = TakesAnnouncements ? secondsToAnnouncement - Time.Delta : AnnouncementGapSeconds;
         if (secondsToAnnouncement > 0 || !waitingAnnouncements.TryDequeue(out var open))
             return;
 
-        secondsToAnnouncement = AnnouncementGapSeconds;
-        WhenClear(open);
+        isAnnouncementWaiting = true;
+        WhenClear(() =>
+        {
+            (isAnnouncementWaiting, secondsToAnnouncement) = (false, AnnouncementGapSeconds);
+            open();
+        });
     }
 
     private void AchieveShow()
