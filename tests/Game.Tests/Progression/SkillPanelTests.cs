@@ -47,8 +47,33 @@ public sealed class SkillPanelTests
 
         var words = Localisation.Text("UI", "Guide.ToySkill");
         Assert.Equal(!hasASkill, TestApp.ShownTexts.Contains(words));
-        Assert.Equal(!hasASkill, game.CardOf(Walls).Owner.FindAll<Label>().Any(label => label.Text == words));
+        var bubble = SkillPanel.Instance!.Owner.Find("bg/bubble_toy");
+        Assert.Equal(!hasASkill, bubble is not null);
+        if (bubble is null)
+            return;
+
+        // It points at the card's medal and speaks above the card, hiding neither the skill's name nor what it does.
+        var card = game.CardOf(Walls).Owner;
+        var body = OnScreen(bubble.Child("im_body"));
+        Assert.True(OnScreen(card.Child("im_medal")).Contains(bubble.ToWorld(Vector3.Zero).AsVector2()));
+        Assert.All(["lb_name", "lb_desc", "im_medal"], part => Assert.False(Overlap(body, OnScreen(card.Child(part))), part));
+        Assert.False(game.Shows("bg/lb_hint"));
+
+        // Once the list moves on, so does the guide, and the hint is back.
+        SkillPanel.Instance.ScrollView.Offset += 100;
+        game.Step();
+        Assert.Null(SkillPanel.Instance.Owner.Find("bg/bubble_toy"));
+        Assert.True(game.Shows("bg/lb_hint"));
     }
+
+    private static Rect OnScreen(SceneObject part)
+    {
+        var (low, high) = (part.ToWorld(new Vector3(part.RectMin, 0)), part.ToWorld(new Vector3(part.RectMin + part.Size, 0)));
+        return new Rect(low.AsVector2(), (high - low).AsVector2());
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     [Fact]
     public void Skills_that_are_ready_at_the_start_are_upgraded_in_turn_and_the_plate_reaches_further_at_once()

@@ -39,7 +39,8 @@ internal static class FavSourceLayout
         sell.Refusal = () => sellHint.Say("Favo", "Favo.NoneToSell");
         buy.Refusal = () => buyHint.Say("Favo", "Favo.NotNeeded");
 
-        return Popup(panel).Hidden().With(new FavSourcePanel
+        // It hangs where the skill panel beneath it does, so that the two closing crosses stand well apart.
+        return Popup(panel.At(0, SkillLayout.PanelY)).Hidden().With(new FavSourcePanel
         {
             TitleText = panel.Child("im_ribbon/lb_title").Get<Label>(),
             CountText = count,

@@ -8,6 +8,9 @@ internal static class SkillLayout
     /// <summary>As many toys and stars as a card has room for.</summary>
     public const int MostToys = 4, MostLevels = 6;
 
+    /// <summary>How far below the middle of the screen the panel hangs, under the strip of balances; its toy popup hangs there too.</summary>
+    public const float PanelY = -68;
+
     private const float StarPitch = 31;
     private const float ToyPitch = 98;
 
@@ -47,11 +50,21 @@ internal static class SkillLayout
             });
     }
 
-    /// <summary>The guide's word beside the icon of the first skill that a toy raises: that is where the toy went.</summary>
-    public static SceneObject ToyBubble() =>
-        Bubble("bubble_toy", (IconPlace.X + 70, IconPlace.Y + 34), (396, 96), Side.Left,
-            Label("lb_caption", ("UI", "Guide.ToySkill"), Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (366, 76)))
-        .With(new PopIn());
+    /// <summary>Where on a card the guide's bubble points: the top of the skill's medal.</summary>
+    public static readonly Vector3 MedalTop = new(IconPlace.X, IconPlace.Y + 76, 0);
+
+    /// <summary>
+    /// The guide's word that the toy just won went into a skill. It stands in the strip above the cards, where the hint was,
+    /// and points down at the skill's medal, so that the skill's name and what it does stay in sight.
+    /// </summary>
+    public static SceneObject ToyBubble()
+    {
+        var bubble = Bubble("bubble_toy", default, (460, 64), Side.Down,
+            Label("lb_caption", ("UI", "Guide.ToySkill"), Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (426, 44)));
+        // The body leans to the right of the tip, over the middle of the panel.
+        bubble.Child("im_body").LocalX += 190;
+        return bubble.With(new PopIn());
+    }
 
     [Template(SkillPanel.TemplatePath)]
     private static SceneObject Build() => Popup(
@@ -64,7 +77,7 @@ internal static class SkillLayout
                     CellSize = new Vector2(CardSize.X, CardSize.Y),
                     Spacing = new Vector2(0, 10),
                     Padding = 10,
-                }.As(out var grid)).As(out var list)).At(0, -68),
+                }.As(out var grid)).As(out var list)).At(0, PanelY),
             BalanceStrip.Build())
         .With(new SkillPanel { ScrollView = list, Grid = grid });
 

@@ -74,9 +74,16 @@ public sealed class SkillPanel : Popup
             SkillItemList[row].CollectEffect();
     }
 
-    /// <summary>Says beside a skill's icon that the toy just won has gone into it.</summary>
-    public void PointOutToy(int skillId) =>
-        SkillItemList.Find(card => card.SkillId == skillId)?.Owner.Add(SkillLayout.ToyBubble());
+    /// <summary>Says above a skill's card, in place of the hint, that the toy just won has gone into it.</summary>
+    public void PointOutToy(int skillId)
+    {
+        if (SkillItemList.Find(card => card.SkillId == skillId) is not { } card)
+            return;
+
+        var paper = ScrollView.Owner.Parent!;
+        var hint = paper.Child("lb_hint");
+        paper.Add(SkillLayout.ToyBubble()).Attach(new ToyWord { Card = card.Owner, List = ScrollView, Hint = hint });
+    }
 
     /// <summary>Takes down the popups whose prices and counts an upgrade has just made untrue.</summary>
     public void WithdrawTrades()
