@@ -1,8 +1,8 @@
 namespace CoinFrenzil.Game.Kit;
 
 /// <summary>
-/// A bubble that says, for a moment, why a control cannot act now. It pops up with a knock and goes by itself; asked again
-/// while it shows, it starts its moment afresh. It runs in real time, as popups stop the game's.
+/// A bubble that says, for a moment, why a control cannot act now. It pops up with a knock and goes by itself, or at the next
+/// press; asked again while it shows, it starts its moment afresh. It runs in real time, as popups stop the game's.
 /// </summary>
 public sealed class Hint : Component
 {
@@ -59,9 +59,15 @@ public sealed class Hint : Component
         wasCutShort = true;
     }
 
+    /// <summary>The next press anywhere is a new question, and what was said goes, as it is no longer the answer.</summary>
     protected override void OnFrame()
     {
         if (wasCutShort)
             Owner.Active = false;
+        else if (Input.PointerPressed)
+        {
+            Owner.KillTweens();
+            Owner.ScaleTo(0, GoSeconds).InRealTime().Then(() => Owner.Active = false);
+        }
     }
 }

@@ -65,6 +65,32 @@ public sealed class ShopTests
         Assert.Contains($"You have {owned + 2}", TestApp.ShownTexts);
     }
 
+    [Theory]
+    [InlineData(true, 2, 1, "btn_minus", "Count.Fewest", 1)]
+    [InlineData(true, 2, 2, "btn_plus", "Count.MostToSell", 2)]
+    [InlineData(false, 3, 3, "btn_plus", "Count.MostToBuy", 3)]
+    [InlineData(true, 0, 0, "btn_minus", "Count.NoneSpare", 0)]
+    public void A_count_at_its_end_stays_and_says_why(bool sale, int most, int count, string button, string words, int bound)
+    {
+        using var game = TestGame.AtEmptyTable();
+        var chooser = ModifyCountPanel.Under(game.Garden.cvs_BaseMain);
+        chooser.Init("", "", price: 5, coin: sale, icon: null, most, mincount: Math.Min(1, most), count, null, cansell: most > 0);
+        game.Run(seconds: 0.5);
+
+        game.Click(button);
+
+        Assert.Equal($"{count}", chooser.CountText.Text);
+        Assert.Contains(Localisation.Text("Common", words, bound), TestApp.ShownTexts);
+        var (hint, panel) = (Span(chooser.Refusal.Owner.Child("im_body")), Span(chooser.Owner.Child("bg")));
+        Assert.True(hint.Left >= panel.Left && hint.Right <= panel.Right);
+        Assert.InRange(Scene.Find(button)!.Position.X, hint.Left, hint.Right);
+    }
+
+    /// <summary>Where a part begins and ends across the screen.</summary>
+    private static (float Left, float Right) Span(SceneObject part) => (
+        part.ToWorld(new Vector3(Rect.Of(part).Min, 0)).X,
+        part.ToWorld(new Vector3(Rect.Of(part).Min + Rect.Of(part).Size, 0)).X);
+
     [Fact]
     public void The_chooser_moves_to_its_next_user_and_a_refused_sale_cannot_be_confirmed()
     {

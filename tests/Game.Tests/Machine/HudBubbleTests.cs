@@ -51,4 +51,21 @@ public class HudBubbleTests
         game.Run(seconds: 4);
         Assert.False(game.Shows("btn_shake/im_hint"));
     }
+
+    [Fact]
+    public void A_hint_goes_at_the_next_press_and_a_click_on_its_control_brings_it_back()
+    {
+        using var game = TestGame.AtTable(data => data.ShakeEnergy = 1);
+        game.Click("btn_shake");
+        game.Run(seconds: 1);
+
+        game.App.Input.Press(TestGame.PointOverPlate(0));
+        game.Run(seconds: 0.3);
+        Assert.False(game.Shows("btn_shake/im_hint"));
+        game.App.Input.Release(TestGame.PointOverPlate(0));
+
+        game.Click("btn_shake");
+        game.Run(seconds: 1);
+        Assert.True(game.Shows("btn_shake/im_hint"));
+    }
 }

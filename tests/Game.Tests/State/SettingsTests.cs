@@ -91,6 +91,8 @@ public sealed class SettingsTests
         game.Click("btn_help");
         game.Run(seconds: 0.5);
         Assert.False(game.CanClick("btn_previous"));
+        game.Click(Scene.Find("btn_previous")!.Position.AsVector2());
+        Assert.Contains(Localisation.Text("Common", "Help.FirstPage"), TestApp.ShownTexts);
 
         var pages = HelpScript.Instance!.TutorialList;
         for (var turn = 1; turn < pages.Count; turn++)
@@ -98,6 +100,9 @@ public sealed class SettingsTests
         game.Run(seconds: 0.6);
         Assert.False(game.CanClick("btn_next"));
         Assert.Equal([.. Enumerable.Repeat(-600f, pages.Count - 1), 0], pages.Select(page => page.LocalX));
+        game.Click(Scene.Find("btn_next")!.Position.AsVector2());
+        Assert.Contains(Localisation.Text("Common", "Help.LastPage"), TestApp.ShownTexts);
+        Assert.Equal(0, pages[^1].LocalX);
 
         game.PressBack();
         Assert.Null(HelpScript.Instance);

@@ -80,6 +80,46 @@ internal static class HintShots
     }
 
     [Shot]
+    private static IEnumerable<string> PageHints(TestOptions options)
+    {
+        using var game = TestGame.AtTable(options: options);
+        game.Click("btn_setting");
+        game.Run(seconds: 0.5);
+        game.Click("btn_help");
+        game.Run(seconds: 0.5);
+        game.Click(Scene.Find("btn_previous")!.Position.AsVector2());
+        game.Run(seconds: 0.6);
+        yield return "first";
+
+        for (var page = 1; page < game.Rules.Help.List.Count; page++)
+            game.Click("btn_next");
+        game.Run(seconds: 0.6);
+        game.Click(Scene.Find("btn_next")!.Position.AsVector2());
+        game.Run(seconds: 0.6);
+        yield return "last";
+    }
+
+    [Shot]
+    private static IEnumerable<string> CountHints(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerDiamond = 2 * 30 + 5, options);
+        game.Rules.Common.PropsPrice[2] = 30;
+        ShopScene.Open(MallType.Props);
+        game.Run(seconds: 0.5);
+        game.Click("prop_Spider/btn_buy");
+        game.Run(seconds: 0.5);
+        game.Click("btn_minus");
+        game.Run(seconds: 0.6);
+        yield return "fewest";
+
+        game.Run(seconds: 3);
+        game.Click("btn_plus");
+        game.Click("btn_plus");
+        game.Run(seconds: 0.6);
+        yield return "most";
+    }
+
+    [Shot]
     private static IEnumerable<string> ToyHints(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(

@@ -5,6 +5,8 @@ namespace CoinFrenzil.Game.LiveOps;
 /// <summary>The layout of the quantity chooser.</summary>
 internal static class ModifyCountLayout
 {
+    private static readonly XY SellHintAt = (0, -202);
+
     [Template(ModifyCountPanel.TemplatePath)]
     private static SceneObject Build()
     {
@@ -15,18 +17,24 @@ internal static class ModifyCountLayout
                 Icon("im_diamond", "Icons/gem", (24, 4), 58).As(out var gem),
                 Label("lb_price", "", Look.Outlined.Sized(39).Left, (116, 6), (116, 58)).As(out var price))
             .Clickable(ModifyCountPanel.ConfirmButton);
-        var hint = Hint.Build("im_hint", (0, -202), (340, 100), Side.Down);
-        sell.Refusal = () => hint.Say("Common", "Count.NoneSpare");
+        var hint = Hint.Build("im_hint", SellHintAt, (340, 100), Side.Down);
+        sell.Refusal = () =>
+        {
+            hint.PointAt(SellHintAt);
+            hint.Say("Common", "Count.NoneSpare");
+        };
 
         return Popup(Panel("bg", (580, 700), ("Common", "Count.Title"), ModifyCountPanel.CancelButton,
                 Image("im_ground", "Shop/showcase", (0, 140), (480, 260)),
                 Rays((0, 140), 250),
                 Icon("im_icon", null, (0, 140), 180).As(out var icon),
                 Label("lb_content", "", Look.Body.Sized(29), (0, -32), (480, 70)).As(out var content),
-                RoundButton("btn_minus", "Icons/minus", (-170, -128), ModifyCountPanel.FewerButton, tone: Tone.Plain),
+                RoundButton("btn_minus", "Icons/minus", (-170, -128), ModifyCountPanel.FewerButton, tone: Tone.Plain)
+                    .As(out var fewer),
                 Pill("im_count", (0, -128), (210, 80),
                     Label("lb_count", "", Look.Outlined.Sized(50), (0, 2), (160, 60)).As(out var count)),
-                RoundButton("btn_plus", "Icons/plus", (170, -128), ModifyCountPanel.MoreButton, tone: Tone.Plain),
+                RoundButton("btn_plus", "Icons/plus", (170, -128), ModifyCountPanel.MoreButton, tone: Tone.Plain)
+                    .As(out var more),
                 Button("btn_Ok", "", Tone.Confirm, (0, -250), ModifyCountPanel.ConfirmButton, (300, 96)).As(out var ok),
                 sell,
                 hint.Owner))
@@ -41,6 +49,9 @@ internal static class ModifyCountLayout
                 sellPrice = price,
                 btn_Ok = ok,
                 btn_Sell = sell,
+                More = more,
+                Fewer = fewer,
+                Refusal = hint,
             });
     }
 }

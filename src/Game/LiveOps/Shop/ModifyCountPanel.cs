@@ -15,6 +15,7 @@ public sealed class ModifyCountPanel : KeptPopup
     private int minCount;
     private int currentCount;
     private int preprice;
+    private bool isSale;
     private Action<int>? CallBack;
 
     public static ModifyCountPanel? Instance => PerApp.Live<ModifyCountPanel>();
@@ -35,6 +36,13 @@ public sealed class ModifyCountPanel : KeptPopup
 
     public required Button btn_Sell { get; init; }
 
+    public required Button More { get; init; }
+
+    public required Button Fewer { get; init; }
+
+    /// <summary>Says why the count or the sale cannot go further.</summary>
+    public required Hint Refusal { get; init; }
+
     protected override string BackKey => nameof(ModifyCountPanel);
 
     protected override int BackButton => CancelButton;
@@ -52,7 +60,7 @@ public sealed class ModifyCountPanel : KeptPopup
         string content, string btntext, int price, bool coin, Sprite? icon,
         int maxcount, int mincount, int defaultcount, Action<int>? callback, bool cansell)
     {
-        preprice = price;
+        (preprice, isSale) = (price, coin);
         btn_Sell.Interactable = cansell;
         (im_coin.Owner.Active, im_diamond.Owner.Active) = (coin, !coin);
         Init(content, btntext, icon, maxcount, mincount, defaultcount, callback);
@@ -109,8 +117,26 @@ public sealed class ModifyCountPanel : KeptPopup
 
     private void Step(int change)
     {
-        if (maxCount > 0)
-            SetCount(Math.Max(minCount, Math.Min(currentCount + change, maxCount)));
+        var count = Math.Max(minCount, Math.Min(currentCount + change, maxCount));
+        if (maxCount > 0 && count != currentCount)
+            SetCount(count);
+        else
+            RefuseStep(more: change > 0);
+    }
+
+    /// <summary>Says, over the plus or the minus, why the count stays.</summary>
+    private void RefuseStep(bool more)
+    {
+        var (button, key, bound) = (more, maxCount > 0) switch
+        {
+            (_, false) => (more ? More : Fewer, "Count.NoneSpare", 0),
+            (true, _) => (More, isSale ? "Count.MostToSell" : "Count.MostToBuy", maxCount),
+            _ => (Fewer, "Count.Fewest", minCount),
+        };
+        var place = button.Owner.LocalPosition + new Vector3(0, Rect.Of(button).Size.Y / 2 + 4, 0);
+        var room = (Rect.Of(button.Owner.Parent!).Size.X - Rect.Of(Refusal.Owner.Child("im_body")).Size.X) / 2 - 8;
+        Refusal.PointAt((place.X, place.Y), Math.Clamp(place.X, -room, room) - place.X);
+        Refusal.Say("Common", key, bound);
     }
 
     private void SetCount(int count)

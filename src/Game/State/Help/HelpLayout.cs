@@ -35,7 +35,9 @@ internal static class HelpLayout
             Area("pages", (0, 44), (560, 600), pages).With(new Mask()),
             Arrow("btn_previous", x: -150, HelpScript.PreviousButton).As(out var previous),
             Label("lb_page", "", Look.Heading, (0, -320), (160, 50)).As(out var number),
-            Arrow("btn_next", x: 150, HelpScript.NextButton).As(out var next)));
+            Arrow("btn_next", x: 150, HelpScript.NextButton).As(out var next),
+            Refusal(previous, "Help.FirstPage"),
+            Refusal(next, "Help.LastPage")));
         return root.With(new HelpScript { TutorialList = pages, preBtn = previous, proBtn = next, PageNumber = number });
     }
 
@@ -44,6 +46,14 @@ internal static class HelpLayout
                 Image("im_picture", null, (0, 100), (520, 380)).Holding(Cutouts(page.icon)).As(out var picture),
                 Label("lb_text", "", Look.Body, (0, -196), (520, 180)).As(out var text))
             .With(new HelpDetailScript { Id = place, Icon = picture, Text = text });
+
+    /// <summary>Above a grey arrow, says that the pages end there.</summary>
+    private static SceneObject Refusal(Button arrow, string key)
+    {
+        var hint = Hint.Build($"im_hint_{arrow.Owner.Name[4..]}", (arrow.Owner.LocalX, -322 + 52), (320, 80), Side.Down);
+        arrow.Refusal = () => hint.Say("Common", key);
+        return hint.Owner;
+    }
 
     private static Button Arrow(string name, float x, int button)
     {
