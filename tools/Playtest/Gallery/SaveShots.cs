@@ -26,8 +26,11 @@ internal static class SaveShots
             notice.OnClick(0);
         }
 
-        // A folder in the place of the file that a save writes first: the disk refuses, for a reason of its own.
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.dat.tmp"));
+        // A folder in the place of the saved game, which the new one cannot be moved over: the disk refuses, for a reason of
+        // its own. (A folder in the place of the file written first would read as no permission.)
+        var store = Path.Combine(game.DataFolder, "preferences.dat");
+        File.Move(store, store + ".aside");
+        var obstacle = Directory.CreateDirectory(store);
         game.Ledger.SaveData(isclear: false);
         game.Run(1);
         yield return "notice-other";
@@ -35,5 +38,6 @@ internal static class SaveShots
         game.Run(1);
         yield return "quit";
         obstacle.Delete();
+        File.Move(store + ".aside", store);
     }
 }
