@@ -40,8 +40,8 @@ internal static class ShopLayout
     {
         var button = Image($"btn_{name}", ShopTab.CoinBtnSprite, (((int)type - 1) * 194, 372))
             .Holding(
-                Icon("im_icon", icon, (-62, -2), 46),
-                Label("Text", ("UI", $"Shop.Tab.{type}"), Look.Heading.Sized(31), (24, -2), (128, 42)))
+                Icon("im_icon", icon, (-64, -2), 42),
+                Label("Text", ("UI", $"Shop.Tab.{type}"), Look.Heading.Sized(29), (24, -2), (124, 42)))
             .Clickable((int)type);
         var container = Group("rows", (0, RowsY), rows.Select(row => row.Owner));
         return new ShopTab(type, button, Group($"go_{name}_mask", container).Hidden(), container);
