@@ -5,6 +5,12 @@ public sealed partial class GardenScene
 {
     private const float BobSeconds = 2;
 
+    /// <summary>
+    /// A piece is collected at the height of the slot box's sign, whose sevens would read as part of its "+1"; its count sets off
+    /// from just above.
+    /// </summary>
+    private const float AboveTheSlotSign = 70;
+
     private SceneObject? bonusGame;
 
     public override Routine ProductCoinCollectEffect(int count, Vector3 screenPos, ItemProperty item)
@@ -15,7 +21,7 @@ public sealed partial class GardenScene
             CoinCategory.Exp => (PlayerAssetType.Exp, FlightIcons.ExpEffect(count)),
             _ => (PlayerAssetType.Coins, FlightIcons.CoinEffect(count)),
         };
-        Launch(icon, screenPos).MoveLocalYTo(Rng.Range(-320, -200), 1).InRealTime();
+        Launch(icon, screenPos + new Vector3(0, AboveTheSlotSign, 0)).MoveLocalYTo(Rng.Range(-320, -200), 1).InRealTime();
         if (asset == PlayerAssetType.Exp)
         {
             VB.Init.CountTowardsGoal(GoalTargetType.GetExp);
