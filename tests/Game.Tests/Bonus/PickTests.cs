@@ -60,6 +60,22 @@ public sealed class PickTests
     }
 
     [Fact]
+    public void A_card_clicked_while_they_shuffle_says_so_and_is_not_picked()
+    {
+        using var game = AtTable();
+        var cards = game.OpenCards();
+        game.RunUntil(() => cards.card[0] is { IsRunning: true, Interactable: false }, withinSeconds: 10);
+        game.Run(seconds: 2);
+
+        game.Click(cards.card[0].Owner.Position.AsVector2());
+
+        Assert.Contains(Localisation.Text("UI", "Pick.Shuffling"), TestApp.ShownTexts);
+        Assert.False(cards.IsVliad || cards.Faces[0].Owner.Active);
+        game.RunUntil(() => cards.IsVliad, withinSeconds: 10);
+        Assert.DoesNotContain(cards.Faces, face => face.Owner.Active);
+    }
+
+    [Fact]
     public void Nothing_can_be_bought_picked_or_left_out_of_turn()
     {
         using var game = AtTable();

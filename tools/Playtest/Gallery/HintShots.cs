@@ -120,6 +120,18 @@ internal static class HintShots
     }
 
     [Shot]
+    private static IEnumerable<string> PickHints(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(options: options);
+        var cards = game.OpenCards();
+        game.RunUntil(() => cards.card[0] is { IsRunning: true, Interactable: false }, withinSeconds: 10);
+        game.Run(seconds: 2);
+        game.Click(cards.card[1].Owner.Position.AsVector2());
+        game.Run(seconds: 0.6);
+        yield return "shuffling";
+    }
+
+    [Shot]
     private static IEnumerable<string> ToyHints(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(

@@ -37,6 +37,7 @@ internal static class PickLayout
                     Group("backs", backs.Select(back => back.Owner)),
                     Label("tipText", ("UI", "Pick.CardHint"), Look.Outlined.Sized(52), (0, 310), (480, 64))
                         .Hidden().As(out var hint),
+                    Shuffling(backs),
                     AgainButton((CardGame.OfferAwayX, ButtonsY), out var cost).As(out var again),
                     StopButton((-CardGame.OfferAwayX, ButtonsY)).As(out var stop),
                     Group("effectLayer").As(out var effects)).Hidden().As(out var inside))
@@ -97,6 +98,15 @@ internal static class PickLayout
     }
 
     private static float PlaceX(int place) => (place - 1) * Spacing;
+
+    /// <summary>Above the cards, says that they cannot be picked while they are turned and shuffled.</summary>
+    private static SceneObject Shuffling(IEnumerable<Button> backs)
+    {
+        var hint = Hint.Build("im_shuffling", (0, CardsY + 170), (440, 80), Side.Down);
+        foreach (var back in backs)
+            back.Refusal = () => hint.Say("UI", "Pick.Shuffling");
+        return hint.Owner;
+    }
 
     private static Button CardBack(int place) => Image($"{PickGame.PlaceName}{place}", "Picks/card_back", (PlaceX(place), CardsY))
         .Holding(Sparkles.Around(new Vector2(190, 280)))
