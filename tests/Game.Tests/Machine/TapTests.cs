@@ -27,6 +27,7 @@ public sealed class TapTests
             game.TapTable();
         Assert.Equal(495, game.Data.PlayerCoins);
         Assert.False(game.Shows("mask_star0"));
+        Assert.Contains(Localisation.Text("UI", "Hand.Empty"), TestApp.ShownTexts);
 
         game.Run(seconds: 3);
         Assert.True(game.Shows("mask_star4"));

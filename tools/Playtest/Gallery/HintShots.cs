@@ -120,6 +120,17 @@ internal static class HintShots
     }
 
     [Shot]
+    private static IEnumerable<string> HandHints(TestOptions options)
+    {
+        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 500, options);
+        game.Run(seconds: 3);
+        for (var tap = 0; tap <= Config.MaxCoinInHand; tap++)
+            game.TapTable(tap * 4 - 10);
+        game.Run(seconds: 0.6);
+        yield return "empty";
+    }
+
+    [Shot]
     private static IEnumerable<string> PickHints(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(options: options);

@@ -35,7 +35,10 @@ public sealed class LevelPanel : Component
     public required IReadOnlyList<Button> Explainers { get; init; }
 
     /// <summary>The level or its reward explains itself, in a bubble below it.</summary>
-    public bool IsExplaining => go_levelinfo.Active || go_rewardinfo.Active;
+    public bool IsExplaining => go_levelinfo.Active || go_rewardinfo.Active || HandEmpty.Owner.Active;
+
+    /// <summary>Says, below the coins in hand, that a click on the table waits for them.</summary>
+    public required Hint HandEmpty { get; init; }
 
     public static LevelPanel Build(XY at)
     {
@@ -57,7 +60,8 @@ public sealed class LevelPanel : Component
                 .Hidden().As(out var levelInfo),
             Ui.Bubble("im_rewardinfo", (88, -30), (280, 96), Side.Up,
                 Ui.Label("lb_rewardinfo", ("UI", "RewardInfo"), Look.Body.Sized(25), (0, 2), (252, 70)))
-                .Hidden().As(out var rewardInfo)])
+                .Hidden().As(out var rewardInfo),
+            Hint.Build("im_handinfo", (-20, -72), (400, 100), Side.Up).As(out var handEmpty).Owner])
             .Attach(new LevelPanel
             {
                 Explainers = [levelButton, reward],
@@ -69,6 +73,7 @@ public sealed class LevelPanel : Component
                 go_levelinfo = levelInfo,
                 lb_levelinfo = levelText,
                 go_rewardinfo = rewardInfo,
+                HandEmpty = handEmpty,
             });
     }
 

@@ -134,7 +134,10 @@ public sealed partial class GardenScene : PlayScene
             return;
         }
         if (Data.CoinInHand < 1)
+        {
+            Hud.Level.HandEmpty.Say("UI", "Hand.Empty");
             return;
+        }
 
         VB.Init.ResetCoin();
         GameDataManager.Init.CoinChange(-1, "Play", delay: true);
