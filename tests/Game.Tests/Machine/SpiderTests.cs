@@ -23,6 +23,26 @@ public sealed class SpiderTests : IDisposable
         AssertSpiderHasLeft();
     }
 
+    [Theory]
+    [InlineData(false, "Spider.NothingThere")]
+    [InlineData(true, "Spider.ToyFirst")]
+    public void A_click_on_what_the_spider_may_not_take_says_why_and_it_waits_for_another(bool inGuide, string words)
+    {
+        var coin = game.Lay(PieceName.Plain, 0, -20);
+        game.Run(seconds: 1);
+        if (inGuide)
+            game.Data.GuideIndex = GuideStep.FavoArrow;
+        game.CallSpider();
+
+        if (inGuide)
+            game.TapPiece(coin);
+        else
+            game.TapTable(10);
+
+        Assert.Contains(Localisation.Text("UI", words), TestApp.ShownTexts);
+        Assert.Equal(SpiderState.Stand, game.Garden.SpiderModel.state);
+    }
+
     [Fact]
     public void The_thread_hangs_from_the_lower_edge_of_the_board_and_no_higher()
     {

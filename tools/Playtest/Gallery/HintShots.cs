@@ -131,6 +131,24 @@ internal static class HintShots
     }
 
     [Shot]
+    private static IEnumerable<string> SpiderHints(TestOptions options)
+    {
+        foreach (var (step, name) in new[] { (GuideStep.Skipped, "nothing-there"), (GuideStep.FavoArrow, "toy-first") })
+        {
+            using var game = TestGame.AtEmptyTable(data => (data.PlayerSpider, data.GuideIndex) = (2, step), options);
+            var coin = game.Lay(PieceName.Plain, -12, -10);
+            game.Run(seconds: 1);
+            game.CallSpider();
+            if (step == GuideStep.Skipped)
+                game.TapTable(16);
+            else
+                game.TapPiece(coin);
+            game.Run(seconds: 0.6);
+            yield return name;
+        }
+    }
+
+    [Shot]
     private static IEnumerable<string> PickHints(TestOptions options)
     {
         using var game = TestGame.AtEmptyTable(options: options);

@@ -57,6 +57,8 @@ public sealed class Hud
             DescText = CollectRateText.Build((0, PropsY + 84)),
             go_CoinEffect = Ui.Group("go_CoinEffect")).With(new MachineButtons());
         shelf.CatchesPointer = true;
+        // Over the toys and coins that fly across the display, so that they do not hide what it says.
+        cvs_UI.Add(spider.Missed.Owner);
         Goal.IsCovered = () => Level.IsExplaining;
         go_Coin_Icon = go_Coin.Child("im_coin");
         go_Diamond_Icon = go_Diamond.Child("im_gem");

@@ -32,6 +32,9 @@ public sealed class SpiderBase : Component
 
     public required Label lb_countdown { get; init; }
 
+    /// <summary>Says, where the player clicked, why the spider takes nothing there. It lies over the whole display.</summary>
+    public required Hint Missed { get; init; }
+
     public SpiderState state { get; private set; }
 
     public void Init() => spiderMask.Active = renou.Owner.Active = false;
@@ -160,14 +163,31 @@ public sealed class SpiderBase : Component
     {
         var (origin, direction) = Camera.Main!.ScreenPointToRay(point);
         var piece = PhysicsWorld.Current.Raycast(origin, direction)?.Target;
-        if (!StillOnTable(piece) || (Data.GuideIndex == GuideStep.FavoArrow && !piece.Name.Contains(PieceName.Favo)))
+        if (!StillOnTable(piece))
+        {
+            SayMissed(point, "Spider.NothingThere");
             return;
+        }
+        if (Data.GuideIndex == GuideStep.FavoArrow && !piece.Name.Contains(PieceName.Favo))
+        {
+            SayMissed(point, "Spider.ToyFirst");
+            return;
+        }
 
         go_Catch = piece;
         SetHeld(piece, true);
         piece.Get<Body>().Velocity = Vector3.Zero;
         TearOffMagnet(piece);
         ChangeState(SpiderState.Locking);
+    }
+
+    /// <summary>The bubble points at the click, and stays on the screen.</summary>
+    private void SayMissed(Vector2 point, string key)
+    {
+        var at = Missed.Owner.Parent!.ToLocal(new Vector3(point, 0));
+        var room = (Screen.Width - Rect.Of(Missed.Owner.Child("im_body")).Size.X) / 2 - 10;
+        Missed.PointAt((at.X, at.Y + 10), Math.Clamp(at.X, -room, room) - at.X);
+        Missed.Say("UI", key);
     }
 
     private void Pounce(SceneObject piece)
