@@ -8,8 +8,10 @@ public class SpawnerTests
     public void A_new_table_gives_nothing_away_but_pays_soon_after_the_first_coins_are_dropped()
     {
         using var game = TestGame.AtTable();
+        var laidOut = game.Pieces(PieceName.Plain).Count;
         game.Run(9);
-        Assert.Equal((38, 1), (game.Pieces(PieceName.Plain).Count, game.Pieces(PieceName.Spider).Count));
+        Assert.InRange(laidOut, 30, TableGeometry.MostPieces);
+        Assert.Equal((laidOut, 1), (game.Pieces(PieceName.Plain).Count, game.Pieces(PieceName.Spider).Count));
 
         for (var x = -16; x <= 16; x += 4)
         {

@@ -6,6 +6,9 @@ public sealed partial class InitCoin
     private const float LayoutHeight = 1.5f;
     private const float LayoutSpacing = 11;
 
+    /// <summary>The second layer is laid a little above the first and settles into its hollows.</summary>
+    private const float UpperLayerHeight = 4;
+
     /// <summary>A collection item saved behind this z was still on its way in, and is dropped afresh.</summary>
     private const float RedroppedBehindZ = 35;
 
@@ -26,6 +29,10 @@ public sealed partial class InitCoin
             bomb.LastTime = int.TryParse(value.args, out var seconds) ? seconds : Rules.Common.BombTime;
     }
 
+    /// <summary>
+    /// One layer from the plate to the front edge, and a second in its hollows: the front row teeters, and the second layer is
+    /// heavy enough that a new player's first coins already push some over.
+    /// </summary>
     private void LayOutNewTable()
     {
         for (var column = 0; column < 6; column++)
@@ -35,6 +42,10 @@ public sealed partial class InitCoin
         }
         LayRow(coins: 5, z: 6);
         LayRow(coins: 4, z: 17);
+
+        for (var row = 0; row < 4; row++)
+            LayRow(coins: 5, z: -43.5f + LayoutSpacing * row, UpperLayerHeight);
+        LayRow(coins: 4, z: 0.5f, UpperLayerHeight);
     }
 
     private void LayCell(Vector3 place)
@@ -45,10 +56,10 @@ public sealed partial class InitCoin
             CreatCoin(PieceName.Plain, place);
     }
 
-    private static void LayRow(int coins, float z)
+    private static void LayRow(int coins, float z, float height = LayoutHeight)
     {
         for (var i = 0; i < coins; i++)
-            CreatCoin(PieceName.Plain, new Vector3(LayoutSpacing * (i - (coins - 1) / 2f), LayoutHeight, z));
+            CreatCoin(PieceName.Plain, new Vector3(LayoutSpacing * (i - (coins - 1) / 2f), height, z));
     }
 
     private void RebuildTable()
