@@ -28,6 +28,7 @@ public sealed class TapTests
         Assert.Equal(495, game.Data.PlayerCoins);
         Assert.False(game.Shows("mask_star0"));
         Assert.Contains(Localisation.Text("UI", "Hand.Empty"), TestApp.ShownTexts);
+        Assert.Single(game.Sound.Effects, effect => effect.EndsWith(Hint.Sound, StringComparison.Ordinal));
 
         game.Run(seconds: 3);
         Assert.True(game.Shows("mask_star4"));

@@ -13,7 +13,11 @@ public sealed partial class GardenScene : PlayScene
 
     private const int EmptyTapsPerPopup = 3;
 
+    /// <summary>A player who taps on at an empty hand has been told; to knock at every tap would only nag.</summary>
+    private const float HandEmptyQuietSeconds = 4;
+
     private int noCoinClickCount;
+    private float handEmptySaidAt = float.NegativeInfinity;
 
     public static new GardenScene Current => (GardenScene)PlayScene.Current;
 
@@ -135,7 +139,11 @@ public sealed partial class GardenScene : PlayScene
         }
         if (Data.CoinInHand < 1)
         {
-            Hud.Level.HandEmpty.Say("UI", "Hand.Empty");
+            if (Time.RealElapsed - handEmptySaidAt > HandEmptyQuietSeconds)
+            {
+                handEmptySaidAt = Time.RealElapsed;
+                Hud.Level.HandEmpty.Say("UI", "Hand.Empty");
+            }
             return;
         }
 
