@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace CoinFrenzil.Platform.Physics;
@@ -49,10 +50,25 @@ public sealed partial class PhysicsWorld
 
             var other = near.RigidBody;
             var otherSpin = Solids.TryGetValue(near.ShapeId, out var solid) ? other.AngularVelocity.Length() * solid.Reach : 0;
-            if ((body.Velocity - other.Velocity).Length() / EngineUnits.Scale + spin + otherSpin > fasterThan)
+            if (Approach(body, near) / EngineUnits.Scale + spin + otherSpin > fasterThan)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// How fast a body moves towards the nearest point of another shape's box. A piece that falls past a wall or the
+    /// table's edge moves along it, not into it, however fast it goes; one whose centre lies within the box may meet
+    /// it in any direction.
+    /// </summary>
+    private static float Approach(RigidBody body, RigidBodyShape near)
+    {
+        var relative = body.Velocity - near.RigidBody.Velocity;
+        var box = near.WorldBoundingBox;
+        var centre = body.Position;
+        var towards = JVector.Max(box.Min, JVector.Min(box.Max, centre)) - centre;
+        var distance = towards.Length();
+        return distance > 0 ? Math.Max(0, JVector.Dot(relative, towards) / distance) : relative.Length();
     }
 
     internal void FindOverlaps(Collider collider, float deeperThan, List<Overlap> found)

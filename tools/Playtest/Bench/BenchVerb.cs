@@ -10,6 +10,16 @@ internal static class BenchVerb
     public static int Run(Arguments arguments)
     {
         var only = arguments.Option("--only");
+        if (only == "steps")
+        {
+            // Not in the usage: steps a full table for a profiler, which can be switched on between the two lines read.
+            var coins = arguments.Number("--coins", 150);
+            var steps = arguments.Number("--steps", 100);
+            var wait = arguments.Option("--wait") == "yes";
+            arguments.Done();
+            TableBench.StepFull(coins, steps, wait);
+            return 0;
+        }
         arguments.Done();
         switch (only)
         {

@@ -27,6 +27,28 @@ internal static class TableBench
         Print("save_ms", save);
     }
 
+    /// <summary>Fills the table as the bench does, then takes a number of steps, waiting for a line before and after them.</summary>
+    public static void StepFull(int coins, int steps, bool wait)
+    {
+        using var game = TestGame.AtTable();
+        while (game.State.GardenCoinList.Count < coins)
+            Step(game, coins);
+        for (var i = 0; i < MeasuredSteps / 2; i++)
+            Step(game, coins);
+
+        Console.WriteLine("ready");
+        if (wait)
+            Console.ReadLine();
+        double step = 0;
+        for (var i = 0; i < steps; i++)
+            step += Step(game, coins);
+        Console.WriteLine("done");
+        if (wait)
+            Console.ReadLine();
+        Print("pieces", game.State.GardenCoinList.Count);
+        Print("step_ms", step / Math.Max(steps, 1));
+    }
+
     /// <summary>With the plate moving and nothing falling.</summary>
     private static double IdleBytesPerStep(TestGame game)
     {
