@@ -50,18 +50,21 @@ internal sealed partial class FrameRenderer : IDisposable
     public TextImages Texts { get; } = new();
 
     /// <summary>Whether the last frame was drawn in full, with nothing left for later frames to finish.</summary>
-    public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging;
+    public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging && !world.IsLate;
 
     private static bool HasWorld => Camera.Main is not null && MeshRenderer.Running.Count > 0;
 
     /// <summary>Fills a framebuffer of the given size: the game's screen in the area, dark bars around it.</summary>
-    public void Draw(uint framebuffer, int width, int height, PixelArea area)
+    /// <param name="exact">
+    /// Whether the table must be shown as it stands, even when time has just stopped and it moved in the steps before.
+    /// </param>
+    public void Draw(uint framebuffer, int width, int height, PixelArea area, bool exact = false)
     {
         gl.ResetState();
         if (!HasWorld || area.Width != width || area.Height != height)
             Blank(framebuffer);
         if (HasWorld)
-            world.Render(Camera.Main!, MeshRenderer.Running, area).CopyTo(framebuffer, area);
+            world.Render(Camera.Main!, MeshRenderer.Running, area, Time.Scale == 0, exact).CopyTo(framebuffer, area);
 
         skia.ResetContext();
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;

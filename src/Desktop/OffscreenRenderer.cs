@@ -44,27 +44,30 @@ public sealed class OffscreenRenderer : IDisposable
             renderer.WorkAhead();
     }
 
-    /// <summary>Draws one frame and waits until it is finished.</summary>
-    public void Draw()
-    {
-        renderer.Draw(target.Framebuffer, target.Width, target.Height, target.Area);
-        window.Gl.Finish();
-    }
+    /// <summary>Draws one frame as a window would, and waits until it is finished.</summary>
+    public void Draw() => Draw(exact: false);
 
     /// <summary>Draws the screen as it stands, in as many frames as it takes to finish it, and answers its pixels.</summary>
     public SKBitmap Capture()
     {
-        Draw();
+        Draw(exact: true);
         for (var frame = 0; !renderer.IsFinished && frame < MostFramesToFinish; frame++)
         {
             Thread.Sleep(FinishingPause);
-            Draw();
+            Draw(exact: true);
         }
         return target.Read();
     }
 
     /// <summary>Answers the pixels of the frame last drawn.</summary>
     public SKBitmap Read() => target.Read();
+
+    /// <param name="exact">Whether the table must be shown as it stands, as it is in a captured picture.</param>
+    private void Draw(bool exact)
+    {
+        renderer.Draw(target.Framebuffer, target.Width, target.Height, target.Area, exact);
+        window.Gl.Finish();
+    }
 
     public void Dispose()
     {

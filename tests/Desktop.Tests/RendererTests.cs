@@ -62,6 +62,66 @@ public class RendererTests
     }
 
     [Fact]
+    public void What_moved_before_time_stopped_may_be_shown_late_until_anything_moves_time_runs_or_a_picture_is_taken()
+    {
+        using var test = new TestApp();
+        using var renderer = new OffscreenRenderer();
+        var camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
+            .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
+        Scene.Add(new SceneObject("floor") { LocalScale = new(10) }).Attach(new MeshRenderer(Tile, new()) { IsStill = true });
+        var tile = Scene.Add(new SceneObject("tile") { Position = new(12, 20, 0) })
+            .With(new MeshRenderer(Tile, new() { Color = new(1, 0, 0) }));
+        var place = tile.Position;
+        Assert.True(Seen(place).Green < 60);
+
+        // The step in which a panel opens moves the tile and stops time.
+        tile.LocalX = OpenFloor.X;
+        Time.Scale = 0;
+        Assert.True(Drawn(place).Green < 60, "The tile should stay where it was last drawn.");
+        Assert.False(renderer.IsFinished);
+        Assert.True(Drawn(place).Green < 60, "Nothing has moved since, so the old picture should stand.");
+        Assert.True(Seen(place).Green > 200, "A captured picture should show the tile where it is.");
+
+        tile.LocalX = 12;
+        Time.Scale = 1;
+        Drawn(place);
+        Time.Scale = 0;
+        tile.LocalX = OpenFloor.X;
+        Assert.True(Drawn(place).Green < 60);
+        tile.LocalY = 21;
+        Assert.True(Drawn(place).Green > 200, "What moves while time stands should be drawn at once.");
+
+        tile.LocalX = 12;
+        Time.Scale = 1;
+        Drawn(place);
+        Time.Scale = 0;
+        tile.LocalX = OpenFloor.X;
+        Drawn(place);
+        Time.Scale = 1;
+        Assert.True(Drawn(place).Green > 200, "Once time runs, the tile should be drawn where it is.");
+        Assert.True(renderer.IsFinished);
+
+        SKColor Seen(Vector3 at)
+        {
+            using var picture = renderer.Capture();
+            return At(picture, at);
+        }
+
+        SKColor Drawn(Vector3 at)
+        {
+            renderer.Draw();
+            using var picture = renderer.Read();
+            return At(picture, at);
+        }
+
+        SKColor At(SKBitmap picture, Vector3 at)
+        {
+            var point = camera.WorldToScreen(at);
+            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+        }
+    }
+
+    [Fact]
     public void A_camera_with_nothing_before_it_shows_its_background()
     {
         using var test = new TestApp();

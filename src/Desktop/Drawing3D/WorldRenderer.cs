@@ -6,7 +6,9 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// <summary>
 /// Draws what a camera sees, and no more of it than has changed: the scenery is kept with its depth, moving things are laid
 /// over it, and while nothing moves the last picture is shown again. Changed scenery, as at nightfall, is drawn beside the old
-/// over a few frames, and takes its place when it is finished; until then, all is drawn as before.
+/// over a few frames, and takes its place when it is finished; until then, all is drawn as before. When game time has just
+/// stopped, as a panel springs up, what moved in the steps before it stopped is left as it was last drawn, so that the panel has
+/// the frames to itself; it is drawn anew as soon as anything moves, time runs again or the picture is wanted exact.
 /// </summary>
 internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore textures) : IDisposable
 {
@@ -30,13 +32,23 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private ComingScenery? coming;
     private Camera? lastCamera;
     private long sceneryAge;
+    private bool timeStood;
+    private bool isLate;
 
     /// <summary>Whether new scenery is being drawn, and the picture shows the old.</summary>
     public bool IsChanging => coming is not null;
 
+    /// <summary>Whether the picture shows moving things as they stood a step or two before time stopped.</summary>
+    public bool IsLate => isLate;
+
     /// <summary>Answers the finished picture, which stays this renderer's.</summary>
-    public RenderTarget Render(Camera camera, IReadOnlyList<MeshRenderer> renderers, PixelArea area)
+    /// <param name="timeStands">Whether game time stands still in this frame.</param>
+    /// <param name="exact">Whether the picture must show everything as it stands now.</param>
+    public RenderTarget Render(
+        Camera camera, IReadOnlyList<MeshRenderer> renderers, PixelArea area, bool timeStands = false, bool exact = true)
     {
+        var timeHasStopped = timeStands && !timeStood;
+        timeStood = timeStands;
         var view = new Viewpoint(camera.Owner.Position, camera.ViewProjection, camera.Lighting);
         var setting = new Setting(view, camera.Backdrop, camera.Background, area.Width, area.Height);
         var (targets, isNewSize) = LayersFor(area);
@@ -47,8 +59,10 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         Gather(renderers);
 
         var sceneryChanged = false;
+        var sceneryStands = false;
         if (drawn is not null && drawn.Shows(setting, still))
         {
+            sceneryStands = !isNewSize && !isNewCamera;
             Abandon();
             if (++sceneryAge == FramesUntilSceneryIsFinal && isSoftware)
             {
@@ -72,8 +86,13 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         }
 
         var shown = drawn.Setting.View;
-        if (sceneryChanged || moving.HasChanged)
+        // Only what moved before time stopped is left late: whatever moves while it stands, in real time, is drawn at once.
+        var staysLate = timeHasStopped ? moving.HasChanged : isLate && timeStands && !moving.HasChanged;
+        if (staysLate && sceneryStands && !exact)
+            isLate = true;
+        else if (sceneryChanged || moving.HasChanged || isLate)
         {
+            isLate = false;
             moving.Sort(shown.Eye);
             CastShadowsOnScenery(targets, shown);
             DrawMovingThings(targets, shown);
