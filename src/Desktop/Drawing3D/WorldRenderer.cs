@@ -17,8 +17,11 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     /// <summary>Scenery that has just changed may well change again, as it does while the window is being resized.</summary>
     private const int FramesUntilSceneryIsFinal = 180;
 
-    /// <summary>How long a frame may spend on coming scenery after its first step.</summary>
-    private static readonly TimeSpan ComingPerFrame = TimeSpan.FromMilliseconds(10);
+    /// <summary>
+    /// How long a frame may spend on coming scenery after its first step. Without a graphics card a step is slow, and the new
+    /// light had better come a few frames later than make one frame twice as long.
+    /// </summary>
+    private static readonly TimeSpan ComingPerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly SceneryLayer sceneryLayer = new(gl, painter, textures);
