@@ -80,7 +80,8 @@ public sealed partial class PhysicsWorld
         {
             if (proxy is not RigidBodyShape near || near.RigidBody == shape.RigidBody
                 || !Solids.TryGetValue(near.ShapeId, out var other)
-                || (other.IsOnDynamicBody && other.Serial < collider.Serial))
+                || (other.IsOnDynamicBody && other.Serial < collider.Serial)
+                || Welds.AreWelded(shape.RigidBody, near.RigidBody))
                 continue;
 
             var (a, b) = (shape.RigidBody, near.RigidBody);

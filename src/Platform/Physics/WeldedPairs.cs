@@ -33,6 +33,8 @@ internal sealed class WeldedPairs(INarrowPhaseFilter? others) : INarrowPhaseFilt
             welds.Remove(key);
     }
 
+    public bool AreWelded(RigidBody one, RigidBody other) => welds.Count > 0 && welds.ContainsKey(Key(one, other));
+
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB,
         ref JVector normal, ref float penetration) =>
         (welds.Count == 0 || !welds.ContainsKey(Key(shapeA.RigidBody, shapeB.RigidBody)))

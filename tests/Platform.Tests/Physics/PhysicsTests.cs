@@ -189,6 +189,11 @@ public class PhysicsTests
         Assert.Equal(2, found.Count);
         Assert.Contains(found, overlap => overlap is ({ } disc, "disc", 1) && (disc == stack[1] || disc == stack[2]));
         Assert.Contains(found, overlap => overlap is ({ } disc, "ground", > 0.2f and < 0.6f) && disc == sunk);
+
+        // Welded pieces may lie in each other: they do not collide, and that is no fault.
+        stack[2].Owner.Attach(new FixedJoint(stack[1]));
+        app.Step();
+        Assert.DoesNotContain(PhysicsWorld.Current.Overlaps(deeperThan: 0.2f), overlap => overlap.Other.Owner.Name == "disc");
     }
 
     [Fact]
