@@ -66,6 +66,8 @@ it_refuses_a_second_copy() {
 it_acts_once_on_each_instant_click() {
   local drops
   eventually "the guide opened" is_front GuideScript
+  # A popup takes no click in its first moment, as the player's eye takes it in.
+  sleep 0.6
   click lets_play
   eventually "the table had the screen" is_front GardenScene
   save_at_the_table
