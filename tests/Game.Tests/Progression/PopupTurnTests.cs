@@ -62,28 +62,19 @@ public sealed class PopupTurnTests
         using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 1000);
         game.Garden.ShowReview(ReviewType.Achieve);
 
-        TapFor(seconds: 8);
+        PressFor(game, seconds: 8);
         Assert.Empty(OpenPopups);
 
         game.Data.PlayerLevelExp = (int)game.State.NextLevelExp;
         game.Garden.ProductLevelUpEffect();
-        TapFor(seconds: 1);
+        PressFor(game, seconds: 1);
         Assert.IsType<LevelUpBase>(Assert.Single(OpenPopups));
         game.PressBack();
 
-        TapFor(seconds: 4);
+        PressFor(game, seconds: 4);
         Assert.Empty(OpenPopups);
         game.Run(seconds: 2.8);
         Assert.IsType<RateScript>(Assert.Single(OpenPopups));
-
-        void TapFor(double seconds)
-        {
-            for (var tapped = 0.0; tapped < seconds; tapped += 0.4)
-            {
-                game.TapTable();
-                game.Run(seconds: 0.4 - 2.0 / Time.FramesPerSecond);
-            }
-        }
     }
 
     [Fact]
