@@ -122,7 +122,7 @@ internal sealed partial class FrameRenderer : IDisposable
         leanManagedBytes = Memory.ManagedBytes;
     }
 
-    private SKImage? FindPortrait(Sprite sprite)
+    private PackedImage? FindPortrait(Sprite sprite)
     {
         var drawsNow = !studio.Has(sprite);
         var portrait = studio.Portrait(sprite);

@@ -11,7 +11,7 @@ namespace CoinFrenzil.Desktop.Drawing2D;
 /// stands in for it, which is seen for a frame or two as a panel springs up.
 /// </summary>
 /// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
-internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portraits) : IDisposable
+internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> portraits) : IDisposable
 {
     private const int LongestSide = 2048;
     /// <summary>A second and a half without a graphics card: enough for what blinks, soon over for a panel that closed.</summary>
@@ -34,10 +34,13 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     private readonly Dictionary<Key, Lazy<Made>> coming = [];
 
     /// <summary>What was made ahead, kept for good.</summary>
-    private readonly Dictionary<Key, SKImage> packed = [];
+    private readonly Dictionary<Key, PackedImage> packed = [];
+
+    /// <summary>The small pictures to draw while a packed one is being unpacked, under the key of the one they stand in for.</summary>
+    private readonly Dictionary<Key, PackedImage> standIns = [];
 
     /// <summary>The packed pictures of models, which stay the renderer's.</summary>
-    private readonly Dictionary<Key, SKImage> portraitsKept = [];
+    private readonly Dictionary<Key, PackedImage> portraitsKept = [];
 
     /// <summary>Drawings that are wanted at more than one size.</summary>
     private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = [];
@@ -140,10 +143,13 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
         foreach (var key in images.Keys.Where(key => pictures.Contains(key.Picture)))
             Forget(key);
-        foreach (var key in packed.Keys.Where(key => pictures.Contains(key.Picture)))
+        foreach (var kept in new[] { packed, standIns })
         {
-            if (packed.Remove(key, out var image))
-                image.Dispose();
+            foreach (var key in kept.Keys.Where(key => pictures.Contains(key.Picture)))
+            {
+                if (kept.Remove(key, out var image))
+                    image.Dispose();
+            }
         }
         foreach (var sprite in sprites)
         {
@@ -164,10 +170,13 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         preparing.Cancel();
         preparing.Dispose();
         coming.Clear();
-        foreach (var image in images.Values.Concat(packed.Values))
+        foreach (var image in images.Values)
             image?.Dispose();
+        foreach (var image in packed.Values.Concat(standIns.Values))
+            image.Dispose();
         images.Clear();
         packed.Clear();
+        standIns.Clear();
         portraitsKept.Clear();
         passingLastDrawn.Clear();
         foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated))
@@ -201,8 +210,10 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         if (pixels is null)
             return new Made(null, null, null);
 
-        var standIn = Shrunk(pixels).Packed();
-        return IsIcon(sprite) ? new Made(null, pixels.Packed(), standIn) : new Made(pixels, pixels.PackedCopy(), standIn);
+        var standIn = PackedImage.Of(Shrunk(pixels));
+        return IsIcon(sprite)
+            ? new Made(null, PackedImage.Of(pixels), standIn)
+            : new Made(pixels, PackedImage.CopyOf(pixels), standIn);
     }
 
     private static SKImage Shrunk(SKImage pixels)
@@ -227,7 +238,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     private Lazy<Made> Start(Sprite sprite, Key key)
     {
         Func<Made> make = packed.TryGetValue(key, out var kept) || portraitsKept.TryGetValue(key, out kept)
-            ? () => new Made(kept.ToRasterImage(ensurePixelData: true), null, null)
+            ? () => new Made(kept.Unpack(), null, null)
             : () => new Made(Render(sprite, key.Density, DrawingOf(sprite)), null, null);
         var job = new Lazy<Made>(make);
         Task.Run(() => _ = job.Value);
@@ -238,16 +249,35 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         ? drawings.GetOrAdd(svg.File, file => new Lazy<SKPicture>(() => SvgRaster.Parse(file))).Value
         : null;
 
-    /// <summary>The finest picture of the same sprite that can be drawn now, if any.</summary>
+    /// <summary>
+    /// The finest picture of the same sprite that can be drawn now, if any, else its stand-in unpacked. Either is kept while it
+    /// stands in.
+    /// </summary>
     private SKImage? BestThereIs(Key wanted)
     {
-        SKImage? best = null;
+        (Key Key, SKImage Image)? best = null;
         foreach (var (key, image) in images)
         {
-            if (key.Picture == wanted.Picture && image is not null && (best is null || image.Width > best.Width))
-                best = image;
+            if (key.Picture == wanted.Picture && image is not null && (best is null || image.Width > best.Value.Image.Width))
+                best = (key, image);
         }
-        return best;
+        if (best is null)
+        {
+            foreach (var (key, standIn) in standIns)
+            {
+                if (key.Picture == wanted.Picture && StandInOf(key) != wanted)
+                {
+                    best = (StandInOf(key), standIn.Unpack());
+                    images[best.Value.Key] = best.Value.Image;
+                    break;
+                }
+            }
+        }
+        if (best is not { } shown)
+            return null;
+
+        passingLastDrawn[shown.Key] = frame;
+        return shown.Image;
     }
 
     /// <summary>Keeps what has been made: for good if it is packed or a stand-in, otherwise while it is drawn.</summary>
@@ -256,7 +286,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
         if (made.Packed is not null)
             packed[key] = made.Packed;
         if (made.StandIn is not null)
-            images[StandInOf(key)] = made.StandIn;
+            standIns[key] = made.StandIn;
         if (made.Packed is null && made.Pixels is null)
             images[key] = null;
         if (made.Pixels is null)
@@ -288,7 +318,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, SKImage?> portra
     /// <param name="Pixels">What is to be drawn.</param>
     /// <param name="Packed">What was made ahead, to be kept.</param>
     /// <param name="StandIn">A small picture to be drawn while the packed one is being unpacked.</param>
-    private sealed record Made(SKImage? Pixels, SKImage? Packed, SKImage? StandIn);
+    private sealed record Made(SKImage? Pixels, PackedImage? Packed, PackedImage? StandIn);
 
     /// <param name="Size">Only a portrait is made at each size that a sprite names.</param>
     private readonly record struct Key(Picture Picture, float Density, Vector2 Size = default);

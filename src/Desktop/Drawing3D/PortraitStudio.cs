@@ -24,13 +24,13 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
         Ground = new(0.95f, 0.88f, 0.8f),
     };
 
-    private readonly Dictionary<(Picture, Vector2), Task<SKImage?>> portraits = [];
+    private readonly Dictionary<(Picture, Vector2), Task<PackedImage?>> portraits = [];
     private readonly DrawList model = new();
 
     public bool Has(Sprite sprite) => portraits.ContainsKey((sprite.Picture, sprite.Size));
 
     /// <summary>Draws the model, unless that has been done, and leaves the finishing of its picture to another thread.</summary>
-    public Task<SKImage?> Begin(Sprite sprite)
+    public Task<PackedImage?> Begin(Sprite sprite)
     {
         if (!Has(sprite))
             portraits[(sprite.Picture, sprite.Size)] = Take(sprite);
@@ -38,7 +38,7 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
     }
 
     /// <summary>Null for a model with nothing to show.</summary>
-    public SKImage? Portrait(Sprite sprite) => Begin(sprite).Result;
+    public PackedImage? Portrait(Sprite sprite) => Begin(sprite).Result;
 
     public void Dispose()
     {
@@ -80,25 +80,25 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
     }
 
     /// <summary>Uses the bitmap up.</summary>
-    private static SKImage Finished(SKBitmap large)
+    private static PackedImage Finished(SKBitmap large)
     {
         using (large)
         {
             using var small = large.Resize(large.Info.WithSize(large.Width / Oversampling, large.Height / Oversampling), Smooth);
             using var picture = SKImage.FromBitmap(small);
-            return Outlined(picture).Packed();
+            return PackedImage.Of(Outlined(picture));
         }
     }
 
-    private Task<SKImage?> Take(Sprite sprite)
+    private Task<PackedImage?> Take(Sprite sprite)
     {
         var items = MeshRenderer.ShownIn(((PortraitPicture)sprite.Picture).BuildModel()).Select(DrawItem.Of).ToList();
         if (items.Count == 0)
-            return Task.FromResult<SKImage?>(null);
+            return Task.FromResult<PackedImage?>(null);
 
         var size = sprite.Size * Density * Oversampling;
         var large = Render(items, Frame(items, sprite.Size), (int)size.X, (int)size.Y);
-        return Task.Run<SKImage?>(() => Finished(large));
+        return Task.Run<PackedImage?>(() => Finished(large));
     }
 
     private SKBitmap Render(List<DrawItem> items, Viewpoint view, int width, int height)
