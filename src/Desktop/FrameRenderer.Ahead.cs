@@ -50,11 +50,9 @@ internal sealed partial class FrameRenderer
 
         var (camera, renderers) = Preloading.BuildTable();
         textures.Prepare(renderers.Select(renderer => renderer.Material));
-        foreach (var renderer in renderers.TakeWhile(_ => !HasWorld))
-        {
-            meshPainter.Load(renderer.Mesh);
-            yield return true;
-        }
+        meshPainter.Prepare(renderers.Select(renderer => renderer.Mesh));
+        while (!HasWorld && meshPainter.IsPreparing)
+            yield return meshPainter.SendFinished();
         while (!HasWorld && textures.SendNext())
             yield return true;
         if (HasWorld)

@@ -50,7 +50,7 @@ internal sealed partial class FrameRenderer : IDisposable
     public TextImages Texts { get; } = new();
 
     /// <summary>Whether the last frame was drawn in full, with nothing left for later frames to finish.</summary>
-    public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging && !world.IsLate;
+    public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging && !world.IsLate && !world.IsRehearsing;
 
     private static bool HasWorld => Camera.Main is not null && MeshRenderer.Running.Count > 0;
 

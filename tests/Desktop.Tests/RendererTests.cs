@@ -122,6 +122,49 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_moving_thing_in_a_new_look_is_shown_as_it_was_or_not_yet_until_the_look_is_rehearsed_but_a_picture_shows_it()
+    {
+        using var test = new TestApp();
+        using var renderer = new OffscreenRenderer();
+        var camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
+            .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
+        Scene.Add(new SceneObject("floor") { LocalScale = new(10) }).Attach(new MeshRenderer(Tile, new()) { IsStill = true });
+        var tile = Scene.Add(new SceneObject("tile") { Position = new(12, 20, 0) })
+            .Attach(new MeshRenderer(Tile, new() { Color = new(1, 0, 0) }));
+        using (var picture = renderer.Capture())
+            Assert.True(At(picture, tile.Owner.Position) is { Red: > 200, Green: < 60 });
+
+        tile.Material = new() { Color = new(0, 1, 0), Unlit = true };
+        var other = Scene.Add(new SceneObject("other") { Position = OpenFloor })
+            .Attach(new MeshRenderer(Tile, new() { Color = new(0, 0, 1), Unlit = true, Blend = Blend.Transparent }));
+        Assert.True(Drawn(tile.Owner.Position) is { Red: > 200, Green: < 60 }, "The tile should keep its old look at first.");
+        Assert.True(Drawn(OpenFloor) is { Red: > 220, Green: > 220 }, "What is new should wait for its look.");
+        Assert.False(renderer.IsFinished);
+        for (var frame = 0; frame < 10 && !renderer.IsFinished; frame++)
+            renderer.Draw();
+        Assert.True(renderer.IsFinished);
+        Assert.True(Drawn(tile.Owner.Position) is { Red: < 60, Green: > 200 });
+        Assert.True(Drawn(OpenFloor) is { Red: < 60, Blue: > 200 });
+
+        other.Material = new() { Color = new(1, 1, 0), Blend = Blend.Cutout, Unlit = true };
+        using (var picture = renderer.Capture())
+            Assert.True(At(picture, OpenFloor) is { Red: > 220, Green: > 220, Blue: < 60 }, "A picture should show it at once.");
+
+        SKColor Drawn(Vector3 at)
+        {
+            renderer.Draw();
+            using var picture = renderer.Read();
+            return At(picture, at);
+        }
+
+        SKColor At(SKBitmap picture, Vector3 at)
+        {
+            var point = camera.WorldToScreen(at);
+            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+        }
+    }
+
+    [Fact]
     public void A_camera_with_nothing_before_it_shows_its_background()
     {
         using var test = new TestApp();

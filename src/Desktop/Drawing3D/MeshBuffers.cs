@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace CoinFrenzil.Desktop.Drawing3D;
 
-/// <summary>The meshes on the graphics card, each sent there when it is first drawn.</summary>
+/// <summary>
+/// The meshes on the graphics card, each sent there when it is first drawn, or made ready on other threads beforehand.
+/// </summary>
 internal sealed unsafe class MeshBuffers(GL gl)
 {
     // The attributes, in the order of the shaders' locations.
@@ -13,6 +15,7 @@ internal sealed unsafe class MeshBuffers(GL gl)
     private static readonly Attribute[] InstanceLayout = [new(4), new(4), new(4)];
 
     private readonly Dictionary<Mesh, Uploaded> uploaded = [];
+    private readonly Dictionary<Mesh, Task<Built>> coming = [];
     private readonly List<Instance> instances = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
 
@@ -31,12 +34,35 @@ internal sealed unsafe class MeshBuffers(GL gl)
         if (uploaded.ContainsKey(mesh))
             return false;
 
-        uploaded[mesh] = Upload(mesh);
+        uploaded[mesh] = Upload(coming.Remove(mesh, out var job) ? job.Result : Build(mesh));
         return true;
     }
 
-    /// <summary>Draws the mesh once for every item, with the program that is in use.</summary>
-    public void Draw(Mesh mesh, ReadOnlySpan<DrawItem> items)
+    /// <summary>Starts laying out the vertices of the meshes that are not loaded, side by side on other threads.</summary>
+    public void Prepare(IEnumerable<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+        {
+            if (!uploaded.ContainsKey(mesh) && !coming.ContainsKey(mesh))
+                coming[mesh] = Task.Run(() => Build(mesh));
+        }
+    }
+
+    public bool IsPreparing => coming.Count > 0;
+
+    /// <summary>Loads one of the meshes that have been prepared; false if none is ready yet.</summary>
+    public bool SendFinished()
+    {
+        foreach (var (mesh, job) in coming)
+        {
+            if (job.IsCompleted)
+                return Load(mesh);
+        }
+        return false;
+    }
+
+    /// <summary>Draws the mesh, or a part of its triangles, once for every item, with the program that is in use.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<DrawItem> items, Triangles part = default)
     {
         instances.Clear();
         foreach (ref readonly var item in items)
@@ -49,14 +75,16 @@ internal sealed unsafe class MeshBuffers(GL gl)
         gl.BindVertexArray(uploaded[mesh].VertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null, (uint)items.Length);
+        var (first, count) = part == default ? (0, mesh.Indices.Count / 3) : (part.First, part.Count);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt,
+            (void*)(first * 3 * sizeof(int)), (uint)items.Length);
     }
 
     public void Forget(IEnumerable<Mesh> meshes)
     {
         foreach (var mesh in meshes)
         {
+            coming.Remove(mesh);
             if (!uploaded.Remove(mesh, out var buffers))
                 continue;
 
@@ -65,11 +93,11 @@ internal sealed unsafe class MeshBuffers(GL gl)
         }
     }
 
-    public void Clear() => Forget([.. uploaded.Keys]);
+    public void Clear() => Forget([.. uploaded.Keys, .. coming.Keys]);
 
-    private Uploaded Upload(Mesh mesh)
+    /// <summary>The vertices as the shaders read them; made on any thread, as a mesh never changes.</summary>
+    private static Built Build(Mesh mesh)
     {
-        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         var tangents = Tangents.Of(mesh);
         var vertices = new Vertex[tangents.Length];
         for (var i = 0; i < vertices.Length; i++)
@@ -78,12 +106,17 @@ internal sealed unsafe class MeshBuffers(GL gl)
             vertices[i] = new Vertex(mesh.Positions[i], Half4.Of(new(mesh.Normals[i], 0)), mesh.Uvs[i],
                 Half4.Of(new(color.R, color.G, color.B, color.A)), Half4.Of(tangents[i]));
         }
+        return new Built(vertices, [.. mesh.Indices]);
+    }
 
+    private Uploaded Upload(Built built)
+    {
+        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(buffers.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Indices], BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, built.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, built.Vertices, BufferUsageARB.StaticDraw);
         Describe(VertexLayout, firstLocation: 0, divisor: 0);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         Describe(InstanceLayout, firstLocation: (uint)VertexLayout.Length, divisor: 1);
@@ -103,6 +136,18 @@ internal sealed unsafe class MeshBuffers(GL gl)
         }
     }
 
+    /// <summary>Some of a mesh's triangles, counted in the order of its indices; none at all stands for the whole.</summary>
+    public readonly record struct Triangles(int First, int Count)
+    {
+        /// <summary>The mesh's triangles in parts of at most so many each.</summary>
+        public static IEnumerable<Triangles> Of(Mesh mesh, int most)
+        {
+            var all = mesh.Indices.Count / 3;
+            for (var first = 0; first < all; first += most)
+                yield return new Triangles(first, Math.Min(most, all - first));
+        }
+    }
+
     private readonly record struct Attribute(int Numbers, bool IsHalf = false)
     {
         public int Bytes => Numbers * (IsHalf ? sizeof(Half) : sizeof(float));
@@ -114,6 +159,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
     }
 
     private readonly record struct Uploaded(uint VertexArray, uint Vertices, uint Indices);
+
+    private sealed record Built(Vertex[] Vertices, int[] Indices);
 
     private readonly record struct Vertex(Vector3 Position, Half4 Normal, Vector2 Uv, Half4 Color, Half4 Tangent);
 

@@ -17,27 +17,52 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
 
     /// <summary>Macros in the shaders. A software renderer runs both sides of a branch, so each mix is compiled apart.</summary>
     [Flags]
-    private enum Features { Still = 1, Picture = 2, Relief = 4, Cutout = 8, Blended = 16, Unlit = 32, Lamps = 64 }
+    internal enum Features { Still = 1, Picture = 2, Relief = 4, Cutout = 8, Blended = 16, Unlit = 32, Lamps = 64 }
+
+    /// <summary>
+    /// What decides how a moving thing is drawn, besides its mesh and pictures: things of one look are drawn by the same code.
+    /// </summary>
+    public readonly record struct Look(Features Surface, Features Shadow, Blend Blend);
 
     /// <summary>The shadows of the scenery as it is shown; another map may be filled for scenery that is coming.</summary>
     public ShadowMap StillShadows { get; set; } = new(gl, StillShadowsSize);
 
     public ShadowMap NewStillShadows() => new(gl, StillShadowsSize);
 
-    public void CastStillShadows(ShadowMap map, ReadOnlySpan<DrawItem> items, Lighting lighting) =>
-        CastShadows(map, items, lighting, lighting.ShadowRadius * SceneryShadowReach);
+    /// <summary>
+    /// Casts the shadows of the scenery into a map, a batch or a part of a large one at each move, leaving the context to
+    /// whatever comes between.
+    /// </summary>
+    public IEnumerable<bool> CastStillShadowsInSteps(ShadowMap map, DrawItem[] items, Lighting lighting, int triangles)
+    {
+        map.Begin(lighting.ToSun, lighting.ShadowCentre, lighting.ShadowRadius * SceneryShadowReach);
+        for (int start = 0, length; start < items.Length; start += length)
+        {
+            length = MeshBuffers.BatchLength(items.AsSpan(start));
+            var mesh = items[start].Mesh.ShadowShape ?? items[start].Mesh;
+            foreach (var part in MeshBuffers.Triangles.Of(mesh, triangles))
+            {
+                AddShadows(map, items.AsSpan(start, length), part);
+                yield return true;
+            }
+        }
+    }
 
     public void CastMovingShadows(ReadOnlySpan<DrawItem> items, Lighting lighting) =>
         CastShadows(movingShadows, items, lighting, lighting.ShadowRadius);
 
     /// <summary>Leaves in the target's alpha the share of each pixel's colour that a moving shadow would spare.</summary>
-    public void PaintScenery(ReadOnlySpan<DrawItem> items, in Viewpoint view, ShadowMap shadows) =>
-        Paint(items, view, Features.Still, shadows);
+    public void PaintScenery(
+        ReadOnlySpan<DrawItem> items, in Viewpoint view, ShadowMap shadows, MeshBuffers.Triangles part = default) =>
+        Paint(items, view, Features.Still, shadows, part);
 
     public void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view) => Paint(items, view, default, StillShadows);
 
     /// <summary>Hands both shadow maps to a program that includes sunlight.glsl.</summary>
     public void ShareShadows(ShaderProgram program, in Viewpoint view) => ShareShadows(program, view, StillShadows);
+
+    public static Look LookOf(Material material, Lighting lighting) =>
+        new(FeaturesOf(material, lighting), ShadowFeatures(material), material.Blend);
 
     /// <summary>Compiles one of the programs that drawing these items in this light needs; false if there is none left.</summary>
     public bool CompileNext(ReadOnlySpan<DrawItem> items, Lighting lighting, bool asScenery)
@@ -45,8 +70,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         foreach (ref readonly var item in items)
         {
             var surface = (asScenery ? Features.Still : default) | FeaturesOf(item.Material, lighting);
-            var shadow = item.Material is { Blend: Blend.Cutout, Texture: not null } ? Features.Cutout : default;
-            foreach (var key in new[] { ("surface", surface), ("shadow", shadow) })
+            foreach (var key in new[] { ("surface", surface), ("shadow", ShadowFeatures(item.Material)) })
             {
                 if (!programs.ContainsKey(key))
                 {
@@ -69,8 +93,13 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         program.Set("shadowLift", view.Lighting.ShadowRadius * ShadowLift);
     }
 
-    /// <summary>False if the mesh had been loaded already.</summary>
-    public bool Load(Mesh mesh) => meshes.Load(mesh);
+    /// <summary>Starts making these meshes ready for loading on other threads.</summary>
+    public void Prepare(IEnumerable<Mesh> meshes) => this.meshes.Prepare(meshes);
+
+    public bool IsPreparing => meshes.IsPreparing;
+
+    /// <summary>Loads one of the meshes that have been prepared; false if none is ready yet.</summary>
+    public bool SendFinished() => meshes.SendFinished();
 
     public void ForgetMeshes() => meshes.Clear();
 
@@ -90,6 +119,9 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     private static Vector3 Linear(Color color) => Rgb(color) * Rgb(color);
+
+    private static Features ShadowFeatures(Material material) =>
+        material is { Blend: Blend.Cutout, Texture: not null } ? Features.Cutout : default;
 
     private static Features FeaturesOf(Material material, Lighting lighting) =>
         (material.Texture is null ? 0 : Features.Picture)
@@ -115,6 +147,14 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     private void CastShadows(ShadowMap map, ReadOnlySpan<DrawItem> items, Lighting lighting, float radius)
     {
         map.Begin(lighting.ToSun, lighting.ShadowCentre, radius);
+        AddShadows(map, items, part: default);
+    }
+
+    /// <summary>Adds the shadows of these items to a map that has been begun.</summary>
+    /// <param name="part">Of each batch's mesh; none at all stands for the whole.</param>
+    private void AddShadows(ShadowMap map, ReadOnlySpan<DrawItem> items, MeshBuffers.Triangles part)
+    {
+        map.Bind();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 3);
         for (int length; !items.IsEmpty; items = items[length..])
@@ -124,18 +164,20 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
             if (!material.CastsShadow)
                 continue;
 
-            var hasHoles = material is { Blend: Blend.Cutout, Texture: not null };
-            var program = Use("shadow", hasHoles ? Features.Cutout : default);
+            var features = ShadowFeatures(material);
+            var program = Use("shadow", features);
             program.Set("viewProjection", map.ViewProjection);
             SetFaces();
-            if (hasHoles)
+            if (features != default)
                 SetPicture(program, material);
-            meshes.Draw(mesh.ShadowShape ?? mesh, items[..length]);
+            meshes.Draw(mesh.ShadowShape ?? mesh, items[..length], part);
         }
         RestoreState();
     }
 
-    private void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view, Features pass, ShadowMap stillShadows)
+    private void Paint(
+        ReadOnlySpan<DrawItem> items, in Viewpoint view, Features pass, ShadowMap stillShadows,
+        MeshBuffers.Triangles part = default)
     {
         for (int length; !items.IsEmpty; items = items[length..])
         {
@@ -145,7 +187,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
             SetMaterial(program, items[0].Material);
             if (items[0].IsBlended)
                 BeginBlending(items[0].Material.Blend);
-            meshes.Draw(items[0].Mesh, items[..length]);
+            meshes.Draw(items[0].Mesh, items[..length], part);
         }
         RestoreState();
     }

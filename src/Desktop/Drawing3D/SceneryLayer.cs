@@ -14,6 +14,9 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
     /// </summary>
     private const int Strips = 4;
 
+    /// <summary>A mesh of more is drawn in parts, one at a step, as its vertices alone would make a step too long.</summary>
+    private const int TrianglesPerStep = 16_000;
+
     private readonly ScreenPass backdropPass = new(gl, "backdrop.frag");
     private readonly ScreenPass shrinkPass = new(gl, "scenery.frag");
 
@@ -38,20 +41,34 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         foreach (var ready in PrepareToPaint(items, view))
             yield return ready;
 
-        painter.CastStillShadows(shadows, items, view.Lighting);
-        yield return true;
+        foreach (var ready in painter.CastStillShadowsInSteps(shadows, items, view.Lighting, TrianglesPerStep))
+            yield return ready;
 
-        using var large = new RenderTarget(gl, area.Width * 2, area.Height * 2);
-        large.Clear();
+        RenderTarget? made = null;
+        foreach (var move in RenderTarget.MadeInTwoMoves(gl, area.Width * 2, area.Height * 2))
+        {
+            made = move;
+            yield return true;
+        }
+        using var large = made!;
         foreach (var strip in StripsOf(large))
         {
-            for (var start = 0; start < items.Length; start += MeshBuffers.BatchLength(items.AsSpan(start)))
+            large.Bind();
+            Clip(large, strip);
+            large.Clear();
+            gl.Disable(EnableCap.ScissorTest);
+            yield return true;
+            for (int start = 0, length; start < items.Length; start += length)
             {
-                large.Bind();
-                Clip(large, strip);
-                painter.PaintScenery(items.AsSpan(start, MeshBuffers.BatchLength(items.AsSpan(start))), view, shadows);
-                gl.Disable(EnableCap.ScissorTest);
-                yield return true;
+                length = MeshBuffers.BatchLength(items.AsSpan(start));
+                foreach (var part in MeshBuffers.Triangles.Of(items[start].Mesh, TrianglesPerStep))
+                {
+                    large.Bind();
+                    Clip(large, strip);
+                    painter.PaintScenery(items.AsSpan(start, length), view, shadows, part);
+                    gl.Disable(EnableCap.ScissorTest);
+                    yield return true;
+                }
             }
         }
 
@@ -63,27 +80,32 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         gl.DeleteTexture(backdropTexture);
         yield return true;
 
-        // The depth goes through too, and is written only while the test is on.
         target.Clear();
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Always);
-        var program = shrinkPass.Begin(large.Color, large.Depth);
-        program.Set("toWorld", view.ToWorld);
-        program.Set("pixelSize", target.PixelSize);
-        shrinkPass.Run();
-        gl.Disable(EnableCap.DepthTest);
+        foreach (var strip in StripsOf(target))
+        {
+            // The depth goes through too, and is written only while the test is on.
+            target.Bind();
+            Clip(target, strip);
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Always);
+            var program = shrinkPass.Begin(large.Color, large.Depth);
+            program.Set("toWorld", view.ToWorld);
+            program.Set("pixelSize", target.PixelSize);
+            shrinkPass.Run();
+            gl.Disable(EnableCap.DepthTest);
+            gl.Disable(EnableCap.ScissorTest);
+            yield return true;
+        }
     }
 
     /// <summary>Loads what painting the scenery will want, which is slow only after it has been freed.</summary>
     private IEnumerable<bool> PrepareToPaint(DrawItem[] items, Viewpoint view)
     {
         textures.Prepare(items.Select(item => item.Material));
-        while (textures.IsPreparing)
-            yield return textures.SendFinished();
-        foreach (var item in items.DistinctBy(item => item.Mesh))
+        painter.Prepare(items.Select(item => item.Mesh));
+        while (textures.IsPreparing || painter.IsPreparing)
         {
-            if (painter.Load(item.Mesh))
-                yield return true;
+            yield return textures.SendFinished() || painter.SendFinished();
         }
         while (painter.CompileNext(items, view.Lighting, asScenery: true))
             yield return true;

@@ -40,6 +40,13 @@ internal sealed class ShadowMap
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        Bind();
+    }
+
+    /// <summary>Makes the map the target again, as it stands.</summary>
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
         // The outermost texels stay empty, so that all beyond the map's edge is sunlit.
         gl.Viewport(1, 1, (uint)size - 2, (uint)size - 2);

@@ -3,12 +3,16 @@ using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing3D;
 
-/// <summary>Sprites as textures, each made when it is first asked for. Their colours are premultiplied by alpha.</summary>
+/// <summary>
+/// Sprites as textures, each made when it is first asked for. Their colours are premultiplied by alpha. The smaller copies
+/// that a texture seen from afar is drawn from are made with its pixels, on another thread when it is prepared, since a
+/// software renderer makes them slowly on its own.
+/// </summary>
 internal sealed class TextureStore(GL gl)
 {
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly Dictionary<Source, uint> textures = [];
-    private readonly Dictionary<Source, Task<SKBitmap>> coming = [];
+    private readonly Dictionary<Source, Task<SKBitmap[]>> coming = [];
 
     public uint Picture(string path) => Find(new Source(path, null));
 
@@ -25,11 +29,20 @@ internal sealed class TextureStore(GL gl)
                 continue;
 
             var sprite = FindSprite(source.Path);
-            coming[source] = Task.Run(() => Make(sprite, source.ReliefDepth));
+            coming[source] = Task.Run(() => WithSmallerCopies(Make(sprite, source.ReliefDepth)));
         }
     }
 
     public bool IsPreparing => coming.Count > 0;
+
+    /// <summary>Whether all that the material needs has been made, if not yet sent.</summary>
+    public bool IsMade(Material material) => SourcesOf(material).All(source =>
+        textures.ContainsKey(source) || (coming.TryGetValue(source, out var job) && job.IsCompleted));
+
+    /// <summary>Whether all that the material needs has been sent.</summary>
+    public bool Has(Material material) =>
+        (material.Texture is null || textures.ContainsKey(new Source(material.Texture, null)))
+        && (material.Relief is null || textures.ContainsKey(new Source(material.Relief, material.ReliefDepth)));
 
     /// <summary>Finishes one of the textures that are being prepared, waiting if need be; false if there are none.</summary>
     public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
@@ -115,16 +128,36 @@ internal sealed class TextureStore(GL gl)
         return bitmap;
     }
 
+    /// <summary>The picture followed by its halves down to a single pixel, each made from the one before.</summary>
+    private static SKBitmap[] WithSmallerCopies(SKBitmap picture)
+    {
+        List<SKBitmap> levels = [picture];
+        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+        {
+            var larger = levels[^1];
+            var half = new SKBitmap(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2), larger.Info.ColorType,
+                larger.Info.AlphaType);
+            // Sampled between every four pixels, linear filtering averages them.
+            larger.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            levels.Add(half);
+        }
+        return [.. levels];
+    }
+
     private uint Find(Source source) => textures.TryGetValue(source, out var texture)
         ? texture
-        : Upload(source, coming.Remove(source, out var job) ? job.Result : Make(FindSprite(source.Path), source.ReliefDepth));
+        : Upload(source, coming.Remove(source, out var job)
+            ? job.Result
+            : WithSmallerCopies(Make(FindSprite(source.Path), source.ReliefDepth)));
 
-    /// <summary>Uses the bitmap up.</summary>
-    private uint Upload(Source source, SKBitmap bitmap)
+    /// <summary>Uses the bitmaps up.</summary>
+    private uint Upload(Source source, SKBitmap[] levels)
     {
-        using (bitmap)
-            textures[source] = gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        textures[source] = gl.NewColorTexture(levels[0].Width, levels[0].Height, levels[0].GetPixelSpan());
+        for (var level = 1; level < levels.Length; level++)
+            gl.SetLevel(level, levels[level].Width, levels[level].Height, levels[level].GetPixelSpan());
+        foreach (var bitmap in levels)
+            bitmap.Dispose();
         gl.SetWrap(GLEnum.Repeat);
         gl.SetTexture(GLEnum.TextureMinFilter, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         // Nearly everything is seen at a slant, where the plain choice of detail level is too blurred.

@@ -8,7 +8,8 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// over it, and while nothing moves the last picture is shown again. Changed scenery, as at nightfall, is drawn beside the old
 /// over a few frames, and takes its place when it is finished; until then, all is drawn as before. When game time has just
 /// stopped, as a panel springs up, what moved in the steps before it stopped is left as it was last drawn, so that the panel has
-/// the frames to itself; it is drawn anew as soon as anything moves, time runs again or the picture is wanted exact.
+/// the frames to itself; it is drawn anew as soon as anything moves, time runs again or the picture is wanted exact. A moving
+/// thing in a look that has not been drawn before is rehearsed out of sight first, and shown as it was until then.
 /// </summary>
 internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore textures) : IDisposable
 {
@@ -21,15 +22,18 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     /// How long a frame may spend on coming scenery after its first step. Without a graphics card a step is slow, and the new
     /// light had better come a few frames later than make one frame twice as long.
     /// </summary>
-    private static readonly TimeSpan ComingPerFrame = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan ComingPerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly SceneryLayer sceneryLayer = new(gl, painter, textures);
     private readonly ScreenPass shadowPass = new(gl, "cast-shadows.frag");
     private readonly ScreenPass sceneryPass = new(gl, "shaded-scenery.frag");
     private readonly ScreenPass smoothingPass = new(gl, "smooth-edges.frag");
+    private readonly LookRehearsal rehearsal = new(gl, painter, textures);
     private readonly DrawList still = new();
     private readonly DrawList moving = new();
+    private Dictionary<MeshRenderer, Material> shownLooks = [];
+    private Dictionary<MeshRenderer, Material> lastLooks = [];
     private Layers? layers;
     private Scenery? drawn;
     private ComingScenery? coming;
@@ -40,6 +44,9 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
 
     /// <summary>Whether new scenery is being drawn, and the picture shows the old.</summary>
     public bool IsChanging => coming is not null;
+
+    /// <summary>Whether a moving thing is shown in the look it had, or not yet, while its new look is being rehearsed.</summary>
+    public bool IsRehearsing => rehearsal.IsWaiting;
 
     /// <summary>Whether the picture shows moving things as they stood a step or two before time stopped.</summary>
     public bool IsLate => isLate;
@@ -59,7 +66,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         if (lastCamera is { IsDestroyed: true })
             painter.ForgetMeshes();
         lastCamera = camera;
-        Gather(renderers);
+        Gather(renderers, drawn?.Setting.View.Lighting ?? view.Lighting, exact);
 
         var sceneryChanged = false;
         var sceneryStands = false;
@@ -89,6 +96,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         }
 
         var shown = drawn.Setting.View;
+        rehearsal.RehearseWaiting(shown);
         // Only what moved before time stopped is left late: whatever moves while it stands, in real time, is drawn at once.
         var staysLate = timeHasStopped ? moving.HasChanged : isLate && timeStands && !moving.HasChanged;
         if (staysLate && sceneryStands && !exact)
@@ -99,6 +107,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
             moving.Sort(shown.Eye);
             CastShadowsOnScenery(targets, shown);
             DrawMovingThings(targets, shown);
+            rehearsal.Drawn(moving.Items, shown.Lighting);
             SmoothEdges(targets);
         }
         return targets.Finished;
@@ -108,6 +117,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     {
         Abandon();
         layers?.Dispose();
+        rehearsal.Dispose();
     }
 
     private (Layers Layers, bool IsNew) LayersFor(PixelArea area)
@@ -122,14 +132,32 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         return (layers = new Layers(gl, width, height), true);
     }
 
-    private void Gather(IReadOnlyList<MeshRenderer> renderers)
+    /// <param name="lighting">The light that moving things will be drawn in.</param>
+    /// <param name="exact">Whether every moving thing must be shown as it is now, whatever its look costs.</param>
+    private void Gather(IReadOnlyList<MeshRenderer> renderers, Lighting lighting, bool exact)
     {
         still.Begin();
         moving.Begin();
+        (shownLooks, lastLooks) = (lastLooks, shownLooks);
+        shownLooks.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
-            var item = DrawItem.Of(renderers[i]);
-            (renderers[i].IsStill && !item.IsBlended ? still : moving).Add(item);
+            var renderer = renderers[i];
+            var item = DrawItem.Of(renderer);
+            if (renderer.IsStill && !item.IsBlended)
+            {
+                still.Add(item);
+                continue;
+            }
+            if (!exact && !rehearsal.IsReady(item, lighting))
+            {
+                rehearsal.Ask(item, lighting);
+                if (!lastLooks.TryGetValue(renderer, out var look))
+                    continue;
+                item = item with { Material = look };
+            }
+            shownLooks[renderer] = item.Material;
+            moving.Add(item);
         }
     }
 
@@ -145,8 +173,10 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private IEnumerable<bool> Steps(ComingScenery next, RenderTarget like, PixelArea area)
     {
         var setting = next.Scenery.Setting;
-        // Making room is a frame's work in itself, and the new picture is never shown in the frame that asks for it.
+        // The frame that asks for new scenery has new things of its own to draw, and making room is a frame's work in itself.
+        yield return false;
         next.Target = new RenderTarget(gl, like.Width, like.Height);
+        yield return false;
         next.Shadows = painter.NewStillShadows();
         yield return false;
 
@@ -155,9 +185,9 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         foreach (var ready in steps)
             yield return ready;
 
-        // What moves is drawn in the new light as soon as the scenery is, and must not wait for its programs then.
-        while (painter.CompileNext([.. moving.Items], setting.View.Lighting, asScenery: false))
-            yield return true;
+        // What moves is drawn in the new light as soon as the scenery is, and must not wait for its code then.
+        foreach (var ready in rehearsal.Steps([.. moving.Items], setting.View))
+            yield return ready;
     }
 
     /// <summary>Takes steps for up to a slice of the frame. True once the new scenery has taken the old one's place.</summary>

@@ -25,6 +25,13 @@ internal static unsafe class GlExtensions
         return texture;
     }
 
+    /// <summary>Gives the bound colour texture one of its smaller copies, of <c>2^level</c> times fewer pixels a side.</summary>
+    public static void SetLevel(this GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+    }
+
     /// <summary>A texture of depth and stencil, left bound.</summary>
     public static uint NewDepthTexture(this GL gl, int width, int height)
     {

@@ -11,15 +11,41 @@ internal sealed class RenderTarget : IDisposable
 
     /// <param name="sharedDepth">Another target of the same size, whose depth and stencil this one uses too.</param>
     public RenderTarget(GL gl, int width, int height, RenderTarget? sharedDepth = null)
+        : this(gl, width, height, gl.NewColorTexture(width, height, []), sharedDepth)
+    {
+    }
+
+    private RenderTarget(GL gl, int width, int height, uint color, RenderTarget? sharedDepth)
     {
         (this.gl, Width, Height) = (gl, width, height);
         ownsDepth = sharedDepth is null;
-        Color = gl.NewColorTexture(width, height, []);
+        Color = color;
         Depth = sharedDepth?.Depth ?? gl.NewDepthTexture(width, height);
         Framebuffer = gl.GenFramebuffer();
         Bind();
         gl.Attach(FramebufferAttachment.ColorAttachment0, Color);
         gl.Attach(FramebufferAttachment.DepthStencilAttachment, Depth);
+    }
+
+    /// <summary>
+    /// Makes a target over two moves, as a software renderer is slow to give a large texture its memory: the colour at the
+    /// first, which answers null, and the depth at the second, which answers the target.
+    /// </summary>
+    public static IEnumerable<RenderTarget?> MadeInTwoMoves(GL gl, int width, int height)
+    {
+        var color = gl.NewColorTexture(width, height, []);
+        var isTaken = false;
+        try
+        {
+            yield return null;
+            isTaken = true;
+            yield return new RenderTarget(gl, width, height, color, sharedDepth: null);
+        }
+        finally
+        {
+            if (!isTaken)
+                gl.DeleteTexture(color);
+        }
     }
 
     public int Width { get; }

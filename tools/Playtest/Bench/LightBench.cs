@@ -6,8 +6,10 @@ internal static class LightBench
     /// <summary>Long enough for the renderer to have let go of what only the scenery was drawn with.</summary>
     private const double StandingSeconds = 8;
 
-    /// <summary>From the switch until the new light is surely on screen.</summary>
+    /// <summary>From the switch until the new light may be on screen; the frames are timed until it is.</summary>
     private const double SwitchSeconds = 2;
+
+    private const double LongestSwitchSeconds = 20;
 
     /// <param name="PlainFrame">The median frame while the light stands.</param>
     /// <param name="LongestSwitchFrame">The longest frame of either switch.</param>
@@ -31,6 +33,10 @@ internal static class LightBench
             else
                 ChangeSkinScript.Instance.ClearDark();
             game.Run(SwitchSeconds);
+            for (var waited = SwitchSeconds; !renderer.IsFinished && waited < LongestSwitchSeconds; waited += 0.25)
+                game.Run(0.25);
+            if (!renderer.IsFinished)
+                throw new InvalidOperationException($"The light had not changed {LongestSwitchSeconds} s after the switch.");
             longest = Math.Max(longest, frames.Longest);
         }
         return new Result(standing.Order().ElementAt(standing.Count / 2), longest);
