@@ -49,6 +49,8 @@ internal sealed partial class FrameRenderer : IDisposable
 
     public TextImages Texts { get; } = new();
 
+    public SpriteImages Sprites => sprites;
+
     /// <summary>Whether the last frame was drawn in full, with nothing left for later frames to finish.</summary>
     public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging && !world.IsLate && !world.IsRehearsing;
 

@@ -32,6 +32,8 @@ public sealed class OffscreenRenderer : IDisposable
 
     public TextImages Texts => renderer.Texts;
 
+    internal SpriteImages Sprites => renderer.Sprites;
+
     /// <inheritdoc cref="FrameRenderer.IsFinished"/>
     public bool IsFinished => renderer.IsFinished;
 

@@ -202,6 +202,29 @@ public class RendererTests
         Assert.InRange(Distance(standIn, expected, corner), 3, 40);
     }
 
+    [Fact]
+    public void What_is_made_for_a_sprite_that_goes_before_it_is_ready_is_let_go()
+    {
+        using var test = new TestApp();
+        using var renderer = new OffscreenRenderer();
+        var sprite = Resources.Sprite("Icons/coins");
+        Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 0, 0) }));
+        var icon = new SceneObject("icon") { Size = sprite.Size }.With(new Image { Sprite = sprite });
+        Scene.Add(new SceneObject("canvas", icon).With(new Canvas()));
+        renderer.Draw();
+
+        icon.Size = sprite.Size * Enlarged;
+        renderer.Draw();
+        Assert.Equal(1, renderer.Sprites.Coming);
+        icon.Active = false;
+        for (var frame = 0; frame < 400 && renderer.Sprites.Coming > 0; frame++)
+        {
+            Thread.Sleep(5);
+            renderer.Draw();
+        }
+        Assert.Equal(0, renderer.Sprites.Coming);
+    }
+
     /// <summary>The mean difference of the colour channels where the drawing is opaque.</summary>
     private static double Distance(SKBitmap screen, SKBitmap drawing, SKPointI corner)
     {

@@ -45,7 +45,10 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     /// <summary>Drawings that are wanted at more than one size.</summary>
     private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = [];
 
-    /// <summary>Unpacked pictures, enlargements and downloads are kept only while they are being drawn.</summary>
+    /// <summary>
+    /// Unpacked pictures, enlargements and downloads are kept only while they are being drawn, and so is what is being made for
+    /// them: a panel may close before its pictures are ready.
+    /// </summary>
     private readonly Dictionary<Key, long> passingLastDrawn = [];
     private CancellationTokenSource preparing = new();
     private long frame;
@@ -54,6 +57,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
 
     /// <summary>Whether the last frame drew a stand-in for anything, or left out a download or portrait being unpacked.</summary>
     public bool IsBehind { get; private set; }
+
+    /// <summary>How many pictures are being made, or wait to be put away.</summary>
+    public int Coming => coming.Count;
 
     /// <summary>Only icons have mipmaps. Asked for those that a texture lacks, Skia makes them anew at every draw.</summary>
     public static bool IsIcon(Sprite sprite) => sprite.Size.X * sprite.Size.Y <= LargestIcon;
@@ -87,7 +93,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     {
         var key = KeyOf(sprite, pixelScale, pixelScale);
         if (coming.Remove(key, out var job))
-            PutAway(sprite, key, job.Value, isDrawn: false);
+            PutAway(key, job.Value, drawn: null);
     }
 
     /// <summary>
@@ -104,6 +110,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
             portraitsKept[key] = portrait;
         }
 
+        passingLastDrawn[key] = frame;
         while (!images.ContainsKey(key))
         {
             var standIn = BestThereIs(key);
@@ -119,10 +126,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
             }
 
             coming.Remove(key);
-            PutAway(sprite, key, job.Value, isDrawn: true);
+            PutAway(key, job.Value, drawn: sprite);
         }
-
-        passingLastDrawn[key] = frame;
         return images[key];
     }
 
@@ -132,8 +137,12 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         (IsBehind, isBehind, sentThisFrame) = (isBehind, false, TimeSpan.Zero);
         foreach (var (key, lastDrawn) in passingLastDrawn)
         {
-            if (frame - lastDrawn > FramesPassingKept && passingLastDrawn.Remove(key))
+            // What is still being made is let go once it is finished.
+            if (frame - lastDrawn > FramesPassingKept && coming.GetValueOrDefault(key) is not { IsValueCreated: false }
+                && passingLastDrawn.Remove(key))
+            {
                 Forget(key);
+            }
         }
     }
 
@@ -141,7 +150,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     public void Forget(IEnumerable<Sprite> sprites)
     {
         var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
-        foreach (var key in images.Keys.Where(key => pictures.Contains(key.Picture)))
+        foreach (var key in coming.Keys.Concat(images.Keys).Where(key => pictures.Contains(key.Picture)).ToList())
             Forget(key);
         foreach (var kept in new[] { packed, standIns })
         {
@@ -281,7 +290,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     }
 
     /// <summary>Keeps what has been made: for good if it is packed or a stand-in, otherwise while it is drawn.</summary>
-    private void PutAway(Sprite sprite, Key key, Made made, bool isDrawn)
+    /// <param name="drawn">The sprite, if it is to be drawn now.</param>
+    private void PutAway(Key key, Made made, Sprite? drawn)
     {
         if (made.Packed is not null)
             packed[key] = made.Packed;
@@ -292,8 +302,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         if (made.Pixels is null)
             return;
 
-        if (isDrawn)
-            images[key] = Send(made.Pixels, mipmapped: IsIcon(sprite));
+        if (drawn is not null)
+            images[key] = Send(made.Pixels, mipmapped: IsIcon(drawn));
         else
             made.Pixels.Dispose();
     }
@@ -313,6 +323,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     {
         if (images.Remove(key, out var image))
             image?.Dispose();
+        if (coming.GetValueOrDefault(key) is { IsValueCreated: true } job && coming.Remove(key))
+            PutAway(key, job.Value, drawn: null);
     }
 
     /// <param name="Pixels">What is to be drawn.</param>
