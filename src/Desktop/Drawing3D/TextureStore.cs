@@ -6,13 +6,17 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// <summary>
 /// Sprites as textures, each made when it is first asked for. Their colours are premultiplied by alpha. The smaller copies
 /// that a texture seen from afar is drawn from are made with its pixels, on another thread when it is prepared, since a
-/// software renderer makes them slowly on its own.
+/// software renderer makes them slowly on its own. A prepared texture is sent a band of rows at a time.
 /// </summary>
 internal sealed class TextureStore(GL gl)
 {
+    /// <summary>About what a software renderer copies in a millisecond.</summary>
+    private const int BytesPerBand = 1 << 20;
+
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly Dictionary<Source, uint> textures = [];
     private readonly Dictionary<Source, Task<SKBitmap[]>> coming = [];
+    private Sending? sending;
 
     public uint Picture(string path) => Find(new Source(path, null));
 
@@ -25,7 +29,7 @@ internal sealed class TextureStore(GL gl)
     {
         foreach (var source in materials.SelectMany(SourcesOf))
         {
-            if (textures.ContainsKey(source) || coming.ContainsKey(source))
+            if (textures.ContainsKey(source) || coming.ContainsKey(source) || sending?.Source == source)
                 continue;
 
             var sprite = FindSprite(source.Path);
@@ -33,11 +37,12 @@ internal sealed class TextureStore(GL gl)
         }
     }
 
-    public bool IsPreparing => coming.Count > 0;
+    public bool IsPreparing => coming.Count > 0 || sending is not null;
 
     /// <summary>Whether all that the material needs has been made, if not yet sent.</summary>
     public bool IsMade(Material material) => SourcesOf(material).All(source =>
-        textures.ContainsKey(source) || (coming.TryGetValue(source, out var job) && job.IsCompleted));
+        textures.ContainsKey(source) || sending?.Source == source
+        || (coming.TryGetValue(source, out var job) && job.IsCompleted));
 
     /// <summary>Whether all that the material needs has been sent.</summary>
     public bool Has(Material material) =>
@@ -47,13 +52,23 @@ internal sealed class TextureStore(GL gl)
     /// <summary>Finishes one of the textures that are being prepared, waiting if need be; false if there are none.</summary>
     public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
 
-    /// <summary>Finishes one of the textures that have been prepared; false if none is ready yet.</summary>
+    /// <summary>Sends a band of one of the textures that have been prepared; false if none is ready yet.</summary>
     public bool SendFinished()
     {
+        if (sending is not null)
+        {
+            if (sending.SendBand())
+                Finish(sending);
+            return true;
+        }
         foreach (var (source, job) in coming)
         {
             if (job.IsCompleted)
-                return Find(source) != 0;
+            {
+                coming.Remove(source);
+                sending = new Sending(gl, source, job.Result);
+                return true;
+            }
         }
         return false;
     }
@@ -144,27 +159,63 @@ internal sealed class TextureStore(GL gl)
         return [.. levels];
     }
 
-    private uint Find(Source source) => textures.TryGetValue(source, out var texture)
-        ? texture
-        : Upload(source, coming.Remove(source, out var job)
+    private uint Find(Source source)
+    {
+        if (textures.TryGetValue(source, out var texture))
+            return texture;
+
+        var whole = sending?.Source == source ? sending : new Sending(gl, source, coming.Remove(source, out var job)
             ? job.Result
             : WithSmallerCopies(Make(FindSprite(source.Path), source.ReliefDepth)));
+        while (!whole.SendBand())
+        {
+        }
+        return Finish(whole);
+    }
 
-    /// <summary>Uses the bitmaps up.</summary>
-    private uint Upload(Source source, SKBitmap[] levels)
+    /// <summary>Gives the texture its smaller copies and its manner of being drawn, and has it drawn from now on.</summary>
+    private uint Finish(Sending whole)
     {
-        textures[source] = gl.NewColorTexture(levels[0].Width, levels[0].Height, levels[0].GetPixelSpan());
-        for (var level = 1; level < levels.Length; level++)
-            gl.SetLevel(level, levels[level].Width, levels[level].Height, levels[level].GetPixelSpan());
-        foreach (var bitmap in levels)
+        if (sending == whole)
+            sending = null;
+        gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
+        for (var level = 1; level < whole.Levels.Length; level++)
+            gl.SetLevel(level, whole.Levels[level].Width, whole.Levels[level].Height, whole.Levels[level].GetPixelSpan());
+        foreach (var bitmap in whole.Levels)
             bitmap.Dispose();
+        textures[whole.Source] = whole.Texture;
         gl.SetWrap(GLEnum.Repeat);
         gl.SetTexture(GLEnum.TextureMinFilter, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         // Nearly everything is seen at a slant, where the plain choice of detail level is too blurred.
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureLodBias, -0.5f);
-        return textures[source];
+        return whole.Texture;
     }
 
     /// <summary>A picture, or with a depth the relief made from it.</summary>
     private readonly record struct Source(string Path, float? ReliefDepth);
+
+    /// <summary>A texture that is given its pixels a band of rows at a time, and is not drawn from until it is whole.</summary>
+    private sealed class Sending(GL gl, Source source, SKBitmap[] levels)
+    {
+        private readonly int rowsPerBand = Math.Max(1, BytesPerBand / levels[0].RowBytes);
+        private int sentRows;
+
+        public Source Source { get; } = source;
+
+        /// <summary>The picture and its smaller copies, which are sent last.</summary>
+        public SKBitmap[] Levels { get; } = levels;
+
+        public uint Texture { get; } = gl.NewColorTexture(levels[0].Width, levels[0].Height, []);
+
+        /// <summary>Sends the next band of the picture. True once all of it has been sent.</summary>
+        public bool SendBand()
+        {
+            var picture = Levels[0];
+            var rows = Math.Min(rowsPerBand, picture.Height - sentRows);
+            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            gl.SetRows(sentRows, picture.Width, rows, picture.GetPixelSpan().Slice(sentRows * picture.RowBytes, rows * picture.RowBytes));
+            sentRows += rows;
+            return sentRows == picture.Height;
+        }
+    }
 }

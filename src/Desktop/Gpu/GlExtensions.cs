@@ -32,6 +32,13 @@ internal static unsafe class GlExtensions
             gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
     }
 
+    /// <summary>Gives the bound colour texture the pixels of some of its rows, counted from its first.</summary>
+    public static void SetRows(this GL gl, int first, int width, int rows, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            gl.TexSubImage2D(Flat, 0, 0, first, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+    }
+
     /// <summary>A texture of depth and stencil, left bound.</summary>
     public static uint NewDepthTexture(this GL gl, int width, int height)
     {
