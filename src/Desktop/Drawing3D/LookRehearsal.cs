@@ -45,10 +45,11 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
 
     /// <summary>
     /// Rehearses what was asked for before this frame and has its pictures ready, for up to a slice of the frame. The frame that
-    /// asks has the new things' other work to do.
+    /// asks has the new things' other work to do. False if there was nothing to rehearse.
     /// </summary>
-    public void RehearseWaiting(in Viewpoint view)
+    public bool RehearseWaiting(in Viewpoint view)
     {
+        var hasRehearsed = false;
         var started = Stopwatch.GetTimestamp();
         foreach (var (look, item) in waiting)
         {
@@ -58,11 +59,15 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
                 continue;
             waiting.Remove(look);
             if (!rehearsed.Contains(look) || !textures.Has(item.Material))
+            {
                 Rehearse(item, view);
+                hasRehearsed = true;
+            }
         }
         foreach (var (look, item) in asked)
             waiting.TryAdd(look, item);
         asked.Clear();
+        return hasRehearsed;
     }
 
     /// <summary>Rehearses all looks of these items in the view's light that have not been, one at each move.</summary>

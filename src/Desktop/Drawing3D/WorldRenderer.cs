@@ -68,6 +68,9 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         lastCamera = camera;
         Gather(renderers, drawn?.Setting.View.Lighting ?? view.Lighting, exact);
 
+        // Things in new looks come first, and coming scenery waits for a frame that has not rehearsed any.
+        var hasRehearsed = drawn is not null && rehearsal.RehearseWaiting(drawn.Setting.View);
+
         var sceneryChanged = false;
         var sceneryStands = false;
         if (drawn is not null && drawn.Shows(setting, still))
@@ -92,11 +95,10 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         {
             if (coming is null || !coming.Scenery.Shows(setting, still))
                 Begin(setting, targets, area, renderers);
-            sceneryChanged = Advance(coming!, targets);
+            sceneryChanged = !hasRehearsed && Advance(coming!, targets);
         }
 
         var shown = drawn.Setting.View;
-        rehearsal.RehearseWaiting(shown);
         // Only what moved before time stopped is left late: whatever moves while it stands, in real time, is drawn at once.
         var staysLate = timeHasStopped ? moving.HasChanged : isLate && timeStands && !moving.HasChanged;
         if (staysLate && sceneryStands && !exact)
