@@ -112,7 +112,8 @@ internal sealed partial class FrameRenderer : IDisposable
         if (++frames % FramesBetweenTrims != 0)
             return;
 
-        if (!HasWorkAhead && Memory.ManagedBytes > leanManagedBytes + SpareManagedBytes)
+        // Not while work is being spread over frames, whose slices it would overrun.
+        if (!HasWorkAhead && !world.IsChanging && Memory.ManagedBytes > leanManagedBytes + SpareManagedBytes)
             GiveBackMemory();
         else
             Memory.Trim();
