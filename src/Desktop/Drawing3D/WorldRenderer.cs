@@ -22,7 +22,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     /// How long a frame may spend on coming scenery after its first step. Without a graphics card a step is slow, and the new
     /// light had better come a few frames later than make one frame twice as long.
     /// </summary>
-    private static readonly TimeSpan ComingPerFrame = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan ComingPerFrame = TimeSpan.FromMilliseconds(3);
 
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly SceneryLayer sceneryLayer = new(gl, painter, textures);
