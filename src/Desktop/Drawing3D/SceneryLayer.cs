@@ -14,6 +14,12 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
     /// </summary>
     private const int Strips = 4;
 
+    /// <summary>Beyond the reach of the shading of corners, for the few pixels around a point that a shrunk pixel mixes.</summary>
+    private const int MarginRows = 4;
+
+    /// <summary>How far the shading of corners looks around a pixel, as shares of the picture's width and height.</summary>
+    private static readonly Vector2 CornerReach = new(26f / 720, 26f / 1280);
+
     /// <summary>A mesh of more is drawn in parts, one at a step, as its vertices alone would make a step too long.</summary>
     private const int TrianglesPerStep = 16_000;
 
@@ -44,57 +50,52 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         foreach (var ready in painter.CastStillShadowsInSteps(shadows, items, view.Lighting, TrianglesPerStep))
             yield return ready;
 
+        // Each strip is drawn at double size onto a piece of picture of its own, with room around it for the shading of
+        // corners to look into, and shrunk into its place at once; a picture of the whole at double size is slow to make.
+        var strips = StripsOf(target).ToArray();
+        var margin = (int)MathF.Ceiling(CornerReach.Y * target.Height * 2) + MarginRows;
+        var pieceHeight = 2 * strips.Max(strip => strip.Height) + 2 * margin;
         RenderTarget? made = null;
-        foreach (var move in RenderTarget.MadeInTwoMoves(gl, area.Width * 2, area.Height * 2))
+        foreach (var move in RenderTarget.MadeInTwoMoves(gl, target.Width * 2, pieceHeight))
         {
             made = move;
             yield return true;
         }
-        using var large = made!;
-        foreach (var strip in StripsOf(large))
-        {
-            large.Bind();
-            Clip(large, strip);
-            large.Clear();
-            gl.Disable(EnableCap.ScissorTest);
-            yield return true;
-            for (int start = 0, length; start < items.Length; start += length)
-            {
-                length = MeshBuffers.BatchLength(items.AsSpan(start));
-                foreach (var part in MeshBuffers.Triangles.Of(items[start].Mesh, TrianglesPerStep))
-                {
-                    large.Bind();
-                    Clip(large, strip);
-                    painter.PaintScenery(items.AsSpan(start, length), view, shadows, part);
-                    gl.Disable(EnableCap.ScissorTest);
-                    yield return true;
-                }
-            }
-        }
-
+        using var piece = made!;
         while (!backdropPixels.IsCompleted)
             yield return false;
         var backdropTexture = textures.NewBackdrop(backdropPixels.Result);
-        large.Bind();
-        FillGapsWithBackdrop(backdropTexture, background);
-        gl.DeleteTexture(backdropTexture);
-        yield return true;
-
-        target.Clear();
-        foreach (var strip in StripsOf(target))
+        try
         {
-            // The depth goes through too, and is written only while the test is on.
-            target.Bind();
-            Clip(target, strip);
-            gl.Enable(EnableCap.DepthTest);
-            gl.DepthFunc(DepthFunction.Always);
-            var program = shrinkPass.Begin(large.Color, large.Depth);
-            program.Set("toWorld", view.ToWorld);
-            program.Set("pixelSize", target.PixelSize);
-            shrinkPass.Run();
-            gl.Disable(EnableCap.DepthTest);
-            gl.Disable(EnableCap.ScissorTest);
+            target.Clear();
             yield return true;
+            foreach (var strip in strips)
+            {
+                var rows = new Vector2(2 * strip.Bottom - margin, pieceHeight) / (2 * target.Height);
+                var pieceView = view with { ViewProjection = view.ViewProjection * OnlyRows(rows) };
+                piece.Clear();
+                yield return true;
+                for (int start = 0, length; start < items.Length; start += length)
+                {
+                    length = MeshBuffers.BatchLength(items.AsSpan(start));
+                    foreach (var part in MeshBuffers.Triangles.Of(items[start].Mesh, TrianglesPerStep))
+                    {
+                        piece.Bind();
+                        painter.PaintScenery(items.AsSpan(start, length), pieceView, shadows, part);
+                        yield return true;
+                    }
+                }
+
+                piece.Bind();
+                FillGapsWithBackdrop(backdropTexture, background, rows);
+                yield return true;
+                Shrink(piece, rows, target, strip, view);
+                yield return true;
+            }
+        }
+        finally
+        {
+            gl.DeleteTexture(backdropTexture);
         }
     }
 
@@ -121,11 +122,40 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         gl.Scissor(0, strip.Bottom, (uint)target.Width, (uint)strip.Height);
     }
 
-    private void FillGapsWithBackdrop(uint backdrop, Color background)
+    /// <summary>Narrows a view to a band of its rows, given as shares of its height from the bottom: the first and how many.</summary>
+    private static Matrix4x4 OnlyRows(Vector2 rows)
+    {
+        var (centre, half) = (2 * rows.X + rows.Y - 1, rows.Y);
+        return Matrix4x4.CreateTranslation(0, -centre, 0) * Matrix4x4.CreateScale(1, 1 / half, 1);
+    }
+
+    /// <param name="rows">Which rows of the whole picture the target holds, as for <see cref="OnlyRows"/>.</param>
+    private void FillGapsWithBackdrop(uint backdrop, Color background, Vector2 rows)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        backdropPass.Begin(backdrop).Set("background", new Vector3(background.R, background.G, background.B));
+        var program = backdropPass.Begin(backdrop);
+        program.Set("background", new Vector3(background.R, background.G, background.B));
+        program.Set("rows", rows);
         backdropPass.Run();
+    }
+
+    /// <summary>Shrinks a piece of the picture at double size into the strip of the target that it shows, depth and all.</summary>
+    private void Shrink(RenderTarget piece, Vector2 rows, RenderTarget target, (int Bottom, int Height) strip, in Viewpoint view)
+    {
+        target.Bind();
+        Clip(target, strip);
+        // The depth goes through too, and is written only while the test is on.
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        var program = shrinkPass.Begin(piece.Color, piece.Depth);
+        program.Set("toWorld", view.ToWorld);
+        program.Set("pixelSize", target.PixelSize);
+        program.Set("rows", rows);
+        program.Set("rowSize", 0.25f / target.Height);
+        program.Set("searchRadius", CornerReach);
+        shrinkPass.Run();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.ScissorTest);
     }
 }
