@@ -177,13 +177,16 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         var setting = next.Scenery.Setting;
         // The frame that asks for new scenery has new things of its own to draw, and making room is a frame's work in itself.
         yield return false;
-        next.Target = new RenderTarget(gl, like.Width, like.Height);
-        yield return false;
+        foreach (var move in RenderTarget.MadeInTwoMoves(gl, like.Width, like.Height))
+        {
+            next.Target = move;
+            yield return false;
+        }
         next.Shadows = painter.NewStillShadows();
         yield return false;
 
         var steps = sceneryLayer.Steps(
-            next.Target, next.Shadows, area, setting.Backdrop, setting.Background, setting.View, next.Scenery.Items);
+            next.Target!, next.Shadows, area, setting.Backdrop, setting.Background, setting.View, next.Scenery.Items);
         foreach (var ready in steps)
             yield return ready;
 
