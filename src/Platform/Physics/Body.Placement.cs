@@ -5,11 +5,6 @@ namespace CoinFrenzil.Platform.Physics;
 // Before a step the body takes over whatever the game did to its object; after it, the object takes the body's place.
 public sealed partial class Body
 {
-    // Sweeping costs four times as much as a plain step, so a piece is swept only when it closes on something near fast
-    // enough to sink into it: a coin dropped from high onto a short stack sinks two thirds into it at 60, and less
-    // than half at 50.
-    private const float SweptAboveSpeed = 50;
-
     // A kinematic body moved further than this in one step was put there, and must not ram its way to it.
     private const float LongestStride = 10;
 
@@ -62,7 +57,7 @@ public sealed partial class Body
         ref var state = ref Engine.Data;
         var reach = solids.Count > 0 ? solids[0].Reach : 0;
         var speed = state.Velocity.Length() / EngineUnits.Scale + state.AngularVelocity.Length() * reach;
-        Engine.EnableCcd = speed > SweptAboveSpeed && IsClosingOnAnything(seconds);
+        Engine.EnableCcd = speed > PhysicsWorld.SweptAboveSpeed && IsClosingOnAnything(seconds);
     }
 
     /// <summary>Whether it closes fast on something near. A falling piece has nothing to sink into until its last steps.</summary>
@@ -70,7 +65,7 @@ public sealed partial class Body
     {
         foreach (var collider in solids)
         {
-            if (PhysicsWorld.Current.IsClosingOnAnything(collider, seconds, SweptAboveSpeed))
+            if (PhysicsWorld.Current.IsClosingOnAnything(collider, seconds))
                 return true;
         }
         return false;

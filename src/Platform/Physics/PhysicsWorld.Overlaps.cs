@@ -32,9 +32,9 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Whether a shape of another body lies within what a collider travels in a step, and the two close on each other
-    /// faster than a speed. Pieces that fall together, or lie on a plate together, do not.
+    /// faster than pieces are swept above. Pieces that fall together, or lie on a plate together, do not.
     /// </summary>
-    internal bool IsClosingOnAnything(Collider collider, float seconds, float fasterThan)
+    internal bool IsClosingOnAnything(Collider collider, float seconds)
     {
         var shape = collider.Shape;
         var body = shape.RigidBody;
@@ -45,12 +45,8 @@ public sealed partial class PhysicsWorld
         world.DynamicTree.Query(neighbours, new JBoundingBox(reach.Min - margin, reach.Max + margin));
         foreach (var proxy in neighbours)
         {
-            if (proxy is not RigidBodyShape near || near.RigidBody == body)
-                continue;
-
-            var other = near.RigidBody;
-            var otherSpin = Solids.TryGetValue(near.ShapeId, out var solid) ? other.AngularVelocity.Length() * solid.Reach : 0;
-            if (Approach(body, near) / EngineUnits.Scale + spin + otherSpin > fasterThan)
+            if (proxy is RigidBodyShape near && near.RigidBody != body
+                && Approach(body, near) / EngineUnits.Scale > SweptAboveSpeed)
                 return true;
         }
         return false;

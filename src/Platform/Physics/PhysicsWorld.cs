@@ -16,6 +16,15 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point)
 /// <summary>The application's rigid-body simulation. It advances in game time, after the frame's callbacks and tweens.</summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
+    /// <summary>
+    /// Sweeping costs four times as much as a plain step, so only a piece that closes on something near faster than this
+    /// is swept, and then only against what moves this much faster or slower than it: a coin dropped from high onto a
+    /// short stack sinks two thirds into it at 60, and less than half at 50. What counts is how fast the two come
+    /// together, not how fast they spin: a tumbling piece leans on what its rim swings into already, and counting spin
+    /// swept three times as many pieces on a full table and kept none of them out of another.
+    /// </summary>
+    internal const float SweptAboveSpeed = 50;
+
     private const float Gravity = 200;
     private const int Substeps = 2;
 
@@ -25,6 +34,7 @@ public sealed partial class PhysicsWorld : IDisposable
         SubstepCount = Substeps,
         SolverIterations = (6, 2),
         SolveMode = SolveMode.Deterministic,
+        CcdVelocityThreshold = SweptAboveSpeed * EngineUnits.Scale,
     };
 
     private readonly List<Body> bodies = [];
