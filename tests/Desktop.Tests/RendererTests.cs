@@ -24,144 +24,80 @@ public class RendererTests
     [Fact]
     public void The_picture_follows_every_change_to_what_moves_to_the_scenery_and_to_the_light()
     {
-        using var test = new TestApp();
-        using var renderer = new OffscreenRenderer();
-        var camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
-            .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
-        var floor = Scene.Add(new SceneObject("floor") { LocalScale = new(10) })
-            .Attach(new MeshRenderer(Tile, new()) { IsStill = true });
-        var tile = Scene.Add(new SceneObject("tile") { Position = new(12, 20, 0) })
-            .With(new MeshRenderer(Tile, new() { Color = new(1, 0, 0) }));
-        Assert.True(Seen(tile.Position) is { Red: > 200, Green: < 60 });
-        Assert.True(Seen(OpenFloor) is { Red: > 220, Green: > 220 });
+        using var stage = new TileStage();
+        var tile = stage.Tile;
+        Assert.True(stage.Seen(tile.Position) is { Red: > 200, Green: < 60 });
+        Assert.True(stage.Seen(OpenFloor) is { Red: > 220, Green: > 220 });
 
         tile.LocalX = OpenFloor.X;
-        Assert.True(Seen(OpenFloor).Red < 190, "The tile's shadow should have moved with it.");
+        Assert.True(stage.Seen(OpenFloor).Red < 190, "The tile's shadow should have moved with it.");
 
         tile.Active = false;
-        floor.Material = new() { Color = new(0, 1, 0) };
-        renderer.Draw();
-        using (var meanwhile = renderer.Read())
-            Assert.True(At(meanwhile, OpenFloor) is { Red: > 220, Green: > 220 }, "Scenery should change only when it is whole.");
-        Assert.True(Seen(OpenFloor) is { Red: < 60, Green: > 220 });
+        stage.Floor.Material = new() { Color = new(0, 1, 0) };
+        Assert.True(stage.Drawn(OpenFloor) is { Red: > 220, Green: > 220 }, "Scenery should change only when it is whole.");
+        Assert.True(stage.Seen(OpenFloor) is { Red: < 60, Green: > 220 });
 
-        camera.Lighting = camera.Lighting with { Sun = Color.Black };
-        Assert.True(Seen(OpenFloor).Green < 200);
-
-        SKColor Seen(Vector3 place)
-        {
-            using var picture = renderer.Capture();
-            return At(picture, place);
-        }
-
-        SKColor At(SKBitmap picture, Vector3 place)
-        {
-            var point = camera.WorldToScreen(place);
-            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
-        }
+        stage.Camera.Lighting = stage.Camera.Lighting with { Sun = Color.Black };
+        Assert.True(stage.Seen(OpenFloor).Green < 200);
     }
 
     [Fact]
     public void What_moved_before_time_stopped_may_be_shown_late_until_anything_moves_time_runs_or_a_picture_is_taken()
     {
-        using var test = new TestApp();
-        using var renderer = new OffscreenRenderer();
-        var camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
-            .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
-        Scene.Add(new SceneObject("floor") { LocalScale = new(10) }).Attach(new MeshRenderer(Tile, new()) { IsStill = true });
-        var tile = Scene.Add(new SceneObject("tile") { Position = new(12, 20, 0) })
-            .With(new MeshRenderer(Tile, new() { Color = new(1, 0, 0) }));
+        using var stage = new TileStage();
+        var (tile, renderer) = (stage.Tile, stage.Renderer);
         var place = tile.Position;
-        Assert.True(Seen(place).Green < 60);
+        Assert.True(stage.Seen(place).Green < 60);
 
         // The step in which a panel opens moves the tile and stops time.
         tile.LocalX = OpenFloor.X;
         Time.Scale = 0;
-        Assert.True(Drawn(place).Green < 60, "The tile should stay where it was last drawn.");
+        Assert.True(stage.Drawn(place).Green < 60, "The tile should stay where it was last drawn.");
         Assert.False(renderer.IsFinished);
-        Assert.True(Drawn(place).Green < 60, "Nothing has moved since, so the old picture should stand.");
-        Assert.True(Seen(place).Green > 200, "A captured picture should show the tile where it is.");
+        Assert.True(stage.Drawn(place).Green < 60, "Nothing has moved since, so the old picture should stand.");
+        Assert.True(stage.Seen(place).Green > 200, "A captured picture should show the tile where it is.");
 
         tile.LocalX = 12;
         Time.Scale = 1;
-        Drawn(place);
+        stage.Drawn(place);
         Time.Scale = 0;
         tile.LocalX = OpenFloor.X;
-        Assert.True(Drawn(place).Green < 60);
+        Assert.True(stage.Drawn(place).Green < 60);
         tile.LocalY = 21;
-        Assert.True(Drawn(place).Green > 200, "What moves while time stands should be drawn at once.");
+        Assert.True(stage.Drawn(place).Green > 200, "What moves while time stands should be drawn at once.");
 
         tile.LocalX = 12;
         Time.Scale = 1;
-        Drawn(place);
+        stage.Drawn(place);
         Time.Scale = 0;
         tile.LocalX = OpenFloor.X;
-        Drawn(place);
+        stage.Drawn(place);
         Time.Scale = 1;
-        Assert.True(Drawn(place).Green > 200, "Once time runs, the tile should be drawn where it is.");
+        Assert.True(stage.Drawn(place).Green > 200, "Once time runs, the tile should be drawn where it is.");
         Assert.True(renderer.IsFinished);
-
-        SKColor Seen(Vector3 at)
-        {
-            using var picture = renderer.Capture();
-            return At(picture, at);
-        }
-
-        SKColor Drawn(Vector3 at)
-        {
-            renderer.Draw();
-            using var picture = renderer.Read();
-            return At(picture, at);
-        }
-
-        SKColor At(SKBitmap picture, Vector3 at)
-        {
-            var point = camera.WorldToScreen(at);
-            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
-        }
     }
 
     [Fact]
     public void A_moving_thing_in_a_new_look_is_shown_as_it_was_or_not_yet_until_the_look_is_rehearsed_but_a_picture_shows_it()
     {
-        using var test = new TestApp();
-        using var renderer = new OffscreenRenderer();
-        var camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
-            .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
-        Scene.Add(new SceneObject("floor") { LocalScale = new(10) }).Attach(new MeshRenderer(Tile, new()) { IsStill = true });
-        var tile = Scene.Add(new SceneObject("tile") { Position = new(12, 20, 0) })
-            .Attach(new MeshRenderer(Tile, new() { Color = new(1, 0, 0) }));
-        using (var picture = renderer.Capture())
-            Assert.True(At(picture, tile.Owner.Position) is { Red: > 200, Green: < 60 });
+        using var stage = new TileStage();
+        var (tile, renderer) = (stage.Tile, stage.Renderer);
+        Assert.True(stage.Seen(tile.Position) is { Red: > 200, Green: < 60 });
 
-        tile.Material = new() { Color = new(0, 1, 0), Unlit = true };
+        tile.Get<MeshRenderer>().Material = new() { Color = new(0, 1, 0), Unlit = true };
         var other = Scene.Add(new SceneObject("other") { Position = OpenFloor })
             .Attach(new MeshRenderer(Tile, new() { Color = new(0, 0, 1), Unlit = true, Blend = Blend.Transparent }));
-        Assert.True(Drawn(tile.Owner.Position) is { Red: > 200, Green: < 60 }, "The tile should keep its old look at first.");
-        Assert.True(Drawn(OpenFloor) is { Red: > 220, Green: > 220 }, "What is new should wait for its look.");
+        Assert.True(stage.Drawn(tile.Position) is { Red: > 200, Green: < 60 }, "The tile should keep its old look at first.");
+        Assert.True(stage.Drawn(OpenFloor) is { Red: > 220, Green: > 220 }, "What is new should wait for its look.");
         Assert.False(renderer.IsFinished);
         for (var frame = 0; frame < 10 && !renderer.IsFinished; frame++)
             renderer.Draw();
         Assert.True(renderer.IsFinished);
-        Assert.True(Drawn(tile.Owner.Position) is { Red: < 60, Green: > 200 });
-        Assert.True(Drawn(OpenFloor) is { Red: < 60, Blue: > 200 });
+        Assert.True(stage.Drawn(tile.Position) is { Red: < 60, Green: > 200 });
+        Assert.True(stage.Drawn(OpenFloor) is { Red: < 60, Blue: > 200 });
 
         other.Material = new() { Color = new(1, 1, 0), Blend = Blend.Cutout, Unlit = true };
-        using (var picture = renderer.Capture())
-            Assert.True(At(picture, OpenFloor) is { Red: > 220, Green: > 220, Blue: < 60 }, "A picture should show it at once.");
-
-        SKColor Drawn(Vector3 at)
-        {
-            renderer.Draw();
-            using var picture = renderer.Read();
-            return At(picture, at);
-        }
-
-        SKColor At(SKBitmap picture, Vector3 at)
-        {
-            var point = camera.WorldToScreen(at);
-            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
-        }
+        Assert.True(stage.Seen(OpenFloor) is { Red: > 220, Green: > 220, Blue: < 60 }, "A picture should show it at once.");
     }
 
     [Fact]
@@ -244,5 +180,56 @@ public class RendererTests
             }
         }
         return sum / (3 * count);
+    }
+
+    /// <summary>A camera over a white floor of still scenery, with a red tile that moves above it.</summary>
+    private sealed class TileStage : IDisposable
+    {
+        private readonly TestApp app = new();
+
+        public TileStage()
+        {
+            Camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
+                .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
+            Floor = Scene.Add(new SceneObject("floor") { LocalScale = new(10) })
+                .Attach(new MeshRenderer(RendererTests.Tile, new()) { IsStill = true });
+            Tile = Scene.Add(new SceneObject("tile") { Position = new(12, 20, 0) })
+                .With(new MeshRenderer(RendererTests.Tile, new() { Color = new(1, 0, 0) }));
+        }
+
+        public OffscreenRenderer Renderer { get; } = new();
+
+        public Camera Camera { get; }
+
+        public MeshRenderer Floor { get; }
+
+        public SceneObject Tile { get; }
+
+        /// <summary>The colour at a place in a captured picture, which shows everything as it stands.</summary>
+        public SKColor Seen(Vector3 place)
+        {
+            using var picture = Renderer.Capture();
+            return At(picture, place);
+        }
+
+        /// <summary>The colour at a place after one frame drawn as a window draws it.</summary>
+        public SKColor Drawn(Vector3 place)
+        {
+            Renderer.Draw();
+            using var picture = Renderer.Read();
+            return At(picture, place);
+        }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            app.Dispose();
+        }
+
+        private SKColor At(SKBitmap picture, Vector3 place)
+        {
+            var point = Camera.WorldToScreen(place);
+            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+        }
     }
 }

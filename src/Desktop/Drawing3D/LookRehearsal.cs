@@ -11,8 +11,6 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// </summary>
 internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore textures) : IDisposable
 {
-    private const int MovingMark = 1;
-
     /// <summary>How long a frame may spend on rehearsals after its first.</summary>
     private static readonly TimeSpan RehearsingPerFrame = TimeSpan.FromMilliseconds(2);
 
@@ -93,13 +91,10 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
 
         stage ??= new RenderTarget(gl, 4, 4);
         stage.Clear();
-        if (!item.IsBlended)
-        {
-            gl.Enable(EnableCap.StencilTest);
-            gl.StencilFunc(StencilFunction.Always, MovingMark, 0xFF);
-            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        }
-        painter.Paint(items, view);
+        if (item.IsBlended)
+            painter.Paint(items, view);
+        else
+            painter.PaintMarked(items, view);
         gl.Disable(EnableCap.StencilTest);
         rehearsed.Add(MeshPainter.LookOf(item.Material, view.Lighting));
     }

@@ -8,6 +8,9 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     private const float SceneryShadowReach = 3;
     private const int StillShadowsSize = 2048;
 
+    /// <summary>What the stencil holds where a moving thing has been painted.</summary>
+    public const int MovingMark = 1;
+
     /// <summary>How far a surface is lifted out of its own shadow, as a share of the shadowed region's radius.</summary>
     private const float ShadowLift = 0.002f;
 
@@ -57,6 +60,15 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         Paint(items, view, Features.Still, shadows, part);
 
     public void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view) => Paint(items, view, default, StillShadows);
+
+    /// <summary>Paints solid moving things and marks their pixels in the stencil, whose test it leaves on.</summary>
+    public void PaintMarked(ReadOnlySpan<DrawItem> items, in Viewpoint view)
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, MovingMark, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        Paint(items, view);
+    }
 
     /// <summary>Hands both shadow maps to a program that includes sunlight.glsl.</summary>
     public void ShareShadows(ShaderProgram program, in Viewpoint view) => ShareShadows(program, view, StillShadows);

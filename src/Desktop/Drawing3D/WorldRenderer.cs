@@ -13,8 +13,6 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// </summary>
 internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore textures) : IDisposable
 {
-    private const int MovingMark = 1;
-
     /// <summary>Scenery that has just changed may well change again, as it does while the window is being resized.</summary>
     private const int FramesUntilSceneryIsFinal = 180;
 
@@ -247,12 +245,9 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         targets.Scenery.CopyTo(rough.Framebuffer, rough.Area, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         rough.Bind();
 
-        gl.Enable(EnableCap.StencilTest);
-        gl.StencilFunc(StencilFunction.Always, MovingMark, 0xFF);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        painter.Paint(moving.Solid, view);
+        painter.PaintMarked(moving.Solid, view);
 
-        gl.StencilFunc(StencilFunction.Notequal, MovingMark, 0xFF);
+        gl.StencilFunc(StencilFunction.Notequal, MeshPainter.MovingMark, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         sceneryPass.Begin(targets.Scenery.Color).SetTexture("sunlight", 1, targets.Sunlight.Color);
         sceneryPass.Run();
@@ -267,7 +262,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         targets.Rough.CopyTo(targets.Finished.Framebuffer, targets.Finished.Area);
         targets.Finished.Bind();
         gl.Enable(EnableCap.StencilTest);
-        gl.StencilFunc(StencilFunction.Equal, MovingMark, 0xFF);
+        gl.StencilFunc(StencilFunction.Equal, MeshPainter.MovingMark, 0xFF);
         smoothingPass.Begin(targets.Rough.Color).Set("pixelSize", targets.Rough.PixelSize);
         smoothingPass.Run();
         gl.Disable(EnableCap.StencilTest);
