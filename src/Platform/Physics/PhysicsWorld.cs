@@ -25,6 +25,14 @@ public sealed partial class PhysicsWorld : IDisposable
     /// </summary>
     internal const float SweptAboveSpeed = 50;
 
+    /// <summary>
+    /// A step of more bodies than this is spread over the solver's worker threads: that takes a fifth off a table of 110
+    /// coins and a third or more off one of 300, but at 80 it saves nothing, and below that waking the workers costs
+    /// more than the step. Steps spread over the workers also wait for each other across worlds, as tests side by side
+    /// would. The solver's repeatable order gives the same result on any number of threads.
+    /// </summary>
+    private const int SpreadAbove = 100;
+
     private const float Gravity = 200;
     private const int Substeps = 2;
 
@@ -106,7 +114,7 @@ public sealed partial class PhysicsWorld : IDisposable
         RemoveStrays();
 
         var started = Stopwatch.GetTimestamp();
-        world.Step(seconds, multiThread: false);
+        world.Step(seconds, multiThread: bodies.Count > SpreadAbove);
         SolverTime = Stopwatch.GetElapsedTime(started);
         RemoveStrays();
 
