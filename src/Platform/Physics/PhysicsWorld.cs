@@ -3,6 +3,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace CoinFrenzil.Platform.Physics;
 
@@ -33,6 +34,12 @@ public sealed partial class PhysicsWorld : IDisposable
     /// </summary>
     private const int SpreadAbove = 100;
 
+    /// <summary>
+    /// The threads a spread step runs on, the calling one among them. More hardly shorten a full table's step, whose
+    /// pile is solved as one, and each holds memory of its own.
+    /// </summary>
+    private const int Workers = 4;
+
     private const float Gravity = 200;
     private const int Substeps = 2;
 
@@ -50,6 +57,9 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly Encounters encounters = new();
     private int collidersAdded;
+
+    static PhysicsWorld() =>
+        ThreadPool.Instance.ChangeThreadCount(Math.Min(Workers, ThreadPool.ThreadCountSuggestion));
 
     public PhysicsWorld()
     {
