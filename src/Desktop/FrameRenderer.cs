@@ -22,6 +22,7 @@ internal sealed partial class FrameRenderer : IDisposable
     private readonly PortraitStudio studio;
     private readonly SpriteImages sprites;
     private readonly InterfacePainter painter;
+    private readonly CompilerCode compiler;
     private (uint Framebuffer, int Width, int Height) surfaceShape;
     private SKSurface? surface;
     private long frames;
@@ -38,6 +39,7 @@ internal sealed partial class FrameRenderer : IDisposable
 
         // An unpacked picture is wanted only until it has become a texture.
         SKGraphics.SetResourceCacheTotalByteLimit(0);
+        compiler = CompilerCode.OfDriver();
 
         textures = new TextureStore(gl);
         meshPainter = new MeshPainter(gl, textures);
@@ -113,15 +115,21 @@ internal sealed partial class FrameRenderer : IDisposable
             return;
 
         // Not while work is being spread over frames, whose slices it would overrun.
-        if (!HasWorkAhead && !world.IsChanging && Memory.ManagedBytes > leanManagedBytes + SpareManagedBytes)
+        var isQuiet = !HasWorkAhead && !world.IsChanging;
+        if (isQuiet && Memory.ManagedBytes > leanManagedBytes + SpareManagedBytes)
             GiveBackMemory();
         else
             Memory.Trim();
+
+        // A change of light compiles shaders in many of its slices, each of which would have the compiler read back.
+        if (isQuiet)
+            compiler.Release();
     }
 
     private void GiveBackMemory()
     {
         Memory.GiveBack();
+        compiler.Release();
         leanManagedBytes = Memory.ManagedBytes;
     }
 

@@ -1,4 +1,5 @@
 using CoinFrenzil.Desktop.Drawing2D;
+using CoinFrenzil.Desktop.Gpu;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Tests;
@@ -98,6 +99,18 @@ public class RendererTests
 
         other.Material = new() { Color = new(1, 1, 0), Blend = Blend.Cutout, Unlit = true };
         Assert.True(stage.Seen(OpenFloor) is { Red: > 220, Green: > 220, Blue: < 60 }, "A picture should show it at once.");
+    }
+
+    [Fact]
+    public void A_look_first_drawn_after_the_shader_compilers_code_was_let_go_comes_out_right()
+    {
+        using var stage = new TileStage();
+        var place = stage.Tile.Position;
+        Assert.True(stage.Seen(place) is { Red: > 200, Green: < 60 });
+
+        CompilerCode.OfDriver().Release();
+        stage.Tile.Get<MeshRenderer>().Material = new() { Color = new(0, 0, 1), Unlit = true };
+        Assert.True(stage.Seen(place) is { Red: < 60, Blue: > 200 });
     }
 
     [Fact]
