@@ -3,7 +3,6 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
-using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace CoinFrenzil.Platform.Physics;
 
@@ -30,15 +29,11 @@ public sealed partial class PhysicsWorld : IDisposable
     /// A step of more bodies than this is spread over the solver's worker threads: that takes a fifth off a table of 110
     /// coins and a third or more off one of 300, but at 80 it saves nothing, and below that waking the workers costs
     /// more than the step. Steps spread over the workers also wait for each other across worlds, as tests side by side
-    /// would. The solver's repeatable order gives the same result on any number of threads.
+    /// would. The solver's repeatable order gives the same result on any number of threads. It keeps a worker for nearly
+    /// every core, and all of them pay: with four, a table of 300 coins took 2.5 times as long as one of 150, with
+    /// thirteen 2.2 times.
     /// </summary>
     private const int SpreadAbove = 100;
-
-    /// <summary>
-    /// The threads a spread step runs on, the calling one among them. More hardly shorten a full table's step, whose
-    /// pile is solved as one, and each holds memory of its own.
-    /// </summary>
-    private const int Workers = 4;
 
     private const float Gravity = 200;
     private const int Substeps = 2;
@@ -57,9 +52,6 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly Encounters encounters = new();
     private int collidersAdded;
-
-    static PhysicsWorld() =>
-        ThreadPool.Instance.ChangeThreadCount(Math.Min(Workers, ThreadPool.ThreadCountSuggestion));
 
     public PhysicsWorld()
     {
