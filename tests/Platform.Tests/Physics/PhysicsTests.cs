@@ -196,14 +196,17 @@ public class PhysicsTests
         Assert.DoesNotContain(PhysicsWorld.Current.Overlaps(deeperThan: 0.2f), overlap => overlap.Other.Owner.Name == "disc");
     }
 
-    [Fact]
-    public void A_pile_falls_the_same_way_in_applications_that_run_side_by_side()
+    /// <summary>A pile of more than a hundred is stepped on many threads.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void A_pile_falls_the_same_way_in_applications_that_run_side_by_side(int count)
     {
         var piles = ParallelEnumerable.Range(0, 4).Select(_ =>
         {
             using var app = new TestApp();
             Ground();
-            var discs = Enumerable.Range(0, 30)
+            var discs = Enumerable.Range(0, count)
                 .Select(i => Disc(new(Rng.Range(-8f, 8f), 3 + 3 * i, Rng.Range(-8f, 8f)))).ToList();
             app.Run(3);
             return discs.ConvertAll(disc => disc.Owner.Position);
