@@ -128,16 +128,9 @@ public class RendererTests
     [Fact]
     public void An_enlarged_sprite_stands_in_with_the_pixels_at_hand_and_comes_out_as_sharp_as_if_made_at_that_size()
     {
-        using var test = new TestApp();
-        using var renderer = new OffscreenRenderer();
-        var sprite = Resources.Sprite("Icons/coins");
-        Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 0, 0) }));
-        var icon = new SceneObject("icon") { Size = sprite.Size }.With(new Image { Sprite = sprite });
-        Scene.Add(new SceneObject("canvas", icon).With(new Canvas()));
-        renderer.Draw();
-
-        icon.Size = sprite.Size * Enlarged;
-        renderer.Draw();
+        using var stage = new IconStage();
+        var (renderer, sprite) = (stage.Renderer, stage.Sprite);
+        stage.Enlarge();
         Assert.False(renderer.IsFinished);
         using var standIn = renderer.Read();
         using var sharp = renderer.Capture();
@@ -154,18 +147,11 @@ public class RendererTests
     [Fact]
     public void What_is_made_for_a_sprite_that_goes_before_it_is_ready_is_let_go()
     {
-        using var test = new TestApp();
-        using var renderer = new OffscreenRenderer();
-        var sprite = Resources.Sprite("Icons/coins");
-        Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 0, 0) }));
-        var icon = new SceneObject("icon") { Size = sprite.Size }.With(new Image { Sprite = sprite });
-        Scene.Add(new SceneObject("canvas", icon).With(new Canvas()));
-        renderer.Draw();
-
-        icon.Size = sprite.Size * Enlarged;
-        renderer.Draw();
+        using var stage = new IconStage();
+        var renderer = stage.Renderer;
+        stage.Enlarge();
         Assert.Equal(1, renderer.Sprites.Coming);
-        icon.Active = false;
+        stage.Icon.Active = false;
         for (var frame = 0; frame < 400 && renderer.Sprites.Coming > 0; frame++)
         {
             Thread.Sleep(5);
@@ -196,6 +182,39 @@ public class RendererTests
     }
 
     /// <summary>A camera over a white floor of still scenery, with a red tile that moves above it.</summary>
+    /// <summary>A sprite drawn at its own size on a black screen.</summary>
+    private sealed class IconStage : IDisposable
+    {
+        private readonly TestApp app = new();
+
+        public IconStage()
+        {
+            Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 0, 0) }));
+            Icon = new SceneObject("icon") { Size = Sprite.Size }.With(new Image { Sprite = Sprite });
+            Scene.Add(new SceneObject("canvas", Icon).With(new Canvas()));
+            Renderer.Draw();
+        }
+
+        public OffscreenRenderer Renderer { get; } = new();
+
+        public Sprite Sprite { get; } = Resources.Sprite("Icons/coins");
+
+        public SceneObject Icon { get; }
+
+        /// <summary>Draws a frame with the sprite wanted larger than it was made.</summary>
+        public void Enlarge()
+        {
+            Icon.Size = Sprite.Size * Enlarged;
+            Renderer.Draw();
+        }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            app.Dispose();
+        }
+    }
+
     private sealed class TileStage : IDisposable
     {
         private readonly TestApp app = new();
