@@ -6,6 +6,8 @@ public sealed partial class Body
 {
     private readonly List<Collider> touching = [];
     private PhysicsMaterial material = PhysicsMaterial.Default;
+    private bool hasCollisionListener;
+    private int listenersLookedUp = -1;
 
     internal void Wear(PhysicsMaterial worn)
     {
@@ -19,19 +21,30 @@ public sealed partial class Body
     {
         if (material.IsSlippery)
             RewriteFriction();
-        if ((Motion == Motion.Dynamic && !Engine.IsActive) || Owner.FindComponent<ICollisionListener>() is null)
+        if ((Motion == Motion.Dynamic && !Engine.IsActive) || !HasCollisionListener)
             return;
 
         var solidsById = PhysicsWorld.Current.Solids;
         foreach (var arbiter in Engine.Contacts)
         {
+            // The solver names a contact's shapes in the order of its bodies.
             ref var contact = ref arbiter.Handle.Data;
-            var first = solidsById[contact.Key.Key1];
-            var other = solids.Contains(first) ? solidsById[contact.Key.Key2] : first;
+            var other = solidsById[arbiter.Body1 == engine ? contact.Key.Key2 : contact.Key.Key1];
             if (IsPressing(contact) || touching.Contains(other))
                 encounters.Meet(other);
         }
         encounters.Settle(this, touching);
+    }
+
+    /// <summary>Whether anything on the object hears of collisions, looked for again only once its components change.</summary>
+    private bool HasCollisionListener
+    {
+        get
+        {
+            if (listenersLookedUp != Owner.ComponentChanges)
+                (hasCollisionListener, listenersLookedUp) = (Owner.FindComponent<ICollisionListener>() is not null, Owner.ComponentChanges);
+            return hasCollisionListener;
+        }
     }
 
     // A fast body is also given contacts with what it is only about to hit, or to miss.

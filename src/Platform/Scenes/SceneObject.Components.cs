@@ -6,11 +6,15 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Counts the components put on and taken off, for whoever keeps what it found among them.</summary>
+    internal int ComponentChanges { get; private set; }
+
     /// <summary>Puts a component on this object and answers the component.</summary>
     public T Attach<T>(T component) where T : Component
     {
         component.Owner = this;
         components.Add(component);
+        ComponentChanges++;
         if (IsInScene)
             component.Create();
         return component;
@@ -46,5 +50,9 @@ public sealed partial class SceneObject
     /// <summary>Calls, at once, the public method of that name on every component here that has one for the argument.</summary>
     public void Send(string message, object? argument = null) => Messages.Deliver(this, message, argument);
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        ComponentChanges++;
+    }
 }

@@ -31,6 +31,21 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_listener_put_on_a_body_that_has_been_stepped_hears_its_next_landing()
+    {
+        using var app = new TestApp();
+        Ground();
+        var body = Disc(new(0, 10, 0));
+        app.Run(1);
+
+        var disc = body.Owner.Attach(new Listener());
+        body.Owner.LocalY = 10;
+        app.Run(1);
+
+        Assert.Equal(["hit ground"], disc.Heard.Distinct());
+    }
+
+    [Fact]
     public void A_kinematic_body_carries_what_lies_on_it()
     {
         using var app = new TestApp();
