@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static CoinFrenzil.Playtest.Figures;
 
 namespace CoinFrenzil.Playtest;
@@ -10,18 +11,21 @@ internal static class TableBench
     private const int MeasuredFrames = 60;
     private const int MeasuredSaves = 15;
 
+    /// <summary>The larger table is timed by turns with the smaller, a stroke at a time.</summary>
+    private const int Turns = 4;
+
     public static void Run(OffscreenRenderer renderer)
     {
         using var game = TestGame.AtTable();
 
         var idleBytes = IdleBytesPerStep(game);
-        var (solver, step150) = StepTimes(game, coins: 150);
+        var (solver, step150, step300) = StepTimesByTurns(game, coins: 150, largerCoins: 300);
         Print("physics_ms_150", solver);
         Print("step_ms_150", step150);
 
         var draw = DrawTime(game, renderer, coins: 150);
         var save = Median(MeasuredSaves, () => Milliseconds(() => game.Ledger.SaveData(isclear: false)));
-        Print("step_ms_300", StepTimes(game, coins: 300).Step);
+        Print("step_ms_300", step300);
         Print("idle_bytes_per_step", idleBytes);
         Print("draw_ms_150", draw);
         Print("save_ms", save);
@@ -31,10 +35,7 @@ internal static class TableBench
     public static void StepFull(int coins, int steps, bool wait)
     {
         using var game = TestGame.AtTable();
-        while (game.State.GardenCoinList.Count < coins)
-            Step(game, coins);
-        for (var i = 0; i < MeasuredSteps / 2; i++)
-            Step(game, coins);
+        FillAndPush(game, coins);
 
         Console.WriteLine("ready");
         if (wait)
@@ -61,21 +62,40 @@ internal static class TableBench
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredSteps;
     }
 
-    /// <summary>The means over whole strokes, once the table has filled up and been pushed for a while.</summary>
-    private static (double Solver, double Step) StepTimes(TestGame game, int coins)
+    /// <summary>
+    /// The means over whole strokes of this game's table and of a larger one, once each has filled up and been pushed for a
+    /// while. The machine's speed drifts by a fifth or more over a run, so the two are timed by turns, a stroke each, and
+    /// the drift weighs on both alike.
+    /// </summary>
+    private static (double Solver, double Step, double LargerStep) StepTimesByTurns(TestGame game, int coins, int largerCoins)
+    {
+        using var largerTable = new TableOnThread();
+        largerTable.Run(larger => FillAndPush(larger, largerCoins));
+        FillAndPush(game, coins);
+
+        double solver = 0, step = 0, largerStep = 0;
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            for (var i = 0; i < MeasuredSteps / Turns; i++)
+            {
+                step += Step(game, coins);
+                solver += PhysicsWorld.Current.SolverTime.TotalMilliseconds;
+            }
+            largerTable.Run(larger =>
+            {
+                for (var i = 0; i < MeasuredSteps / Turns; i++)
+                    largerStep += Step(larger, largerCoins);
+            });
+        }
+        return (solver / MeasuredSteps, step / MeasuredSteps, largerStep / MeasuredSteps);
+    }
+
+    private static void FillAndPush(TestGame game, int coins)
     {
         while (game.State.GardenCoinList.Count < coins)
             Step(game, coins);
         for (var i = 0; i < MeasuredSteps / 2; i++)
             Step(game, coins);
-
-        double solver = 0, step = 0;
-        for (var i = 0; i < MeasuredSteps; i++)
-        {
-            step += Step(game, coins);
-            solver += PhysicsWorld.Current.SolverTime.TotalMilliseconds;
-        }
-        return (solver / MeasuredSteps, step / MeasuredSteps);
     }
 
     private static double DrawTime(TestGame game, OffscreenRenderer renderer, int coins)
@@ -104,4 +124,60 @@ internal static class TableBench
     }
 
     private static Vector3 AnyPointAboveTable() => new(Rng.Range(-26f, 26f), 60, Rng.Range(-20f, 40f));
+
+    /// <summary>
+    /// A second game at the table. A thread runs one application at a time, so this one has a thread of its own, which works
+    /// only while the thread that asked waits.
+    /// </summary>
+    private sealed class TableOnThread : IDisposable
+    {
+        private readonly BlockingCollection<(Action<TestGame> Work, TaskCompletionSource Done)> asked = new();
+        private readonly Thread thread;
+
+        public TableOnThread()
+        {
+            thread = new Thread(Serve) { Name = "larger table" };
+            thread.Start();
+        }
+
+        /// <summary>Does the work with this game, and returns when it is done.</summary>
+        public void Run(Action<TestGame> work)
+        {
+            var done = new TaskCompletionSource();
+            asked.Add((work, done));
+            done.Task.GetAwaiter().GetResult();
+        }
+
+        public void Dispose()
+        {
+            asked.CompleteAdding();
+            thread.Join();
+            asked.Dispose();
+        }
+
+        private void Serve()
+        {
+            TestGame? game = null;
+            try
+            {
+                foreach (var (work, done) in asked.GetConsumingEnumerable())
+                {
+                    try
+                    {
+                        game ??= TestGame.AtTable();
+                        work(game);
+                        done.SetResult();
+                    }
+                    catch (Exception failure)
+                    {
+                        done.SetException(failure);
+                    }
+                }
+            }
+            finally
+            {
+                game?.Dispose();
+            }
+        }
+    }
 }
