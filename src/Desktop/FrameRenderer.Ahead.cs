@@ -39,16 +39,22 @@ internal sealed partial class FrameRenderer
     }
 
     /// <summary>
-    /// Draws the table out of sight, which loads what it needs and leaves the picture of its scenery to be reused.
+    /// Draws the table out of sight, which loads what it needs and leaves the picture of its scenery to be reused; then what
+    /// it hides until later, so that showing that costs no frame. With the table showing already, only the latter.
     /// </summary>
     private IEnumerable<bool> Rehearse(PixelArea area)
     {
         while (!HasWorld && !Preloading.IsTableDue)
             yield return false;
         if (HasWorld)
+        {
+            var hidden = Scene.FindAll<MeshRenderer>().Except(MeshRenderer.Running);
+            foreach (var ready in world.Rehearse(Camera.Main!, hidden))
+                yield return ready;
             yield break;
+        }
 
-        var (camera, renderers) = Preloading.BuildTable();
+        var (camera, renderers, later) = Preloading.BuildTable();
         textures.Prepare(renderers.Select(renderer => renderer.Material));
         meshPainter.Prepare(renderers.Select(renderer => renderer.Mesh));
         while (!HasWorld && meshPainter.IsPreparing)
@@ -59,6 +65,12 @@ internal sealed partial class FrameRenderer
             yield break;
 
         world.Render(camera, renderers, area);
+        foreach (var ready in world.Rehearse(camera, later))
+        {
+            if (HasWorld)
+                yield break;
+            yield return ready;
+        }
     }
 
     private IEnumerable<bool> LoadInterface(float pixelScale)

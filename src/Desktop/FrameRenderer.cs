@@ -43,7 +43,9 @@ internal sealed partial class FrameRenderer : IDisposable
 
         textures = new TextureStore(gl);
         meshPainter = new MeshPainter(gl, textures);
-        world = new WorldRenderer(gl, meshPainter, textures);
+
+        // Without a graphics card, a large texture takes long to be given its memory.
+        world = new WorldRenderer(gl, meshPainter, textures, gl.IsSoftware() ? () => TextureMaker.Start(window) : null);
         studio = new PortraitStudio(gl, meshPainter);
         sprites = new SpriteImages(skia, FindPortrait);
         painter = new InterfacePainter(sprites, Texts);
@@ -78,6 +80,7 @@ internal sealed partial class FrameRenderer : IDisposable
             FillScreen(canvas, area, camera.Background);
         painter.Paint(canvas, area.Scale);
         skia.Flush();
+        world.AfterFrame();
         Tidy();
     }
 

@@ -31,12 +31,12 @@ public static class Preloading
         Task.Run(CompileSerializers);
     }
 
-    /// <summary>The play scene off stage, with one coin in it.</summary>
-    public static (Camera Camera, List<MeshRenderer> Renderers) BuildTable()
+    /// <summary>The play scene off stage, with one coin in it; and what it hides until later, such as the lamps of the night.</summary>
+    public static (Camera Camera, List<MeshRenderer> Renderers, List<MeshRenderer> Later) BuildTable()
     {
         var coin = PieceModels.Find(PieceName.Plain)!.Dress(new SceneObject(PieceName.Plain));
         var scene = new SceneObject("table", [.. GameApp.Catalogue.Scenes[GardenScene.Name](), coin]);
-        return (scene.FindAll<Camera>().First(), [.. MeshRenderer.ShownIn(scene)]);
+        return (scene.FindAll<Camera>().First(), [.. MeshRenderer.ShownIn(scene)], [.. MeshRenderer.HiddenIn(scene)]);
     }
 
     private static bool IsIn(Sprite sprite, params string[] folders) =>

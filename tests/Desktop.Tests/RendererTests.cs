@@ -43,6 +43,21 @@ public class RendererTests
     }
 
     [Fact]
+    public void Scenery_that_changes_again_before_its_new_picture_is_whole_comes_out_as_it_last_stands()
+    {
+        using var stage = new TileStage();
+        Assert.True(stage.Seen(OpenFloor) is { Red: > 220, Green: > 220 });
+
+        // Its large textures are being made on another thread when the first change is given up.
+        stage.Floor.Material = new() { Color = new(0, 1, 0) };
+        for (var frame = 0; frame < 3; frame++)
+            stage.Drawn(OpenFloor);
+        stage.Floor.Material = new() { Color = new(0, 0, 1) };
+        Assert.True(stage.Drawn(OpenFloor) is { Red: > 220, Green: > 220 }, "Scenery should change only when it is whole.");
+        Assert.True(stage.Seen(OpenFloor) is { Red: < 60, Green: < 60, Blue: > 220 });
+    }
+
+    [Fact]
     public void What_moved_before_time_stopped_may_be_shown_late_until_anything_moves_time_runs_or_a_picture_is_taken()
     {
         using var stage = new TileStage();

@@ -68,13 +68,17 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
         return hasRehearsed;
     }
 
-    /// <summary>Rehearses all looks of these items in the view's light that have not been, one at each move.</summary>
+    /// <summary>
+    /// Rehearses all looks of these items in the view's light that have not been, one at each move but the first. Each
+    /// takes too long to follow other work in a frame, so the move before it yields false.
+    /// </summary>
     public IEnumerable<bool> Steps(DrawItem[] items, Viewpoint view)
     {
         foreach (var item in items.DistinctBy(item => MeshPainter.LookOf(item.Material, view.Lighting)))
         {
             if (rehearsed.Contains(MeshPainter.LookOf(item.Material, view.Lighting)))
                 continue;
+            yield return false;
             Rehearse(item, view);
             yield return true;
         }

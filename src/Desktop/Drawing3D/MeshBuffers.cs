@@ -38,13 +38,16 @@ internal sealed unsafe class MeshBuffers(GL gl)
         return true;
     }
 
-    /// <summary>Starts laying out the vertices of the meshes that are not loaded, side by side on other threads.</summary>
-    public void Prepare(IEnumerable<Mesh> meshes)
+    /// <summary>
+    /// Starts laying out the vertices of the meshes that are not loaded, side by side on other threads: the maker's, if
+    /// there is one.
+    /// </summary>
+    public void Prepare(IEnumerable<Mesh> meshes, TextureMaker? maker = null)
     {
         foreach (var mesh in meshes)
         {
             if (!uploaded.ContainsKey(mesh) && !coming.ContainsKey(mesh))
-                coming[mesh] = Task.Run(() => Build(mesh));
+                coming[mesh] = maker?.Beside(() => Build(mesh)) ?? Task.Run(() => Build(mesh));
         }
     }
 

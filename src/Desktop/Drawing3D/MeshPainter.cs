@@ -30,7 +30,33 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     /// <summary>The shadows of the scenery as it is shown; another map may be filled for scenery that is coming.</summary>
     public ShadowMap StillShadows { get; set; } = new(gl, StillShadowsSize);
 
-    public ShadowMap NewStillShadows() => new(gl, StillShadowsSize);
+    /// <summary>
+    /// Makes another map for the shadows of the scenery over as many moves as it takes, each answering null but the last:
+    /// with a maker, on its thread.
+    /// </summary>
+    public IEnumerable<ShadowMap?> NewStillShadows(TextureMaker? maker)
+    {
+        if (maker is null)
+        {
+            yield return new ShadowMap(gl, StillShadowsSize);
+            yield break;
+        }
+
+        var made = maker.Shadow(StillShadowsSize);
+        var isTaken = false;
+        try
+        {
+            while (!made.IsCompleted)
+                yield return null;
+            isTaken = true;
+            yield return new ShadowMap(gl, StillShadowsSize, made.Result);
+        }
+        finally
+        {
+            if (!isTaken)
+                maker.Delete(made);
+        }
+    }
 
     /// <summary>
     /// Casts the shadows of the scenery into a map, a batch or a part of a large one at each move, leaving the context to
@@ -76,22 +102,34 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
     public static Look LookOf(Material material, Lighting lighting) =>
         new(FeaturesOf(material, lighting), ShadowFeatures(material), material.Blend);
 
-    /// <summary>Compiles one of the programs that drawing these items in this light needs; false if there is none left.</summary>
-    public bool CompileNext(ReadOnlySpan<DrawItem> items, Lighting lighting, bool asScenery)
+    /// <summary>Whether drawing these items in this light needs a program that has not been compiled.</summary>
+    public bool LacksPrograms(ReadOnlySpan<DrawItem> items, Lighting lighting, bool asScenery) =>
+        FirstLacking(items, lighting, asScenery) is not null;
+
+    /// <summary>
+    /// Compiles one of the programs that drawing these items in this light needs, and answers the item that wanted it; null
+    /// if there is none left.
+    /// </summary>
+    public DrawItem? CompileNext(ReadOnlySpan<DrawItem> items, Lighting lighting, bool asScenery)
+    {
+        if (FirstLacking(items, lighting, asScenery) is not { } lacking)
+            return null;
+        programs[lacking.Key] = Compile(lacking.Key.Name, lacking.Key.Features);
+        return lacking.Item;
+    }
+
+    private (DrawItem Item, (string Name, Features Features) Key)? FirstLacking(
+        ReadOnlySpan<DrawItem> items, Lighting lighting, bool asScenery)
     {
         foreach (ref readonly var item in items)
         {
             var surface = (asScenery ? Features.Still : default) | FeaturesOf(item.Material, lighting);
-            foreach (var key in new[] { ("surface", surface), ("shadow", ShadowFeatures(item.Material)) })
-            {
-                if (!programs.ContainsKey(key))
-                {
-                    programs[key] = Compile(key.Item1, key.Item2);
-                    return true;
-                }
-            }
+            if (!programs.ContainsKey(("surface", surface)))
+                return (item, ("surface", surface));
+            if (!programs.ContainsKey(("shadow", ShadowFeatures(item.Material))))
+                return (item, ("shadow", ShadowFeatures(item.Material)));
         }
-        return false;
+        return null;
     }
 
     private void ShareShadows(ShaderProgram program, in Viewpoint view, ShadowMap stillShadows)
@@ -105,8 +143,8 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         program.Set("shadowLift", view.Lighting.ShadowRadius * ShadowLift);
     }
 
-    /// <summary>Starts making these meshes ready for loading on other threads.</summary>
-    public void Prepare(IEnumerable<Mesh> meshes) => this.meshes.Prepare(meshes);
+    /// <summary>Starts making these meshes ready for loading on other threads: the maker's, if there is one.</summary>
+    public void Prepare(IEnumerable<Mesh> meshes, TextureMaker? maker = null) => this.meshes.Prepare(meshes, maker);
 
     public bool IsPreparing => meshes.IsPreparing;
 

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing3D;
 
@@ -6,7 +7,7 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// Draws the backdrop and all still scenery. Seldom done, so done finely: double size, shaded corners. It can be drawn at once,
 /// or in steps over several frames, each a share of the work, while the picture before it is still being shown.
 /// </summary>
-internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore textures)
+internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore textures) : IDisposable
 {
     /// <summary>
     /// The picture is shaded in so many strips, one kind of item in one strip at a step, so that no step takes much longer
@@ -20,31 +21,44 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
     /// <summary>How far the shading of corners looks around a pixel, as shares of the picture's width and height.</summary>
     private static readonly Vector2 CornerReach = new(26f / 720, 26f / 1280);
 
-    /// <summary>A mesh of more is drawn in parts, one at a step, as its vertices alone would make a step too long.</summary>
+    /// <summary>A mesh of more casts its shadows in parts, one at a step, as its vertices alone would make a step too long.</summary>
     private const int TrianglesPerStep = 16_000;
+
+    /// <summary>A part of fewer is painted in bands of the piece's rows, one at a step.</summary>
+    private const int FewTriangles = 1000;
+
+    private const int BandsOfFewTriangles = 4;
+
+    /// <summary>Painting at double size costs more a triangle than casting shadows does.</summary>
+    private const int TrianglesPaintedPerStep = 8_000;
 
     private readonly ScreenPass backdropPass = new(gl, "backdrop.frag");
     private readonly ScreenPass shrinkPass = new(gl, "scenery.frag");
+    private RenderTarget? stage;
 
     /// <param name="area">The size at which the picture will be seen.</param>
     public void Draw(RenderTarget target, PixelArea area, Camera camera, in Viewpoint view, ReadOnlySpan<DrawItem> items)
     {
-        var steps = Steps(target, painter.StillShadows, area, camera.Backdrop, camera.Background, view, items.ToArray());
+        var steps = Steps(
+            target, painter.StillShadows, area, camera.Backdrop, camera.Background, view, items.ToArray(), maker: null);
         foreach (var _ in steps)
         {
         }
     }
 
     /// <summary>
-    /// Draws the picture into the target, and the shadows of the scenery into the map, one step at each move. A step leaves the
-    /// context to whatever comes between, and yields false while it waits for another thread.
+    /// Draws the picture into the target, and the shadows of the scenery into the map, one step at each move; the large
+    /// textures and what they are made from with the maker, if there is one. A step leaves the context to whatever comes
+    /// between. It yields false where a frame's share of the work had better end: while it waits for another thread, and
+    /// before a step that is slow enough without a graphics card to want a share to itself.
     /// </summary>
     public IEnumerable<bool> Steps(
         RenderTarget target, ShadowMap shadows, PixelArea area, Sprite? backdrop, Color background, Viewpoint view,
-        DrawItem[] items)
+        DrawItem[] items, TextureMaker? maker)
     {
-        var backdropPixels = Task.Run(() => TextureStore.RasteriseBackdrop(backdrop, area.Width, area.Height));
-        foreach (var ready in PrepareToPaint(items, view))
+        Func<SKBitmap> rasterise = () => TextureStore.RasteriseBackdrop(backdrop, area.Width, area.Height);
+        var backdropPixels = maker?.Beside(rasterise) ?? Task.Run(rasterise);
+        foreach (var ready in PrepareToPaint(items, view, maker))
             yield return ready;
 
         foreach (var ready in painter.CastStillShadowsInSteps(shadows, items, view.Lighting, TrianglesPerStep))
@@ -56,17 +70,32 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         var margin = (int)MathF.Ceiling(CornerReach.Y * target.Height * 2) + MarginRows;
         var pieceHeight = 2 * strips.Max(strip => strip.Height) + 2 * margin;
         RenderTarget? made = null;
-        foreach (var move in RenderTarget.MadeInTwoMoves(gl, target.Width * 2, pieceHeight))
+        yield return false;
+        foreach (var move in RenderTarget.MadeInMoves(gl, maker, target.Width * 2, pieceHeight))
         {
             made = move;
-            yield return true;
+            yield return false;
         }
         using var piece = made!;
         while (!backdropPixels.IsCompleted)
             yield return false;
-        var backdropTexture = textures.NewBackdrop(backdropPixels.Result);
+        var pixels = backdropPixels.Result;
+        var madeBackdrop = maker?.Picture([pixels], hasStorage: false);
+        _ = madeBackdrop?.ContinueWith(_ => pixels.Dispose(), TaskScheduler.Default);
         try
         {
+            while (madeBackdrop is { IsCompleted: false })
+                yield return false;
+        }
+        finally
+        {
+            if (madeBackdrop is { IsCompleted: false })
+                maker!.Delete(madeBackdrop);
+        }
+        var backdropTexture = madeBackdrop?.Result ?? textures.NewBackdrop(pixels);
+        try
+        {
+            yield return false;
             target.Clear();
             yield return true;
             foreach (var strip in strips)
@@ -78,17 +107,24 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
                 for (int start = 0, length; start < items.Length; start += length)
                 {
                     length = MeshBuffers.BatchLength(items.AsSpan(start));
-                    foreach (var part in MeshBuffers.Triangles.Of(items[start].Mesh, TrianglesPerStep))
+                    foreach (var part in MeshBuffers.Triangles.Of(items[start].Mesh, TrianglesPaintedPerStep))
                     {
-                        piece.Bind();
-                        painter.PaintScenery(items.AsSpan(start, length), pieceView, shadows, part);
-                        yield return true;
+                        // A few triangles may cover the whole piece, and then it is its pixels that take long.
+                        var bands = part.Count < FewTriangles ? BandsOfFewTriangles : 1;
+                        for (var band = 0; band < bands; band++)
+                        {
+                            piece.Bind();
+                            Clip(piece, Band(piece, band, bands));
+                            painter.PaintScenery(items.AsSpan(start, length), pieceView, shadows, part);
+                            gl.Disable(EnableCap.ScissorTest);
+                            yield return true;
+                        }
                     }
                 }
 
                 piece.Bind();
                 FillGapsWithBackdrop(backdropTexture, background, rows);
-                yield return true;
+                yield return false;
                 Shrink(piece, rows, target, strip, view);
                 yield return true;
             }
@@ -100,21 +136,38 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
     }
 
     /// <summary>Loads what painting the scenery will want, which is slow only after it has been freed.</summary>
-    private IEnumerable<bool> PrepareToPaint(DrawItem[] items, Viewpoint view)
+    private IEnumerable<bool> PrepareToPaint(DrawItem[] items, Viewpoint view, TextureMaker? maker)
     {
         textures.Prepare(items.Select(item => item.Material));
-        painter.Prepare(items.Select(item => item.Mesh));
+        painter.Prepare(items.Select(item => item.Mesh), maker);
         while (textures.IsPreparing || painter.IsPreparing)
         {
+            if (textures.StartsNext)
+                yield return false;
             yield return textures.SendFinished() || painter.SendFinished();
         }
-        while (painter.CompileNext(items, view.Lighting, asScenery: true))
+
+        // A software renderer makes the code for a program when it first draws with it, and that is a step of its own.
+        while (painter.LacksPrograms(items, view.Lighting, asScenery: true))
+        {
+            yield return false;
+            var drawnWith = painter.CompileNext(items, view.Lighting, asScenery: true)!.Value;
+            yield return false;
+            stage ??= new RenderTarget(gl, 4, 4);
+            stage.Clear();
+            painter.PaintScenery([drawnWith], view, painter.StillShadows, new MeshBuffers.Triangles(0, 1));
             yield return true;
+        }
     }
 
+    public void Dispose() => stage?.Dispose();
+
     private static IEnumerable<(int Bottom, int Height)> StripsOf(RenderTarget target) =>
-        Enumerable.Range(0, Strips).Select(strip =>
-            (target.Height * strip / Strips, target.Height * (strip + 1) / Strips - target.Height * strip / Strips));
+        Enumerable.Range(0, Strips).Select(strip => Band(target, strip, Strips));
+
+    /// <summary>One of so many bands of a target's rows, counted from the bottom.</summary>
+    private static (int Bottom, int Height) Band(RenderTarget target, int band, int bands) =>
+        (target.Height * band / bands, (target.Height * (band + 1) / bands) - (target.Height * band / bands));
 
     private void Clip(RenderTarget target, (int Bottom, int Height) strip)
     {

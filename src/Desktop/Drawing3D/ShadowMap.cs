@@ -10,9 +10,15 @@ internal sealed class ShadowMap
     private readonly uint framebuffer;
 
     public ShadowMap(GL gl, int size)
+        : this(gl, size, gl.NewShadowTexture(size))
+    {
+    }
+
+    /// <param name="texture">Made as <see cref="GlExtensions.NewShadowTexture"/> makes it; the map's from now on.</param>
+    public ShadowMap(GL gl, int size, uint texture)
     {
         (this.gl, this.size) = (gl, size);
-        Texture = gl.NewShadowTexture(size);
+        Texture = texture;
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Attach(FramebufferAttachment.DepthAttachment, Texture);

@@ -14,9 +14,13 @@ internal sealed class TextureStore(GL gl)
     private const int BytesPerBand = 1 << 20;
 
     private readonly bool isSoftware = gl.IsSoftware();
+    private readonly bool hasStorage = gl.HasTextureStorage();
     private readonly Dictionary<Source, uint> textures = [];
     private readonly Dictionary<Source, Task<SKBitmap[]>> coming = [];
     private Sending? sending;
+
+    /// <summary>Where textures are made and sent from now on, if not on this thread.</summary>
+    public TextureMaker? Maker { get; set; }
 
     public uint Picture(string path) => Find(new Source(path, null));
 
@@ -33,7 +37,8 @@ internal sealed class TextureStore(GL gl)
                 continue;
 
             var sprite = FindSprite(source.Path);
-            coming[source] = Task.Run(() => WithSmallerCopies(Make(sprite, source.ReliefDepth)));
+            Func<SKBitmap[]> work = () => WithSmallerCopies(Make(sprite, source.ReliefDepth));
+            coming[source] = Maker?.Beside(work) ?? Task.Run(work);
         }
     }
 
@@ -52,11 +57,19 @@ internal sealed class TextureStore(GL gl)
     /// <summary>Finishes one of the textures that are being prepared, waiting if need be; false if there are none.</summary>
     public bool SendNext() => coming.Count > 0 && Find(coming.MaxBy(job => job.Value.IsCompleted).Key) != 0;
 
-    /// <summary>Sends a band of one of the textures that have been prepared; false if none is ready yet.</summary>
+    /// <summary>
+    /// Whether the next <see cref="SendFinished"/> would start a texture on this thread, which gives all of it its memory at
+    /// once: slow enough without a graphics card to want the start of a frame's slice.
+    /// </summary>
+    public bool StartsNext => Maker is null && sending is null && coming.Values.Any(job => job.IsCompleted);
+
+    /// <summary>Starts one of the textures that have been prepared, or sends a band of it; false if none is ready yet.</summary>
     public bool SendFinished()
     {
         if (sending is not null)
         {
+            if (sending.IsWaiting)
+                return false;
             if (sending.SendBand())
                 Finish(sending);
             return true;
@@ -66,7 +79,7 @@ internal sealed class TextureStore(GL gl)
             if (job.IsCompleted)
             {
                 coming.Remove(source);
-                sending = new Sending(gl, source, job.Result);
+                sending = new Sending(gl, source, job.Result, hasStorage, Maker);
                 return true;
             }
         }
@@ -166,7 +179,7 @@ internal sealed class TextureStore(GL gl)
 
         var whole = sending?.Source == source ? sending : new Sending(gl, source, coming.Remove(source, out var job)
             ? job.Result
-            : WithSmallerCopies(Make(FindSprite(source.Path), source.ReliefDepth)));
+            : WithSmallerCopies(Make(FindSprite(source.Path), source.ReliefDepth)), hasStorage, maker: null);
         while (!whole.SendBand())
         {
         }
@@ -179,7 +192,7 @@ internal sealed class TextureStore(GL gl)
         if (sending == whole)
             sending = null;
         gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
-        for (var level = 1; level < whole.Levels.Length; level++)
+        for (var level = whole.SentLevels; level < whole.Levels.Length; level++)
             gl.SetLevel(level, whole.Levels[level].Width, whole.Levels[level].Height, whole.Levels[level].GetPixelSpan());
         foreach (var bitmap in whole.Levels)
             bitmap.Dispose();
@@ -194,28 +207,69 @@ internal sealed class TextureStore(GL gl)
     /// <summary>A picture, or with a depth the relief made from it.</summary>
     private readonly record struct Source(string Path, float? ReliefDepth);
 
-    /// <summary>A texture that is given its pixels a band of rows at a time, and is not drawn from until it is whole.</summary>
-    private sealed class Sending(GL gl, Source source, SKBitmap[] levels)
+    /// <summary>
+    /// A texture that is given its pixels a band of rows at a time, and is not drawn from until it is whole. With room made
+    /// for all its levels, the smaller copies are sent in bands too; else they are left for the finish. With a maker, it is
+    /// made and sent whole there.
+    /// </summary>
+    private sealed class Sending
     {
-        private readonly int rowsPerBand = Math.Max(1, BytesPerBand / levels[0].RowBytes);
+        private readonly GL gl;
+        private readonly bool hasStorage;
+        private readonly TextureMaker? maker;
+        private readonly Task<uint>? made;
+        private readonly uint texture;
         private int sentRows;
 
-        public Source Source { get; } = source;
+        public Sending(GL gl, Source source, SKBitmap[] levels, bool hasStorage, TextureMaker? maker)
+        {
+            (this.gl, this.hasStorage, this.maker, Source, Levels) = (gl, hasStorage, maker, source, levels);
+            if (maker is not null)
+                made = maker.Picture(levels, hasStorage);
+            else if (hasStorage)
+                texture = gl.NewColorTextureWithLevels(levels[0].Width, levels[0].Height, levels.Length);
+            else
+                texture = gl.NewColorTexture(levels[0].Width, levels[0].Height, []);
+        }
 
-        /// <summary>The picture and its smaller copies, which are sent last.</summary>
-        public SKBitmap[] Levels { get; } = levels;
+        public Source Source { get; }
 
-        public uint Texture { get; } = gl.NewColorTexture(levels[0].Width, levels[0].Height, []);
+        /// <summary>The picture and its smaller copies.</summary>
+        public SKBitmap[] Levels { get; }
 
-        /// <summary>Sends the next band of the picture. True once all of it has been sent.</summary>
+        /// <summary>How many of the levels have been sent whole.</summary>
+        public int SentLevels { get; private set; }
+
+        /// <summary>Whether the maker is still at it.</summary>
+        public bool IsWaiting => made is { IsCompleted: false };
+
+        public uint Texture => made?.Result ?? texture;
+
+        /// <summary>Sends the next band of rows, of one level or of several small ones. True once all are sent.</summary>
         public bool SendBand()
         {
-            var picture = Levels[0];
-            var rows = Math.Min(rowsPerBand, picture.Height - sentRows);
-            gl.BindTexture(TextureTarget.Texture2D, Texture);
-            gl.SetRows(sentRows, picture.Width, rows, picture.GetPixelSpan().Slice(sentRows * picture.RowBytes, rows * picture.RowBytes));
-            sentRows += rows;
-            return sentRows == picture.Height;
+            if (made is not null)
+            {
+                // Wanted at once, it must not wait for the end of the frame.
+                maker!.Go();
+                made.Wait();
+                SentLevels = Levels.Length;
+                return true;
+            }
+
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            var lastLevel = hasStorage ? Levels.Length : 1;
+            for (var room = BytesPerBand; room > 0 && SentLevels < lastLevel;)
+            {
+                var picture = Levels[SentLevels];
+                var rows = Math.Clamp(room / picture.RowBytes, 1, picture.Height - sentRows);
+                var pixels = picture.GetPixelSpan().Slice(sentRows * picture.RowBytes, rows * picture.RowBytes);
+                gl.SetRows(SentLevels, sentRows, picture.Width, rows, pixels);
+                (room, sentRows) = (room - (rows * picture.RowBytes), sentRows + rows);
+                if (sentRows == picture.Height)
+                    (SentLevels, sentRows) = (SentLevels + 1, 0);
+            }
+            return SentLevels == lastLevel;
         }
     }
 }

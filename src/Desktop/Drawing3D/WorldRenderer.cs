@@ -11,7 +11,9 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// the frames to itself; it is drawn anew as soon as anything moves, time runs again or the picture is wanted exact. A moving
 /// thing in a look that has not been drawn before is rehearsed out of sight first, and shown as it was until then.
 /// </summary>
-internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore textures) : IDisposable
+/// <param name="startMaker">Starts a maker of large textures for coming scenery, if they are not to be made on this thread.</param>
+internal sealed class WorldRenderer(
+    GL gl, MeshPainter painter, TextureStore textures, Func<TextureMaker?>? startMaker = null) : IDisposable
 {
     /// <summary>Scenery that has just changed may well change again, as it does while the window is being resized.</summary>
     private const int FramesUntilSceneryIsFinal = 180;
@@ -35,6 +37,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private Layers? layers;
     private Scenery? drawn;
     private ComingScenery? coming;
+    private TextureMaker? maker;
     private Camera? lastCamera;
     private long sceneryAge;
     private bool timeStood;
@@ -74,7 +77,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         if (drawn is not null && drawn.Shows(setting, still))
         {
             sceneryStands = !isNewSize && !isNewCamera;
-            Abandon();
+            Abandon(stopsMaker: true);
             if (++sceneryAge == FramesUntilSceneryIsFinal && isSoftware)
             {
                 // Without a graphics card all of it lies in our own memory.
@@ -83,7 +86,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         }
         else if (drawn is null || isNewSize || isNewCamera)
         {
-            Abandon();
+            Abandon(stopsMaker: true);
             textures.Prepare(renderers.Select(renderer => renderer.Material));
             still.Sort(view.Eye);
             sceneryLayer.Draw(targets.Scenery, area, camera, view, still.Solid);
@@ -113,11 +116,26 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         return targets.Finished;
     }
 
+    /// <summary>
+    /// Rehearses the looks in which these moving things would be drawn in the camera's light, for a time when they are shown.
+    /// One look at each move but the first.
+    /// </summary>
+    public IEnumerable<bool> Rehearse(Camera camera, IEnumerable<MeshRenderer> renderers)
+    {
+        var view = new Viewpoint(camera.Owner.Position, camera.ViewProjection, camera.Lighting);
+        var items = renderers.Where(renderer => !renderer.IsStill || DrawItem.Of(renderer).IsBlended).Select(DrawItem.Of);
+        return rehearsal.Steps([.. items], view);
+    }
+
+    /// <summary>Has the maker of large textures set about what was asked of it in this frame.</summary>
+    public void AfterFrame() => maker?.Go();
+
     public void Dispose()
     {
-        Abandon();
+        Abandon(stopsMaker: true);
         layers?.Dispose();
         rehearsal.Dispose();
+        sceneryLayer.Dispose();
     }
 
     private (Layers Layers, bool IsNew) LayersFor(PixelArea area)
@@ -164,27 +182,34 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
     private void Begin(Setting setting, Layers targets, PixelArea area, IReadOnlyList<MeshRenderer> renderers)
     {
         Abandon();
-        textures.Prepare(renderers.Select(renderer => renderer.Material));
         still.Sort(setting.View.Eye);
         coming = new ComingScenery(new Scenery(setting, [.. still.Solid], [.. still.Items]));
-        coming.Steps = Steps(coming, targets.Scenery, area).GetEnumerator();
+        Material[] materials = [.. renderers.Select(renderer => renderer.Material)];
+        coming.Steps = Steps(coming, targets.Scenery, area, materials).GetEnumerator();
     }
 
-    private IEnumerable<bool> Steps(ComingScenery next, RenderTarget like, PixelArea area)
+    private IEnumerable<bool> Steps(ComingScenery next, RenderTarget like, PixelArea area, Material[] materials)
     {
         var setting = next.Scenery.Setting;
         // The frame that asks for new scenery has new things of its own to draw, and making room is a frame's work in itself.
         yield return false;
-        foreach (var move in RenderTarget.MadeInTwoMoves(gl, like.Width, like.Height))
+        maker ??= startMaker?.Invoke();
+        textures.Maker = maker;
+        textures.Prepare(materials);
+        yield return false;
+        foreach (var move in RenderTarget.MadeInMoves(gl, maker, like.Width, like.Height))
         {
             next.Target = move;
             yield return false;
         }
-        next.Shadows = painter.NewStillShadows();
-        yield return false;
+        foreach (var move in painter.NewStillShadows(maker))
+        {
+            next.Shadows = move;
+            yield return false;
+        }
 
         var steps = sceneryLayer.Steps(
-            next.Target!, next.Shadows, area, setting.Backdrop, setting.Background, setting.View, next.Scenery.Items);
+            next.Target!, next.Shadows!, area, setting.Backdrop, setting.Background, setting.View, next.Scenery.Items, maker);
         foreach (var ready in steps)
             yield return ready;
 
@@ -208,6 +233,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
                 painter.StillShadows.Delete();
                 painter.StillShadows = next.Shadows!;
                 (drawn, coming, sceneryAge) = (next.Scenery, null, 0);
+                StopMaker();
                 return true;
             }
             gl.Finish();
@@ -218,7 +244,8 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         return false;
     }
 
-    private void Abandon()
+    /// <param name="stopsMaker">Whether no other scenery is coming at once, and the maker's context may go.</param>
+    private void Abandon(bool stopsMaker = false)
     {
         if (coming is null)
             return;
@@ -227,6 +254,16 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter, TextureStore tex
         coming.Target?.Dispose();
         coming.Shadows?.Delete();
         coming = null;
+        if (stopsMaker)
+            StopMaker();
+    }
+
+    /// <summary>Frees the maker's context, which holds memory of its own, once all it was asked for is done.</summary>
+    private void StopMaker()
+    {
+        textures.Maker = null;
+        maker?.Dispose();
+        maker = null;
     }
 
     private void CastShadowsOnScenery(Layers targets, in Viewpoint view)

@@ -25,6 +25,20 @@ internal static unsafe class GlExtensions
         return texture;
     }
 
+    /// <summary>Whether textures can be given room for all their levels at once.</summary>
+    public static bool HasTextureStorage(this GL gl) => gl.IsExtensionPresent("GL_ARB_texture_storage");
+
+    /// <summary>
+    /// A smoothly filtered RGBA texture with room for so many levels of smaller copies, all blank, left bound. Given its room
+    /// at once, it is not copied again into a whole when it is first drawn. Only where the driver has texture storage.
+    /// </summary>
+    public static uint NewColorTextureWithLevels(this GL gl, int width, int height, int levels)
+    {
+        var texture = gl.NewTexture(GLEnum.Linear);
+        gl.TexStorage2D(Flat, (uint)levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+        return texture;
+    }
+
     /// <summary>Gives the bound colour texture one of its smaller copies, of <c>2^level</c> times fewer pixels a side.</summary>
     public static void SetLevel(this GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
     {
@@ -32,11 +46,11 @@ internal static unsafe class GlExtensions
             gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
     }
 
-    /// <summary>Gives the bound colour texture the pixels of some of its rows, counted from its first.</summary>
-    public static void SetRows(this GL gl, int first, int width, int rows, ReadOnlySpan<byte> pixels)
+    /// <summary>Gives a level of the bound colour texture the pixels of some of its rows, counted from its first.</summary>
+    public static void SetRows(this GL gl, int level, int first, int width, int rows, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* data = pixels)
-            gl.TexSubImage2D(Flat, 0, 0, first, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+            gl.TexSubImage2D(Flat, level, 0, first, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, data);
     }
 
     /// <summary>A texture of depth and stencil, left bound.</summary>

@@ -16,11 +16,16 @@ internal sealed class RenderTarget : IDisposable
     }
 
     private RenderTarget(GL gl, int width, int height, uint color, RenderTarget? sharedDepth)
+        : this(gl, width, height, color, sharedDepth?.Depth ?? gl.NewDepthTexture(width, height), ownsDepth: sharedDepth is null)
+    {
+    }
+
+    private RenderTarget(GL gl, int width, int height, uint color, uint depth, bool ownsDepth)
     {
         (this.gl, Width, Height) = (gl, width, height);
-        ownsDepth = sharedDepth is null;
+        this.ownsDepth = ownsDepth;
         Color = color;
-        Depth = sharedDepth?.Depth ?? gl.NewDepthTexture(width, height);
+        Depth = depth;
         Framebuffer = gl.GenFramebuffer();
         Bind();
         gl.Attach(FramebufferAttachment.ColorAttachment0, Color);
@@ -31,7 +36,7 @@ internal sealed class RenderTarget : IDisposable
     /// Makes a target over two moves, as a software renderer is slow to give a large texture its memory: the colour at the
     /// first, which answers null, and the depth at the second, which answers the target.
     /// </summary>
-    public static IEnumerable<RenderTarget?> MadeInTwoMoves(GL gl, int width, int height)
+    private static IEnumerable<RenderTarget?> MadeInTwoMoves(GL gl, int width, int height)
     {
         var color = gl.NewColorTexture(width, height, []);
         var isTaken = false;
@@ -45,6 +50,35 @@ internal sealed class RenderTarget : IDisposable
         {
             if (!isTaken)
                 gl.DeleteTexture(color);
+        }
+    }
+
+    /// <summary>
+    /// Makes a target over as many moves as it takes, each answering null but the last: with a maker, on its thread; without,
+    /// in two moves.
+    /// </summary>
+    public static IEnumerable<RenderTarget?> MadeInMoves(GL gl, TextureMaker? maker, int width, int height)
+    {
+        if (maker is null)
+        {
+            foreach (var move in MadeInTwoMoves(gl, width, height))
+                yield return move;
+            yield break;
+        }
+
+        var made = maker.Target(width, height);
+        var isTaken = false;
+        try
+        {
+            while (!made.IsCompleted)
+                yield return null;
+            isTaken = true;
+            yield return new RenderTarget(gl, width, height, made.Result.Color, made.Result.Depth, ownsDepth: true);
+        }
+        finally
+        {
+            if (!isTaken)
+                maker.Delete(made);
         }
     }
 

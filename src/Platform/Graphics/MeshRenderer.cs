@@ -21,6 +21,12 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
         ? model.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled).Concat(model.Children.SelectMany(ShownIn))
         : [];
 
+    /// <summary>The renderers in this object, which is off stage, that would be hidden if it were added to a scene.</summary>
+    public static IEnumerable<MeshRenderer> HiddenIn(SceneObject model) => AllIn(model).Except(ShownIn(model));
+
+    private static IEnumerable<MeshRenderer> AllIn(SceneObject model) =>
+        model.Components.OfType<MeshRenderer>().Concat(model.Children.SelectMany(AllIn));
+
     protected internal override void OnEnabled() => PerApp.Lazy<List<MeshRenderer>>().Add(this);
 
     protected internal override void OnDisabled() => PerApp.Lazy<List<MeshRenderer>>().Remove(this);
