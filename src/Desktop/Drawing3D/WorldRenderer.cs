@@ -194,9 +194,16 @@ internal sealed class WorldRenderer(
         // The frame that asks for new scenery has new things of its own to draw, and making room is a frame's work in itself.
         yield return false;
         maker ??= startMaker?.Invoke();
+        yield return false;
+        while (maker is { IsCurrent: null })
+            yield return false;
+        if (maker is { IsCurrent: false })
+        {
+            Log.Info("Textures are made on the drawing thread: the second context could not be taken up.");
+            StopMaker();
+        }
         textures.Maker = maker;
         textures.Prepare(materials);
-        yield return false;
         foreach (var move in RenderTarget.MadeInMoves(gl, maker, like.Width, like.Height))
         {
             next.Target = move;

@@ -33,7 +33,10 @@ internal sealed unsafe class TextureMaker : IDisposable
         thread.Start();
     }
 
-    /// <summary>Starts a maker that shares the objects of the context current on this thread; null if the driver cannot.</summary>
+    /// <summary>
+    /// Starts a maker that shares the objects of the context current on this thread; null if the driver cannot. It may be
+    /// used once its thread has taken up the context.
+    /// </summary>
     public static TextureMaker? Start(GlWindow sharing)
     {
         var current = SDL_GL_GetCurrentContext();
@@ -43,19 +46,16 @@ internal sealed unsafe class TextureMaker : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
         SDL_GL_MakeCurrent(sharing.Handle, current);
         if (context is not null)
-        {
-            var maker = new TextureMaker(window, context);
-            if (maker.isCurrent.Task.Result)
-                return maker;
-            maker.Dispose();
-        }
-        else if (window is not null)
-        {
+            return new TextureMaker(window, context);
+
+        if (window is not null)
             SDL_DestroyWindow(window);
-        }
         Log.Info($"Textures are made on the drawing thread: {SDL_GetError()}");
         return null;
     }
+
+    /// <summary>Null until the maker's thread has taken up its context; then whether it could.</summary>
+    public bool? IsCurrent => isCurrent.Task.IsCompleted ? isCurrent.Task.Result : null;
 
     /// <summary>
     /// Runs work that textures and meshes are made from on two threads, however much there is: every processor that it takes
