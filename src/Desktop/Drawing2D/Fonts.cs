@@ -26,6 +26,7 @@ internal sealed class Fonts : IDisposable
 
     private readonly Dictionary<(Font Font, Rune Character), SKFont> byCharacter = [];
     private readonly Dictionary<(string Family, bool IsHeavy), SKFont?> byFamily = [];
+    private readonly Dictionary<Font, List<SKFont>> fromSystem = [];
 
     public SKFont For(Font font, Rune character)
     {
@@ -58,8 +59,23 @@ internal sealed class Fonts : IDisposable
         if (own == Families["Chinese"] && character.IsBmp && CentredStops.Contains((char)character.Value))
             own = Families["Traditional"];
         return own.Prepend("Dosis").Select(Named).FirstOrDefault(face => face?.ContainsGlyph(character.Value) == true)
-            ?? Named(SKFontManager.Default.MatchCharacter(character.Value)?.FamilyName ?? SKTypeface.Default.FamilyName)
+            ?? FromSystem()
             ?? Sized(SKTypeface.Default);
+
+        // Asking the system takes a good part of a millisecond, which a whole text of new letters would make a frame's time;
+        // the face it gave for one letter mostly has the next as well.
+        SKFont? FromSystem()
+        {
+            if (!fromSystem.TryGetValue(font, out var given))
+                fromSystem[font] = given = [];
+            if (given.Find(face => face.ContainsGlyph(character.Value)) is { } known)
+                return known;
+
+            var face = Named(SKFontManager.Default.MatchCharacter(character.Value)?.FamilyName ?? SKTypeface.Default.FamilyName);
+            if (face is not null && face.ContainsGlyph(character.Value))
+                given.Add(face);
+            return face;
+        }
 
         SKFont? Named(string family)
         {
