@@ -36,7 +36,7 @@ internal static class BenchVerb
             case "light":
                 using (var renderer = new OffscreenRenderer())
                 {
-                    var light = LightBench.Run(renderer);
+                    var light = LightBench.Run(renderer, isPrepared: false);
                     Print("plain_frame_ms", light.PlainFrame);
                     Print("day_night_ms", light.LongestSwitchFrame);
                 }
@@ -63,7 +63,7 @@ internal static class BenchVerb
 
         // Nothing can click in the executable, so a game that has shown every panel is weighed in this process.
         Print("resident_mb", Math.Max(executable, panels.Megabytes));
-        Print("day_night_ms", LightBench.Run(renderer).LongestSwitchFrame);
+        Print("day_night_ms", LightBench.Run(renderer, isPrepared: true).LongestSwitchFrame);
         TableBench.Run(renderer);
     }
 

@@ -15,9 +15,12 @@ internal static class LightBench
     /// <param name="LongestSwitchFrame">The longest frame of either switch.</param>
     public sealed record Result(double PlainFrame, double LongestSwitchFrame);
 
-    public static Result Run(OffscreenRenderer renderer)
+    /// <param name="isPrepared">Whether the renderer has got ready for the table already, as the game's does at its start.</param>
+    public static Result Run(OffscreenRenderer renderer, bool isPrepared)
     {
         using var game = TestGame.AtTable();
+        if (!isPrepared)
+            renderer.Prepare();
         using var frames = new DrawnFrames(game, renderer);
         List<double> standing = [];
         double longest = 0;
