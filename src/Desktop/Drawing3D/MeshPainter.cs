@@ -43,19 +43,9 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
         }
 
         var made = maker.Shadow(StillShadowsSize);
-        var isTaken = false;
-        try
-        {
-            while (!made.IsCompleted)
-                yield return null;
-            isTaken = true;
-            yield return new ShadowMap(gl, StillShadowsSize, made.Result);
-        }
-        finally
-        {
-            if (!isTaken)
-                maker.Delete(made);
-        }
+        foreach (var _ in TextureMaker.Awaiting(made, maker.Delete))
+            yield return null;
+        yield return new ShadowMap(gl, StillShadowsSize, made.Result);
     }
 
     /// <summary>

@@ -82,15 +82,10 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         var pixels = backdropPixels.Result;
         var madeBackdrop = maker?.Picture([pixels], hasStorage: false);
         _ = madeBackdrop?.ContinueWith(_ => pixels.Dispose(), TaskScheduler.Default);
-        try
+        if (madeBackdrop is not null)
         {
-            while (madeBackdrop is { IsCompleted: false })
-                yield return false;
-        }
-        finally
-        {
-            if (madeBackdrop is { IsCompleted: false })
-                maker!.Delete(madeBackdrop);
+            foreach (var waiting in TextureMaker.Awaiting(madeBackdrop, maker!.Delete))
+                yield return waiting;
         }
         var backdropTexture = madeBackdrop?.Result ?? textures.NewBackdrop(pixels);
         try

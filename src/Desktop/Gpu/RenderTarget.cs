@@ -67,19 +67,9 @@ internal sealed class RenderTarget : IDisposable
         }
 
         var made = maker.Target(width, height);
-        var isTaken = false;
-        try
-        {
-            while (!made.IsCompleted)
-                yield return null;
-            isTaken = true;
-            yield return new RenderTarget(gl, width, height, made.Result.Color, made.Result.Depth, ownsDepth: true);
-        }
-        finally
-        {
-            if (!isTaken)
-                maker.Delete(made);
-        }
+        foreach (var _ in TextureMaker.Awaiting(made, maker.Delete))
+            yield return null;
+        yield return new RenderTarget(gl, width, height, made.Result.Color, made.Result.Depth, ownsDepth: true);
     }
 
     public int Width { get; }

@@ -96,6 +96,26 @@ internal sealed unsafe class TextureMaker : IDisposable
         return texture;
     });
 
+    /// <summary>
+    /// Waits over as many moves as it takes for what is being made, each answering false. Given up before it is made, it is
+    /// deleted once it is.
+    /// </summary>
+    public static IEnumerable<bool> Awaiting<T>(Task<T> made, Action<Task<T>> delete)
+    {
+        var isMade = false;
+        try
+        {
+            while (!made.IsCompleted)
+                yield return false;
+            isMade = true;
+        }
+        finally
+        {
+            if (!isMade)
+                delete(made);
+        }
+    }
+
     /// <summary>Deletes what was asked for and then given up, once it is made: the maker takes one task after the other.</summary>
     public void Delete(Task<uint> made) => Run(gl => Deleted(gl, made.Result));
 
