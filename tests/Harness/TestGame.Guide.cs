@@ -11,6 +11,9 @@ public sealed partial class TestGame
         RunUntil(() => Shows("im_spidermask"), withinSeconds: 3);
     }
 
+    /// <summary>Puts the guide at a step, as a game saved there would have it, for a test that does not play up to it.</summary>
+    public void PutGuideAt(int step) => Data.GuideIndex = step;
+
     /// <summary>Does what the hints on the screen ask, and nothing else, until the guide has come to that step.</summary>
     public void FollowGuideTo(int step, double withinSeconds = 180)
     {

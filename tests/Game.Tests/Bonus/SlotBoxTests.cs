@@ -112,7 +112,7 @@ public sealed class SlotBoxTests
         game.Garden.OnClick(GardenButton.SlotLarger);
         Assert.Equal((1, false), (game.Data.PlayerSlotLarge, game.Shows("slot")));
 
-        game.Data.GuideIndex++;
+        game.PutGuideAt(GuideStep.Over);
         game.Step();
 
         Assert.True(game.Shows("slot"));

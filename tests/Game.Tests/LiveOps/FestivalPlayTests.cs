@@ -111,7 +111,7 @@ public sealed class FestivalPlayTests
         game.Run(seconds: 7);
         Assert.False(game.Shows("cvs_Festival"));
 
-        game.Data.GuideIndex = GuideStep.Skipped;
+        game.PutGuideAt(GuideStep.Skipped);
         game.Run(PlayScene.AnnouncementGapSeconds - 1);
         Assert.False(game.Shows("cvs_Festival"));
         game.RunUntil(() => TestApp.ShownTexts.Contains("Stars!\nCatch them."));

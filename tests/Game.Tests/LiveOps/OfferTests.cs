@@ -150,7 +150,7 @@ public sealed class OfferTests
         game.Run(seconds: 3);
         Assert.Equal((true, false), (game.Shows("btn_bonus"), game.Shows(SalePopup)));
 
-        game.Data.GuideIndex = GuideStep.Skipped;
+        game.PutGuideAt(GuideStep.Skipped);
         game.Run(PlayScene.AnnouncementGapSeconds);
         Assert.True(IsOffered());
         foreach (var (away, isOffered) in new[] { (TimeSpan.Zero, false), (TimeSpan.FromDays(1), true) })

@@ -2,8 +2,6 @@ namespace CoinFrenzil.Game.Tests.Machine;
 
 public class GuideTests
 {
-    private const int Over = GuideStep.WellDone + 1;
-
     [Fact]
     public void The_mouse_and_the_goal_keep_out_of_sight_until_the_guide_is_over()
     {
@@ -17,7 +15,7 @@ public class GuideTests
             Assert.False(game.CanClick("btn_mouse") || ShowsGoal());
         }
 
-        game.FollowGuideTo(Over);
+        game.FollowGuideTo(GuideStep.Over);
         game.RunUntil(ShowsGoal, withinSeconds: 10);
         game.RunUntil(() => game.CanClick("btn_mouse"), withinSeconds: 10);
     }
@@ -32,44 +30,79 @@ public class GuideTests
         Assert.True(game.Shows("guide_caption/bubble"));
         Assert.False(game.Shows("btn_Skill/im_Tip"));
 
-        game.FollowGuideTo(Over);
+        game.FollowGuideTo(GuideStep.Over);
         game.RunUntil(() => game.Shows("btn_Skill/im_Tip"), withinSeconds: 2);
     }
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_new_player_who_follows_the_hints_is_cheered_within_three_minutes(int seed)
+    public void A_new_player_is_walked_through_every_step_to_the_cheer_within_three_minutes(int seed)
     {
         using var game = NewPlayer(seed);
         Assert.Equal(0, game.Data.PlayerSpider);
         Assert.False(game.CanClick("go_Spider/btn"));
 
-        game.FollowGuideTo(GuideStep.TapHint);
-        game.RunUntil(() => game.Shows("im_taphere") && game.Shows("btn_Touch/mask"), withinSeconds: 5);
+        // The first page holds the table until it is closed.
+        game.Run(seconds: 10);
+        AssertAt(GuideStep.Welcome, game);
+        Assert.True(game.Shows("go_guide(Clone)"));
+        game.Click("btn_start");
+        AssertAt(GuideStep.TapHint, game);
 
-        game.FollowGuideTo(GuideStep.SpiderArrow);
+        // The hand over the darkened table asks for taps, and four of them end the step.
+        game.RunUntil(() => game.Shows("im_taphere") && game.Shows("btn_Touch/mask"), withinSeconds: 5);
+        Assert.True(Says("Guide.Drop"));
+        for (var tap = 1; tap < Guide.TapsToLearn; tap++)
+        {
+            game.TapTable();
+            game.Run(seconds: 1);
+        }
+        AssertAt(GuideStep.TapHint, game);
+        game.TapTable();
+        AssertAt(GuideStep.SpiderArrow, game);
         game.Step();
         Assert.False(game.Shows("btn_Touch/im_hand") || game.Shows("btn_Touch/mask"));
+
+        // An arrow over the spider coin, which only winning it takes away.
         Assert.Equal(game.Pieces(PieceName.Spider).Single(), Arrow.Target);
-
+        Assert.True(Says("Guide.SpiderCoin"));
+        game.Run(seconds: 20);
+        AssertAt(GuideStep.SpiderArrow, game);
         game.FollowGuideTo(GuideStep.FavoGuide);
-        game.Step();
-        Assert.True(game.Shows("go_Spider/arrow"));
-        Assert.False(game.CanClick("btn_Touch/btn"));
+        Assert.Equal(1, game.Data.PlayerSpider);
 
-        game.FollowGuideTo(GuideStep.FavoArrow);
+        // The spider's button points at itself, and the table waits for it.
+        game.Step();
+        Assert.True(game.Shows("go_Spider/arrow") && Says("Guide.CallSpider"));
+        Assert.False(game.CanClick("btn_Touch/btn"));
+        game.Run(seconds: 20);
+        AssertAt(GuideStep.FavoGuide, game);
+        game.CallSpider();
+        AssertAt(GuideStep.FavoArrow, game);
+        Assert.False(game.Shows("go_Spider/arrow"));
+
+        // The spider waits, untimed, for the toy under the arrow, and takes no other piece.
         game.Run(seconds: 2);
         Assert.StartsWith(PieceName.Favo, Arrow.Target!.Name);
+        Assert.True(Says("Guide.TapToy"));
+        Assert.False(game.Shows("im_countdown"));
         game.TapPiece(game.Pieces(PieceName.Plain).MinBy(coin => coin.Position.Z)!);
+        game.Run(seconds: 30);
         Assert.Equal(SpiderState.Stand, game.Garden.SpiderModel.state);
+        AssertAt(GuideStep.FavoArrow, game);
+        game.TapPiece(Arrow.Target!);
+        game.RunUntil(() => Guide.IsAt(GuideStep.WellDone), withinSeconds: 2);
 
-        game.FollowGuideTo(Over);
+        // The fetched toy is cheered when it lands, and the slot box comes out.
+        Assert.False(game.Shows("go_WellDone(Clone)"));
+        game.FollowGuideTo(GuideStep.Over, withinSeconds: 10);
         game.Step();
-        Assert.True(game.Shows("go_WellDone(Clone)"));
+        Assert.True(game.Shows("go_WellDone(Clone)") && game.Garden.SlotBox.Owner.Active);
         Assert.InRange(Time.RealElapsed, 0, 180);
         game.Run(seconds: 3.6);
         Assert.False(game.Shows("go_WellDone(Clone)"));
+        AssertAt(GuideStep.Over, game);
     }
 
     [Theory]
@@ -79,16 +112,34 @@ public class GuideTests
     [InlineData(GuideStep.FavoGuide)]
     [InlineData(GuideStep.FavoArrow)]
     [InlineData(GuideStep.WellDone)]
-    public void The_guide_comes_to_its_cheer_after_a_restart_at_any_step(int step)
+    public void A_game_saved_at_any_step_resumes_there_and_comes_to_its_cheer(int step)
     {
         using var game = NewPlayer();
         game.FollowGuideTo(step);
 
         game.Reopen();
-        game.FollowGuideTo(Over);
+        AssertAt(step, game);
+        game.RunUntil(() => ShowsItsStep(game), withinSeconds: 5);
+        game.FollowGuideTo(GuideStep.Over);
         game.Step();
 
         Assert.True(game.Shows("go_WellDone(Clone)"));
+    }
+
+    [Theory]
+    [InlineData(GuideStep.Undecided, GuideStep.Skipped)]
+    [InlineData(GuideStep.Over, GuideStep.Over)]
+    [InlineData(GuideStep.Over + 1, GuideStep.Over + 1)]
+    [InlineData(GuideStep.Skipped, GuideStep.Skipped)]
+    public void A_game_saved_past_the_guide_or_before_it_began_comes_back_without_it(int saved, int resumed)
+    {
+        using var game = TestGame.AtTable(data => data.GuideIndex = saved);
+        game.Run(seconds: 5);
+
+        Assert.Equal(resumed, game.Data.GuideIndex);
+        Assert.False(game.Shows("go_guide(Clone)") || game.Shows("btn_Touch/mask") || game.Shows("guide_caption/bubble"));
+        Assert.Empty(Scene.FindAll<ArrowScript>());
+        Assert.True(game.Garden.SlotBox.Owner.Active && game.CanClick("btn_Touch/btn"));
     }
 
     [Fact]
@@ -100,7 +151,7 @@ public class GuideTests
         game.Run(seconds: 4);
         Assert.True(game.CanClick("go_Spider/btn"));
 
-        game.FollowGuideTo(Over, withinSeconds: 20);
+        game.FollowGuideTo(GuideStep.Over, withinSeconds: 20);
     }
 
     [Fact]
@@ -165,6 +216,22 @@ public class GuideTests
     }
 
     private static ArrowScript Arrow => Scene.FindAll<ArrowScript>().Single();
+
+    private static bool Says(string key) => TestApp.ShownTexts.Contains(Localisation.Text("UI", key));
+
+    private static void AssertAt(int step, TestGame game) =>
+        Assert.Equal(GuideStep.NameOf(step), GuideStep.NameOf(game.Data.GuideIndex));
+
+    /// <summary>What a step shows, so that a player who comes back to it knows what to do.</summary>
+    private static bool ShowsItsStep(TestGame game) => game.Data.GuideIndex switch
+    {
+        GuideStep.Welcome => game.Shows("go_guide(Clone)"),
+        GuideStep.TapHint => game.Shows("btn_Touch/im_hand") && game.Shows("btn_Touch/mask") && Says("Guide.Drop"),
+        GuideStep.SpiderArrow => Scene.FindAll<ArrowScript>().Any(arrow => arrow.Target?.Name.Contains(PieceName.Spider) == true),
+        GuideStep.FavoGuide => game.Shows("go_Spider/arrow") && Says("Guide.CallSpider"),
+        GuideStep.FavoArrow => Scene.FindAll<ArrowScript>().Any(arrow => arrow.Target?.Name.Contains(PieceName.Favo) == true),
+        _ => true,
+    };
 
     private static TestGame NewPlayer(int seed = 1)
     {

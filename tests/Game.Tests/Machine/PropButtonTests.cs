@@ -14,7 +14,7 @@ public class PropButtonTests
         Assert.True(game.CanClick("go_Wall/btn") && game.Shows("go_Wall/im_Count"));
         Assert.False(game.CanClick("go_Push/btn"));
 
-        game.Data.GuideIndex = GuideStep.Skipped;
+        game.PutGuideAt(GuideStep.Skipped);
         game.Step();
         Assert.True(game.CanClick("go_Push/btn"));
     }

@@ -31,7 +31,7 @@ public sealed class SpiderTests : IDisposable
         var coin = game.Lay(PieceName.Plain, 0, -20);
         game.Run(seconds: 1);
         if (inGuide)
-            game.Data.GuideIndex = GuideStep.FavoArrow;
+            game.PutGuideAt(GuideStep.FavoArrow);
         game.CallSpider();
 
         if (inGuide)

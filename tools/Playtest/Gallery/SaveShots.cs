@@ -16,7 +16,7 @@ internal static class SaveShots
     private static IEnumerable<string> Refused(TestGame game)
     {
         game.LoadSave();
-        game.Data.GuideIndex = GuideStep.Skipped;
+        game.PutGuideAt(GuideStep.Skipped);
         game.EnterPlay();
         foreach (var reason in new[] { WriteRefusal.NoSpace, WriteRefusal.NoPermission })
         {

@@ -68,7 +68,7 @@ internal static class ShellShots
     private static void StartPlaying(TestGame game)
     {
         game.LoadSave();
-        game.Data.GuideIndex = GuideStep.Skipped;
+        game.PutGuideAt(GuideStep.Skipped);
         game.EnterPlay();
     }
 

@@ -23,7 +23,7 @@ internal sealed class OrdinaryPlayer(Bot bot)
     {
         if (Time.Scale == 0)
             AnswerPopup();
-        else if (Data.GuideIndex <= GuideStep.WellDone)
+        else if (!Guide.IsOver)
             Game.FollowHint();
         else if (SpiderBase.IsOut)
             ChooseForTheSpider();

@@ -153,8 +153,7 @@ public sealed partial class CollectCoin : TableExit
 
         if (++Data.DailyFavoCount == 1 && IsReviewDue())
             playScene.ShowReview(ReviewType.Favo);
-        if (Data.GuideIndex == GuideStep.WellDone)
-            playScene.ShowWelldone();
+        Guide.Hear(GuideEvent.ToyLanded);
         GameDataManager.Init.UploadDataImmediately(emergency: false);
     }
 

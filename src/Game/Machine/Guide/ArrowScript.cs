@@ -58,10 +58,8 @@ public sealed class ArrowScript : Component
 
     private static void AdvanceGuide(string targetName)
     {
-        if (targetName.Contains(PieceName.Spider))
-            return;
-        if (targetName.Contains(PieceName.Favo) || Data.GuideIndex <= GuideStep.WellDone)
-            Data.GuideIndex++;
+        if (targetName.Contains(PieceName.Favo))
+            Guide.Hear(GuideEvent.GuidedToyGone);
     }
 
     private void PointAt(SceneObject target) =>

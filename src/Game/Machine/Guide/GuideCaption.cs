@@ -14,7 +14,7 @@ internal sealed class GuideCaption(Label mascotSays, Label spiderSays, SceneObje
 
     protected override void OnFrame()
     {
-        var key = Data.GuideIndex switch
+        var key = Guide.Step switch
         {
             _ when SpiderBase.IsOut && GardenScene.Current.SpiderModel.state != SpiderState.Stand => null,
             GuideStep.FavoArrow when SpiderBase.IsOut => "Guide.TapToy",

@@ -4,14 +4,12 @@ namespace CoinFrenzil.Game.Machine;
 public sealed class TouchBase : Component
 {
     private const float WaitTime = 3;
-    private const int TapsToLearn = 4;
     private const int HintDays = 5;
 
     private float delayShow;
     private bool istap;
     private bool ischeck;
     private bool ischeckmask;
-    private int clickCount;
 
     public required SceneObject Surface { get; init; }
 
@@ -31,21 +29,21 @@ public sealed class TouchBase : Component
     public Routine ShowMask()
     {
         yield return Wait.Seconds(0.5f);
-        if (Data.GuideIndex == GuideStep.TapHint)
+        if (Guide.IsAt(GuideStep.TapHint))
             mask.Darken(0.6f);
     }
 
     protected override void OnStart()
     {
         // The first step can only be left by taps that are counted here, so it is watched after a reload too.
-        ischeck = (!IsCheck && CountDay()) || Data.GuideIndex <= GuideStep.TapHint;
+        ischeck = (!IsCheck && CountDay()) || !Guide.HasReached(GuideStep.SpiderArrow);
         IsCheck = true;
     }
 
     protected override void OnFrame()
     {
-        Surface.Active = Data.GuideIndex is not (GuideStep.FavoGuide or GuideStep.FavoArrow);
-        if (Data.GuideIndex == GuideStep.TapHint && !ischeckmask)
+        Surface.Active = !Guide.WantsSpider;
+        if (Guide.IsAt(GuideStep.TapHint) && !ischeckmask)
         {
             ischeckmask = true;
             Run(ShowMask());
@@ -73,12 +71,12 @@ public sealed class TouchBase : Component
 
     private void HearTap()
     {
-        if (Data.GuideIndex == GuideStep.TapHint)
+        if (Guide.IsAt(GuideStep.TapHint))
         {
-            if (++clickCount < TapsToLearn)
+            Guide.Hear(GuideEvent.TableTapped);
+            if (Guide.IsAt(GuideStep.TapHint))
                 return;
             mask.Owner.Active = false;
-            Data.GuideIndex++;
         }
         (istap, delayShow) = (true, 0);
     }

@@ -26,8 +26,8 @@ public sealed class SkillButton : Component
     /// <summary>The mascot says it once the first-run guide, whose words she speaks in the same place, is over.</summary>
     private Routine SayNew()
     {
-        if (Data.GuideIndex <= GuideStep.WellDone)
-            yield return Wait.Until(() => Data.GuideIndex > GuideStep.WellDone);
+        if (!Guide.IsOver)
+            yield return Wait.Until(() => Guide.IsOver);
 
         var tip = im_Achieve_Tip;
         tip.KillTweens();

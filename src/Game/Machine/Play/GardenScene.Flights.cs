@@ -81,11 +81,11 @@ public sealed partial class GardenScene
 
         SwoopTo(icon, targetPos).InRealTime();
         yield return Wait.Seconds(1);
-        if (TeachesSpider())
-            Data.GuideIndex = GuideStep.FavoGuide;
+        if (effect == SpecialEffect.Spider)
+            Guide.Hear(GuideEvent.SpiderCoinWon);
         icon.Destroy();
 
-        bool TeachesSpider() => effect == SpecialEffect.Spider && Data.GuideIndex == GuideStep.SpiderArrow;
+        bool TeachesSpider() => effect == SpecialEffect.Spider && Guide.IsAt(GuideStep.SpiderArrow);
     }
 
     /// <summary>Announces a bonus game and opens it in its turn. A quit before that gives the piece back.</summary>

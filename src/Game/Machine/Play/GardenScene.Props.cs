@@ -133,7 +133,7 @@ public sealed partial class GardenScene
     private void RunProps()
     {
         // The guide does not always end with its "well done", and a new table does not resume it.
-        if (Data.GuideIndex > GuideStep.WellDone && !SlotBox.Owner.Active)
+        if (Guide.IsOver && !SlotBox.Owner.Active)
             GuideSlotCube();
 
         Hud.im_Wall_Pgs.FillAmount = Walls.ShareLeft;

@@ -22,7 +22,7 @@ public sealed partial class GardenScene
     private void RunSpiderTimer()
     {
         // The guide's spider waits for as long as the lesson takes.
-        var isTimed = Data.GuideIndex > GuideStep.FavoArrow;
+        var isTimed = Guide.HasReached(GuideStep.WellDone);
         ref var secondsLeft = ref Data.SpiderStayTime[MachineIndex];
         if (Data.SpiderUp[MachineIndex] && isTimed)
             secondsLeft = Math.Max(0, secondsLeft - Time.Delta);

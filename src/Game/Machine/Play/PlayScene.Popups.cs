@@ -21,12 +21,12 @@ public abstract partial class PlayScene
     private bool isAnnouncementWaiting;
 
     /// <summary>A table is in play and its player has finished the guide, which no festival or offer may interrupt.</summary>
-    public static bool TakesAnnouncements => PerApp.Find<PlayScene>() is not null && Data.GuideIndex > GuideStep.WellDone;
+    public static bool TakesAnnouncements => PerApp.Find<PlayScene>() is not null && Guide.IsOver;
 
     private static bool IsScreenTaken =>
         BackKeyManager.Init.Stack is [.., { IsPop: true }]
         || SpiderBase.IsOut
-        || Data.GuideIndex is >= GuideStep.FavoGuide and <= GuideStep.WellDone;
+        || Guide.HasTheScreen;
 
     /// <summary>
     /// Opens a popup that the player did not ask for: in its turn, once nothing else has the screen and the player has
@@ -58,7 +58,7 @@ public abstract partial class PlayScene
             waitingPopups.RemoveAt(next);
             open();
         }
-        else if (VB.Init.AchieveIndex != VB.NoAchievement && Data.GuideIndex > GuideStep.WellDone)
+        else if (VB.Init.AchieveIndex != VB.NoAchievement && Guide.IsOver)
             AchieveShow();
         else
             return;

@@ -81,7 +81,6 @@ public abstract partial class PlayScene : Component
     public void ShowWelldone()
     {
         Open(WellDoneBase.TemplatePath);
-        Data.GuideIndex++;
         GuideSlotCube();
     }
 
@@ -110,7 +109,7 @@ public abstract partial class PlayScene : Component
 
         if (VB.Init.GetOffCoin != 0)
             After(Wait.Seconds(PopupDelay), () => WhenClear(() => Open(WelcomeScript.TemplatePath)));
-        if (Data.GuideIndex == GuideStep.Welcome)
+        if (Guide.IsAt(GuideStep.Welcome))
             Open(GuideScript.TemplatePath);
         else
             OfferConfigManager.Init.CheckOffer();

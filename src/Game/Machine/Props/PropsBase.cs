@@ -36,7 +36,7 @@ public sealed class PropsBase : Component
         _ => Data.PlayerGift,
     };
 
-    private bool IsAvailable => Data.GuideIndex >= Unlock || (Count > 0 && PropsCate != PropsCate.GiftBox);
+    private bool IsAvailable => Guide.HasReached(Unlock) || (Count > 0 && PropsCate != PropsCate.GiftBox);
 
     /// <summary>Says why a press cannot act now; the key is one of the sheet "UI".</summary>
     public void Refuse(string key) => Refusal.Say("UI", key);
@@ -68,16 +68,15 @@ public sealed class PropsBase : Component
             TeachSpider();
     }
 
-    /// <summary>Coins cannot be dropped in this step or the next, so neither may wait for a spider that cannot come.</summary>
+    /// <summary>Coins cannot be dropped while the guide wants the spider, so it must hear of one that cannot come.</summary>
     private void TeachSpider()
     {
-        var canCall = Count > 0 && !SpiderBase.IsOut;
-        if (Data.GuideIndex == Unlock && !canCall)
-            Data.GuideIndex++;
-        else if (Data.GuideIndex == Unlock + 1 && !canCall && !SpiderBase.IsOut)
-            Data.GuideIndex++;
+        if (SpiderBase.IsOut)
+            Guide.Hear(GuideEvent.SpiderCalled);
+        else if (Count == 0)
+            Guide.Hear(GuideEvent.NoSpiderToCall);
 
-        var isDue = canCall && Data.GuideIndex - Unlock is 0 or 1;
+        var isDue = Count > 0 && !SpiderBase.IsOut && Guide.WantsSpider;
         if (isDue && arrow is null)
             ShowArrow();
         else if (!isDue && arrow is not null)

@@ -124,7 +124,7 @@ public sealed class SpiderBase : Component
             TakePieceAt(Input.Pointer);
         }
 
-        im_countdown.Active = Data.GuideIndex > GuideStep.FavoArrow;
+        im_countdown.Active = Guide.HasReached(GuideStep.WellDone);
         lb_countdown.Show((int)Data.SpiderStayTime[MachineIndex]);
     }
 
@@ -168,7 +168,7 @@ public sealed class SpiderBase : Component
             SayMissed(point, "Spider.NothingThere");
             return;
         }
-        if (Data.GuideIndex == GuideStep.FavoArrow && !piece.Name.Contains(PieceName.Favo))
+        if (Guide.IsAt(GuideStep.FavoArrow) && !piece.Name.Contains(PieceName.Favo))
         {
             SayMissed(point, "Spider.ToyFirst");
             return;
@@ -213,8 +213,7 @@ public sealed class SpiderBase : Component
 
     private void LetGo()
     {
-        if (Data.GuideIndex is GuideStep.FavoArrow or GuideStep.WellDone)
-            Data.GuideIndex++;
+        Guide.Hear(GuideEvent.ToyFetched);
         if (go_Catch is { IsDestroyed: false } && go_Catch.Get<Body>() is var body)
         {
             (body.UsesGravity, body.Mass) = (true, 1);

@@ -56,7 +56,7 @@ public sealed partial class InitCoin
     private void AddFavoNoBoyQuik(ItemProperty item, Vector3 pos)
     {
         var toy = PlaceFavo(item.Name, pos == default ? Scatter(DefaultPutPos) : pos);
-        if (toy is not null && Data.GuideIndex is >= GuideStep.SpiderArrow and <= GuideStep.FavoArrow)
+        if (toy is not null && Guide.Step is >= GuideStep.SpiderArrow and <= GuideStep.FavoArrow)
             PointGuideAt(toy);
     }
 

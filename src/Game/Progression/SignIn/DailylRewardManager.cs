@@ -11,7 +11,7 @@ public sealed class DailylRewardManager : Component
     public void TimeSynComplete()
     {
         var now = TimeManager.Init.Now;
-        if (Data.LaunchCount < 2 || Data.GuideIndex <= GuideStep.WellDone || Data.DailylReward_TheLastTime.Date == now.Date)
+        if (Data.LaunchCount < 2 || !Guide.IsOver || Data.DailylReward_TheLastTime.Date == now.Date)
             return;
 
         SignInCalendar.RollOver(Data, now);

@@ -114,8 +114,7 @@ public sealed partial class VB
         BuildMirrors();
         var now = TimeManager.Init.Now;
         var firstLaunch = Data.LaunchCount < 2;
-        if (Data.GuideIndex == GuideStep.Undecided)
-            Data.GuideIndex = firstLaunch ? GuideStep.Welcome : GuideStep.Skipped;
+        Guide.Hear(firstLaunch ? GuideEvent.FirstLaunch : GuideEvent.LaterLaunch);
 
         if (firstLaunch)
         {

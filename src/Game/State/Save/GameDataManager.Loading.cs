@@ -50,11 +50,7 @@ public sealed partial class GameDataManager
     }
 
     /// <summary>After a downloaded save was adopted: a guide that had only just begun is decided afresh.</summary>
-    public void CoverDataFromUpdate()
-    {
-        if (GameData.GuideIndex == GuideStep.Welcome)
-            GameData.GuideIndex = GuideStep.Undecided;
-    }
+    public void CoverDataFromUpdate() => Guide.Hear(GuideEvent.SaveAdopted);
 
     private static GameData? ReadStored(ref StoreCondition condition)
     {

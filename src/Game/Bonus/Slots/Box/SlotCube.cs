@@ -30,7 +30,7 @@ public sealed class SlotCube : SlotTrigger
         Data.EnterSlotCount--;
         NewModelSlot.Instance?.ShowLight();
         Data.SlotCountChange = true;
-        if (Data.GuideIndex > GuideStep.WellDone && SlotMove.IsKnown)
+        if (Guide.IsOver && SlotMove.IsKnown)
             slotScript.DestroyIn();
         if (!FestivalConfigManager.Init.IsEndFest)
             FestivalConfigManager.Init.IsAddFest = true;

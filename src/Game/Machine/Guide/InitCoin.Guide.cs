@@ -25,7 +25,7 @@ public sealed partial class InitCoin
 
     private void ResumeGuide()
     {
-        switch (Data.GuideIndex)
+        switch (Guide.Step)
         {
             case <= GuideStep.SpiderArrow:
                 RecoverSpiderCoin();
@@ -47,7 +47,7 @@ public sealed partial class InitCoin
 
         if (Data.PlayerSpider >= 1)
         {
-            Data.GuideIndex = GuideStep.FavoGuide;
+            Guide.Hear(GuideEvent.SpiderHeld);
             CheckGuide3();
         }
         else
@@ -71,7 +71,7 @@ public sealed partial class InitCoin
         else if (Data.PlayerSpider == SpidersThatSkipTheLesson)
         {
             go_Guide.LocalPosition = GuidedFavoPlace;
-            Data.GuideIndex++;
+            Guide.Hear(GuideEvent.LessonSkipped);
         }
     }
 
@@ -89,13 +89,13 @@ public sealed partial class InitCoin
 
     private void FollowGuide()
     {
-        if (Data.GuideIndex == GuideStep.SpiderArrow)
+        if (Guide.IsAt(GuideStep.SpiderArrow))
             WatchSpiderCoin();
-        if (Data.GuideIndex >= GuideStep.FavoArrow && checkFavoArrow)
+        if (Guide.HasReached(GuideStep.FavoArrow) && checkFavoArrow)
             PrepareFavoArrow();
-        if (Data.GuideIndex <= GuideStep.FavoGuide)
+        if (!Guide.HasReached(GuideStep.FavoArrow))
             lockFavo = true;
-        if (Data.GuideIndex == GuideStep.WellDone)
+        if (Guide.IsAt(GuideStep.WellDone))
             WatchLastToy();
     }
 
@@ -104,7 +104,7 @@ public sealed partial class InitCoin
     {
         secondsWithoutToy = SpiderBase.IsOut || FindOnTable(PieceName.Favo) is not null ? 0 : secondsWithoutToy + Time.Delta;
         if (secondsWithoutToy > SecondsToMissToy)
-            PlayScene.Current.ShowWelldone();
+            Guide.Hear(GuideEvent.NoToyLeft);
     }
 
     /// <summary>Only winning the spider coin in this step moves the guide on, so any other fate is made good.</summary>
@@ -127,14 +127,14 @@ public sealed partial class InitCoin
     /// <summary>Also runs if the step ended before its arrow came, since collection items are locked until then.</summary>
     private void PrepareFavoArrow()
     {
-        if (go_Guide is not { IsDestroyed: false } && Data.GuideIndex == GuideStep.FavoArrow)
+        if (go_Guide is not { IsDestroyed: false } && Guide.IsAt(GuideStep.FavoArrow))
             AddFavoNoBoyQuik(Specials.RamdomFavo(), GuidedFavoPlace);
 
         delayShow += Time.Delta;
         if (delayShow <= FavoArrowDelay)
             return;
 
-        if (Data.GuideIndex <= GuideStep.WellDone)
+        if (!Guide.IsOver)
             ShowGuideArrow(go_Guide);
         lockFavo = checkFavoArrow = false;
     }

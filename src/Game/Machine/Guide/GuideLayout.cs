@@ -1,6 +1,6 @@
 using static CoinFrenzil.Game.Kit.Ui;
 
-namespace CoinFrenzil.Game.State;
+namespace CoinFrenzil.Game.Machine;
 
 /// <summary>The mascot shows a new player the table.</summary>
 internal static class GuideLayout

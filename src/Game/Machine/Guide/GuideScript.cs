@@ -1,4 +1,4 @@
-namespace CoinFrenzil.Game.State;
+namespace CoinFrenzil.Game.Machine;
 
 /// <summary>The first page of the first-run guide. Closing it takes the guide one step on.</summary>
 public sealed class GuideScript : Popup
@@ -19,8 +19,7 @@ public sealed class GuideScript : Popup
         isLeaving = true;
         AudioManager.Init.PlayBtnClick();
         NextRetentionScript.Init.UploadAction("game_start");
-        if (Data.GuideIndex <= GuideStep.WellDone)
-            Data.GuideIndex++;
+        Guide.Hear(GuideEvent.PageClosed);
         OfferConfigManager.Init.InitStart();
         bg.MoveLocalYTo(1800, 0.6f).InRealTime().Then(Close);
     }

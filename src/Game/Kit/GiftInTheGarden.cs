@@ -1,4 +1,4 @@
-namespace CoinFrenzil.Game.State;
+namespace CoinFrenzil.Game.Kit;
 
 /// <summary>A popup's picture: the mascot cheers beside something that shines.</summary>
 internal static class GiftInTheGarden
