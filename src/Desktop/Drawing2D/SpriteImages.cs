@@ -33,8 +33,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     private readonly Dictionary<Key, SKImage?> images = [];
     private readonly Dictionary<Key, Lazy<Made>> coming = [];
 
-    /// <summary>What was made ahead, kept for good.</summary>
-    private readonly Dictionary<Key, PackedImage> packed = [];
+    /// <summary>What was made ahead, kept for good, and unpacked on other threads while it is drawn.</summary>
+    private readonly Dictionary<Key, Shared<PackedImage>> packed = [];
 
     /// <summary>The small pictures to draw while a packed one is being unpacked, under the key of the one they stand in for.</summary>
     private readonly Dictionary<Key, PackedImage> standIns = [];
@@ -42,8 +42,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     /// <summary>The packed pictures of models, which stay the renderer's.</summary>
     private readonly Dictionary<Key, PackedImage> portraitsKept = [];
 
-    /// <summary>Drawings that are wanted at more than one size.</summary>
-    private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = [];
+    /// <summary>Drawings that are wanted at more than one size, parsed by the first enlargement made from each.</summary>
+    private readonly Dictionary<string, Shared<SKPicture>> drawings = [];
 
     /// <summary>
     /// Unpacked pictures, enlargements and downloads are kept only while they are being drawn, and so is what is being made for
@@ -152,18 +152,20 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
         foreach (var key in coming.Keys.Concat(images.Keys).Where(key => pictures.Contains(key.Picture)).ToList())
             Forget(key);
-        foreach (var kept in new[] { packed, standIns })
+        foreach (var key in packed.Keys.Where(key => pictures.Contains(key.Picture)))
         {
-            foreach (var key in kept.Keys.Where(key => pictures.Contains(key.Picture)))
-            {
-                if (kept.Remove(key, out var image))
-                    image.Dispose();
-            }
+            if (packed.Remove(key, out var image))
+                image.LetGo();
+        }
+        foreach (var key in standIns.Keys.Where(key => pictures.Contains(key.Picture)))
+        {
+            if (standIns.Remove(key, out var image))
+                image.Dispose();
         }
         foreach (var sprite in sprites)
         {
-            if (sprite.Picture is SvgPicture svg && drawings.TryRemove(svg.File, out var drawing) && drawing.IsValueCreated)
-                drawing.Value.Dispose();
+            if (sprite.Picture is SvgPicture svg && drawings.Remove(svg.File, out var drawing))
+                drawing.LetGo();
         }
     }
 
@@ -181,15 +183,17 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         coming.Clear();
         foreach (var image in images.Values)
             image?.Dispose();
-        foreach (var image in packed.Values.Concat(standIns.Values))
+        foreach (var image in packed.Values)
+            image.LetGo();
+        foreach (var image in standIns.Values)
             image.Dispose();
         images.Clear();
         packed.Clear();
         standIns.Clear();
         portraitsKept.Clear();
         passingLastDrawn.Clear();
-        foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated))
-            drawing.Value.Dispose();
+        foreach (var drawing in drawings.Values)
+            drawing.LetGo();
         drawings.Clear();
     }
 
@@ -243,20 +247,50 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         _ => null,
     };
 
-    /// <summary>Begins making what is missing on another thread.</summary>
+    /// <summary>
+    /// Begins making what is missing on another thread. What it is made from is held until it is made, whatever is let go
+    /// meanwhile.
+    /// </summary>
     private Lazy<Made> Start(Sprite sprite, Key key)
     {
-        Func<Made> make = packed.TryGetValue(key, out var kept) || portraitsKept.TryGetValue(key, out kept)
-            ? () => new Made(kept.Unpack(), null, null)
-            : () => new Made(Render(sprite, key.Density, DrawingOf(sprite)), null, null);
+        Func<Made> make;
+        if (packed.TryGetValue(key, out var kept))
+        {
+            var held = kept.Hold();
+            make = () => Using(held, image => new Made(image.Unpack(), null, null));
+        }
+        else if (portraitsKept.TryGetValue(key, out var portrait))
+        {
+            make = () => new Made(portrait.Unpack(), null, null);
+        }
+        else if (sprite.Picture is SvgPicture svg)
+        {
+            if (!drawings.TryGetValue(svg.File, out var drawing))
+                drawings[svg.File] = drawing = new(() => SvgRaster.Parse(svg.File));
+            var held = drawing.Hold();
+            make = () => Using(held, drawing => new Made(Render(sprite, key.Density, drawing), null, null));
+        }
+        else
+        {
+            make = () => new Made(Render(sprite, key.Density, drawing: null), null, null);
+        }
         var job = new Lazy<Made>(make);
         Task.Run(() => _ = job.Value);
         return job;
     }
 
-    private SKPicture? DrawingOf(Sprite sprite) => sprite.Picture is SvgPicture svg
-        ? drawings.GetOrAdd(svg.File, file => new Lazy<SKPicture>(() => SvgRaster.Parse(file))).Value
-        : null;
+    private static Made Using<T>(Shared<T> held, Func<T, Made> make)
+        where T : class, IDisposable
+    {
+        try
+        {
+            return make(held.Value);
+        }
+        finally
+        {
+            held.LetGo();
+        }
+    }
 
     /// <summary>
     /// The finest picture of the same sprite that can be drawn now, if any, else its stand-in unpacked. Either is kept while it
@@ -294,7 +328,7 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     private void PutAway(Key key, Made made, Sprite? drawn)
     {
         if (made.Packed is not null)
-            packed[key] = made.Packed;
+            packed[key] = new(made.Packed);
         if (made.StandIn is not null)
             standIns[key] = made.StandIn;
         if (made.Packed is null && made.Pixels is null)
