@@ -28,7 +28,14 @@ internal sealed partial class FrameRenderer : IDisposable
     private long frames;
     private long leanManagedBytes;
 
+    /// <summary>A renderer that makes large textures on a thread of its own if there is no graphics card.</summary>
     public FrameRenderer(GlWindow window)
+        : this(window, window.Gl.IsSoftware() ? TextureMaker.Start : null)
+    {
+    }
+
+    /// <param name="startMaker">Starts a maker of large textures for coming scenery; without, they are made on this thread.</param>
+    public FrameRenderer(GlWindow window, Func<GlWindow, TextureMaker?>? startMaker)
     {
         gl = window.Gl;
 
@@ -45,7 +52,7 @@ internal sealed partial class FrameRenderer : IDisposable
         meshPainter = new MeshPainter(gl, textures);
 
         // Without a graphics card, a large texture takes long to be given its memory.
-        world = new WorldRenderer(gl, meshPainter, textures, gl.IsSoftware() ? () => TextureMaker.Start(window) : null);
+        world = new WorldRenderer(gl, meshPainter, textures, startMaker is null ? null : () => startMaker(window));
         studio = new PortraitStudio(gl, meshPainter);
         sprites = new SpriteImages(skia, FindPortrait);
         painter = new InterfacePainter(sprites, Texts);
@@ -54,6 +61,9 @@ internal sealed partial class FrameRenderer : IDisposable
     public TextImages Texts { get; } = new();
 
     public SpriteImages Sprites => sprites;
+
+    /// <inheritdoc cref="TextureStore.Backdrops"/>
+    public int Backdrops => textures.Backdrops;
 
     /// <summary>Whether the last frame was drawn in full, with nothing left for later frames to finish.</summary>
     public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging && !world.IsLate && !world.IsRehearsing;

@@ -16,7 +16,19 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly FrameRenderer renderer;
     private readonly RenderTarget target;
 
+    /// <summary>A renderer that makes its large textures as the game does on this machine.</summary>
     public OffscreenRenderer()
+        : this(startMaker: null, isChosen: false)
+    {
+    }
+
+    /// <param name="startMaker">Starts a maker of large textures; without, they are made on the drawing thread.</param>
+    internal OffscreenRenderer(Func<GlWindow, TextureMaker?>? startMaker)
+        : this(startMaker, isChosen: true)
+    {
+    }
+
+    private OffscreenRenderer(Func<GlWindow, TextureMaker?>? startMaker, bool isChosen)
     {
         Memory.Configure();
         if (OperatingSystem.IsLinux())
@@ -26,13 +38,18 @@ public sealed class OffscreenRenderer : IDisposable
             throw new StartupException($"There is no way to draw: {SDL_GetError()}");
 
         window = new GlWindow("", 1, 1);
-        renderer = new FrameRenderer(window);
+        renderer = isChosen ? new FrameRenderer(window, startMaker) : new FrameRenderer(window);
         target = new RenderTarget(window.Gl, Screen.Width, Screen.Height);
     }
 
     public TextImages Texts => renderer.Texts;
 
     internal SpriteImages Sprites => renderer.Sprites;
+
+    internal GlWindow Window => window;
+
+    /// <inheritdoc cref="FrameRenderer.Backdrops"/>
+    internal int Backdrops => renderer.Backdrops;
 
     /// <inheritdoc cref="FrameRenderer.IsFinished"/>
     public bool IsFinished => renderer.IsFinished;

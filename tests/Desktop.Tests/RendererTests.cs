@@ -1,14 +1,34 @@
 using CoinFrenzil.Desktop.Drawing2D;
 using CoinFrenzil.Desktop.Gpu;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Tests;
+
+/// <summary>Without a graphics card, the large textures of coming scenery are made on a thread of their own.</summary>
+[Collection(nameof(OffscreenRenderer))]
+public sealed class RendererWithMakerTests() : RendererTests(() => new OffscreenRenderer(TextureMaker.Start));
+
+/// <summary>With a graphics card, all is made on the drawing thread.</summary>
+[Collection(nameof(OffscreenRenderer))]
+public sealed class RendererOnDrawingThreadTests() : RendererTests(() => new OffscreenRenderer(startMaker: null));
+
+/// <summary>A maker whose driver gives up halfway through a change of light leaves the rest to the drawing thread.</summary>
+[Collection(nameof(OffscreenRenderer))]
+public sealed class RendererWithFailingMakerTests()
+    : RendererTests(() => new OffscreenRenderer(window => TextureMaker.StartFailing(window, afterJobs: 2)));
+
+/// <summary>A maker whose thread cannot take up its context serves nothing.</summary>
+[Collection(nameof(OffscreenRenderer))]
+public sealed class RendererWithMakerThatCannotStartTests()
+    : RendererTests(() => new OffscreenRenderer(window => TextureMaker.StartFailing(window, afterJobs: 0)));
 
 /// <summary>
 /// The renderer keeps its pictures from frame to frame, and may spread the making of new ones over a few frames; it must
 /// never go on showing a stale one.
 /// </summary>
-public class RendererTests
+/// <param name="newRenderer">Makes large textures in one of the ways that the renderer can.</param>
+public abstract class RendererTests(Func<OffscreenRenderer> newRenderer)
 {
     /// <summary>A sprite shown this much larger than it was made is made again.</summary>
     private const float Enlarged = 3;
@@ -25,7 +45,7 @@ public class RendererTests
     [Fact]
     public void The_picture_follows_every_change_to_what_moves_to_the_scenery_and_to_the_light()
     {
-        using var stage = new TileStage();
+        using var stage = new TileStage(newRenderer);
         var tile = stage.Tile;
         Assert.True(stage.Seen(tile.Position) is { Red: > 200, Green: < 60 });
         Assert.True(stage.Seen(OpenFloor) is { Red: > 220, Green: > 220 });
@@ -43,9 +63,41 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_change_of_light_given_up_at_any_step_leaves_no_texture_framebuffer_or_backdrop_behind()
+    {
+        using var stage = new TileStage(newRenderer);
+        var (renderer, day) = (stage.Renderer, stage.Camera.Lighting);
+        var night = day with { Sun = Color.Black };
+
+        // Whatever the renderer makes once and keeps is there after the first change of light.
+        foreach (var light in new[] { night, day })
+        {
+            stage.Camera.Lighting = light;
+            stage.Seen(OpenFloor);
+        }
+        var before = HeldBy(renderer);
+
+        var isWhole = false;
+        for (var frames = 1; !isWhole; frames++)
+        {
+            stage.Camera.Lighting = night;
+            for (var frame = 0; frame < frames; frame++)
+                renderer.Draw();
+            isWhole = stage.Drawn(OpenFloor).Green < 200;
+            stage.Camera.Lighting = day;
+            renderer.Draw();
+        }
+        stage.Seen(OpenFloor);
+
+        var backdropsFreed = SpinWait.SpinUntil(() => renderer.Backdrops == 0, TimeSpan.FromSeconds(5));
+        Assert.True(backdropsFreed, $"{renderer.Backdrops} backdrops' pixels are left.");
+        Assert.Equal(before, HeldBy(renderer));
+    }
+
+    [Fact]
     public void Scenery_that_changes_again_before_its_new_picture_is_whole_comes_out_as_it_last_stands()
     {
-        using var stage = new TileStage();
+        using var stage = new TileStage(newRenderer);
         Assert.True(stage.Seen(OpenFloor) is { Red: > 220, Green: > 220 });
 
         // Its large textures are being made on another thread when the first change is given up.
@@ -60,7 +112,7 @@ public class RendererTests
     [Fact]
     public void What_moved_before_time_stopped_may_be_shown_late_until_anything_moves_time_runs_or_a_picture_is_taken()
     {
-        using var stage = new TileStage();
+        using var stage = new TileStage(newRenderer);
         var (tile, renderer) = (stage.Tile, stage.Renderer);
         var place = tile.Position;
         Assert.True(stage.Seen(place).Green < 60);
@@ -96,7 +148,7 @@ public class RendererTests
     [Fact]
     public void A_moving_thing_in_a_new_look_is_shown_as_it_was_or_not_yet_until_the_look_is_rehearsed_but_a_picture_shows_it()
     {
-        using var stage = new TileStage();
+        using var stage = new TileStage(newRenderer);
         var (tile, renderer) = (stage.Tile, stage.Renderer);
         Assert.True(stage.Seen(tile.Position) is { Red: > 200, Green: < 60 });
 
@@ -119,7 +171,7 @@ public class RendererTests
     [Fact]
     public void A_look_first_drawn_after_the_shader_compilers_code_was_let_go_comes_out_right()
     {
-        using var stage = new TileStage();
+        using var stage = new TileStage(newRenderer);
         var place = stage.Tile.Position;
         Assert.True(stage.Seen(place) is { Red: > 200, Green: < 60 });
 
@@ -132,7 +184,7 @@ public class RendererTests
     public void A_camera_with_nothing_before_it_shows_its_background()
     {
         using var test = new TestApp();
-        using var renderer = new OffscreenRenderer();
+        using var renderer = newRenderer();
         Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 1, 0) }));
 
         using var picture = renderer.Capture();
@@ -143,7 +195,7 @@ public class RendererTests
     [Fact]
     public void An_enlarged_sprite_stands_in_with_the_pixels_at_hand_and_comes_out_as_sharp_as_if_made_at_that_size()
     {
-        using var stage = new IconStage();
+        using var stage = new IconStage(newRenderer);
         var (renderer, sprite) = (stage.Renderer, stage.Sprite);
         stage.Enlarge();
         Assert.False(renderer.IsFinished);
@@ -162,7 +214,7 @@ public class RendererTests
     [Fact]
     public void What_is_made_for_a_sprite_that_goes_before_it_is_ready_is_let_go()
     {
-        using var stage = new IconStage();
+        using var stage = new IconStage(newRenderer);
         var renderer = stage.Renderer;
         stage.Enlarge();
         Assert.Equal(1, renderer.Sprites.Coming);
@@ -173,6 +225,19 @@ public class RendererTests
             renderer.Draw();
         }
         Assert.Equal(0, renderer.Sprites.Coming);
+    }
+
+    /// <summary>How many textures and framebuffers the renderer's context has.</summary>
+    private static (int Textures, int Framebuffers) HeldBy(OffscreenRenderer renderer)
+    {
+        var gl = renderer.Window.Gl;
+        var (textures, framebuffers) = (0, 0);
+        for (var name = 1u; name < 4096; name++)
+        {
+            textures += gl.IsTexture(name) ? 1 : 0;
+            framebuffers += gl.IsFramebuffer(name) ? 1 : 0;
+        }
+        return (textures, framebuffers);
     }
 
     /// <summary>The mean difference of the colour channels where the drawing is opaque.</summary>
@@ -202,15 +267,16 @@ public class RendererTests
     {
         private readonly TestApp app = new();
 
-        public IconStage()
+        public IconStage(Func<OffscreenRenderer> newRenderer)
         {
+            Renderer = newRenderer();
             Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 0, 0) }));
             Icon = new SceneObject("icon") { Size = Sprite.Size }.With(new Image { Sprite = Sprite });
             Scene.Add(new SceneObject("canvas", Icon).With(new Canvas()));
             Renderer.Draw();
         }
 
-        public OffscreenRenderer Renderer { get; } = new();
+        public OffscreenRenderer Renderer { get; }
 
         public Sprite Sprite { get; } = Resources.Sprite("Icons/coins");
 
@@ -234,8 +300,9 @@ public class RendererTests
     {
         private readonly TestApp app = new();
 
-        public TileStage()
+        public TileStage(Func<OffscreenRenderer> newRenderer)
         {
+            Renderer = newRenderer();
             Camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
                 .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
             Floor = Scene.Add(new SceneObject("floor") { LocalScale = new(10) })
@@ -244,7 +311,7 @@ public class RendererTests
                 .With(new MeshRenderer(RendererTests.Tile, new() { Color = new(1, 0, 0) }));
         }
 
-        public OffscreenRenderer Renderer { get; } = new();
+        public OffscreenRenderer Renderer { get; }
 
         public Camera Camera { get; }
 

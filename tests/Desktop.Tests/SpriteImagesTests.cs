@@ -1,5 +1,6 @@
 namespace CoinFrenzil.Desktop.Tests;
 
+[Collection(nameof(OffscreenRenderer))]
 public sealed class SpriteImagesTests
 {
     /// <summary>

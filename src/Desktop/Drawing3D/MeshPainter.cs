@@ -32,20 +32,19 @@ internal sealed class MeshPainter(GL gl, TextureStore textures)
 
     /// <summary>
     /// Makes another map for the shadows of the scenery over as many moves as it takes, each answering null but the last:
-    /// with a maker, on its thread.
+    /// with a maker, on its thread, unless it fails.
     /// </summary>
     public IEnumerable<ShadowMap?> NewStillShadows(TextureMaker? maker)
     {
-        if (maker is null)
+        var made = maker?.Shadow(StillShadowsSize);
+        if (made is not null)
         {
-            yield return new ShadowMap(gl, StillShadowsSize);
-            yield break;
+            foreach (var _ in TextureMaker.Awaiting(made, maker!.Delete))
+                yield return null;
         }
-
-        var made = maker.Shadow(StillShadowsSize);
-        foreach (var _ in TextureMaker.Awaiting(made, maker.Delete))
-            yield return null;
-        yield return new ShadowMap(gl, StillShadowsSize, made.Result);
+        yield return made is { IsCompletedSuccessfully: true }
+            ? new ShadowMap(gl, StillShadowsSize, made.Result)
+            : new ShadowMap(gl, StillShadowsSize);
     }
 
     /// <summary>

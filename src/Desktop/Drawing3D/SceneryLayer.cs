@@ -56,40 +56,41 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         RenderTarget target, ShadowMap shadows, PixelArea area, Sprite? backdrop, Color background, Viewpoint view,
         DrawItem[] items, TextureMaker? maker)
     {
-        Func<SKBitmap> rasterise = () => TextureStore.RasteriseBackdrop(backdrop, area.Width, area.Height);
+        Func<SKBitmap> rasterise = () => textures.RasteriseBackdrop(backdrop, area.Width, area.Height);
         var backdropPixels = maker?.Beside(rasterise) ?? Task.Run(rasterise);
-        foreach (var ready in PrepareToPaint(items, view, maker))
-            yield return ready;
-
-        foreach (var ready in painter.CastStillShadowsInSteps(shadows, items, view.Lighting, TrianglesPerStep))
-            yield return ready;
-
-        // Each strip is drawn at double size onto a piece of picture of its own, with room around it for the shading of
-        // corners to look into, and shrunk into its place at once; a picture of the whole at double size is slow to make.
-        var strips = StripsOf(target).ToArray();
-        var margin = (int)MathF.Ceiling(CornerReach.Y * target.Height * 2) + MarginRows;
-        var pieceHeight = 2 * strips.Max(strip => strip.Height) + 2 * margin;
-        RenderTarget? made = null;
-        yield return false;
-        foreach (var move in RenderTarget.MadeInMoves(gl, maker, target.Width * 2, pieceHeight))
-        {
-            made = move;
-            yield return false;
-        }
-        using var piece = made!;
-        while (!backdropPixels.IsCompleted)
-            yield return false;
-        var pixels = backdropPixels.Result;
-        var madeBackdrop = maker?.Picture([pixels], hasStorage: false);
-        _ = madeBackdrop?.ContinueWith(_ => pixels.Dispose(), TaskScheduler.Default);
-        if (madeBackdrop is not null)
-        {
-            foreach (var waiting in TextureMaker.Awaiting(madeBackdrop, maker!.Delete))
-                yield return waiting;
-        }
-        var backdropTexture = madeBackdrop?.Result ?? textures.NewBackdrop(pixels);
+        RenderTarget? piece = null;
+        Task<uint>? madeBackdrop = null;
+        uint backdropTexture = 0;
         try
         {
+            foreach (var ready in PrepareToPaint(items, view, maker))
+                yield return ready;
+
+            foreach (var ready in painter.CastStillShadowsInSteps(shadows, items, view.Lighting, TrianglesPerStep))
+                yield return ready;
+
+            // Each strip is drawn at double size onto a piece of picture of its own, with room around it for the shading of
+            // corners to look into, and shrunk into its place at once; a picture of the whole at double size is slow to make.
+            var strips = StripsOf(target).ToArray();
+            var margin = (int)MathF.Ceiling(CornerReach.Y * target.Height * 2) + MarginRows;
+            var pieceHeight = 2 * strips.Max(strip => strip.Height) + 2 * margin;
+            yield return false;
+            foreach (var move in RenderTarget.MadeInMoves(gl, maker, target.Width * 2, pieceHeight))
+            {
+                piece = move;
+                yield return false;
+            }
+            while (!backdropPixels.IsCompleted)
+                yield return false;
+            madeBackdrop = maker?.Picture([backdropPixels.Result], hasStorage: false);
+            if (madeBackdrop is not null)
+            {
+                foreach (var waiting in TextureMaker.Awaiting(madeBackdrop, maker!.Delete))
+                    yield return waiting;
+            }
+            backdropTexture = madeBackdrop is { IsCompletedSuccessfully: true }
+                ? madeBackdrop.Result
+                : textures.NewBackdrop(backdropPixels.Result);
             yield return false;
             target.Clear();
             yield return true;
@@ -97,7 +98,7 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
             {
                 var rows = new Vector2(2 * strip.Bottom - margin, pieceHeight) / (2 * target.Height);
                 var pieceView = view with { ViewProjection = view.ViewProjection * OnlyRows(rows) };
-                piece.Clear();
+                piece!.Clear();
                 yield return true;
                 for (int start = 0, length; start < items.Length; start += length)
                 {
@@ -126,7 +127,13 @@ internal sealed class SceneryLayer(GL gl, MeshPainter painter, TextureStore text
         }
         finally
         {
-            gl.DeleteTexture(backdropTexture);
+            // Given up at any step, all that it made or is making is freed: the pixels once nothing uses them any more.
+            piece?.Dispose();
+            if (backdropTexture != 0)
+                gl.DeleteTexture(backdropTexture);
+            _ = ((Task?)madeBackdrop ?? backdropPixels).ContinueWith(
+                _ => textures.FreeBackdrop(backdropPixels), CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         }
     }
 

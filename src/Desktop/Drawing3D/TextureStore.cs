@@ -18,6 +18,7 @@ internal sealed class TextureStore(GL gl)
     private readonly Dictionary<Source, uint> textures = [];
     private readonly Dictionary<Source, Task<SKBitmap[]>> coming = [];
     private Sending? sending;
+    private int backdrops;
 
     /// <summary>Where textures are made and sent from now on, if not on this thread.</summary>
     public TextureMaker? Maker { get; set; }
@@ -44,9 +45,12 @@ internal sealed class TextureStore(GL gl)
 
     public bool IsPreparing => coming.Count > 0 || sending is not null;
 
-    /// <summary>Whether all that the material needs has been made, if not yet sent.</summary>
+    /// <summary>
+    /// Whether all that the material needs can be drawn with at once, if not yet sent: it has been made, and the maker is not
+    /// sending it, which the drawing thread would have to wait for behind all else that the maker has to do.
+    /// </summary>
     public bool IsMade(Material material) => SourcesOf(material).All(source =>
-        textures.ContainsKey(source) || sending?.Source == source
+        textures.ContainsKey(source) || (sending?.Source == source && !sending.IsWaiting)
         || (coming.TryGetValue(source, out var job) && job.IsCompleted));
 
     /// <summary>Whether all that the material needs has been sent.</summary>
@@ -96,18 +100,28 @@ internal sealed class TextureStore(GL gl)
         }
     }
 
-    /// <summary>The pixels of a backdrop, made on any thread.</summary>
-    public static SKBitmap RasteriseBackdrop(Sprite? sprite, int width, int height) =>
-        sprite is null ? Dot(SKColors.Transparent) : Rasterise(sprite, width, height);
+    /// <summary>How many backdrops' pixels are in memory.</summary>
+    public int Backdrops => Volatile.Read(ref backdrops);
 
-    /// <summary>
-    /// A backdrop is as large as the window and seldom drawn, so it is not kept: the caller deletes it. Uses the bitmap up.
-    /// </summary>
-    public uint NewBackdrop(SKBitmap bitmap)
+    /// <summary>The pixels of a backdrop, made on any thread, and freed by <see cref="FreeBackdrop"/>.</summary>
+    public SKBitmap RasteriseBackdrop(Sprite? sprite, int width, int height)
     {
-        using (bitmap)
-            return gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        var pixels = sprite is null ? Dot(SKColors.Transparent) : Rasterise(sprite, width, height);
+        Interlocked.Increment(ref backdrops);
+        return pixels;
     }
+
+    /// <summary>Frees the pixels of a backdrop once they are made, on any thread.</summary>
+    public void FreeBackdrop(Task<SKBitmap> pixels)
+    {
+        if (!pixels.IsCompletedSuccessfully)
+            return;
+        pixels.Result.Dispose();
+        Interlocked.Decrement(ref backdrops);
+    }
+
+    /// <summary>A backdrop is as large as the window and seldom drawn, so it is not kept: the caller deletes it.</summary>
+    public uint NewBackdrop(SKBitmap bitmap) => gl.NewColorTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
 
     private static IEnumerable<Source> SourcesOf(Material material)
     {
@@ -210,26 +224,23 @@ internal sealed class TextureStore(GL gl)
     /// <summary>
     /// A texture that is given its pixels a band of rows at a time, and is not drawn from until it is whole. With room made
     /// for all its levels, the smaller copies are sent in bands too; else they are left for the finish. With a maker, it is
-    /// made and sent whole there.
+    /// made and sent whole there, unless the maker fails.
     /// </summary>
     private sealed class Sending
     {
         private readonly GL gl;
         private readonly bool hasStorage;
         private readonly TextureMaker? maker;
-        private readonly Task<uint>? made;
-        private readonly uint texture;
+        private Task<uint>? made;
+        private uint texture;
         private int sentRows;
 
         public Sending(GL gl, Source source, SKBitmap[] levels, bool hasStorage, TextureMaker? maker)
         {
             (this.gl, this.hasStorage, this.maker, Source, Levels) = (gl, hasStorage, maker, source, levels);
-            if (maker is not null)
-                made = maker.Picture(levels, hasStorage);
-            else if (hasStorage)
-                texture = gl.NewColorTextureWithLevels(levels[0].Width, levels[0].Height, levels.Length);
-            else
-                texture = gl.NewColorTexture(levels[0].Width, levels[0].Height, []);
+            made = maker?.Picture(levels, hasStorage);
+            if (made is null or { IsFaulted: true })
+                Start();
         }
 
         public Source Source { get; }
@@ -243,7 +254,7 @@ internal sealed class TextureStore(GL gl)
         /// <summary>Whether the maker is still at it.</summary>
         public bool IsWaiting => made is { IsCompleted: false };
 
-        public uint Texture => made?.Result ?? texture;
+        public uint Texture => texture;
 
         /// <summary>Sends the next band of rows, of one level or of several small ones. True once all are sent.</summary>
         public bool SendBand()
@@ -252,9 +263,20 @@ internal sealed class TextureStore(GL gl)
             {
                 // Wanted at once, it must not wait for the end of the frame.
                 maker!.Go();
-                made.Wait();
-                SentLevels = Levels.Length;
-                return true;
+                try
+                {
+                    made.Wait();
+                }
+                catch (AggregateException)
+                {
+                    // The maker has failed, and it is made here instead.
+                }
+                if (made.IsCompletedSuccessfully)
+                {
+                    (texture, SentLevels) = (made.Result, Levels.Length);
+                    return true;
+                }
+                Start();
             }
 
             gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -270,6 +292,15 @@ internal sealed class TextureStore(GL gl)
                     (SentLevels, sentRows) = (SentLevels + 1, 0);
             }
             return SentLevels == lastLevel;
+        }
+
+        /// <summary>Makes the texture on this thread, to be sent in bands.</summary>
+        private void Start()
+        {
+            made = null;
+            texture = hasStorage
+                ? gl.NewColorTextureWithLevels(Levels[0].Width, Levels[0].Height, Levels.Length)
+                : gl.NewColorTexture(Levels[0].Width, Levels[0].Height, []);
         }
     }
 }

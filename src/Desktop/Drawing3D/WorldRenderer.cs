@@ -198,10 +198,7 @@ internal sealed class WorldRenderer(
         while (maker is { IsCurrent: null })
             yield return false;
         if (maker is { IsCurrent: false })
-        {
-            Log.Info("Textures are made on the drawing thread: the second context could not be taken up.");
             StopMaker();
-        }
         textures.Maker = maker;
         textures.Prepare(materials);
         foreach (var move in RenderTarget.MadeInMoves(gl, maker, like.Width, like.Height))

@@ -55,21 +55,24 @@ internal sealed class RenderTarget : IDisposable
 
     /// <summary>
     /// Makes a target over as many moves as it takes, each answering null but the last: with a maker, on its thread; without,
-    /// in two moves.
+    /// or if the maker fails, in two moves more.
     /// </summary>
     public static IEnumerable<RenderTarget?> MadeInMoves(GL gl, TextureMaker? maker, int width, int height)
     {
-        if (maker is null)
+        if (maker is not null)
         {
-            foreach (var move in MadeInTwoMoves(gl, width, height))
-                yield return move;
-            yield break;
+            var made = maker.Target(width, height);
+            foreach (var _ in TextureMaker.Awaiting(made, maker.Delete))
+                yield return null;
+            if (made.IsCompletedSuccessfully)
+            {
+                yield return new RenderTarget(gl, width, height, made.Result.Color, made.Result.Depth, ownsDepth: true);
+                yield break;
+            }
         }
 
-        var made = maker.Target(width, height);
-        foreach (var _ in TextureMaker.Awaiting(made, maker.Delete))
-            yield return null;
-        yield return new RenderTarget(gl, width, height, made.Result.Color, made.Result.Depth, ownsDepth: true);
+        foreach (var move in MadeInTwoMoves(gl, width, height))
+            yield return move;
     }
 
     public int Width { get; }

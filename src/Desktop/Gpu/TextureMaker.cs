@@ -11,33 +11,51 @@ namespace CoinFrenzil.Desktop.Gpu;
 /// renderer gives a texture its memory on the thread that asks for it, and the system hands that memory over page by page as
 /// it is first written, which for a picture as large as the window takes several milliseconds: here, it costs the drawing
 /// thread nothing. Each texture is made, cleared or filled, and finished before its task completes; what is asked for waits
-/// for <see cref="Go"/>. The maker also has a few threads for the work that such textures are made from.
+/// for <see cref="Go"/>. A maker that cannot serve, as when its thread could not take up the context, has stopped on a
+/// fault or has been disposed, fails each task at once, and the caller makes the texture on its own thread instead. The
+/// maker also has a few threads for the work that such textures are made from.
 /// </summary>
 internal sealed unsafe class TextureMaker : IDisposable
 {
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
-    private readonly BlockingCollection<Action> jobs = [];
-    private readonly List<Action> held = [];
+    private readonly GL sharing;
+    private readonly BlockingCollection<Job> jobs = [];
+    private readonly List<Job> held = [];
+
+    /// <summary>Textures that were made and given up, whose deletion the maker could no longer see to.</summary>
+    private readonly ConcurrentQueue<uint> orphans = [];
     private readonly TaskScheduler threads =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler;
     private readonly TaskCompletionSource<bool> isCurrent = new();
     private readonly Thread thread;
-    private GL? gl;
 
-    private TextureMaker(SDL_Window* window, SDL_GLContextState* context)
+    /// <summary>For a test: how many jobs the maker does before it fails as a driver might.</summary>
+    private readonly int failsAfter;
+
+    /// <summary>Why the maker cannot serve, once it cannot.</summary>
+    private volatile Exception? fault;
+    private bool isFaultTold;
+
+    private TextureMaker(SDL_Window* window, SDL_GLContextState* context, GL sharing, int failsAfter)
     {
         this.window = window;
         this.context = context;
+        (this.sharing, this.failsAfter) = (sharing, failsAfter);
         thread = new Thread(Serve) { IsBackground = true, Name = "Texture maker" };
         thread.Start();
     }
 
     /// <summary>
-    /// Starts a maker that shares the objects of the context current on this thread; null if the driver cannot. It may be
-    /// used once its thread has taken up the context.
+    /// Starts a maker that shares the objects of the context current on this thread, the drawing thread; null if the driver
+    /// cannot. It may be used at once: what is asked for before its thread has taken up the context waits for that.
     /// </summary>
-    public static TextureMaker? Start(GlWindow sharing)
+    public static TextureMaker? Start(GlWindow sharing) => Start(sharing, failsAfter: int.MaxValue);
+
+    /// <summary>A maker that fails after doing so many jobs, as one whose driver gives up; with none, at taking up its context.</summary>
+    internal static TextureMaker? StartFailing(GlWindow sharing, int afterJobs) => Start(sharing, afterJobs);
+
+    private static TextureMaker? Start(GlWindow sharing, int failsAfter)
     {
         var current = SDL_GL_GetCurrentContext();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
@@ -46,7 +64,7 @@ internal sealed unsafe class TextureMaker : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
         SDL_GL_MakeCurrent(sharing.Handle, current);
         if (context is not null)
-            return new TextureMaker(window, context);
+            return new TextureMaker(window, context, sharing.Gl, failsAfter);
 
         if (window is not null)
             SDL_DestroyWindow(window);
@@ -116,11 +134,14 @@ internal sealed unsafe class TextureMaker : IDisposable
         }
     }
 
-    /// <summary>Deletes what was asked for and then given up, once it is made: the maker takes one task after the other.</summary>
-    public void Delete(Task<uint> made) => Run(gl => Deleted(gl, made.Result));
+    /// <summary>
+    /// Deletes what was asked for and then given up, once it is made: the maker takes one task after the other. What it made
+    /// but can no longer delete is deleted on the drawing thread.
+    /// </summary>
+    public void Delete(Task<uint> made) => Delete(made, texture => [texture]);
 
     /// <inheritdoc cref="Delete(Task{uint})"/>
-    public void Delete(Task<(uint Color, uint Depth)> made) => Run(gl => Deleted(gl, made.Result.Color, made.Result.Depth));
+    public void Delete(Task<(uint Color, uint Depth)> made) => Delete(made, target => [target.Color, target.Depth]);
 
     /// <summary>
     /// Sets about what was asked for since the last time. The drawing thread's renderer has threads of its own, and all
@@ -129,16 +150,35 @@ internal sealed unsafe class TextureMaker : IDisposable
     public void Go()
     {
         foreach (var job in held)
-            jobs.Add(job);
+        {
+            try
+            {
+                jobs.Add(job);
+            }
+            catch (InvalidOperationException)
+            {
+                // The maker's thread has stopped on a fault.
+                job.Fail(fault!);
+            }
+        }
         held.Clear();
+        DeleteOrphans();
+        if (fault is { } failed && !isFaultTold)
+        {
+            Log.Info($"Textures are made on the drawing thread: {failed.Message}");
+            isFaultTold = true;
+        }
     }
 
     /// <summary>Finishes the tasks that have been given, and frees the context.</summary>
     public void Dispose()
     {
         Go();
+        isFaultTold = true;
+        fault ??= new ObjectDisposedException(nameof(TextureMaker));
         jobs.CompleteAdding();
         thread.Join();
+        DeleteOrphans();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
     }
@@ -179,36 +219,86 @@ internal sealed unsafe class TextureMaker : IDisposable
         return true;
     }
 
-    private Task<T> Run<T>(Func<GL, T> job)
+    private void Delete<T>(Task<T> made, Func<T, uint[]> textures) => Hold(new Job(
+        gl => Deleted(gl, textures(made.Result)),
+        _ =>
+        {
+            if (!made.IsCompletedSuccessfully)
+                return;
+            foreach (var texture in textures(made.Result))
+                orphans.Enqueue(texture);
+        }));
+
+    private void DeleteOrphans()
+    {
+        while (orphans.TryDequeue(out var texture))
+            sharing.DeleteTexture(texture);
+    }
+
+    private Task<T> Run<T>(Func<GL, T> work)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        held.Add(() => Do(job, done));
+        Hold(new Job(gl => done.SetResult(work(gl)), exception => done.TrySetException(exception)));
         return done.Task;
     }
 
-    private void Do<T>(Func<GL, T> job, TaskCompletionSource<T> done)
+    /// <summary>Holds the job for <see cref="Go"/>, or fails it at once if the maker cannot serve.</summary>
+    private void Hold(Job job)
     {
-        try
-        {
-            done.SetResult(job(gl!));
-        }
-        catch (Exception exception)
-        {
-            done.SetException(exception);
-        }
+        if (fault is { } cannot)
+            job.Fail(cannot);
+        else
+            held.Add(job);
     }
 
     private void Serve()
     {
-        if (!SDL_GL_MakeCurrent(window, context))
+        var done = 0;
+        Job? doing = null;
+        try
         {
-            isCurrent.SetResult(false);
-            return;
+            if (failsAfter == 0 || !SDL_GL_MakeCurrent(window, context))
+                throw new InvalidOperationException($"The second context could not be taken up: {SDL_GetError()}");
+            var gl = GL.GetApi(GlWindow.FindFunction);
+            isCurrent.SetResult(true);
+            foreach (var job in jobs.GetConsumingEnumerable())
+            {
+                doing = job;
+                if (++done > failsAfter)
+                    throw new InvalidOperationException("The driver gave up.");
+                job.Do(gl);
+                doing = null;
+            }
         }
-        gl = GL.GetApi(GlWindow.FindFunction);
-        isCurrent.SetResult(true);
-        foreach (var job in jobs.GetConsumingEnumerable())
-            job();
-        SDL_GL_MakeCurrent(window, null);
+        catch (Exception exception)
+        {
+            // What is asked for from now on, and all that waits, is made on the drawing thread.
+            fault = exception;
+            doing?.Fail(exception);
+            isCurrent.TrySetResult(false);
+            jobs.CompleteAdding();
+            foreach (var job in jobs.GetConsumingEnumerable())
+                job.Fail(exception);
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(window, null);
+        }
+    }
+
+    /// <summary>Work for the maker's context, and how to say that it will not be done.</summary>
+    private sealed record Job(Action<GL> Work, Action<Exception> Fail)
+    {
+        public void Do(GL gl)
+        {
+            try
+            {
+                Work(gl);
+            }
+            catch (Exception exception)
+            {
+                Fail(exception);
+            }
+        }
     }
 }
