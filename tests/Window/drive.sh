@@ -61,10 +61,11 @@ start_window_manager() {
   pid=$manager eventually "the window manager was up" xdotool get_desktop >/dev/null 2>&1
 }
 
+# start_game: with the system in the language of $locale, when one is given.
 start_game() {
   rm -f "$data/game.log"
   # A script's background jobs ignore Ctrl+C unless told otherwise.
-  env --default-signal=INT "${game[@]}" --data-dir "$data" >"$scratch/output" 2>&1 &
+  env --default-signal=INT ${locale:+"LC_ALL=$locale"} "${game[@]}" --data-dir "$data" >"$scratch/output" 2>&1 &
   pid=$!
   eventually "its window opened" find_window
 }

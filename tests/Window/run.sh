@@ -149,6 +149,47 @@ it_spends_one_prop_on_an_instant_click() {
   stop_game TERM
 }
 
+# The step to which the guide went last, as the game logs it.
+guide_step() { sed -n 's/.*The guide goes from [A-Za-z]* to \([A-Za-z]*\):.*/\1/p' "$data/game.log" | tail -n 1; }
+
+is_at() { [[ $(guide_step) == "$1" ]]; }
+
+# taps_until STEP: one more tap on the table, as the guide asks, unless it has come to that step.
+taps_until() { is_at "$1" || { play && false; }; }
+
+# Clicks where the guide's toy may lie, one place after another, for the spider that waits for it.
+fetches_the_toy() {
+  is_at WellDone || is_at Over || {
+    click "toy_$((toy++ % 15))"
+    sleep 0.3
+    false
+  }
+}
+
+# plays_the_guide_in LANGUAGE LOCALE: a new player with the system in that language does what the guide asks, and no more.
+plays_the_guide_in() {
+  local data=$scratch/guide-$1 toy=0
+  locale=$2 start_game
+  await_table
+  logged "The texts are in $1" || fail "the texts were not in $1"
+  eventually "the guide opened" is_front GuideScript
+  sleep 1.2 # a popup that opened by itself waits for the player to look
+  click lets_play
+  eventually "the guide asked for taps" is_at TapHint
+  eventually "four taps were learned" taps_until SpiderArrow
+  patience=300 eventually "the spider coin was won" taps_until FavoGuide
+  click spider
+  eventually "the spider was called" is_at FavoArrow
+  eventually "the spider fetched the toy" fetches_the_toy
+  eventually "the toy was cheered" is_at Over
+  stop_game TERM
+}
+
+it_plays_the_guide_to_its_end_in_english_and_in_japanese() {
+  plays_the_guide_in English C.UTF-8
+  plays_the_guide_in Japanese ja_JP.UTF-8
+}
+
 it_refuses_in_a_dialog_when_there_is_no_terminal() {
   env -u TERM XDG_CURRENT_DESKTOP=any "${game[@]}" --data-dir "$scratch/broken" >"$scratch/output" 2>&1 &
   pid=$!
@@ -172,4 +213,5 @@ check it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c
 check it_saves_when_minimised_and_when_closed
 check it_asks_on_escape_and_quits
 check it_spends_one_prop_on_an_instant_click
+check it_plays_the_guide_to_its_end_in_english_and_in_japanese
 check it_refuses_in_a_dialog_when_there_is_no_terminal

@@ -23,7 +23,14 @@ public static class Localisation
     public static string Language
     {
         get => Columns[PerApp.Lazy<Choice>().Column].Language;
-        set => PerApp.Lazy<Choice>().Column = ColumnOf(Languages.Contains(value) ? value : DefaultLanguage);
+        set
+        {
+            var choice = PerApp.Lazy<Choice>();
+            var column = ColumnOf(Languages.Contains(value) ? value : DefaultLanguage);
+            if (column != choice.Column || !choice.IsChosen)
+                Log.Info($"The texts are in {Columns[column].Language}");
+            (choice.Column, choice.IsChosen) = (column, true);
+        }
     }
 
     public static bool Has(string sheet, string key) => Texts.ContainsKey((sheet, key));
@@ -65,5 +72,7 @@ public static class Localisation
     private sealed class Choice
     {
         public int Column { get; set; } = ColumnOf(DefaultLanguage);
+
+        public bool IsChosen { get; set; }
     }
 }

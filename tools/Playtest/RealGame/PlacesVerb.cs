@@ -3,6 +3,11 @@ namespace CoinFrenzil.Playtest;
 /// <summary>Finds places to click in a new game, and prints them in thousandths of the screen from its top left.</summary>
 internal static class PlacesVerb
 {
+    private const float ToyHeight = 10;
+
+    private static readonly (float X, float Z)[] ToyPlaces =
+        [.. from z in (float[])[-12, -15, -18, -21, -24] from x in (float[])[-4, -1, 2] select (x, z)];
+
     public static int Run(Arguments arguments)
     {
         arguments.Done();
@@ -16,6 +21,11 @@ internal static class PlacesVerb
         game.Click(letsPlay);
         game.Run(seconds: 1);
         Print("slot_larger", MiddleOf("go_Slot/btn"));
+        Print("spider", MiddleOf("go_Spider/btn"));
+
+        // Where the guide's toy comes to lie; the spider takes it wherever a click meets it.
+        foreach (var (index, (x, z)) in ToyPlaces.Index())
+            Print($"toy_{index}", Camera.Main!.WorldToScreen(new Vector3(x, ToyHeight, z)));
         Print("gear", PlaceOf("btn_setting"));
 
         game.Click("btn_setting");
