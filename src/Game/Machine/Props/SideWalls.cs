@@ -12,6 +12,9 @@ public sealed class SideWalls : Component
 
     private static readonly float[] Heaves = [-25, -15, -8, 0];
 
+    /// <summary>From sunk to up.</summary>
+    private static readonly float RiseSeconds = (Heaves.Length - 1) * HeavePause + HeaveSeconds;
+
     private bool isDownWall;
     private RoutineHandle? blossomEnding;
 
@@ -39,10 +42,7 @@ public sealed class SideWalls : Component
         Data.WallTime[MachineIndex] = 0;
         Data.WallStayTime[MachineIndex] = Rules.Common.WallStayTime;
 
-        Walls.Active = true;
-        Walls.KillTweens();
-        foreach (var (index, y) in Heaves.Where(y => y > Walls.LocalY).Index())
-            Walls.MoveLocalYTo(y, HeaveSeconds).After(index * HeavePause).Eased(index == 0 ? Ease.OutQuad : Ease.InOutBack);
+        Heave();
     }
 
     public void Sink()
@@ -55,13 +55,22 @@ public sealed class SideWalls : Component
         blossomEnding = After(Wait.Seconds(LastPetalSeconds), () => flowerdown.Owner.Active = false);
     }
 
+    /// <summary>
+    /// Walls that were still rising when the table was left rise again from below: put up at once, they would stand
+    /// in the pieces that lay over the edges above them.
+    /// </summary>
     protected override void OnCreated()
     {
         isRiseWall = Data.WallUp[MachineIndex];
-        Walls.LocalY = isRiseWall ? 0 : SunkY;
+        var isWhollyUp = isRiseWall && Data.WallTime[MachineIndex] >= RiseSeconds;
+        Walls.LocalY = isWhollyUp ? 0 : SunkY;
         Walls.Active = isRiseWall;
-        if (isRiseWall)
-            StartBlossom();
+        if (!isRiseWall)
+            return;
+
+        StartBlossom();
+        if (!isWhollyUp)
+            Heave();
     }
 
     protected override void OnFrame()
@@ -73,6 +82,14 @@ public sealed class SideWalls : Component
 
         Walls.LocalY = MathF.Max(SunkY, Walls.LocalY - Config.WallMoveSpeed * Time.Delta);
         Walls.Active = isDownWall = Walls.LocalY > SunkY;
+    }
+
+    private void Heave()
+    {
+        Walls.Active = true;
+        Walls.KillTweens();
+        foreach (var (index, y) in Heaves.Where(y => y > Walls.LocalY).Index())
+            Walls.MoveLocalYTo(y, HeaveSeconds).After(index * HeavePause).Eased(index == 0 ? Ease.OutQuad : Ease.InOutBack);
     }
 
     private void StartBlossom()
