@@ -18,6 +18,7 @@ public sealed class SaveTroubleTests
             game.Ledger.SaveData(isclear: false);
 
             Assert.Equal((WriteRefusal.NoSpace, 111), (game.Ledger.SaveTrouble, StoredCoins(game)));
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
             Assert.Single(TestApp.ShownTexts, notice.Equals);
             game.Run(1);
             Assert.Equal((1, true), (Time.Scale, game.Shows("im_bell")));

@@ -120,6 +120,35 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task Once_two_saves_have_landed_both_copies_are_there_at_every_moment()
+    {
+        var store = Save("first", "second");
+        using var done = new CancellationTokenSource();
+        var watcher = Task.Run(() =>
+        {
+            var missing = new HashSet<string>();
+            while (!done.IsCancellationRequested)
+            {
+                foreach (var name in new[] { "preferences.dat", "preferences.bak" })
+                {
+                    if (!File.Exists(folder.File(name)))
+                        missing.Add(name);
+                }
+            }
+            return missing;
+        });
+
+        for (var save = 0; save < 500; save++)
+        {
+            store.SetString("save", $"{save}");
+            Assert.True(store.Flush());
+        }
+        done.Cancel();
+
+        Assert.Empty(await watcher);
+    }
+
+    [Fact]
     public void An_unusable_value_gives_way_to_the_one_before_it_however_often_other_keys_were_flushed()
     {
         var store = Save("good", "bad", "bad");

@@ -8,6 +8,7 @@ internal sealed class KillTrial(string folder, Random dice)
 {
     private readonly string unfinished = Path.Combine(folder, "preferences.dat.tmp");
     private readonly string store = Path.Combine(folder, "preferences.dat");
+    private readonly string backup = Path.Combine(folder, "preferences.bak");
 
     private (DateTime, DateTime) LastWrites => (File.GetLastWriteTimeUtc(unfinished), File.GetLastWriteTimeUtc(store));
 
@@ -26,9 +27,11 @@ internal sealed class KillTrial(string folder, Random dice)
                 yield break;
             }
 
+            var hadBackup = File.Exists(backup);
             KillWhileSaving(game);
             var previous = saved;
             saved = SavedVerb.Read(folder) ?? throw new InvalidOperationException($"Kill {kill + 1} left no save.");
+            Require(File.Exists(backup) || !hadBackup, $"Kill {kill + 1} left no {Path.GetFileName(backup)}.");
             yield return Judge(previous, saved, wasConfirmed: game.Log.Contains("saving quit data"));
         }
     }

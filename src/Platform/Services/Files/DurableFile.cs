@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace CoinFrenzil.Platform.Services;
 
 /// <summary>Writes a file so that a crash or a full disk leaves the old one or the new one, never half of either.</summary>
@@ -6,22 +9,37 @@ internal static class DurableFile
     public const string TemporarySuffix = ".tmp";
 
     /// <summary>
-    /// Replaces the file with one that only this user can read; what it held moves to <paramref name="backup"/>.
+    /// Replaces the file with one that only this user can read; what it held moves to <paramref name="backup"/>. Whenever
+    /// the process dies, the file and its backup are both there once both have been written, and a refused write leaves
+    /// nothing of itself behind.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backup = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
         var temporary = path + TemporarySuffix;
-        using (var stream = new FileStream(temporary, PrivateFile()))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, PrivateFile()))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (backup is not null && File.Exists(path))
-            File.Replace(temporary, path, backup);
-        else
+            if (backup is not null && File.Exists(path) && OperatingSystem.IsWindows())
+            {
+                File.Replace(temporary, path, backup);
+                return;
+            }
+
+            if (backup is not null && File.Exists(path))
+                KeepAsBackup(path, backup);
             File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            Forget(temporary);
+            throw;
+        }
     }
 
     /// <summary>Whether the file system refused an operation, as opposed to the program being wrong.</summary>
@@ -63,6 +81,36 @@ internal static class DurableFile
     private const int WriteProtected = 19;
     private const int HandleDiskFull = 39;
     private const int DiskFull = 112;
+
+    /// <summary>
+    /// The backup becomes a second name of the file as it is, and only then is the old backup let go. The system's own
+    /// replacement deletes the old backup first, which leaves none for a moment.
+    /// </summary>
+    private static void KeepAsBackup(string path, string backup)
+    {
+        var second = backup + TemporarySuffix;
+        File.Delete(second);
+        if (Link(CPath(path), CPath(second)) != 0)
+            File.Copy(path, second);  // a file system without hard links
+        File.Move(second, backup, overwrite: true);
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            // The next write replaces it.
+        }
+    }
+
+    private static byte[] CPath(string path) => Encoding.UTF8.GetBytes(path + '\0');
+
+    [DllImport("libc", EntryPoint = "link")]
+    private static extern int Link(byte[] existing, byte[] added);
 
     private static FileStreamOptions PrivateFile()
     {
