@@ -6,6 +6,9 @@ internal static class Program
 {
     public const string Title = "Coin Frenzil";
 
+    /// <summary>The status of a game that ended without its last save.</summary>
+    public const int NotSaved = 3;
+
     private static int Main(string[] args)
     {
         try
@@ -16,7 +19,7 @@ internal static class Program
             else if (options.WantsVersion)
                 Console.WriteLine($"{Title} {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
             else
-                Play(options.DataFolder);
+                return Play(options.DataFolder);
             return 0;
         }
         catch (Exception refusal) when (refusal is StartupException or SettingsException)
@@ -27,7 +30,7 @@ internal static class Program
     }
 
     // Whatever can refuse to start comes before the first thing that writes to the data folder.
-    private static void Play(string dataFolder)
+    private static int Play(string dataFolder)
     {
         Memory.Configure();
         Preloading.Begin();
@@ -52,5 +55,6 @@ internal static class Program
             Mixer = speaker?.Mixer,
         });
         new GameLoop(app, window, speaker, signals).Run();
+        return app.IsLeftUnsaved ? NotSaved : 0;
     }
 }

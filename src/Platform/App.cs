@@ -87,15 +87,21 @@ public sealed class App : IDisposable
     /// <summary>Quits once the running frame is over; this is how the game itself asks to end.</summary>
     public void RequestQuit() => quitRequested = true;
 
-    /// <summary>Tells every component that the application ends. No frame runs afterwards.</summary>
+    /// <summary>The writes of the quit did not land, so what was played since the last save that did is lost.</summary>
+    public bool IsLeftUnsaved { get; private set; }
+
+    /// <summary>Tells every component that the application ends, and saves. No frame runs afterwards.</summary>
     public void Quit()
     {
         if (HasQuit)
             return;
 
         HasQuit = true;
+        Prefs.Close();
         Stage.Broadcast(static component => component.OnQuit());
-        Prefs.Flush();
+        IsLeftUnsaved = !Prefs.Flush();
+        if (IsLeftUnsaved)
+            Log.Warning($"The game could not be saved as it quit ({Prefs.Refusal}): what was played since the last save is lost");
     }
 
     /// <summary>Frees what the application holds. Without a <see cref="Quit"/> before it, this is a pulled plug.</summary>

@@ -71,10 +71,11 @@ public sealed partial class TestGame
         EnterPlay();
     }
 
-    /// <summary>Pulls the plug with this text stored as the save, and starts again as far as <see cref="LoadSave"/>.</summary>
+    /// <summary>Ends the sitting with this text stored as the save, and starts again as far as <see cref="LoadSave"/>.</summary>
     public void RestartWithStoredText(string text)
     {
         Prefs.SetString(GameDataManager.fileName, text);
+        Prefs.Close();
         Prefs.Flush();
         RestartAfterCrash();
         LoadSave();

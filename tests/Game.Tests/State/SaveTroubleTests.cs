@@ -59,6 +59,36 @@ public sealed class SaveTroubleTests
         Assert.Equal((WriteRefusal.None, 333), (game.Ledger.SaveTrouble, StoredCoins(game)));
     }
 
+    [Fact]
+    public void A_pause_and_a_quit_that_cannot_save_say_so_and_the_next_start_tells_the_player()
+    {
+        using var game = TestGame.AtTable(data => data.PlayerCoins = 111);
+        using (Mount.ReadOnly(game.DataFolder))
+        {
+            game.Data.PlayerCoins = 222;
+            game.Pause();
+            game.Resume();
+            game.Run(1);
+            Assert.False(game.Log.Has("saved pause data"));
+            Assert.True(game.Log.Has("pause data not saved (NoPermission)"));
+
+            game.App.Quit();
+            Assert.True(game.App.IsLeftUnsaved);
+            Assert.True(game.Log.Has("could not be saved as it quit (NoPermission)"));
+        }
+
+        game.RestartAfterCrash();
+        game.EnterPlay();
+        game.Run(1);
+        Assert.Equal(111, game.Data.PlayerCoins);
+        Assert.Contains(Text("Save.Unfinished"), TestApp.ShownTexts);
+
+        game.Restart();
+        Assert.False(game.App.IsLeftUnsaved);
+        game.LoadSave();
+        Assert.DoesNotContain(Text("Save.Unfinished"), TestApp.ShownTexts);
+    }
+
     private static string Text(string key) => Localisation.Text("Common", key);
 
     private static int Tries(TestGame game) => game.Log.Lines.Count(line => line.StartsWith("Trying again to save", StringComparison.Ordinal));

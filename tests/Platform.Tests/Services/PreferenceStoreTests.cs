@@ -149,6 +149,32 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_run_whose_closing_write_did_not_land_is_told_as_left_open()
+    {
+        var store = Save("first");
+        Assert.True(Open().WasLeftOpen);
+        store.Close();
+        Assert.True(store.Flush());
+        Assert.False(Open().WasLeftOpen);
+
+        store = Open();
+        store.SetString("save", "second");
+        Assert.True(store.Flush());
+        var obstacle = Directory.CreateDirectory(folder.File("preferences.dat.tmp"));
+        store.SetString("save", "third");
+        store.Close();
+        Assert.False(store.Flush());
+        Assert.True(Open().WasLeftOpen);
+        Assert.True(Open().WasLeftOpen);
+
+        obstacle.Delete();
+        store = Open();
+        store.Close();
+        Assert.True(store.Flush());
+        Assert.Equal((false, "second"), (Open().WasLeftOpen, Open().GetString("save")));
+    }
+
+    [Fact]
     public void An_unusable_value_gives_way_to_the_one_before_it_however_often_other_keys_were_flushed()
     {
         var store = Save("good", "bad", "bad");

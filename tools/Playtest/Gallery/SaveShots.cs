@@ -11,6 +11,20 @@ internal static class SaveShots
         game.Run(seconds: 1);
     }
 
+    /// <summary>The last sitting ended without its last save.</summary>
+    [Shot]
+    private static void Unfinished(TestGame game)
+    {
+        game.LoadSave();
+        game.Data.GuideIndex = GuideStep.Skipped;
+        game.Data.EnterSlotCount = 0;
+        game.Data.DailylReward_TheLastTime = TimeManager.Init.Now;
+        game.Ledger.SaveData(isclear: false);
+        game.RestartAfterCrash();
+        game.EnterPlay();
+        game.Run(seconds: 1);
+    }
+
     /// <summary>A save that the disk refuses: the notice for each reason, and the quit popup while it lasts.</summary>
     [Shot]
     private static IEnumerable<string> Refused(TestGame game)

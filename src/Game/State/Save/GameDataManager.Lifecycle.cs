@@ -56,7 +56,10 @@ public sealed partial class GameDataManager
         GameExitTime = TimeManager.DeviceNow;
         EndSession(isclear: false);
         Log.Info("#### GameData: saving pause data");
-        After(Wait.RealSeconds(SaveSettleSeconds), () => Log.Info("#### GameData: saved pause data"));
+        var trouble = SaveTrouble;
+        After(Wait.RealSeconds(SaveSettleSeconds), () => Log.Info(trouble == WriteRefusal.None
+            ? "#### GameData: saved pause data"
+            : $"#### GameData: pause data not saved ({trouble})"));
     }
 
     public void ApplicationResume(string message)

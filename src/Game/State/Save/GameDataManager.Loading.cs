@@ -9,11 +9,13 @@ public sealed partial class GameDataManager
     public void InitData()
     {
         GameExitTime ??= TimeManager.DeviceNow;
+        var isFirstLoad = !HasData;
         var condition = LoadData();
         Mend(GameData);
         GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
         ReconcileLanguage();
         Announce(condition);
+        isUnsavedEndToTell = isFirstLoad && Prefs.WasLeftOpen && condition == StoreCondition.Sound;
         if (TimeManager.Init.Sync)
             TimeManager.Init.CheckTime();
         GameData.LaunchCount++;
@@ -74,7 +76,7 @@ public sealed partial class GameDataManager
 
     private static void Announce(StoreCondition condition)
     {
-        Log.Info($"Loaded {GameData.Fingerprint()}: {condition}");
+        Log.Info($"Loaded {GameData.Fingerprint()}: {condition}{(Prefs.WasLeftOpen ? ", without the end of the last sitting" : "")}");
         if (condition != StoreCondition.Sound)
             MessagePanel.Show(parent: null, condition == StoreCondition.Lost ? "Save.Lost" : "Save.Restored");
     }

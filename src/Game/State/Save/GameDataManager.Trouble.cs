@@ -9,6 +9,9 @@ public sealed partial class GameDataManager
     private float retryIn;
     private MessageBox? troubleNotice;
 
+    // The last sitting ended without its last save, which the player hears at the table: a notice goes with its scene.
+    private bool isUnsavedEndToTell;
+
     /// <summary>Why the last save did not reach the disk; <see cref="WriteRefusal.None"/> once one has.</summary>
     public WriteRefusal SaveTrouble { get; private set; }
 
@@ -39,6 +42,15 @@ public sealed partial class GameDataManager
             troubleNotice.Content.Text = TroubleText(trouble);
         }
         SaveTrouble = trouble;
+    }
+
+    private void TellOfUnsavedEnd()
+    {
+        if (!isUnsavedEndToTell || Scene.Current != GardenScene.Name)
+            return;
+
+        isUnsavedEndToTell = false;
+        MessageBox.Hold(Localisation.Text("Common", "Save.Unfinished.Title"), Localisation.Text("Common", "Save.Unfinished"));
     }
 
     private void RetryFailedSave()

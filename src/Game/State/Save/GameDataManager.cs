@@ -49,6 +49,7 @@ public sealed partial class GameDataManager : Component
     {
         VB.Init.Update(Time.RealDelta);
         RetryFailedSave();
+        TellOfUnsavedEnd();
     }
 
     private static void GetVersionInfo()

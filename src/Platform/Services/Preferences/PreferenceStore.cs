@@ -6,20 +6,32 @@ namespace CoinFrenzil.Platform.Services;
 /// <summary>Texts by key, kept encrypted in the data folder. Changes reach the disk with <see cref="Flush"/>.</summary>
 public sealed class PreferenceStore
 {
+    /// <summary>Beside the entries, each write says whether it was the last of its run; see <see cref="WasLeftOpen"/>.</summary>
+    private const string ClosingKey = "\0closed";
+
     private readonly Dictionary<string, Entry> entries;
     private readonly SealedFile file;
     private bool changed;
+    private bool isClosing;
+    private bool isOpenOnDisk;
 
     public PreferenceStore(string dataFolder, ILogger logger)
     {
         file = new SealedFile(dataFolder, logger);
         (var content, Condition) = file.Open(static content => Decode(content) is not null);
         entries = content is null ? [] : Decode(content)!;
+        WasLeftOpen = entries.Remove(ClosingKey, out var closing) && closing.Value != bool.TrueString;
+        isOpenOnDisk = WasLeftOpen;
         changed = Condition == StoreCondition.Restored;
     }
 
     /// <summary>How the files were found at start-up.</summary>
     public StoreCondition Condition { get; }
+
+    /// <summary>
+    /// The run before this one ended without its last changes on disk: its closing write failed, or it never came to one.
+    /// </summary>
+    public bool WasLeftOpen { get; }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
@@ -66,16 +78,29 @@ public sealed class PreferenceStore
     public bool Flush()
     {
         if (changed && file.TryWrite(Encode()))
-            changed = false;
+            (changed, isOpenOnDisk) = (false, !isClosing);
         Refusal = changed ? file.Refusal : WriteRefusal.None;
         return !changed;
+    }
+
+    /// <summary>
+    /// From now on every write is the run's last, so the next run finds the store closed once one of them has landed. Until
+    /// then, and after any write before this, it finds it <see cref="WasLeftOpen"/>.
+    /// </summary>
+    public void Close()
+    {
+        isClosing = true;
+        changed |= isOpenOnDisk;
     }
 
     private byte[] Encode()
     {
         using var content = new MemoryStream();
         using var writer = new BinaryWriter(content, Encoding.UTF8);
-        writer.Write(entries.Count);
+        writer.Write(entries.Count + 1);
+        writer.Write(ClosingKey);
+        writer.Write(isClosing.ToString());
+        writer.Write(false);
         foreach (var (key, entry) in entries)
         {
             writer.Write(key);

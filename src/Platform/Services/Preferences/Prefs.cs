@@ -23,6 +23,12 @@ public static class Prefs
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static bool Flush() => Store.Flush();
 
+    /// <inheritdoc cref="PreferenceStore.WasLeftOpen"/>
+    public static bool WasLeftOpen => Store.WasLeftOpen;
+
+    /// <inheritdoc cref="PreferenceStore.Close"/>
+    public static void Close() => Store.Close();
+
     /// <inheritdoc cref="PreferenceStore.Refusal"/>
     public static WriteRefusal Refusal => Store.Refusal;
 }
