@@ -133,6 +133,21 @@ it_asks_on_escape_and_quits() {
   await_end
 }
 
+# As when the desktop is logged out of: the window is destroyed under the game, at once or a little into play, and each
+# time the sitting must be saved and the game end well.
+it_saves_and_ends_well_however_often_its_window_is_destroyed() {
+  local launches
+  for close in {1..20}; do
+    launches=$(saved launches)
+    start_game
+    await_table
+    sleep "$((close % 3)).$((RANDOM % 10))"
+    xdotool windowclose "$window"
+    await_end
+    (($(saved launches) == launches + 1)) || fail "the sitting before outside close $close was not saved"
+  done
+}
+
 # The larger slot box has nothing to stop a second click, which once spent the last one and went on to the shop.
 it_spends_one_prop_on_an_instant_click() {
   local data=$scratch/seeded
@@ -212,6 +227,7 @@ check it_pays_for_a_coin_pushed_over_the_edge_and_saves_on_sigterm
 check it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c
 check it_saves_when_minimised_and_when_closed
 check it_asks_on_escape_and_quits
+check it_saves_and_ends_well_however_often_its_window_is_destroyed
 check it_spends_one_prop_on_an_instant_click
 check it_plays_the_guide_to_its_end_in_english_and_in_japanese
 check it_refuses_in_a_dialog_when_there_is_no_terminal

@@ -48,7 +48,11 @@ internal sealed unsafe class Display : IDisposable
             Log.Warning($"{address} could not be opened: {SDL_GetError()}");
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        if (!DisplayLoss.IsDisconnected)
+            SDL_Quit();
+    }
 
     // Left to choose, SDL would rather draw where nobody can see than fail.
     private static bool FellBackOnNothing() =>

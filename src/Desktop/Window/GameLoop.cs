@@ -21,8 +21,10 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
     {
         try
         {
-            while (!app.HasQuit && !signals.Received)
+            while (!app.HasQuit && !IsToldToQuit)
                 Turn();
+            if (DisplayLoss.Account is { } loss)
+                Log.Warning($"The game quits, because {loss}");
         }
         catch (Exception fault)
         {
@@ -66,6 +68,9 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
         }
     }
 
+    /// <summary>By a signal, or by the display going away, neither of which waits for the events to be read.</summary>
+    private bool IsToldToQuit => signals.Received || DisplayLoss.Account is not null;
+
     /// <summary>
     /// Whether the player or the system has asked the game to end since the last look. The answer may not wait for the
     /// rest of a batch of steps, which while the table is made can take seconds.
@@ -74,7 +79,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Speaker? speak
     {
         get
         {
-            if (signals.Received)
+            if (IsToldToQuit)
                 return true;
             SDL_PumpEvents();
             return SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) || SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);

@@ -25,6 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = Display.FirstWindowSize();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = new GlWindow(Program.Title, size.Width, size.Height, flags);
+        DisplayLoss.Watch(window.Handle);
         renderer = new FrameRenderer(window);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(window.Gl.IsSoftware() ? 0 : 1);
