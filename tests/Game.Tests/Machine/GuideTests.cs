@@ -199,6 +199,24 @@ public class GuideTests
         Assert.True(InitCoin.Instance.AddFavo(ItemProperty.Favo("Favo_cat"), default, 0, false, false));
     }
 
+    [Fact]
+    public void A_player_back_with_two_spiders_is_given_the_guides_toy_at_the_edge_and_cheered()
+    {
+        using var game = NewPlayer();
+        game.FollowGuideTo(GuideStep.FavoGuide);
+        game.Run(seconds: 2);
+        game.Data.PlayerSpider = 2;
+
+        game.Reopen();
+        AssertAt(GuideStep.FavoArrow, game);
+        Assert.Equal(-75, Scene.Find(game.Data.ArrowFavo!)!.LocalPosition.Z, tolerance: 1);
+        game.RunUntil(() => Guide.IsOver, withinSeconds: 10);
+        game.Step();
+
+        Assert.True(game.Shows("go_WellDone(Clone)"));
+        Assert.Equal(2, game.Data.PlayerSpider);
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]
