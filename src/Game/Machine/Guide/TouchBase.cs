@@ -35,7 +35,7 @@ public sealed class TouchBase : Component
 
     protected override void OnStart()
     {
-        // The first step can only be left by taps that are counted here, so it is watched after a reload too.
+        // The first step can only be left by taps heard here, so it is watched after a reload too.
         ischeck = (!IsCheck && CountDay()) || !Guide.HasReached(GuideStep.SpiderArrow);
         IsCheck = true;
     }
