@@ -7,7 +7,7 @@ namespace CoinFrenzil.Desktop.Tests;
 public sealed class LineBreakTests
 {
     [Theory]
-    [InlineData("漢字", false, "Welcome")]
+    [InlineData("漢字", false, "Reluctant")]
     [InlineData("漢字", true, "Reluctant")]
     [InlineData("友だ", true, "Reluctant")]
     [InlineData("だち", true, "Never")]
@@ -45,6 +45,9 @@ public sealed class LineBreakTests
     [InlineData("スーパーボーナスチャンス", 5.5f, "スーパーボーナスチャンス")]
     [InlineData("期間限定大特価", 4.5f, "期間限定|大特価")]
     [InlineData("アイスコ\u200Bインを", 4.5f, "アイスコ|インを")]
+    [InlineData("继续投币，把蜘蛛币推下台面！", 9.5f, "继续投币，|把蜘蛛币推下台面！")]
+    [InlineData("每天零点\u200B开始新一轮比赛", 7.5f, "每天零点|开始新一轮比赛")]
+    [InlineData("每天零点\u200B开始新一轮比赛", 4.5f, "每天零点|开始新一|轮比赛")]
     public void Japanese_and_Chinese_wrap_at_their_breaks_across_the_width_of_the_box(string text, float ems, string expected)
     {
         using var fonts = new Fonts();

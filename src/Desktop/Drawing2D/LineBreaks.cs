@@ -8,17 +8,19 @@ internal enum Break
     /// <summary>It would split a word, or leave a stop or a small kana at the start of a line.</summary>
     Never,
 
-    /// <summary>Only where a word is wider than its whole line: between the characters of a Japanese compound.</summary>
+    /// <summary>Only where a word is wider than its whole line: between Chinese characters, inside a clause.</summary>
     Reluctant,
 
-    /// <summary>At a space, after punctuation, between Chinese characters, and where one kind of Japanese writing gives way to another.</summary>
+    /// <summary>At a space, after punctuation, and where one kind of Japanese writing gives way to another.</summary>
     Welcome,
 }
 
 /// <summary>
-/// Where Chinese, Japanese and Latin text may break without a dictionary. Chinese breaks between any two characters. Japanese
-/// words are found by their writing: a run of kana is never split, and hiragana clings to what it follows, so that a particle
-/// or an ending stays with its word. A zero-width space in a text marks a break that these rules cannot see.
+/// Where Chinese, Japanese and Latin text may break without a dictionary. Chinese and Japanese break first after a stop or at
+/// a space, so that a clause stays whole on its line, and between any two Chinese characters only where a clause is wider
+/// than the line. Japanese words are found by their writing: a run of kana is never split, and hiragana clings to what it
+/// follows, so that a particle or an ending stays with its word. A zero-width space in a text marks a break that these
+/// rules cannot see, such as the end of a phrase inside a long clause.
 /// </summary>
 internal static class LineBreaks
 {
@@ -48,7 +50,7 @@ internal static class LineBreaks
             (_, Writing.Stop) => Break.Never,
             (Writing.Other, Writing.Other) => Break.Never,
             (Writing.Other, Writing.Ideograph) when Rune.IsDigit(before) => Break.Reluctant,
-            (Writing.Ideograph, Writing.Ideograph) => japanese ? Break.Reluctant : Break.Welcome,
+            (Writing.Ideograph, Writing.Ideograph) => Break.Reluctant,
             (Writing.Ideograph, Writing.Hiragana) => japanese ? Break.Reluctant : Break.Never,
             (var first, var second) when first == second => Break.Never,
             (_, Writing.Hiragana) => Break.Never,

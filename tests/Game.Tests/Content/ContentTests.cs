@@ -63,6 +63,23 @@ public sealed class ContentTests
             Regex.Matches(text, @"\{\d+|</?color").Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
     }
 
+    /// <summary>
+    /// Lines break where the layout finds room; a text breaks a line by hand only where its English does, between sentences,
+    /// and never where one bubble happened to be narrow.
+    /// </summary>
+    [Fact]
+    public void No_translation_breaks_its_lines_by_hand_where_the_English_does_not()
+    {
+        var english = Localisation.Languages.ToList().IndexOf(Localisation.DefaultLanguage);
+        var broken = Localisation.Texts
+            .SelectMany(text => text.Value.Where(variant => Breaks(variant) > Breaks(text.Value[english]))
+                .Select(variant => $"{text.Key.Key}: {variant}"))
+            .ToList();
+        Assert.Empty(broken);
+
+        static int Breaks(string text) => text.Count(character => character == '\n');
+    }
+
     [Theory]
     [InlineData("UI", "Goal.UseProps", 1, "Use 1 prop!")]
     [InlineData("UI", "Goal.UseProps", 11, "Use 11 props!")]

@@ -31,6 +31,9 @@ public sealed class LevelPanel : Component
 
     public required Label lb_levelinfo { get; init; }
 
+    /// <summary>Names the reward that the next level brings.</summary>
+    public required Label lb_rewardinfo { get; init; }
+
     /// <summary>The level's badge and the reward's icon, which explain themselves while held and for a while after a click.</summary>
     public required IReadOnlyList<Button> Explainers { get; init; }
 
@@ -59,7 +62,7 @@ public sealed class LevelPanel : Component
                 Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (272, 70)).As(out var levelText))
                 .Hidden().As(out var levelInfo),
             Ui.Bubble("im_rewardinfo", (88, -30), (280, 96), Side.Up,
-                Ui.Label("lb_rewardinfo", ("UI", "RewardInfo"), Look.Body.Sized(25), (0, 2), (252, 70)))
+                Ui.Label("lb_rewardinfo", "", Look.Body.Sized(25), (0, 2), (252, 70)).As(out var rewardText))
                 .Hidden().As(out var rewardInfo),
             Hint.Build("im_handinfo", (-20, -72), (400, 100), Side.Up).As(out var handEmpty).Owner])
             .Attach(new LevelPanel
@@ -73,6 +76,7 @@ public sealed class LevelPanel : Component
                 go_levelinfo = levelInfo,
                 lb_levelinfo = levelText,
                 go_rewardinfo = rewardInfo,
+                lb_rewardinfo = rewardText,
                 HandEmpty = handEmpty,
             });
     }
@@ -113,7 +117,12 @@ public sealed class LevelPanel : Component
         if (Input.PointerPressed || Time.RealElapsed > clicked.Until)
             clicked = default;
         var asked = held ?? clicked.Name;
-        ShowBubble(go_rewardinfo, asked == "im_reward");
+        if (ShowBubble(go_rewardinfo, asked == "im_reward"))
+        {
+            var reward = Data.LevelReward;
+            lb_rewardinfo.Localise(
+                "UI", "RewardInfo", Data.PlayerLevel + 1, Localisation.Text("UI", $"LevelUp.{reward.Type}", reward.Reward));
+        }
         if (ShowBubble(go_levelinfo, asked == "im_level"))
             lb_levelinfo.Localise("UI", "LevelInfo", Data.PlayerLevel + 1, VB.Init.NextLevelExp - Data.PlayerLevelExp);
     }
