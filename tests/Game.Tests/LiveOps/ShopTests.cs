@@ -58,7 +58,9 @@ public sealed class ShopTests
 
         foreach (var button in (string[])[$"prop_{prop}/btn_buy", "btn_minus", "btn_plus", "btn_plus", "btn_plus"])
             game.Click(button);
-        Assert.Equal($"{2 * price}", ModifyCountPanel.Instance!.sellPrice.Text);
+        var chooser = ModifyCountPanel.Instance!;
+        Assert.Equal(($"{2 * price}", Localisation.Text("UI", $"Shop.Prop.{prop}")), (chooser.sellPrice.Text, chooser.NameText.Text));
+        Assert.NotNull(chooser.Icon.Sprite);
         game.Click("btn_Sell");
 
         Assert.Equal((owned + 2, 1), (game.Data.PropCount(prop), game.Data.PlayerDiamond));
@@ -74,7 +76,7 @@ public sealed class ShopTests
     {
         using var game = TestGame.AtEmptyTable();
         var chooser = ModifyCountPanel.Under(game.Garden.cvs_BaseMain);
-        chooser.Init("", "", price: 5, coin: sale, icon: null, most, mincount: Math.Min(1, most), count, null, cansell: most > 0);
+        chooser.Init("", "", price: 5, coin: sale, goods: default, most, mincount: Math.Min(1, most), count, null, cansell: most > 0);
         game.Run(seconds: 0.5);
 
         game.Click(button);
@@ -97,7 +99,7 @@ public sealed class ShopTests
         using var game = TestGame.AtEmptyTable();
         var first = game.Garden.cvs_BaseMain.Add(new SceneObject("first"));
         var chooser = ModifyCountPanel.Under(first);
-        chooser.Init("", "", price: 5, coin: true, icon: null, maxcount: 0, mincount: 0, defaultcount: 0, null, cansell: false);
+        chooser.Init("", "", price: 5, coin: true, goods: default, maxcount: 0, mincount: 0, defaultcount: 0, null, cansell: false);
         game.Click("btn_plus");
         Assert.Equal(("0", false), (chooser.CountText.Text, game.CanClick("btn_Sell")));
         game.PressBack();
@@ -105,7 +107,7 @@ public sealed class ShopTests
         var second = game.Garden.cvs_BaseMain.Add(new SceneObject("second"));
         Assert.Same(chooser, ModifyCountPanel.Under(second));
         first.Destroy();
-        chooser.Init("", "", icon: null, maxcount: 3, mincount: 1, defaultcount: 1, callback: null);
+        chooser.Init("", "", goods: default, maxcount: 3, mincount: 1, defaultcount: 1, callback: null);
         game.Run(seconds: 0.5);
         Assert.True(game.CanClick("btn_Ok"));
 

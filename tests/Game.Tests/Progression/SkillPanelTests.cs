@@ -132,7 +132,10 @@ public sealed class SkillPanelTests
         foreach (var button in new[] { "btn_sell", "btn_plus", "btn_plus", "btn_Sell" })
             game.Click(button);
 
-        Assert.Equal((coins + 2 * SkillManager.FindToy(Fan)!.SellCoin, 0, 2),
+        var (chooser, fan) = (ModifyCountPanel.Instance!, SkillManager.FindToy(Fan)!);
+        Assert.Equal((SkillPanel.GetSpriteByName(fan.Name), Localisation.Text("Favo", $"{fan.Name}_T")),
+            (chooser.Icon.Sprite, chooser.NameText.Text));
+        Assert.Equal((coins + 2 * fan.SellCoin, 0, 2),
             (game.Data.PlayerCoins, SkillManager.Owned(Fan), Counter(game, AchieveCounter.FavItemsSold)));
         Assert.False(game.CardOf(SkillType.OnlineCoinGain).FavItemObjects[1].ReadyMark.Owner.Active);
     }

@@ -77,6 +77,9 @@ public sealed class SuitPanelTests
 
         game.Click(Scene.Find("btn_Sell")!.Position.AsVector2());
         Assert.Contains(Localisation.Text("Common", "Count.NoneSpare"), TestApp.ShownTexts);
+        var chooser = ModifyCountPanel.Instance!;
+        Assert.Equal((SuitPanel.GetSpriteByName(cape.Name), Localisation.Text("UI", $"Suit.Piece{cape.Id}")),
+            (chooser.Icon.Sprite, chooser.NameText.Text));
     }
 
     [Fact]

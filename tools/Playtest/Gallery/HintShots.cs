@@ -27,7 +27,9 @@ internal static class HintShots
         yield return "festival";
 
         game.PressBack();
-        ModifyCountPanel.Under(game.Garden.Hud.cvs_UI).OfferSale(null, coinsEach: 40, owned: 1, spare: 0, _ => { });
+        var piece = game.Rules.Suit.SuitItems[0];
+        ModifyCountPanel.Under(game.Garden.Hud.cvs_UI)
+            .OfferSale(SuitPanel.GoodsOf(piece), piece.SellCoin, owned: 1, spare: 0, _ => { });
         game.Run(seconds: 0.5);
         game.Click(Scene.Find("btn_Sell")!.Position.AsVector2());
         game.Run(seconds: 0.6);

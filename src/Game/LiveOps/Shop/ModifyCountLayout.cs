@@ -27,8 +27,10 @@ internal static class ModifyCountLayout
         return Popup(Panel("bg", (580, 700), ("Common", "Count.Title"), ModifyCountPanel.CancelButton,
                 Image("im_ground", "Shop/showcase", (0, 140), (480, 260)),
                 Rays((0, 140), 250),
-                Icon("im_icon", null, (0, 140), 180).As(out var icon),
-                Label("lb_content", "", Look.Body.Sized(29), (0, -32), (480, 70)).As(out var content),
+                Icon("im_icon", null, (0, 150), 180).As(out var icon),
+                Pill("im_name", (0, 12), (340, 56),
+                    Label("lb_name", "", Look.Outlined.Sized(31), (0, 2), (310, 42)).As(out var name)),
+                Label("lb_content", "", Look.Body.Sized(29), (0, -46), (480, 50)).As(out var content),
                 RoundButton("btn_minus", "Icons/minus", (-170, -128), ModifyCountPanel.FewerButton, tone: Tone.Plain)
                     .As(out var fewer),
                 Pill("im_count", (0, -128), (210, 80),
@@ -42,6 +44,7 @@ internal static class ModifyCountLayout
             .With(new ModifyCountPanel
             {
                 Icon = icon,
+                NameText = name,
                 im_coin = coin,
                 im_diamond = gem,
                 CountText = count,

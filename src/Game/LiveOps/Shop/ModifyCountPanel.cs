@@ -22,6 +22,9 @@ public sealed class ModifyCountPanel : KeptPopup
 
     public required Image Icon { get; init; }
 
+    /// <summary>The name of the thing counted, on a plaque under its picture.</summary>
+    public required Label NameText { get; init; }
+
     public required Image im_coin { get; init; }
 
     public required Image im_diamond { get; init; }
@@ -57,22 +60,22 @@ public sealed class ModifyCountPanel : KeptPopup
 
     /// <summary>Opens with a unit price in coins or in gems. Unless <paramref name="cansell"/>, it cannot be confirmed.</summary>
     public void Init(
-        string content, string btntext, int price, bool coin, Sprite? icon,
+        string content, string btntext, int price, bool coin, Goods goods,
         int maxcount, int mincount, int defaultcount, Action<int>? callback, bool cansell)
     {
         (preprice, isSale) = (price, coin);
         btn_Sell.Interactable = cansell;
         (im_coin.Owner.Active, im_diamond.Owner.Active) = (coin, !coin);
-        Init(content, btntext, icon, maxcount, mincount, defaultcount, callback);
+        Init(content, btntext, goods, maxcount, mincount, defaultcount, callback);
         Offer(btn_Sell, btntext);
     }
 
     /// <summary>Opens without a price.</summary>
     public void Init(
-        string content, string btntext, Sprite? icon, int maxcount, int mincount, int defaultcount, Action<int>? callback)
+        string content, string btntext, Goods goods, int maxcount, int mincount, int defaultcount, Action<int>? callback)
     {
         ContentText.Text = content;
-        Icon.Sprite = icon;
+        (Icon.Sprite, NameText.Text) = (goods.Picture, goods.Name);
         (maxCount, minCount, CallBack) = (maxcount, mincount, callback);
         SetCount(defaultcount);
         Offer(btn_Ok, btntext);
@@ -80,9 +83,12 @@ public sealed class ModifyCountPanel : KeptPopup
     }
 
     /// <summary>Opens to sell up to <paramref name="spare"/> of something for coins.</summary>
-    public void OfferSale(Sprite? icon, int coinsEach, int owned, int spare, Action<int> sell) => Init(
-        Localisation.Text("UI", "Shop.Owned", owned), Localisation.Text("Common", "SELL"), coinsEach, coin: true, icon,
+    public void OfferSale(Goods goods, int coinsEach, int owned, int spare, Action<int> sell) => Init(
+        Localisation.Text("UI", "Shop.Owned", owned), Localisation.Text("Common", "SELL"), coinsEach, coin: true, goods,
         maxcount: spare, mincount: 1, defaultcount: 1, sell, cansell: spare > 0);
+
+    /// <summary>What is bought or sold, as the chooser shows it: its picture and its name.</summary>
+    public readonly record struct Goods(Sprite? Picture, string Name);
 
     public void SetParent(SceneObject parent) => parent.Add(Owner).Scaled(1).Position = new Vector3(Screen.Centre, 0);
 

@@ -37,7 +37,8 @@ public sealed class ShopItem : Component, IClickReceiver
 
         var affordable = price > 0 ? Data.PlayerDiamond / price : 0;
         ModifyCountPanel.Under(shop).Init(
-            OwnCountText.Text, Localisation.Text("Common", "BUY"), price, coin: false, Icon.Sprite,
+            OwnCountText.Text, Localisation.Text("Common", "BUY"), price, coin: false,
+            new(Icon.Sprite, Localisation.Text("UI", $"Shop.Prop.{Prop.Name}")),
             affordable, mincount: 1, defaultcount: 1, CompleteProp, cansell: true);
     }
 

@@ -70,7 +70,7 @@ public sealed partial class SkillCard
     {
         var (owned, picture) = (SkillManager.Owned(toy.Id), SkillPanel.GetSpriteByName(toy.Name));
         if (owned > 0)
-            ModifyCountPanel.Under(Panel).OfferSale(picture, toy.SellCoin, owned, spare: owned, CompleteProp);
+            ModifyCountPanel.Under(Panel).OfferSale(new(picture, TitleOf(toy)), toy.SellCoin, owned, spare: owned, CompleteProp);
     }
 
     private void BuyMissing(NewFavItem toy)

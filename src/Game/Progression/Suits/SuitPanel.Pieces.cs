@@ -42,7 +42,7 @@ public sealed partial class SuitPanel
         sellId = piece.Id;
         AudioManager.Init.PlayBtnClick();
         ModifyCountPanel.Under(Owner)
-            .OfferSale(GetSpriteByName(piece.Name), piece.SellCoin, owned, spare: owned - 1, CompleteProp);
+            .OfferSale(GoodsOf(piece), piece.SellCoin, owned, spare: owned - 1, CompleteProp);
     }
 
     /// <summary>Sells this many of the piece on sale.</summary>

@@ -36,6 +36,10 @@ public sealed partial class SuitPanel : Popup
 
     public static Sprite? GetSpriteByName(string spriteName) => NamedSprites.Find(spriteName, NamedSprites.SuitFolder);
 
+    /// <summary>A piece as the quantity chooser shows it.</summary>
+    public static ModifyCountPanel.Goods GoodsOf(SuitItem piece) =>
+        new(GetSpriteByName(piece.Name), Localisation.Text("UI", $"Suit.Piece{piece.Id}"));
+
     public void Show()
     {
         panel2Item.Clear();
