@@ -17,6 +17,9 @@ public sealed class GoalButton : Component
 
     public required Animator am_goal { get; init; }
 
+    /// <summary>The count of the goal that follows a reached one, held back while the reached one's tick stands.</summary>
+    private string? nextCount;
+
     /// <summary>Something else is spread where the plaque comes out, which then stays folded.</summary>
     public Func<bool> IsCovered { get; set; } = () => false;
 
@@ -50,19 +53,30 @@ public sealed class GoalButton : Component
         }
     }
 
-    /// <summary>Takes up a goal, and after a moment, or after the guide, says what it asks for.</summary>
-    public void Present(GoalItem goal, bool isFirst)
+    /// <summary>Takes up a goal with its count, and after a moment, or after the guide, says what it asks for.</summary>
+    public void Present(GoalItem goal, int count, bool isFirst)
     {
         lb_goal.Localise("UI", goal.Name, "", goal.Target);
         StopRoutines();
         Run(Announce(isFirst));
+        ShowProgress(count, goal.Target);
     }
 
-    public void ShowProgress(int count, int target) => lb_goalcount.Text = $"{Math.Min(count, target)}/{target}";
+    /// <summary>Shows the active goal's count; while a reached goal's tick stands, the count changes only when the tick goes.</summary>
+    public void ShowProgress(int count, int target)
+    {
+        var text = $"{Math.Min(count, target)}/{target}";
+        if (am_goal.IsIn(Complete))
+            nextCount = text;
+        else
+            (lb_goalcount.Text, nextCount) = (text, null);
+    }
 
-    public void Celebrate()
+    /// <summary>Ticks off a reached goal, which reads as full under its tick.</summary>
+    public void Celebrate(int target)
     {
         StopRoutines();
+        (lb_goalcount.Text, nextCount) = ($"{target}/{target}", null);
         am_goal.Trigger("IsCom");
     }
 
@@ -80,6 +94,13 @@ public sealed class GoalButton : Component
     {
         if (am_goal.IsIn(Shown) && IsCovered())
             am_goal.Trigger("IsHide");
+    }
+
+    /// <summary>After the routines, one of which takes the tick away, so that the count changes in the same frame.</summary>
+    protected override void OnLateFrame()
+    {
+        if (nextCount is not null && !am_goal.IsIn(Complete))
+            (lb_goalcount.Text, nextCount) = (nextCount, null);
     }
 
     private Routine Announce(bool isFirst)

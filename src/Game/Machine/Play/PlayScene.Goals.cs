@@ -12,10 +12,10 @@ public abstract partial class PlayScene
     public void CheckGoal()
     {
         VB.Init.IsShowGoalEffect = true;
-        VB.Init.CheckGoal(out Data.CurrentGoalIndex, out _, out var isFirst, out var goal, GoalTargetType.Unknown);
+        VB.Init.CheckGoal(out Data.CurrentGoalIndex, out var count, out var isFirst, out var goal, GoalTargetType.Unknown);
         Hud.SetShown(Hud.Goal, goal is not null);
         if (goal is not null)
-            Hud.Goal.Present(goal, isFirst);
+            Hud.Goal.Present(goal, count, isFirst);
     }
 
     protected void ShowQuestButton(bool shown, bool offerReward = false)
@@ -44,7 +44,7 @@ public abstract partial class PlayScene
                 continue;
 
             Data.PlayerGoal[i].IsBonus = true;
-            Hud.Goal.Celebrate();
+            Hud.Goal.Celebrate(goals[i].Target);
             Run(ProductGoalEffect(goals[i]));
         }
     }

@@ -1,0 +1,43 @@
+namespace CoinFrenzil.Game.Tests.Machine;
+
+public class HudTests
+{
+    [Fact]
+    public void A_reached_goal_reads_full_under_its_tick_and_the_next_goal_s_count_comes_with_the_tick_s_going()
+    {
+        using var game = TestGame.AtTable();
+        var (first, next) = (game.Rules.Goal.GoalItem[0], game.Rules.Goal.GoalItem[1]);
+        var button = game.Garden.Hud.Goal;
+        var tick = button.Owner.Child("im_done");
+        for (var i = 0; i < first.Target; i++)
+            game.State.CountTowardsGoal(first.TargetType);
+
+        var ticked = false;
+        for (var frame = 0; frame < 10 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var shown = button.lb_goalcount.Text;
+            if (tick.LocalScale.X > 0.01f)
+                Assert.Equal($"{first.Target}/{first.Target}", shown);
+            else if (ticked)
+                Assert.Equal($"0/{next.Target}", shown);
+            ticked |= tick.LocalScale.X > 0.01f;
+        }
+        Assert.True(ticked);
+        Assert.Equal($"0/{next.Target}", button.lb_goalcount.Text);
+    }
+
+    [Fact]
+    public void The_level_s_reward_says_which_reward_it_is()
+    {
+        using var game = TestGame.AtTable();
+        game.Data.LevelReward = new() { Type = LevelRewardType.Coin, Reward = 30 };
+
+        game.Click("im_reward");
+        game.Run(seconds: 1);
+
+        Assert.Contains(
+            Localisation.Text("UI", "RewardInfo", game.Data.PlayerLevel + 1, Localisation.Text("UI", "LevelUp.Coin", 30)),
+            TestApp.ShownTexts);
+    }
+}
