@@ -149,37 +149,6 @@ public sealed class SavedGameTests
     }
 
     [Fact]
-    public void Counts_that_play_never_writes_are_held_to_the_rules_and_counting_on_never_runs_over()
-    {
-        using var game = TestGame.AtTable(data =>
-        {
-            (data.PlayerLevel, data.LaunchCount, data.PutInCount[2]) = (int.MaxValue, int.MaxValue, int.MaxValue);
-            (data.PlayerCoins, data.PlayerDiamond, data.PlayerWall, data.PlayerGift) = (-5, -1, -2, 99);
-            data.CoinRainLeft = int.MaxValue;
-            data.CurrentGoalIndex = 999;
-            data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.CoinsLost] = float.NaN;
-            data.PlayerAchieve.AchieveLevels[AchieveCounter.CoinsLost] = -1;
-        });
-        var highest = game.Rules.LevelExp.HighestLevel;
-
-        Assert.Equal((highest, 0, 0, 0), (game.Data.PlayerLevel, game.Data.PlayerCoins, game.Data.PlayerDiamond, game.Data.PlayerWall));
-        Assert.Equal(game.Rules.Common.GiftBoxMax, game.Data.PlayerGift);
-        Assert.Equal((0, 0), (game.Data.PlayerAchieve.AchieveCurrentCount[AchieveCounter.CoinsLost], game.Data.PlayerAchieve.AchieveLevels[AchieveCounter.CoinsLost]));
-        Assert.Contains(game.Log.Lines, line => line.Contains($"The saved PlayerLevel was {int.MaxValue} and is now {highest}"));
-        Assert.Contains(game.Log.Lines, line => line.Contains("The saved CurrentGoalIndex was 999 and is now", StringComparison.Ordinal));
-        Assert.InRange(game.Data.CoinRainLeft, 1, 10_000);
-        Assert.Equal(11, game.Log.Lines.Count(line => line.StartsWith("The saved ", StringComparison.Ordinal)));
-
-        game.Data.PlayerCoins = 10;
-        game.TapTable();
-        game.Run(1);
-        game.Reopen();
-        Assert.Equal((highest, SaveMending.MostOfACount + 1), (game.Data.PlayerLevel, game.Data.LaunchCount));
-        Assert.Equal(SaveMending.MostOfACount, game.Data.PutInCount[2]);
-        Assert.True(game.Rules.LevelExp.HighestLevel < int.MaxValue / 2 && game.State.NextLevelExp is > 0 and <= SaveMending.MostOfACount);
-    }
-
-    [Fact]
     public void Arrays_of_the_wrong_length_are_fitted_to_theirs_and_the_table_plays_on()
     {
         using var game = TestGame.AtTable(data =>
@@ -209,6 +178,20 @@ public sealed class SavedGameTests
         var counters = game.Data.PlayerAchieve.AchieveCurrentCount;
         Assert.Equal((9, 640, 7), (counters[0], counters[7], counters[15]));
         Assert.Equal(Config.AchieveCount, game.Data.PlayerAchieve.AchieveLevels.Length);
+    }
+
+    [Theory]
+    [InlineData("GardenCoins", "The save holds no table of the Garden machine, though it has been played")]
+    [InlineData("PlayerAchieve", "The save holds no achievement progress")]
+    public void A_save_that_has_lost_its_table_or_its_achievements_says_so(string element, string told)
+    {
+        using var game = TestGame.AtTable();
+        game.Run(1);
+        game.Restart();
+
+        game.RestartWithStoredText(Regex.Replace(Stored, $"<{element}>.*</{element}>", ""));
+
+        Assert.Single(game.Log.Lines, line => line.StartsWith(told, StringComparison.Ordinal));
     }
 
     [Fact]

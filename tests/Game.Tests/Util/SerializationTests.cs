@@ -27,6 +27,14 @@ public class SerializationTests
         Assert.Equal(purse, xml.DeserializeObjectToString("<" + text[2..]));
     }
 
+    [Theory]
+    [InlineData("iso-8859-1")]
+    [InlineData("us-ascii")]
+    [InlineData("utf-16")]
+    public void A_text_keeps_what_it_holds_whatever_encoding_it_declares(string encoding) =>
+        Assert.Equal(new Purse { Owner = "Jürgen 小狐" }, xml.DeserializeObjectToString(
+            $"<?xml version=\"1.0\" encoding=\"{encoding}\"?><Purse><Coins>40</Coins><Owner>Jürgen 小狐</Owner></Purse>"));
+
     [Fact]
     public void Missing_elements_keep_their_defaults_and_strange_ones_are_skipped() =>
         Assert.Equal(new Purse { Owner = "a" }, xml.DeserializeObjectToString("<Purse><Hat/><Owner>a</Owner></Purse>"));

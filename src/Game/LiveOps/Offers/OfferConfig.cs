@@ -66,7 +66,7 @@ public sealed class FirstItem : OfferItem
 /// <summary>An offer of extra goods with one product.</summary>
 public sealed class LimitItem : OfferItem
 {
-    private const int LargestBonus = 1000;
+    internal const int LargestBonus = 1000;
 
     public int GemExtra { get; set; }
     public int BonusPercent { get; set; }

@@ -137,8 +137,7 @@ public sealed partial class GardenScene
             GuideSlotCube();
 
         Hud.im_Wall_Pgs.FillAmount = Walls.ShareLeft;
-        var wideSeconds = Data.SlotBoxInfo.ElementAtOrDefault(MachineIndex)?.bigTime ?? 0;
-        Hud.im_Prop_Slot_Pgs.FillAmount = wideSeconds / SlotMove.WideSeconds;
+        Hud.im_Prop_Slot_Pgs.FillAmount = Data.SlotBoxInfo[MachineIndex].bigTime / SlotMove.WideSeconds;
         RunLongPushTimer();
     }
 

@@ -42,8 +42,6 @@ public sealed class IceScript : Component
 
     protected override void OnStart()
     {
-        if (Data.IceTime is not { Length: >= Config.ModeCount })
-            Data.IceTime = new float[Config.ModeCount];
         if (SecondsLeft > 0)
             SetIcy(true);
     }

@@ -9,6 +9,9 @@ public sealed class GameData
     /// <summary>What a slot of <see cref="ReloadCoin"/> holds while its coin is in the hand.</summary>
     public const float CoinReady = 99;
 
+    /// <summary>Pieces that a new player sends into the slot box while the arrow points the box out.</summary>
+    public const int SlotBoxLessons = 5;
+
     /// <summary>The date of something that has not happened yet.</summary>
     public static readonly DateTime Never = new(1970, 1, 1);
 
@@ -114,7 +117,7 @@ public sealed class GameData
     /// <summary>Queued slot-machine runs.</summary>
     public int SlotCount;
     public bool SlotCountChange;
-    public int EnterSlotCount = 5;
+    public int EnterSlotCount = SlotBoxLessons;
 
     /// <summary>Coins of a coin rain still to fall. Kept here, a rain goes on at its pace after a pause or a restart.</summary>
     public int CoinRainLeft;

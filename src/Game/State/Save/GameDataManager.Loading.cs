@@ -87,6 +87,10 @@ public sealed partial class GameDataManager
         {
             var saved = StoredXml.Read<GameData>(text);
             VB.CheckMirrorTexts(saved);
+
+            // Without its element the record would be a new game's; it is started afresh from what the save holds instead.
+            if (!text.Contains($"<{nameof(GameData.PlayerAchieve)}>", StringComparison.Ordinal))
+                saved.PlayerAchieve = default;
             return saved;
         }
         catch (Exception exception) when (StoredXml.IsDamage(exception))
@@ -102,6 +106,7 @@ public sealed partial class GameDataManager
         if (data.PlayerAchieve is { AchieveLevels: not null, IsGetReward: not null, AchieveCurrentCount: not null })
             return;
 
+        Log.Warning("The save holds no achievement progress: it starts again from the level, the coins and the toys");
         data.PlayerAchieve = PlayerAchieve.AtLevel(data.PlayerLevel);
         var counters = data.PlayerAchieve.AchieveCurrentCount;
         counters[AchieveCounter.CoinBalance] = data.PlayerCoins;

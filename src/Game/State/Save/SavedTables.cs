@@ -5,6 +5,9 @@ internal static class SavedTables
 {
     public static void Mend(GameData data)
     {
+        // The serializer gives a list that the text lacks as empty; and an empty table is never saved.
+        if (data.GardenCoins is not { Count: > 0 } && !data.FirstGarden)
+            Log.Warning("The save holds no table of the Garden machine, though it has been played: it starts bare");
         Mend(data.HouseCoins, MachineType.House);
         Mend(data.CourtyardCoins, MachineType.Courtyard);
         Mend(data.GardenCoins, MachineType.Garden);

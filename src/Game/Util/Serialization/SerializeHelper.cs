@@ -8,6 +8,8 @@ namespace CoinFrenzil.Game.Util;
 /// <param name="custom">A serializer with overrides, for a record that holds types it cannot annotate.</param>
 public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
 {
+    private const char ByteOrderMark = '\uFEFF';
+
     private static readonly XmlReaderSettings SafeReading = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
     private readonly XmlHelper xmlHelper = new();
@@ -16,7 +18,12 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
     /// <summary>The record as one line of XML that begins with a byte-order mark and the declaration.</summary>
     public string SerializeObjectToString(T record) => xmlHelper.UTF8ByteArrayToString(Write(record, indent: false));
 
-    public T DeserializeObjectToString(string xml) => Read(xmlHelper.StringToUTF8ByteArray(xml));
+    /// <summary>Reads a text that is already characters, so that the encoding its declaration names has nothing to decode.</summary>
+    public T DeserializeObjectToString(string xml)
+    {
+        using var reader = XmlReader.Create(new StringReader(xml.TrimStart(ByteOrderMark)), SafeReading);
+        return Read(reader);
+    }
 
     public void SerializeObjectToFile(T record, string path) => File.WriteAllBytes(path, Write(record, indent: true));
 
@@ -46,8 +53,11 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
     private T Read(byte[] document)
     {
         using var reader = XmlReader.Create(new MemoryStream(document), SafeReading);
-        return serializer.Deserialize(reader) is T record
+        return Read(reader);
+    }
+
+    private T Read(XmlReader reader) =>
+        serializer.Deserialize(reader) is T record
             ? record
             : throw new InvalidOperationException($"The document holds no {typeof(T).Name}.");
-    }
 }

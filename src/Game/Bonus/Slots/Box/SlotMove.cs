@@ -5,6 +5,9 @@ public sealed class SlotMove : Component
 {
     public const float WideSeconds = 15;
 
+    /// <summary>Half the travel of the normal box.</summary>
+    public const float NormalTravel = 22;
+
     private const float WideTravelLoss = 5;
 
     internal static readonly Vector3 Home = new(0, TableGeometry.SlotBoxY, TableGeometry.SlotBoxZ);
@@ -16,7 +19,7 @@ public sealed class SlotMove : Component
     private float xDistance;
 
     /// <summary>Half the travel of the normal box.</summary>
-    public float XDistance { get; init; } = 22;
+    public float XDistance { get; init; } = NormalTravel;
 
     public float XSpeed { get; init; } = 10;
 
@@ -41,12 +44,12 @@ public sealed class SlotMove : Component
 
     private static SceneObject cvs_Main => PlayScene.Current.cvs_BaseMain;
 
-    private SlotBoxInfo info => field ??= SavedInfo();
+    private static SlotBoxInfo Info => Data.SlotBoxInfo[MachineIndex];
 
-    private bool IsSlotMoveLeft
+    private static bool IsSlotMoveLeft
     {
-        get => info.left;
-        set => info.left = value;
+        get => Info.left;
+        set => Info.left = value;
     }
 
     /// <summary>Widens the box, or lengthens its wide time, and brings on the night; or undoes both.</summary>
@@ -57,7 +60,7 @@ public sealed class SlotMove : Component
         xDistance = big ? XDistance - WideTravelLoss : XDistance;
         if (big)
         {
-            info.bigTime += WideSeconds;
+            Info.bigTime += WideSeconds;
             ChangeSkinScript.Instance.Dark();
         }
         else
@@ -93,9 +96,9 @@ public sealed class SlotMove : Component
 
     protected override void OnStart()
     {
-        Owner.Position = info.position;
+        Owner.Position = Info.position;
         xDistance = XDistance;
-        if (info.bigTime > 0)
+        if (Info.bigTime > 0)
             ShowSize(big: true, RestoredWideOpening);
     }
 
@@ -106,21 +109,8 @@ public sealed class SlotMove : Component
         ShowTips = false;
 
         Travel();
-        if (info.bigTime > 0 && (info.bigTime = Math.Max(0, info.bigTime - Time.Delta)) == 0)
+        if (Info.bigTime > 0 && (Info.bigTime = Math.Max(0, Info.bigTime - Time.Delta)) == 0)
             largen(false);
-    }
-
-    private static SlotBoxInfo SavedInfo()
-    {
-        ref var records = ref Data.SlotBoxInfo;
-        if (records.Length < Config.ModeCount)
-            Array.Resize(ref records, Config.ModeCount);
-
-        // A new game's records are all zero, which would put the box in the middle of the table.
-        ref var record = ref records[MachineIndex];
-        if (record is null || record.position == default)
-            record = new SlotBoxInfo { position = Home };
-        return record;
     }
 
     private void Travel()
@@ -128,7 +118,7 @@ public sealed class SlotMove : Component
         var x = Owner.Position.X + (IsSlotMoveLeft ? -XSpeed : XSpeed) * Time.Delta;
         if (MathF.Abs(x) > xDistance)
             IsSlotMoveLeft = x > 0;
-        info.position = Owner.Position = Owner.Position with { X = Math.Clamp(x, -xDistance, xDistance) };
+        Info.position = Owner.Position = Owner.Position with { X = Math.Clamp(x, -xDistance, xDistance) };
     }
 
     private void ShowSize(bool big, Vector3 opening) => (bigBox.Active, smallBox.Active, Cube.LocalScale) = (big, !big, opening);

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace CoinFrenzil.Game.State;
+
+/// <summary>
+/// What a saved number may be. Every number is finite. A count, and whatever else is not listed here, lies within 0 and
+/// <see cref="SaveMending.MostOfACount"/>; a float not listed is a timer of seconds, up to <see cref="MostOfATimer"/>; a date
+/// lies before <see cref="LatestDate"/>, whatever is added to it. The names are those of a record's type and its member.
+/// </summary>
+internal static class SavedBounds
+{
+    /// <summary>Longer than any prop, bonus or clock runs, and short enough that a timer counts down by whole frames.</summary>
+    private const float MostOfATimer = 1_000_000;
+
+    /// <summary>More coins still to rain than any run of rains and packages brings, and few enough to be over in minutes.</summary>
+    private const int MostRainLeft = 10_000;
+
+    /// <summary>More long strokes to come than level-ups during one long push can pile up.</summary>
+    private const int MostLongStrokes = 100;
+
+    /// <summary>How far the plate runs on past a stop within its last frame.</summary>
+    private const float PlateOverrun = 1;
+
+    /// <summary>The time zones lie within 14 hours of UTC.</summary>
+    private static readonly long MostZoneOffset = TimeSpan.FromHours(14).Ticks;
+
+    /// <summary>Far enough from the end of the calendar that no day, week or offset added to a date runs past it.</summary>
+    private static readonly DateTime LatestDate = new(9000, 1, 1);
+
+    private static readonly (double Least, double Most) Count = (0, SaveMending.MostOfACount);
+
+    private static readonly Dictionary<string, Func<GameData, int, (double Least, double Most)>> Ranges = new()
+    {
+        ["GameData.PlayerLevel"] = static (_, _) => (1, Rules.LevelExp.HighestLevel),
+        ["GameData.CoinInHand"] = static (_, _) => (0, Config.MaxCoinInHand),
+        ["GameData.PlayerGift"] = static (_, _) => (0, Rules.Common.GiftBoxMax),
+        ["GameData.ReloadCoin"] = static (_, _) => (0, GameData.CoinReady),
+        ["GameData.BaseUtcOffset"] = static (_, _) => (-MostZoneOffset, MostZoneOffset),
+
+        // Play lowers it on every piece that enters the slot box, and all at or below 0 mean that the box is known.
+        ["GameData.EnterSlotCount"] = static (_, _) => (-SaveMending.MostOfACount, GameData.SlotBoxLessons),
+        ["GameData.CoinRainLeft"] = static (_, _) => (0, MostRainLeft),
+        ["GameData.GuideIndex"] = static (_, _) => (GuideStep.Undecided, GuideStep.Skipped),
+        ["GameData.StartGoalLevel"] = static (data, _) => (0, data.PlayerLevel),
+        ["GameData.CurrentGoalIndex"] = static (_, _) => (-1, Rules.Goal.GoalItem.Count - 1),
+        ["GameData.RoleIndex"] = static (_, _) => (0, 1),
+        ["PlayerAchieve.TotalPlayTime"] = static (_, _) => Count,
+        ["PlayerAchieve.SimPlayTime"] = static (_, _) => Count,
+        ["PlayerAchieve.AchieveCurrentCount"] = static (_, _) => Count,
+        ["PlayerAchieve.AchieveLevels"] = static (_, achievement) => (0, Rules.AchievementList.AItem[achievement].RewardInfo.Length),
+        ["LevelReward.Reward"] = static (_, _) => (0, Rules.Common.LevelUpBonus.Max()),
+        ["SliderInfo.Count"] = static (_, _) => (0, MostLongStrokes),
+        ["DailyQuest.Last"] = static (_, _) => (-1, SaveMending.MostOfACount),
+        ["Offer.Bonus"] = static (_, _) => (0, LimitItem.LargestBonus),
+        ["Stuff.args"] = static (_, _) => (0, Rules.Common.BombTime),
+    };
+
+    private static readonly Dictionary<string, Func<Vector3, bool>> Places = new()
+    {
+        ["SlotBoxInfo.position"] = static place => MathF.Abs(place.X) <= SlotMove.NormalTravel
+            && Vector3.Distance(place with { X = 0 }, SlotMove.Home) < 0.01f,
+
+        // Zero until the plate first moves; then on its path between the furthest stop and the back.
+        ["SliderInfo.Position"] = static place => place == default
+            || (place with { Z = 0 } == new Vector3(0, TableGeometry.PlateHeight / 2, 0)
+                && place.Z >= Rules.Common.LongPushMax - PlateOverrun && place.Z <= TableGeometry.PlateBackStopZ + PlateOverrun),
+    };
+
+    public static bool Allow(GameData data, string key, int index, object value) => value switch
+    {
+        int number => Within(data, key, index, number, Count),
+        long number => Within(data, key, index, number, Count),
+        float number => float.IsFinite(number) && Within(data, key, index, number, (0, MostOfATimer)),
+        double number => double.IsFinite(number) && Within(data, key, index, number, (0, MostOfATimer)),
+        Vector3 place => float.IsFinite(place.X) && float.IsFinite(place.Y) && float.IsFinite(place.Z)
+            && (!Places.TryGetValue(key, out var isOnPath) || isOnPath(place)),
+        Quaternion turn => float.IsFinite(turn.LengthSquared()),
+        DateTime date => date < LatestDate,
+        string text => !Ranges.ContainsKey(key)
+            || (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && Within(data, key, index, number, Count)),
+        _ => true,
+    };
+
+    private static bool Within(GameData data, string key, int index, double number, (double Least, double Most) otherwise)
+    {
+        var (least, most) = Ranges.TryGetValue(key, out var range) ? range(data, index) : otherwise;
+        return number >= least && number <= most;
+    }
+}
