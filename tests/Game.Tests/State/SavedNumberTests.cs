@@ -77,6 +77,16 @@ public sealed class SavedNumberTests
     }
 
     [Fact]
+    public void Values_below_zero_that_play_itself_writes_are_kept()
+    {
+        using var game = TestGame.WithSave(data =>
+            (data.EnterSlotCount, data.ReloadCoin[0], data.CurrentGoalIndex, data.SliderInfo.Position) = (-13, -0.01f, -1, new(0, 2.9f, 40)));
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("The saved ", StringComparison.Ordinal));
+        Assert.Equal(-13, game.Data.EnterSlotCount);
+    }
+
+    [Fact]
     public void What_play_saves_loads_without_a_change()
     {
         using var game = TestGame.AtTable(data => (data.PlayerCoins, data.EnterSlotCount) = (500, GameData.SlotBoxLessons));

@@ -31,40 +31,43 @@ internal static class SavedBounds
 
     private static readonly Dictionary<string, Func<GameData, int, (double Least, double Most)>> Ranges = new()
     {
-        ["GameData.PlayerLevel"] = static (_, _) => (1, Rules.LevelExp.HighestLevel),
-        ["GameData.CoinInHand"] = static (_, _) => (0, Config.MaxCoinInHand),
-        ["GameData.PlayerGift"] = static (_, _) => (0, Rules.Common.GiftBoxMax),
-        ["GameData.ReloadCoin"] = static (_, _) => (0, GameData.CoinReady),
-        ["GameData.BaseUtcOffset"] = static (_, _) => (-MostZoneOffset, MostZoneOffset),
+        [Of<GameData>(nameof(GameData.PlayerLevel))] = static (_, _) => (1, Rules.LevelExp.HighestLevel),
+        [Of<GameData>(nameof(GameData.CoinInHand))] = static (_, _) => (0, Config.MaxCoinInHand),
+        [Of<GameData>(nameof(GameData.PlayerGift))] = static (_, _) => (0, Rules.Common.GiftBoxMax),
+        // A slot runs a frame's time below 0 before it turns ready.
+        [Of<GameData>(nameof(GameData.ReloadCoin))] = static (_, _) => (-1, GameData.CoinReady),
+        [Of<GameData>(nameof(GameData.BaseUtcOffset))] = static (_, _) => (-MostZoneOffset, MostZoneOffset),
 
         // Play lowers it on every piece that enters the slot box, and all at or below 0 mean that the box is known.
-        ["GameData.EnterSlotCount"] = static (_, _) => (-SaveMending.MostOfACount, GameData.SlotBoxLessons),
-        ["GameData.CoinRainLeft"] = static (_, _) => (0, MostRainLeft),
-        ["GameData.GuideIndex"] = static (_, _) => (GuideStep.Undecided, GuideStep.Skipped),
-        ["GameData.StartGoalLevel"] = static (data, _) => (0, data.PlayerLevel),
-        ["GameData.CurrentGoalIndex"] = static (_, _) => (-1, Rules.Goal.GoalItem.Count - 1),
-        ["GameData.RoleIndex"] = static (_, _) => (0, 1),
-        ["PlayerAchieve.TotalPlayTime"] = static (_, _) => Count,
-        ["PlayerAchieve.SimPlayTime"] = static (_, _) => Count,
-        ["PlayerAchieve.AchieveCurrentCount"] = static (_, _) => Count,
-        ["PlayerAchieve.AchieveLevels"] = static (_, achievement) => (0, Rules.AchievementList.AItem[achievement].RewardInfo.Length),
-        ["LevelReward.Reward"] = static (_, _) => (0, Rules.Common.LevelUpBonus.Max()),
-        ["SliderInfo.Count"] = static (_, _) => (0, MostLongStrokes),
-        ["DailyQuest.Last"] = static (_, _) => (-1, SaveMending.MostOfACount),
-        ["Offer.Bonus"] = static (_, _) => (0, LimitItem.LargestBonus),
-        ["Stuff.args"] = static (_, _) => (0, Rules.Common.BombTime),
+        [Of<GameData>(nameof(GameData.EnterSlotCount))] = static (_, _) => (-SaveMending.MostOfACount, GameData.SlotBoxLessons),
+        [Of<GameData>(nameof(GameData.CoinRainLeft))] = static (_, _) => (0, MostRainLeft),
+        [Of<GameData>(nameof(GameData.GuideIndex))] = static (_, _) => (GuideStep.Undecided, GuideStep.Skipped),
+        [Of<GameData>(nameof(GameData.StartGoalLevel))] = static (data, _) => (0, data.PlayerLevel),
+        [Of<GameData>(nameof(GameData.CurrentGoalIndex))] = static (_, _) => (-1, Rules.Goal.GoalItem.Count - 1),
+        [Of<GameData>(nameof(GameData.RoleIndex))] = static (_, _) => (0, 1),
+        [Of<PlayerAchieve>(nameof(PlayerAchieve.TotalPlayTime))] = static (_, _) => Count,
+        [Of<PlayerAchieve>(nameof(PlayerAchieve.SimPlayTime))] = static (_, _) => Count,
+        [Of<PlayerAchieve>(nameof(PlayerAchieve.AchieveCurrentCount))] = static (_, _) => Count,
+        [Of<PlayerAchieve>(nameof(PlayerAchieve.AchieveLevels))] = static (_, achievement) => (0, Rules.AchievementList.AItem[achievement].RewardInfo.Length),
+        [Of<LevelReward>(nameof(LevelReward.Reward))] = static (_, _) => (0, Rules.Common.LevelUpBonus.Max()),
+        [Of<SliderInfo>(nameof(SliderInfo.Count))] = static (_, _) => (0, MostLongStrokes),
+        [Of<DailyQuest>(nameof(DailyQuest.Last))] = static (_, _) => (-1, SaveMending.MostOfACount),
+        [Of<Offer>(nameof(Offer.Bonus))] = static (_, _) => (0, LimitItem.LargestBonus),
+        [Of<Stuff>(nameof(Stuff.args))] = static (_, _) => (0, Rules.Common.BombTime),
     };
 
     private static readonly Dictionary<string, Func<Vector3, bool>> Places = new()
     {
-        ["SlotBoxInfo.position"] = static place => MathF.Abs(place.X) <= SlotMove.NormalTravel
+        [Of<SlotBoxInfo>(nameof(SlotBoxInfo.position))] = static place => MathF.Abs(place.X) <= SlotMove.NormalTravel
             && Vector3.Distance(place with { X = 0 }, SlotMove.Home) < 0.01f,
 
         // Zero until the plate first moves; then on its path between the furthest stop and the back.
-        ["SliderInfo.Position"] = static place => place == default
+        [Of<SliderInfo>(nameof(SliderInfo.Position))] = static place => place == default
             || (place with { Z = 0 } == new Vector3(0, TableGeometry.PlateHeight / 2, 0)
                 && place.Z >= Rules.Common.LongPushMax - PlateOverrun && place.Z <= TableGeometry.PlateBackStopZ + PlateOverrun),
     };
+
+    private static string Of<T>(string member) => $"{typeof(T).Name}.{member}";
 
     public static bool Allow(GameData data, string key, int index, object value) => value switch
     {
