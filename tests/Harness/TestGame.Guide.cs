@@ -33,7 +33,11 @@ public sealed partial class TestGame
     public void FollowHint()
     {
         if (Time.Scale == 0)
-            Click(ReachableButtons().Select(reach => reach.Point).LastOrDefault(Screen.Centre));
+        {
+            // A popup of the guide is read before its button is pressed.
+            if (ReachableButtons().LastOrDefault() is (not null, var point))
+                Click(point);
+        }
         else if (Shows("go_Spider/arrow"))
             Click("go_Spider/btn");
         else if (SpiderBase.IsOut && Scene.FindAll<ArrowScript>().FirstOrDefault()?.Target is { IsDestroyed: false } piece)

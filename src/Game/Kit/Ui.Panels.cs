@@ -32,9 +32,9 @@ public static partial class Ui
         return dimmer;
     }
 
-    /// <summary>An unseen button over the whole screen, for "click anywhere".</summary>
-    public static Button Anywhere(string name, Click click) =>
-        Area(name, default, WholeScreen).Attach(new Button { Click = click, IsFlat = true });
+    /// <summary>An unseen button over the whole screen, for "click anywhere", or the table itself.</summary>
+    public static Button Anywhere(string name, Click click, bool isPlayfield = false) =>
+        Area(name, default, WholeScreen).Attach(new Button { Click = click, IsFlat = true, IsPlayfield = isPlayfield });
 
     /// <summary>
     /// Paper in a lacquer frame under a ribbon title, "im_ribbon/lb_title"; it pops up when shown. Keep what it holds

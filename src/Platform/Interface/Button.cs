@@ -41,6 +41,12 @@ public sealed class Button : Component
     /// <summary>A surface rather than a key: it looks the same whatever the pointer does.</summary>
     public bool IsFlat { get; init; }
 
+    /// <summary>
+    /// The surface of play, which is tapped in long streams. A tap on it asks for nothing, so what shows after it waits for
+    /// the player to pause before it takes a click (<see cref="ClickGuard"/>).
+    /// </summary>
+    public bool IsPlayfield { get; init; }
+
     public ButtonSprites? Sprites
     {
         get;

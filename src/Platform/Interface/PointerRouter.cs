@@ -23,8 +23,19 @@ internal sealed class PointerRouter
 
     public SceneObject? Selected { get; private set; }
 
+    /// <summary>The frame of the last press, wherever it went.</summary>
+    public long PressedAt { get; private set; } = long.MinValue / 2;
+
+    /// <summary>The frame of the last click on a button other than the playfield, or of the back key.</summary>
+    public long AskedAt { get; private set; } = long.MinValue / 2;
+
     public void Route()
     {
+        if (Input.BackReleased)
+            AskedAt = Time.Frame;
+        if (Input.PointerPressed)
+            PressedAt = Time.Frame;
+
         var point = Input.Pointer;
         var busy = point != lastPoint || Input.PointerPressed || Input.PointerHeld || Input.PointerReleased || Input.Wheel != 0;
         if (!busy && Time.Frame % RestingLookInterval != 0)
@@ -76,6 +87,8 @@ internal sealed class PointerRouter
         var clicked = pressed == hovered ? pressed : null;
         LetGo();
         restsSinceClick = true;
+        if (clicked is { IsPlayfield: false })
+            AskedAt = Time.Frame;
         clicked?.Fire();
     }
 

@@ -7,7 +7,7 @@ public static class TouchLayout
 {
     public static SceneObject Build(Click tap) =>
         Group("btn_Touch",
-            Anywhere("btn", tap).As(out var surface),
+            Anywhere("btn", tap, isPlayfield: true).As(out var surface),
             GuideMask.Build().As(out var mask),
             Image("im_taphere", "Guide/drop_zone", (0, 110)).With(new Pulse(0.025f)).Holding(
                 Label("lb_taphere", ("UI", "Guide.TapHere"), Look.Outlined.Sized(44), (-26, 4), (270, 60)))
