@@ -205,6 +205,70 @@ it_plays_the_guide_to_its_end_in_english_and_in_japanese() {
   plays_the_guide_in Japanese ja_JP.UTF-8
 }
 
+# opened: how many times a level-up has come to the front.
+opened() { grep -c "In front: LevelUpBase" "$data/game.log" || true; }
+
+# Closes what opened by itself at the start, as a player who reads it would, until the table has the screen.
+read_what_opened() {
+  until is_front GardenScene; do
+    sleep 1.5
+    if is_front LevelUpBase; then click collect; else press Escape; fi
+    sleep 0.5
+  done
+}
+
+# With experience to spare every piece won brings a level, and the player taps the table twice a second for half a minute.
+# The level that comes among the taps is not collected unseen; once the player stops, the first click collects it.
+it_lets_a_steady_tapper_collect_no_level_unseen() {
+  local data=$scratch/tapper before
+  "${playtest[@]}" seed --experience 100000 "$data"
+  start_game
+  await_table
+  patience=60 eventually "the table had the screen" read_what_opened
+  before=$(opened)
+  for _ in {1..60}; do
+    click "table_$((RANDOM % 5))"
+    sleep 0.45
+  done
+  (($(opened) == before + 1)) || fail "$(($(opened) - before)) levels came among the taps, where one should have waited"
+  is_front LevelUpBase || fail "a tap meant for the table collected a level"
+  sleep 1.5
+  click collect
+  eventually "the first click after a pause collected the level" is_front GardenScene
+  stop_game TERM
+}
+
+# The settings stay open while the player reads them with the pointer at rest on them, and no click in them drops a coin.
+it_keeps_the_settings_open_under_a_still_pointer() {
+  local data=$scratch/reader drops
+  "${playtest[@]}" seed "$data"
+  start_game
+  await_table
+  patience=60 eventually "the table had the screen" read_what_opened
+  save_at_the_table
+  drops=$(saved drops)
+
+  click gear
+  eventually "the settings opened" is_front SettingPanelScript
+  sleep 1
+  click language
+  sleep 30
+  is_front SettingPanelScript || fail "the language list closed under a still pointer"
+  click english
+  sleep 0.5
+  click help
+  eventually "the help opened" is_front HelpScript
+  press Escape
+  eventually "the help closed" is_front SettingPanelScript
+  sleep 30
+  is_front SettingPanelScript || fail "the settings closed under a still pointer"
+  press Escape
+  eventually "the settings closed" is_front GardenScene
+  save_at_the_table
+  (($(saved drops) == drops)) || fail "clicks in the settings dropped $(($(saved drops) - drops)) coins"
+  stop_game TERM
+}
+
 it_refuses_in_a_dialog_when_there_is_no_terminal() {
   env -u TERM XDG_CURRENT_DESKTOP=any "${game[@]}" --data-dir "$scratch/broken" >"$scratch/output" 2>&1 &
   pid=$!
@@ -230,4 +294,6 @@ check it_asks_on_escape_and_quits
 check it_saves_and_ends_well_however_often_its_window_is_destroyed
 check it_spends_one_prop_on_an_instant_click
 check it_plays_the_guide_to_its_end_in_english_and_in_japanese
+check it_lets_a_steady_tapper_collect_no_level_unseen
+check it_keeps_the_settings_open_under_a_still_pointer
 check it_refuses_in_a_dialog_when_there_is_no_terminal

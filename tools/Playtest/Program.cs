@@ -10,7 +10,7 @@ Verb[] verbs =
         "kills the real game as it saves, damages its files, and asks it to quit as it starts", CrashVerb.Run),
     new("sound", "[--wav DIR]", "measures the loudness and the ends of every sound, and writes them out", SoundVerb.Run),
     new("places", "", "prints where the test of the real window has to click", PlacesVerb.Run),
-    new("seed", "DIR", "writes a game past the guide for the test of the real window to play", SeedVerb.Run),
+    new("seed", "[--experience N] DIR", "writes a game past the guide for the test of the real window to play", SeedVerb.Run),
     new("saved", "DIR", "prints the main figures of the game saved in a data folder", SavedVerb.Run),
     new("pack-festival", "SOURCE OUT", "makes the festival and offer files that a host serves", PackFestivalVerb.Run),
 ];

@@ -28,6 +28,9 @@ public abstract class Popup : Component, IClickReceiver
 
     protected override void OnDestroy() => ReleaseBackKey();
 
+    /// <summary>Whether it holds the back key, with nothing opened over it.</summary>
+    protected bool IsInFront => heldKey is not null && BackKeyManager.Init.Stack is [.., var top] && top.Key == heldKey;
+
     protected void Close() => Owner.Destroy();
 
     /// <summary>For a popup that needs it before its start, or again. Taking it twice does no harm.</summary>

@@ -42,6 +42,7 @@ public sealed class SettingsTests
         using var game = InSettings();
         game.Run(seconds: 8);
         game.Click("btn_sound");
+        game.App.Input.Move(Beside);
         game.Run(seconds: 9);
         Assert.Equal(0, Time.Scale);
 
@@ -51,19 +52,44 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_pointer_that_wanders_over_the_drawer_or_the_language_list_keeps_them_open_and_one_beside_them_does_not()
+    public void A_still_pointer_over_the_drawer_or_the_language_list_or_what_they_opened_keeps_them_open_and_one_beside_does_not()
     {
         using var game = InSettings();
-        Wander(game, PointOn("btn_sound"), seconds: 12);
+        game.App.Input.Move(PointOn("btn_sound"));
+        game.Run(seconds: 30);
         Assert.True(game.Shows("btn_sound"));
 
         game.Click("btn_language");
-        Wander(game, PointOn("btn_Japanese"), seconds: 12);
+        game.App.Input.Move(PointOn("btn_Japanese"));
+        game.Run(seconds: 30);
         Assert.True(game.Shows("selectLanguagePanel"));
-
         game.Click("btn_English");
-        Wander(game, new Vector2(Screen.Width - 30, Screen.Centre.Y), seconds: 11);
+
+        game.Click("btn_help");
+        game.App.Input.Move(Beside);
+        game.Run(seconds: 30);
+        game.PressBack();
+        Assert.True(game.CanClick("btn_help"));
+
+        game.Run(seconds: 11);
         Assert.False(game.Shows("btn_sound"));
+    }
+
+    [Theory]
+    [InlineData(-0.2)]
+    [InlineData(0)]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    public void A_click_in_the_drawer_as_it_closes_by_itself_drops_no_coin(double fromClosing)
+    {
+        using var game = InSettings();
+        var (help, coins) = (PointOn("btn_help"), game.Data.PlayerCoins);
+        game.App.Input.Move(Beside);
+        game.Run(seconds: 10 + fromClosing);
+
+        game.Click(help);
+        game.Run(seconds: 1);
+        Assert.Equal(coins, game.Data.PlayerCoins);
     }
 
     [Fact]
@@ -131,14 +157,8 @@ public sealed class SettingsTests
     private static Vector2 PointOn(string name) =>
         TestApp.ReachableButtons().Single(reach => reach.Button.Owner.Name == name).Point;
 
-    private static void Wander(TestGame game, Vector2 around, double seconds)
-    {
-        for (var step = 0; step < seconds * 2; step++)
-        {
-            game.App.Input.Move(around + new Vector2(step % 2 * 4, 0));
-            game.Run(seconds: 0.5);
-        }
-    }
+    /// <summary>Over the table, clear of the drawer and the language list.</summary>
+    private static Vector2 Beside => new(Screen.Width - 30, Screen.Centre.Y);
 
     private static TestGame InSettings(TestOptions? options = null)
     {

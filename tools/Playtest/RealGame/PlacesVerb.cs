@@ -31,6 +31,12 @@ internal static class PlacesVerb
         game.Click("btn_setting");
         game.Run(seconds: 1);
         Print("help", PlaceOf("btn_help"));
+        Print("language", PlaceOf("btn_language"));
+        game.Click("btn_language");
+        game.Run(seconds: 1);
+        Print("english", PlaceOf("btn_English"));
+        game.Click("btn_English");
+        game.Run(seconds: 1);
         game.Click("btn_help");
         game.Run(seconds: 1);
         Print("next_page", PlaceOf("btn_next"));
@@ -41,6 +47,11 @@ internal static class PlacesVerb
         Scene.Spawn(QuitScript.TemplatePath);
         game.Run(seconds: 1);
         Print("quit", PlaceOf("btn_quit"));
+        game.PressBack();
+
+        Scene.Spawn(LevelUpBase.TemplatePath);
+        game.Run(seconds: 1.5);
+        Print("collect", PlaceOf("im_bg/btn_ok"));
         return 0;
     }
 

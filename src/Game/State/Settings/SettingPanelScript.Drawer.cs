@@ -10,7 +10,6 @@ public sealed partial class SettingPanelScript
     private float settingposx;
     private bool checkTime;
     private float openTime;
-    private Vector2 lastPointer;
 
     /// <summary>The drawer. It waits left of the screen, as far out as it is wide.</summary>
     public required SceneObject bg { get; init; }
@@ -28,19 +27,19 @@ public sealed partial class SettingPanelScript
         if (!checkTime)
             return;
 
-        if (Input.PointerHeld || IsReadWithThePointer())
+        if (IsTouched())
             openTime = Time.RealElapsed;
         if (Time.RealElapsed - openTime > IdleSeconds)
             OnClick(GearButton);
     }
 
-    /// <summary>A finger rests on what is being read; a mouse wanders over it.</summary>
-    private bool IsReadWithThePointer()
-    {
-        var (point, before) = (Input.Pointer, lastPointer);
-        lastPointer = point;
-        return point != before && Pointer.ObjectAt(point) is { } hit && (IsWithin(hit, bg) || IsWithin(hit, selectLanguagePanel));
-    }
+    /// <summary>
+    /// A finger held down, or the pointer over the drawer, its gear or the language list, which is where every click in them
+    /// goes: it is being read. So is it while what it opened, such as the help, lies in front of it.
+    /// </summary>
+    private bool IsTouched() =>
+        Input.PointerHeld || !IsInFront
+        || Pointer.ObjectAt(Input.Pointer) is { } hit && (IsWithin(hit, bg) || IsWithin(hit, setting) || IsWithin(hit, selectLanguagePanel));
 
     private static bool IsWithin(SceneObject item, SceneObject group) =>
         item == group || (item.Parent is { } parent && IsWithin(parent, group));
