@@ -227,7 +227,7 @@ it_lets_a_steady_tapper_collect_no_level_unseen() {
   patience=60 eventually "the table had the screen" read_what_opened
   before=$(opened)
   for _ in {1..60}; do
-    click "table_$((RANDOM % 5))"
+    click "front_$((RANDOM % 5))"
     sleep 0.45
   done
   (($(opened) == before + 1)) || fail "$(($(opened) - before)) levels came among the taps, where one should have waited"

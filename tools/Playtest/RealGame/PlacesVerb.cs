@@ -51,7 +51,12 @@ internal static class PlacesVerb
 
         Scene.Spawn(LevelUpBase.TemplatePath);
         game.Run(seconds: 1.5);
-        Print("collect", PlaceOf("im_bg/btn_ok"));
+        var collect = PlaceOf("im_bg/btn_ok");
+        Print("collect", collect);
+
+        // The front of the table, where a player taps in long bursts: in line with the level-up's button.
+        foreach (var (index, x) in ((float[])[-14, -7, 0, 7, 14]).Index())
+            Print($"front_{index}", TestGame.PointOverPlate(x) with { Y = collect.Y });
         return 0;
     }
 
