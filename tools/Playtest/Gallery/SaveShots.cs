@@ -16,7 +16,7 @@ internal static class SaveShots
     private static void Unfinished(TestGame game)
     {
         game.LoadSave();
-        game.Data.GuideIndex = GuideStep.Skipped;
+        game.PutGuideAt(GuideStep.Skipped);
         game.Data.EnterSlotCount = 0;
         game.Data.DailylReward_TheLastTime = TimeManager.Init.Now;
         game.Ledger.SaveData(isclear: false);
