@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace CoinFrenzil.Desktop.Tests;
 
 public class StartupTests
@@ -25,6 +27,31 @@ public class StartupTests
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderLock.Take(folder)).Message);
 
         DataFolderLock.Take(folder).Dispose();
+    }
+
+    [Theory]
+    [InlineData("a line of the log")]
+    [InlineData("a save")]
+    public void A_data_folder_deleted_under_a_running_copy_is_claimed_again_by_what_makes_it_again(string write)
+    {
+        using var parent = new TempFolder();
+        var folder = parent.File("data");
+        using var claim = DataFolderLock.Take(folder);
+
+        Directory.Delete(folder, recursive: true);
+        if (write == "a save")
+        {
+            var store = new PreferenceStore(folder, new RecordingLog());
+            store.SetString("save", "made again");
+            Assert.True(store.Flush());
+        }
+        else
+        {
+            new LogFile(folder, TimeProvider.System).Log(LogLevel.Warning, default, write, null, static (text, _) => text);
+        }
+
+        Assert.True(Directory.Exists(folder));
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderLock.Take(folder)).Message);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ internal static class DurableFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backup = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
+        FolderClaim.MakeFolder(Path.GetDirectoryName(path) ?? ".");
         var temporary = path + TemporarySuffix;
         try
         {

@@ -41,7 +41,7 @@ public sealed class LogFile(string dataFolder, TimeProvider clock, int maxBytes 
     {
         var file = new FileInfo(path);
         if (!file.Exists)
-            Directory.CreateDirectory(dataFolder);
+            FolderClaim.MakeFolder(dataFolder);
         else if (file.Length + entry.Length > maxBytes)
             file.MoveTo(Path.Combine(dataFolder, OlderName), overwrite: true);
         File.AppendAllBytes(path, entry);

@@ -76,7 +76,8 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
 
     private string FreePathAside(string name)
     {
-        var aside = Directory.CreateDirectory(Path.Combine(folder, "damaged")).FullName;
+        var aside = Path.Combine(folder, "damaged");
+        FolderClaim.MakeFolder(aside);
         return Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(aside, $"{name}.{number}"))
             .First(path => !Path.Exists(path));
