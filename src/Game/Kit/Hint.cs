@@ -13,49 +13,51 @@ public sealed class Hint : Component
     private const float GoSeconds = 0.2f;
 
     private bool wasCutShort;
-    private Vector3 bodyPlace;
+    private SceneObject? subject;
+    private Rect? area;
 
-    public required Label Words { get; init; }
+    public required SpeechBubble Bubble { get; init; }
 
-    private SceneObject Body => Words.Owner.Parent!;
+    public Label Words => Bubble.Body.Owner.Child("lb_hint").Get<Label>();
 
-    /// <summary>Which way the body slides: across the side that the tip points to.</summary>
-    private Vector3 Across => bodyPlace.X == 0 ? Vector3.UnitX : Vector3.UnitY;
-
-    /// <summary>Hidden until it is asked to <see cref="Say"/>; its tip lies at the given place and points to the given side.</summary>
-    /// <param name="slide">How far its body lies to one side of the tip, so that a bubble near an edge stays on the screen.</param>
-    public static Hint Build(string name, XY at, XY size, Side side, float slide = 0)
+    /// <summary>
+    /// Hidden until it is asked to <see cref="Say"/>. It speaks of the control it is built into, or of what it is last pointed at,
+    /// and would rather stand on the given side of it. It is a sheet of its own, above all else on its screen.
+    /// </summary>
+    public static Hint Build(string name, XY size, Side side)
     {
-        var bubble = Ui.Bubble(name, at, size, side,
-            Ui.Label("lb_hint", "", Look.Body.Sized(25), (0, 2), (size.X - 30, size.Y - 20)).As(out var words));
-        var hint = bubble.Hidden().Attach(new Hint { Words = words });
-        hint.bodyPlace = hint.Body.LocalPosition;
-        hint.PointAt(at, slide);
-        return hint;
+        var bubble = Ui.Bubble("im_bubble", (0, 0), size, side,
+            Ui.Label("lb_hint", "", Look.Body.Sized(25), (0, 2), (size.X - 30, size.Y - 20)));
+        return Ui.Canvas(name, Layer.Hud, bubble).Hidden().Attach(new Hint { Bubble = bubble.Get<SpeechBubble>() });
     }
 
-    /// <summary>Moves the tip to a place in the bubble's parent, and its body so far to one side.</summary>
-    public void PointAt(XY at, float slide = 0)
-    {
-        Owner.LocalPosition = new Vector3(at.X, at.Y, 0);
-        Body.LocalPosition = bodyPlace + Across * slide;
-    }
+    /// <summary>Speaks next of this control.</summary>
+    public void PointAt(SceneObject control) => (subject, area) = (control, null);
+
+    /// <summary>Speaks next of this part of the screen.</summary>
+    public void PointAt(Rect onScreen) => (subject, area) = (null, onScreen);
+
+    /// <summary>Speaks next of this point of the screen, such as one that was clicked.</summary>
+    public void PointAt(Vector2 onScreen) => PointAt(Rect.Around(onScreen, new Vector2(24)));
 
     public void Say(string sheet, string key, params object[] arguments)
     {
         Words.Localise(sheet, key, arguments);
         AudioManager.Init.PlayOneShot(Sound);
-        Owner.KillTweens();
+        var body = Bubble.Owner;
+        body.KillTweens();
         Owner.Active = true;
         wasCutShort = false;
-        Owner.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
-        Owner.ScaleTo(0, GoSeconds).After(PopSeconds + ShowSeconds).InRealTime().Then(() => Owner.Active = false);
+        Owner.Get<Canvas>().Order = (Owner.Parent?.FindAbove<Canvas>()?.Order ?? Layer.Hud) + 1;
+        Bubble.PlaceNow(area ?? SpeechBubble.OnScreen(subject ?? Owner.Parent!));
+        body.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        body.ScaleTo(0, GoSeconds).After(PopSeconds + ShowSeconds).InRealTime().Then(() => Owner.Active = false);
     }
 
     /// <summary>What it said is old news by the time the popup around it, which hid meanwhile, shows again.</summary>
     protected override void OnDisabled()
     {
-        Owner.KillTweens();
+        Bubble.Owner.KillTweens();
         wasCutShort = true;
     }
 
@@ -66,8 +68,8 @@ public sealed class Hint : Component
             Owner.Active = false;
         else if (Input.PointerPressed)
         {
-            Owner.KillTweens();
-            Owner.ScaleTo(0, GoSeconds).InRealTime().Then(() => Owner.Active = false);
+            Bubble.Owner.KillTweens();
+            Bubble.Owner.ScaleTo(0, GoSeconds).InRealTime().Then(() => Owner.Active = false);
         }
     }
 }

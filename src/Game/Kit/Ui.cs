@@ -64,18 +64,20 @@ public static partial class Ui
     /// <summary>A speech bubble that grows from its tip, which lies at the given place and points to the given side.</summary>
     public static SceneObject Bubble(string name, XY at, XY size, Side side, params IEnumerable<SceneObject> children)
     {
-        const float tail = 15;
-        var (away, angle) = side switch
-        {
-            Side.Left => (Vector2.UnitX, -90),
-            Side.Right => (-Vector2.UnitX, 90),
-            Side.Up => (-Vector2.UnitY, 180),
-            _ => (Vector2.UnitY, 0),
-        };
-        var body = away * (new Vector2(size.X, size.Y) / 2 + new Vector2(tail));
-        return Group(name, at,
-            Image("im_body", "Kit/bubble", (body.X, body.Y), size).Holding(children),
-            Image("im_tail", "Kit/bubble_tail", (away.X * 11, away.Y * 11)).Turned(angle));
+        var body = Image("im_body", "Kit/bubble", default, size).Holding(children);
+        var tail = Image("im_tail", "Kit/bubble_tail");
+        var bubble = new SpeechBubble { Body = body, Tip = tail, Largest = new Vector2(size.X, size.Y), Side = side };
+        var group = Group(name, at, body.Owner, tail.Owner).With(new CanvasGroup(), bubble);
+        bubble.Shape(side, bubble.Largest, 0);
+        return group;
+    }
+
+    /// <summary>A speech bubble that places itself beside what it speaks of, each time it shows.</summary>
+    public static SceneObject Bubble(string name, SceneObject about, XY size, Side side, params IEnumerable<SceneObject> children)
+    {
+        var bubble = Bubble(name, (0, 0), size, side, children);
+        bubble.Get<SpeechBubble>().About = about;
+        return bubble;
     }
 
     /// <summary>A scrolling list. Rows go into its <see cref="ScrollView.Content"/>, which the grid, if any, arranges.</summary>

@@ -7,7 +7,16 @@ namespace CoinFrenzil.Platform.Interface;
 public sealed class Canvas : Component
 {
     /// <summary>A higher canvas covers a lower one; of two equal ones, the one shown later.</summary>
-    public int Order { get; init; }
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Shown.Remove(this))
+                OnEnabled();
+        }
+    }
 
     /// <summary>The canvases that are shown, bottom first.</summary>
     internal static List<Canvas> Shown => PerApp.Lazy<List<Canvas>>();

@@ -83,7 +83,7 @@ public sealed class ShopTests
 
         Assert.Equal($"{count}", chooser.CountText.Text);
         Assert.Contains(Localisation.Text("Common", words, bound), TestApp.ShownTexts);
-        var (hint, panel) = (Span(chooser.Refusal.Owner.Child("im_body")), Span(chooser.Owner.Child("bg")));
+        var (hint, panel) = (Span(chooser.Refusal.Bubble.Body.Owner), Span(chooser.Owner.Child("bg")));
         Assert.True(hint.Left >= panel.Left && hint.Right <= panel.Right);
         Assert.InRange(Scene.Find(button)!.Position.X, hint.Left, hint.Right);
     }

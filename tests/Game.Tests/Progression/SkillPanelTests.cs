@@ -151,7 +151,7 @@ public sealed class SkillPanelTests
 
         Assert.Contains(Localisation.Text("Favo", "Favo.LaterLevel"), TestApp.ShownTexts);
         Assert.Equal(Hint.Sound, game.Sound.Effects.Last().Split('/').Last());
-        Assert.True(Within(card.Owner, card.Refusal.Owner.Child("im_body")));
+        Assert.True(Within(card.Owner, card.Refusal.Bubble.Body.Owner));
         game.Run(seconds: 0.5);
         Assert.False(game.Shows("FavSourcePanel(Clone)"));
     }
@@ -167,7 +167,7 @@ public sealed class SkillPanelTests
 
         var level = game.Rules.SkillList.SkillDetails.Single(skill => skill.Id == card.SkillId).LevelList[0].LimitLevel;
         Assert.Contains(Localisation.Text("Favo", "Favo.Locked", level), TestApp.ShownTexts);
-        Assert.True(Within(card.Owner, card.Refusal.Owner.Child("im_body")));
+        Assert.True(Within(card.Owner, card.Refusal.Bubble.Body.Owner));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class SuitPanelTests
 
         Assert.Contains(Localisation.Text("UI", "Suit.NotOwned"), TestApp.ShownTexts);
         Assert.Contains(game.Sound.Effects.Skip(sounds), effect => effect.EndsWith(Hint.Sound, StringComparison.Ordinal));
-        Assert.Equal(Scene.Find("btn_piece1")!.Position.X, Panel.NotOwned.Owner.Position.X, tolerance: 1);
+        Assert.Equal(Scene.Find("btn_piece1")!.Position.X, Panel.NotOwned.Bubble.Owner.Position.X, tolerance: 1);
         game.Run(seconds: 0.5);
         Assert.False(game.Shows("btn_Sell"));
     }

@@ -102,9 +102,15 @@ internal static class PickLayout
     /// <summary>Above the cards, says that they cannot be picked while they are turned and shuffled.</summary>
     private static SceneObject Shuffling(IEnumerable<Button> backs)
     {
-        var hint = Hint.Build("im_shuffling", (0, CardsY + 170), (440, 80), Side.Down);
+        var hint = Hint.Build("im_shuffling", (440, 80), Side.Down);
         foreach (var back in backs)
-            back.Refusal = () => hint.Say("UI", "Pick.Shuffling");
+        {
+            back.Refusal = () =>
+            {
+                hint.PointAt(back.Owner);
+                hint.Say("UI", "Pick.Shuffling");
+            };
+        }
         return hint.Owner;
     }
 

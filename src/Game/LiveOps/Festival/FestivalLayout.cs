@@ -30,7 +30,7 @@ internal static class FestivalLayout
             RuleLine("rdmcontent", y: -463, Icon("item", "Festival/unknown", default, 50), out var round),
             Image("border", "Festival/frame", (0, -128))
                 .Holding([.. tiles.Select(tile => tile.item), .. tiles.Select(tile => tile.puzzle.Owner)]).As(out var border),
-            Hint.Build("im_hint", (-196, 170), (300, 100), Side.Down).As(out var hint).Owner);
+            Hint.Build("im_hint", (300, 100), Side.Down).As(out var hint).Owner);
 
         var intro = Panel("report", (640, 940), ("UI", "Festival.Intro"), FestivalScript.HideReportButton,
             Picture("logo", "logo", (0, 200), (552, 380)).Holding(Sparkles.Around(new Vector2(520, 340))),

@@ -75,6 +75,7 @@ public sealed partial class FestivalScript
             return;
         if (Progress.ItemCount < Campaign.UnlockPuzzleCount)
         {
+            Refusal.PointAt(go_count);
             Refusal.Say("UI", "Festival.NeedCoins", Campaign.UnlockPuzzleCount);
             if (!go_count.CompleteTweens())
                 Shake(go_count);

@@ -5,7 +5,6 @@ namespace CoinFrenzil.Game.LiveOps;
 /// <summary>The layout of the quantity chooser.</summary>
 internal static class ModifyCountLayout
 {
-    private static readonly XY SellHintAt = (0, -202);
 
     [Template(ModifyCountPanel.TemplatePath)]
     private static SceneObject Build()
@@ -17,10 +16,10 @@ internal static class ModifyCountLayout
                 Icon("im_diamond", "Icons/gem", (24, 4), 58).As(out var gem),
                 Label("lb_price", "", Look.Outlined.Sized(39).Left, (116, 6), (116, 58)).As(out var price))
             .Clickable(ModifyCountPanel.ConfirmButton);
-        var hint = Hint.Build("im_hint", SellHintAt, (340, 100), Side.Down);
+        var hint = Hint.Build("im_hint", (340, 100), Side.Down);
         sell.Refusal = () =>
         {
-            hint.PointAt(SellHintAt);
+            hint.PointAt(sell.Owner);
             hint.Say("Common", "Count.NoneSpare");
         };
 

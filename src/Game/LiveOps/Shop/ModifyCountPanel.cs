@@ -139,9 +139,7 @@ public sealed class ModifyCountPanel : KeptPopup
             (true, _) => (More, isSale ? "Count.MostToSell" : "Count.MostToBuy", maxCount),
             _ => (Fewer, "Count.Fewest", minCount),
         };
-        var place = button.Owner.LocalPosition + new Vector3(0, Rect.Of(button).Size.Y / 2 + 4, 0);
-        var room = (Rect.Of(button.Owner.Parent!).Size.X - Rect.Of(Refusal.Owner.Child("im_body")).Size.X) / 2 - 8;
-        Refusal.PointAt((place.X, place.Y), Math.Clamp(place.X, -room, room) - place.X);
+        Refusal.PointAt(button.Owner);
         Refusal.Say("Common", key, bound);
     }
 

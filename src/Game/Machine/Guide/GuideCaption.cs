@@ -34,6 +34,7 @@ internal sealed class GuideCaption(Label mascotSays, Label spiderSays, SceneObje
 
         var (bubble, words) = SpiderBase.IsOut ? (spiderBubble, spiderSays) : (mascotBubble, mascotSays);
         words.Localise("UI", key);
+        mascotBubble.Get<SpeechBubble>().About ??= Scene.FindAll<MagicGirlScript>().FirstOrDefault()?.Owner;
         bubble.Active = true;
     }
 

@@ -60,6 +60,8 @@ public sealed class Hud
         // Over the toys and coins that fly across the display, so that they do not hide what it says.
         cvs_UI.Add(spider.Missed.Owner);
         Goal.IsCovered = () => Level.IsExplaining;
+        foreach (var bubble in Level.Owner.FindAll<SpeechBubble>())
+            bubble.Displaces = [Goal.Owner];
         go_Coin_Icon = go_Coin.Child("im_coin");
         go_Diamond_Icon = go_Diamond.Child("im_gem");
     }
@@ -165,16 +167,14 @@ public sealed class Hud
 
     private static SceneObject Prop(string name, PropsCate kind, string icon, int slot, Click click, out Image timer)
     {
-        // The bubble stands above the button, and as near the middle as it must to stay on the screen.
-        XY hintSize = (420, 100);
         var x = PropPlace(slot).X;
-        var slide = Math.Clamp(x, -(Screen.Width - hintSize.X) / 2 + 10, (Screen.Width - hintSize.X) / 2 - 10) - x;
-        return Ui.Group(name, (x, 0),
+        var hint = Hint.Build("im_hint", (420, 100), Side.Down);
+        var prop = Ui.Group(name, (x, 0),
                 Ui.RoundButton("btn", icon, default, click, 104, Tone.Sky).As(out var button)
                     .Holding(kind == PropsCate.GiftBox ? [] : [Ui.Icon("im_plus", "Icons/plus", (36, -34), 30)]),
                 timer = Ring("im_Pgs", 112),
                 Ui.Badge("im_Count", (36, -34), out var count, "lb_Count").Hidden().As(out var badge),
-                Hint.Build("im_hint", (0, 58), hintSize, Side.Down, slide).As(out var hint).Owner)
+                hint.Owner)
             .With(new PropsBase
             {
                 PropsCate = kind,
@@ -184,5 +184,7 @@ public sealed class Hud
                 lb_count = count,
                 Refusal = hint,
             });
+        hint.PointAt(prop.Child("btn"));
+        return prop;
     }
 }

@@ -47,8 +47,8 @@ public sealed class LevelPanel : Component
     {
         var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: -20 + (i - 2) * 33f, Y: -47f)).ToList();
         var hand = places.Select((at, i) => Ui.Icon($"mask_star{i}", "Icons/coin", at, 32).Owner.With(new PopIn())).ToList();
-        return Ui.Group("go_Level", at, [
-            Ui.Pill("im_hand", (-20, -48), (188, 44)),
+        var panel = Ui.Group("go_Level", at, [
+            Ui.Pill("im_hand", (-20, -48), (188, 44)).As(out var handPill),
             .. places.Select(place => Ui.Box("im_seat", Color.Black.WithAlpha(0.35f), place, (26, 26), cornerRadius: 13).Owner),
             .. hand,
             Ui.Pill("im_bar", (0, 0), (190, 48),
@@ -58,13 +58,13 @@ public sealed class LevelPanel : Component
                 .Holding(Ui.Label("lb_level", "", Look.Outlined.Sized(30), (0, 1), (44, 34)).As(out var level))
                 .Clickable(default).As(out var levelButton),
             Ui.RoundButton("im_reward", "Icons/wall", (88, 1), default, 58, Tone.Gold).As(out var reward),
-            Ui.Bubble("im_levelinfo", (-90, -34), (300, 96), Side.Up,
+            Ui.Bubble("im_levelinfo", levelButton.Owner, (300, 96), Side.Up,
                 Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (272, 70)).As(out var levelText))
                 .Hidden().As(out var levelInfo),
-            Ui.Bubble("im_rewardinfo", (88, -30), (280, 96), Side.Up,
+            Ui.Bubble("im_rewardinfo", reward.Owner, (280, 96), Side.Up,
                 Ui.Label("lb_rewardinfo", "", Look.Body.Sized(25), (0, 2), (252, 70)).As(out var rewardText))
                 .Hidden().As(out var rewardInfo),
-            Hint.Build("im_handinfo", (-20, -72), (400, 100), Side.Up).As(out var handEmpty).Owner])
+            Hint.Build("im_handinfo", (400, 100), Side.Up).As(out var handEmpty).Owner])
             .Attach(new LevelPanel
             {
                 Explainers = [levelButton, reward],
@@ -79,6 +79,8 @@ public sealed class LevelPanel : Component
                 lb_rewardinfo = rewardText,
                 HandEmpty = handEmpty,
             });
+        handEmpty.PointAt(handPill.Owner);
+        return panel;
     }
 
     protected override void OnCreated()

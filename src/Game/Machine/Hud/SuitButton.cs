@@ -13,7 +13,7 @@ public sealed class SuitButton : Component
     public static SuitButton Build(XY at) => Hud.SideButton("btn_Suit", "Icons/suits", at, GardenButton.Suits)
         .Holding(
             Ui.Icon("im_lock", "Icons/lock", (27, -24), 38).As(out var padlock),
-            Hint.Build("im_unlockinfo", Hud.PastMascot, (290, 70), Side.Left).As(out var hint).Owner)
+            Hint.Build("im_unlockinfo", (290, 70), Side.Left).As(out var hint).Owner)
         .Owner.Attach(new SuitButton { Padlock = padlock, unlockSuit = hint });
 
     public void ShowLockedHint() => unlockSuit.Say("UI", "Suit.Unlock", UnlockLevel);

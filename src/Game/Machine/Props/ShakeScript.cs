@@ -18,7 +18,7 @@ public sealed class ShakeScript : Component
     public static SceneObject Build(XY at)
     {
         var ring = Ui.Image("im_round", "Props/shake_ring").FillingClockwise();
-        var hint = Hint.Build("im_hint", (-56, 10), (430, 100), Side.Right);
+        var hint = Hint.Build("im_hint", (430, 100), Side.Right);
         var shake = new ShakeScript { shakeRound = ring, Refusal = hint };
         return Ui.Image("btn_shake", "Props/shake_dial", at)
             .Holding(ring, Ui.Icon("im_icon", "Icons/shake", (0, 2), 66), hint.Owner)

@@ -170,7 +170,7 @@ public sealed class SpiderBase : Component
         }
         if (Guide.IsAt(GuideStep.FavoArrow) && !piece.Name.Contains(PieceName.Favo))
         {
-            SayMissed(point, "Spider.ToyFirst");
+            SayToyFirst(point);
             return;
         }
 
@@ -181,13 +181,37 @@ public sealed class SpiderBase : Component
         ChangeState(SpiderState.Locking);
     }
 
-    /// <summary>The bubble points at the click, and stays on the screen.</summary>
+    /// <summary>The bubble points at the click.</summary>
     private void SayMissed(Vector2 point, string key)
     {
-        var at = Missed.Owner.Parent!.ToLocal(new Vector3(point, 0));
-        var room = (Screen.Width - Rect.Of(Missed.Owner.Child("im_body")).Size.X) / 2 - 10;
-        Missed.PointAt((at.X, at.Y + 10), Math.Clamp(at.X, -room, room) - at.X);
+        Missed.PointAt(point);
         Missed.Say("UI", key);
+    }
+
+    /// <summary>The bubble points at the toy, and the arrow over it once that is up.</summary>
+    private void SayToyFirst(Vector2 point)
+    {
+        var arrow = Scene.FindAll<ArrowScript>().FirstOrDefault(arrow => arrow.Target is { IsDestroyed: false });
+        var toy = Scene.Roots.SelectMany(root => root.Tree())
+            .Where(piece => piece.Name.Contains(PieceName.Favo) && piece.FindComponent<Body>() is not null && StillOnTable(piece))
+            .Select(piece => Camera.Main!.WorldToScreen(piece.Position))
+            .FirstOrDefault(at => at.X is > 0 and < Screen.Width && at.Y is > 0 and < Screen.Height, new Vector2(-1));
+        if (toy.X < 0)
+        {
+            SayMissed(point, "Spider.ToyFirst");
+            return;
+        }
+
+        // A toy stands up from where it lies.
+        var subject = new Rect(toy - new Vector2(50, 20), new Vector2(100, 150));
+        if (arrow is not null && Vector2.Distance(Camera.Main!.WorldToScreen(arrow.Target!.Position), toy) < 1)
+        {
+            var sign = SpeechBubble.OnScreen(arrow.Owner);
+            var min = Vector2.Min(subject.Min, sign.Min);
+            subject = new Rect(min, Vector2.Max(subject.Max, sign.Max) - min);
+        }
+        Missed.PointAt(subject);
+        Missed.Say("UI", "Spider.ToyFirst");
     }
 
     private void Pounce(SceneObject piece)

@@ -20,7 +20,7 @@ public static class SpiderLayout
                 Icon("im_dial", "Kit/round_lacquer", (160, 0), 96),
                 Label("lb_countdown", "", Look.Prize.Sized(48), (160, 3), (66, 58)).As(out var seconds))
             .With(new PopIn()).As(out var countdown),
-            Hint.Build("im_hint", default, (400, 100), Side.Down).As(out var missed).Owner)
+            Hint.Build("im_hint", (400, 100), Side.Down).As(out var missed).Owner)
             .With(new Button { IsFlat = true }).Hidden();
         var title = countdown.Child("im_title");
         figure.Owner.Get<SpiderThread>().Ceiling = () => title.Position.Y - title.Size.Y / 2;

@@ -56,8 +56,12 @@ internal static class FavSourceLayout
         });
     }
 
-    private static Hint Refusal(string name, Button above) =>
-        Hint.Build(name, (above.Owner.LocalX, ButtonsY + ButtonSize.Y / 2 - 6), (300, 100), Side.Down);
+    private static Hint Refusal(string name, Button above)
+    {
+        var hint = Hint.Build(name, (300, 100), Side.Down);
+        hint.PointAt(above.Owner);
+        return hint;
+    }
 
     private static Image Source(string word, string picture, float x) => Card($"im_{word}", (x, -2), (154, 168),
         Icon("im_icon", picture, (0, 24), 96),

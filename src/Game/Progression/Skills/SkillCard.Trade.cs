@@ -24,12 +24,10 @@ public sealed partial class SkillCard
     /// <summary>A click on the cover of a skill not unlocked yet.</summary>
     public void LockedClick() => Refuse(LevelDesc.Owner, "Favo.Locked", xmlData.LevelList[0].LimitLevel);
 
-    /// <summary>Says why in a bubble over a part of the card, kept within the card.</summary>
+    /// <summary>Says why in a bubble beside a part of the card.</summary>
     private void Refuse(SceneObject over, string key, params object[] arguments)
     {
-        var top = Owner.ToLocal(over.ToWorld(new Vector3(0, Rect.Of(over).Size.Y / 2, 0)));
-        var room = (Rect.Of(Owner).Size.X - Rect.Of(Refusal.Owner.Child("im_body")).Size.X) / 2 - 8;
-        Refusal.PointAt((top.X, top.Y), Math.Clamp(top.X, -room, room) - top.X);
+        Refusal.PointAt(over);
         Refusal.Say("Favo", key, arguments);
     }
 

@@ -35,7 +35,7 @@ internal static class SkillLayout
                 .. stars.Select(star => star.Owner),
                 toys,
                 LockedCover(out var unlockLevel).As(out var cover),
-                Hint.Build("im_hint", default, (380, 100), Side.Down).As(out var refusal).Owner,
+                Hint.Build("im_hint", (380, 100), Side.Down).As(out var refusal).Owner,
             ])
             .Owner.Attach(new SkillCard
             {
@@ -59,7 +59,7 @@ internal static class SkillLayout
     /// </summary>
     public static SceneObject ToyBubble()
     {
-        var bubble = Bubble("bubble_toy", default, (460, 64), Side.Down,
+        var bubble = Bubble("bubble_toy", (0, 0), (460, 64), Side.Down,
             Label("lb_caption", ("UI", "Guide.ToySkill"), Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (426, 44)));
         // The body leans to the right of the tip, over the middle of the panel.
         bubble.Child("im_body").LocalX += 190;

@@ -91,6 +91,8 @@ public sealed class SuitCard : Component
     {
         holdTime = Input.PointerHeld && Pointer.Selected == Icon2.Owner ? holdTime + Time.RealDelta : 0;
         Tips.Active = holdTime > HoldForTip;
+        // What the bubbles say stands in for the card's own lines, which step aside meanwhile.
+        DescText.Owner.Active = Owner.Child("needs").Active = !Tips.Active && !Refusal.Owner.Active;
         if (!showDownTime)
             return;
 

@@ -35,7 +35,7 @@ internal static class SuitLayout
                 Group("pieces", (0, PageY),
                     Label("lb_group", "", Look.Heading.Sized(38), (0, 198), (380, 50)).As(out var groupTitle),
                     List("slots", (0, -46), (PageSize.X, 400), GridOf(SlotSize, columns: 2), slots.Select(slot => slot.Root)),
-                    Hint.Build("im_hint", default, (340, 100), Side.Down).As(out var notOwned).Owner)
+                    Hint.Build("im_hint", (340, 100), Side.Down).As(out var notOwned).Owner)
                     .As(out var pieces),
                 RoundButton("btn_back", "Icons/back", (-252, PageY + 198), SuitPanel.GroupsButton, 76, Tone.Sky).As(out var back))
                 .At(0, -40))
@@ -105,9 +105,11 @@ internal static class SuitLayout
             Group("needs", (-110, -36), reward.RequireItems.Select(Need)),
             Button("btn_collect", ("Common", "Collect"), Tone.Confirm, (206, -36), collect, (146, 62))
                 .With(new Pulse(0.04f)).As(out var button),
-            Bubble("im_tip", (-156, 2), (424, 136), Side.Left,
+            Bubble("im_tip", prize.Owner, (424, 136), Side.Left,
                 Label("lb_tip", TipOf(reward), Look.Body.Sized(25), (0, 2), (364, 100))).Hidden().As(out var tip),
-            Hint.Build("im_locked_hint", (-156, 2), (424, 136), Side.Left).As(out var locked).Owner);
+            Hint.Build("im_locked_hint", (424, 136), Side.Left).As(out var locked).Owner);
+        locked.PointAt(prize.Owner);
+        tip.Get<SpeechBubble>().Displaces = locked.Bubble.Displaces = [description.Owner, card.Owner.Child("needs")];
 
         return card.Owner.Attach(new SuitCard
         {

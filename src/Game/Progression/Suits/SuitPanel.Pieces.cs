@@ -3,9 +3,6 @@ namespace CoinFrenzil.Game.Progression;
 // The page of one group's pieces, from which the spare ones are sold.
 public sealed partial class SuitPanel
 {
-    /// <summary>Where, on a piece's slot, the bubble points: at the top of its picture.</summary>
-    private const float NotOwnedHintY = 140;
-
     private readonly List<SuitItem> panel2Item = [];
     private int sellId;
 
@@ -34,7 +31,7 @@ public sealed partial class SuitPanel
             return;
         if (SuitManager.Owned(piece) is not (> 0 and var owned))
         {
-            NotOwned.Owner.Position = panel2Button[index].Root.ToWorld(new Vector3(0, NotOwnedHintY, 0));
+            NotOwned.PointAt(panel2Button[index].Root);
             NotOwned.Say("UI", "Suit.NotOwned");
             return;
         }

@@ -50,7 +50,8 @@ internal static class HelpLayout
     /// <summary>Above a grey arrow, says that the pages end there.</summary>
     private static SceneObject Refusal(Button arrow, string key)
     {
-        var hint = Hint.Build($"im_hint_{arrow.Owner.Name[4..]}", (arrow.Owner.LocalX, -322 + 52), (320, 80), Side.Down);
+        var hint = Hint.Build($"im_hint_{arrow.Owner.Name[4..]}", (320, 80), Side.Down);
+        hint.PointAt(arrow.Owner);
         arrow.Refusal = () => hint.Say("Common", key);
         return hint.Owner;
     }
