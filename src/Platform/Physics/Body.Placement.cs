@@ -82,6 +82,19 @@ public sealed partial class Body
         Velocity = jumps || stride == default ? default : (position - Engine.Position.ToWorld()) / seconds;
     }
 
+    /// <summary>
+    /// Before the next step, lifts the body out of whatever it lies in deeper than resting pieces press on each other:
+    /// the table's parts, and the bodies that do not ask the same or lie lower. For a body put back where it was saved,
+    /// beside things that may have moved since.
+    /// </summary>
+    public void LiftClear() => PhysicsWorld.Current.LiftBeforeStep(this);
+
+    internal void Lift(float height)
+    {
+        Owner.Position += Vector3.UnitY * height;
+        JumpToOwner();
+    }
+
     private void JumpToOwner()
     {
         (position, rotation) = (Owner.Position, Owner.Rotation);

@@ -55,6 +55,8 @@ public sealed partial class Body(Motion motion = Motion.Dynamic) : Component
 
     internal bool IsSimulated => engine is not null;
 
+    internal IReadOnlyList<Collider> Solids => solids;
+
     internal RigidBody Engine => engine ?? throw new InvalidOperationException($"{Owner.Path} is not being simulated.");
 
     public void AddImpulse(Vector3 impulse) => engine?.ApplyImpulse(impulse.ToEngine());

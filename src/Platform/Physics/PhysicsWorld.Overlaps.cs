@@ -13,7 +13,14 @@ public sealed partial class PhysicsWorld
     // Estimates of the depth are refined above this, in the solver's units; resting contacts lie far below it.
     private const float RefinedAbove = 0.01f;
 
+    /// <summary>How deep a lifted body may still lie in something: resting pieces press a tenth into each other.</summary>
+    private const float LiftedClearAbove = 0.25f;
+
+    /// <summary>Enough for a coin lodged in the plate's face to come up onto the plate.</summary>
+    private const int MostLifts = 16;
+
     private readonly List<IDynamicTreeProxy> neighbours = [];
+    private readonly List<Body> toLift = [];
 
     /// <summary>
     /// Every pair of solid colliders of different bodies, one of them dynamic, that lie deeper in each other than a depth
@@ -65,6 +72,56 @@ public sealed partial class PhysicsWorld
         var towards = JVector.Max(box.Min, JVector.Min(box.Max, centre)) - centre;
         var distance = towards.Length();
         return distance > 0 ? Math.Max(0, JVector.Dot(relative, towards) / distance) : relative.Length();
+    }
+
+    /// <summary>Has the body lifted out of what it lies in before the next step, with the others that ask the same.</summary>
+    internal void LiftBeforeStep(Body body) => toLift.Add(body);
+
+    /// <summary>
+    /// Lifts the bodies that asked, lowest first, out of the table's parts and of the bodies that did not ask or were
+    /// lifted before them. It looks at every solid rather than at the tree, whose boxes follow bodies only in a step.
+    /// </summary>
+    private void LiftWaiting()
+    {
+        if (toLift.Count == 0)
+            return;
+
+        var waiting = toLift.Where(static body => body.IsSimulated).OrderBy(static body => body.Owner.Position.Y).ToList();
+        toLift.Clear();
+        var unlifted = waiting.ToHashSet();
+        foreach (var body in waiting)
+        {
+            unlifted.Remove(body);
+            for (var lift = 0; lift < MostLifts && DeepestOverlap(body, unlifted) is var depth && depth > LiftedClearAbove; lift++)
+                body.Lift(depth);
+        }
+    }
+
+    private float DeepestOverlap(Body body, HashSet<Body> ignored)
+    {
+        var deepest = 0f;
+        var engine = body.Engine;
+        foreach (var collider in body.Solids)
+        {
+            var shape = collider.Shape;
+            shape.CalculateBoundingBox(engine.Orientation, engine.Position, out var reach);
+            foreach (var other in Solids.Values)
+            {
+                var near = other.Shape;
+                var nearBody = near.RigidBody;
+                if (nearBody == engine || other.Body is not { } host || ignored.Contains(host) || Welds.AreWelded(engine, nearBody))
+                    continue;
+
+                near.CalculateBoundingBox(nearBody.Orientation, nearBody.Position, out var nearReach);
+                if (JBoundingBox.Disjoint(reach, nearReach))
+                    continue;
+
+                if (NarrowPhase.MprEpa(shape, near, engine.Orientation, nearBody.Orientation, engine.Position, nearBody.Position,
+                        out _, out _, out _, out var depth, RefinedAbove))
+                    deepest = MathF.Max(deepest, depth / EngineUnits.Scale);
+            }
+        }
+        return deepest;
     }
 
     internal void FindOverlaps(Collider collider, float deeperThan, List<Overlap> found)

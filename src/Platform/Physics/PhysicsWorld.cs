@@ -114,6 +114,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in bodies)
             body.FollowOwner(seconds);
         RemoveStrays();
+        LiftWaiting();
 
         var started = Stopwatch.GetTimestamp();
         world.Step(seconds, multiThread: bodies.Count > SpreadAbove);

@@ -27,7 +27,9 @@ public class PusherTests
     [Fact]
     public void After_a_restart_the_plate_rests_and_then_goes_on_with_its_stroke()
     {
+        // The plate is saved with the pieces, and an empty table is never saved.
         using var game = TestGame.AtEmptyTable();
+        game.Lay(PieceName.Plain, 0, -30);
         game.RunUntil(() => game.Data.SliderInfo.Back && Plate.Position.Z > 55);
         var left = Plate.Position;
 

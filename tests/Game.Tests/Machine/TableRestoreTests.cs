@@ -38,6 +38,60 @@ public sealed class TableRestoreTests
         Assert.Equal(0, Scene.Find("M_changjing/muqiang")!.Position.Y);
     }
 
+    /// <summary>
+    /// A second long absence that begins so many frames after the first start-up's check is over, about when that
+    /// check loads the play scene. Once that load also built the table again, a while later, from the pieces of the
+    /// first absence and the plate of the moment.
+    /// </summary>
+    public static TheoryData<int> SecondAbsences => [.. Enumerable.Range(52, 9)];
+
+    [Theory]
+    [MemberData(nameof(SecondAbsences))]
+    public void A_start_up_begun_again_as_the_first_ends_builds_the_table_once_as_it_was_left(int frames)
+    {
+        using var game = TestGame.AtEmptyTable();
+        var plate = Scene.Find(TableLayout.PlateName)!;
+        game.RunUntil(() => game.Data.SliderInfo.Out && plate.Position.Z < 60);
+        var coin = game.Lay(PieceName.Plain, 0, plate.Position.Z - TableGeometry.PlateHalfLength - 6, y: 0.7f);
+        game.Run(seconds: 0.2);
+        var left = (Plate: plate.Position, Coin: coin.Position);
+
+        game.StayAway(TimeSpan.FromHours(2));
+        game.RunUntil(() => LoadingOrder.Instance.Progress < 1);
+        game.RunUntil(() => LoadingOrder.Instance.Progress >= 1);
+        game.Step(frames);
+        game.StayAway(TimeSpan.FromHours(2));
+        game.RunUntil(() => Scene.Find(TableLayout.PlateName) is not null);
+        var table = Scene.Find(TableLayout.PlateName);
+        game.Run(seconds: 0.3);
+
+        Assert.Equal(left.Plate, table!.Position);
+        Assert.True(Vector3.Distance(left.Coin, game.State.GardenCoinList.Single().Position) < 0.1f);
+        game.Run(seconds: 2);
+        Assert.Same(table, Scene.Find(TableLayout.PlateName));
+    }
+
+    [Fact]
+    public void Pieces_saved_in_the_plate_the_floor_or_each_other_are_lifted_clear_before_the_first_step()
+    {
+        static Stuff Saved(float x, float y, float z) =>
+            new() { name = "Coin_Def(Clone)", position = new(x, y, z), rotation = Quaternion.Identity };
+        using var game = TestGame.AtEmptyTable(data =>
+        {
+            data.SliderInfo.Position = new(0, TableGeometry.PlateHeight / 2, 50);
+            data.GardenCoins = [Saved(2, 1.2f, -20), Saved(0, 0.65f, -20), Saved(-15, -0.4f, -30), Saved(15, 0.65f, 15)];
+        });
+
+        var (upper, lower, sunk, inPlate) = (game.State.GardenCoinList[0], game.State.GardenCoinList[1],
+            game.State.GardenCoinList[2], game.State.GardenCoinList[3]);
+        Assert.All(game.State.GardenCoinList, piece => Assert.True(piece.Get<Body>().Velocity.Length() < 5,
+            $"{piece.Position} moves at {piece.Get<Body>().Velocity}"));
+        Assert.InRange(upper.Position.Y - lower.Position.Y, 1.2f, 1.6f);
+        Assert.InRange(sunk.Position.Y, 0.5f, 0.8f);
+        Assert.InRange(inPlate.Position.Y, TableGeometry.PlateHeight, TableGeometry.PlateHeight + 1);
+        Watch(game, seconds: 2);
+    }
+
     /// <summary>Runs the game, and fails at the first frame that finds a piece out of place, as the soak does.</summary>
     private static void Watch(TestGame game, double seconds)
     {

@@ -97,8 +97,9 @@ public sealed class SkillEffectTests
     private static double Stroke(TestGame game)
     {
         game.RunUntil(() => game.Data.SliderInfo.Back);
-        Assert.True(game.Data.SliderInfo.Position.Z > game.Rules.Common.LongPushMax);
-        return TableGeometry.PlateBackStopZ - game.Data.SliderInfo.Position.Z;
+        var plate = Scene.Find(TableLayout.PlateName)!.Position;
+        Assert.True(plate.Z > game.Rules.Common.LongPushMax);
+        return TableGeometry.PlateBackStopZ - plate.Z;
     }
 
     private static double RefillsPerSecond(TestGame game)

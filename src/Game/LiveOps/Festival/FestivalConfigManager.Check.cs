@@ -112,9 +112,11 @@ public sealed partial class FestivalConfigManager
 
     public Routine LoadScene()
     {
+        var startUp = LoadingOrder.Instance.StartUps;
         yield return Wait.Seconds(1);
-        // A long absence within that second has begun the start-up again, and its check will come here in turn.
-        if (LoadingOrder.Instance.LoadingStep >= LoadingOrder.FestivalStep)
+        // A long absence within that second has begun the start-up again, and its check will come here in turn: the
+        // scene built now would be built again from the same save, and all that happened in it since would be lost.
+        if (LoadingOrder.Instance.StartUps == startUp)
             Scene.Load(LevelName);
     }
 

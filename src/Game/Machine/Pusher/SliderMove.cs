@@ -1,6 +1,9 @@
 namespace CoinFrenzil.Game.Machine;
 
-/// <summary>The pusher plate: out, a rest, back, a rest. It keeps its state in the saved <see cref="SliderInfo"/>.</summary>
+/// <summary>
+/// The pusher plate: out, a rest, back, a rest. It keeps its state in the saved <see cref="SliderInfo"/>, where its place
+/// is noted only when the pieces are: a table rebuilt from the save has the plate where it was when they lay as they do.
+/// </summary>
 public sealed class SliderMove : Component
 {
     private const float Speed = 16;
@@ -18,7 +21,14 @@ public sealed class SliderMove : Component
     /// <summary>The plate's light.</summary>
     public required SceneObject guang { get; init; }
 
+    public static SliderMove? Current => PerApp.Live<SliderMove>();
+
     private static ref SliderInfo Info => ref Data.SliderInfo;
+
+    /// <summary>Notes the plate's place in the save, as the pieces on the table are noted.</summary>
+    public void Snapshot() => Info.Position = Owner.Position;
+
+    protected override void OnCreated() => PerApp.Set(this);
 
     protected override void OnStart()
     {
@@ -37,10 +47,9 @@ public sealed class SliderMove : Component
 
         Blink();
         Owner.Position += Vector3.UnitZ * (Info.Out ? -Speed : Speed) * Time.Delta;
-        Info.Position = Owner.Position;
-        if (Info.Out && Info.Position.Z <= Info.OutLength)
+        if (Info.Out && Owner.Position.Z <= Info.OutLength)
             TurnAtFront();
-        else if (!Info.Out && Info.Position.Z >= BackZ)
+        else if (!Info.Out && Owner.Position.Z >= BackZ)
             TurnAtBack();
     }
 

@@ -14,18 +14,27 @@ public sealed partial class InitCoin
 
     private static readonly Vector3 SpiderCoinPlace = new(-5.5f, LayoutHeight, -49);
 
-    /// <summary>Puts one saved piece back where it lay, at rest: with a drop's speed, those on an edge would fall.</summary>
+    /// <summary>
+    /// Puts one saved piece back where it lay, at rest: with a drop's speed, those on an edge would fall. One that lies
+    /// in something, as a save from another version or a mended one may have it, is lifted out before the first step.
+    /// </summary>
     public void ResetCoin(Stuff? value)
     {
         if (value is null)
             return;
 
         var name = Template.BaseName(value.name);
-        if (FestivalConfigManager.Init.CoinTemplate is { } festivalCoin && name == festivalCoin.Name)
-            List(festivalCoin.Spawn(value.position, value.rotation));
-        else if (name.Contains(PieceName.Favo) && value.position.Z > RedroppedBehindZ)
+        if (name.Contains(PieceName.Favo) && value.position.Z > RedroppedBehindZ)
+        {
             RedropFavo(name);
-        else if (Place(name, value.position, value.rotation)?.FindComponent<BombBase>() is { } bomb)
+            return;
+        }
+
+        var piece = FestivalConfigManager.Init.CoinTemplate is { } festivalCoin && name == festivalCoin.Name
+            ? List(festivalCoin.Spawn(value.position, value.rotation))
+            : Place(name, value.position, value.rotation);
+        piece?.FindComponent<Body>()?.LiftClear();
+        if (piece?.FindComponent<BombBase>() is { } bomb)
             bomb.LastTime = int.TryParse(value.args, out var seconds) ? seconds : Rules.Common.BombTime;
     }
 

@@ -11,6 +11,8 @@ public sealed partial class GameDataManager
         {
             if (vb.GardenCoinList.Count == 0)
                 Log.Info("#Error: 推台上数据为空");
+            if (vb.CurrentCoinList.Count > 0)
+                SliderMove.Current?.Snapshot();
             Snapshot(vb.HouseCoinList, ref data.HouseCoins, isclear);
             Snapshot(vb.CourtyardCoinList, ref data.CourtyardCoins, isclear);
             Snapshot(vb.GardenCoinList, ref data.GardenCoins, isclear);

@@ -16,6 +16,9 @@ public sealed class LoadingOrder : Component
 
     public int LoadingStep { get; set; }
 
+    /// <summary>How often the start-up has begun again since the game was opened.</summary>
+    public int StartUps { get; private set; }
+
     /// <summary>The fill of the splash screen's bar, 0 to 1.</summary>
     public float Progress { get; set; }
 
@@ -24,6 +27,7 @@ public sealed class LoadingOrder : Component
     {
         Scene.Load(SplashScene.Name);
         Instance.LoadingStep = TimeStep;
+        Instance.StartUps++;
     }
 
     protected override void OnCreated() => PerApp.Set(this);
