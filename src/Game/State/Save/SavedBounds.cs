@@ -52,6 +52,8 @@ internal static class SavedBounds
         [Of<LevelReward>(nameof(LevelReward.Reward))] = static (_, _) => (0, Rules.Common.LevelUpBonus.Max()),
         [Of<SliderInfo>(nameof(SliderInfo.Count))] = static (_, _) => (0, MostLongStrokes),
         [Of<DailyQuest>(nameof(DailyQuest.Last))] = static (_, _) => (-1, SaveMending.MostOfACount),
+        [Of<DailyQuestReward>(nameof(DailyQuestReward.Reward))] = static (_, _) => (0, Rules.DailyReward.DRItem.Max(static item => item.Reward)),
+        [Of<DailyQuestReward>(nameof(DailyQuestReward.Target))] = static (_, _) => (0, Rules.DailyTask.DTItem.Max(static item => item.Target2)),
         [Of<Offer>(nameof(Offer.Bonus))] = static (_, _) => (0, LimitItem.LargestBonus),
         [Of<Stuff>(nameof(Stuff.args))] = static (_, _) => (0, Rules.Common.BombTime),
     };
