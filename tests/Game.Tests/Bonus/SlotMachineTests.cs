@@ -105,4 +105,25 @@ public sealed class SlotMachineTests
         game.Run(seconds: 1);
         Assert.Equal((false, 1f, 100), (game.Shows("PayTable(Clone)"), Time.Scale, game.Data.PlayerCoins));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_older_view_of_the_reels_shows_while_the_game_waits_and_closes_by_its_cross_or_the_back_key(bool cross)
+    {
+        using var game = TestGame.AtEmptyTable();
+        var view = Scene.Spawn(NewSlotScript.TemplatePath).Get<NewSlotScript>();
+        game.Run(seconds: 1);
+        var shown = view.thirdImage.Sprite;
+        game.Run(seconds: 2);
+        Assert.Equal(0f, Time.Scale);
+        Assert.NotSame(shown, view.thirdImage.Sprite);
+
+        if (cross)
+            game.Click("bg/btn_close");
+        else
+            game.PressBack();
+        game.Run(seconds: 0.5);
+        Assert.Equal((false, 1f), (game.Shows("bg/btn_close"), Time.Scale));
+    }
 }

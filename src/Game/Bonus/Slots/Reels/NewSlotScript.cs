@@ -1,14 +1,18 @@
 namespace CoinFrenzil.Game.Bonus;
 
 /// <summary>
-/// The older, flat view of the reels. It pays nothing: its third reel just spins and stops for ever, as a show.
+/// The older, flat view of the reels. It pays nothing: its third reel just spins and stops for ever, as a show, until it is
+/// closed.
 /// </summary>
-public sealed class NewSlotScript : Component
+public sealed class NewSlotScript : Popup
 {
     public const string TemplatePath = "Prefabs/UI/NewSlot";
 
     private const float RollSeconds = 3;
     private const float RestSeconds = 3.5f;
+
+    /// <summary>Where the reels stand in the panel, close under its title.</summary>
+    private const float ReelsY = -20;
 
     private bool start;
     private float rollTime;
@@ -24,7 +28,13 @@ public sealed class NewSlotScript : Component
 
     public required IReadOnlyList<Sprite> rollImages { get; init; }
 
-    protected override void OnStart() => RollAfter(0);
+    protected override void OnStart()
+    {
+        base.OnStart();
+        RollAfter(0);
+    }
+
+    public override void OnClick(int index) => Close();
 
     protected override void OnFrame()
     {
@@ -40,23 +50,21 @@ public sealed class NewSlotScript : Component
     }
 
     private void RollAfter(float seconds) =>
-        After(Wait.Seconds(seconds), () => (start, rollTime, random3) = (true, 0, Rng.Range(0, Images.Count)));
+        After(Wait.RealSeconds(seconds), () => (start, rollTime, random3) = (true, 0, Rng.Range(0, Images.Count)));
 
     [Template(TemplatePath)]
     private static SceneObject Build()
     {
         var symbols = ReelsLayout.Symbols();
-        var shade = Ui.Dimmer();
-        shade.CatchesPointer = false;
-        return Ui.Canvas("reels", Layer.Popup,
-                shade,
+        return Ui.PopupCanvas("reels", Layer.Popup,
+                Ui.Dimmer(),
                 Festive.Petals(),
-                Ui.Panel("bg", (580, 600), ("UI", "Slot.Show"), close: null,
-                    Festive.Lantern((-262, 250), 0.8f),
-                    Festive.Lantern((262, 250), 0.8f),
-                    Ui.Image("im_frame", "Kit/card_gold", (0, -30), (468, 420)),
+                Ui.Panel("bg", (580, 560), ("UI", "Slot.Show"), close: Ui.Dismiss,
+                    Festive.Lantern((-262, 230), 0.8f),
+                    Festive.Lantern((262, 230), 0.8f),
+                    Ui.Image("im_frame", "Kit/card_gold", (0, ReelsY), (468, 420)),
                     Reel("first", column: -1), Reel("second", column: 0), Reel("third", column: 1).As(out var third),
-                    Sparkles.Around(new Vector2(480, 420)).Owner.At(0, -30)))
+                    Sparkles.Around(new Vector2(480, 420)).Owner.At(0, ReelsY)))
             .With(new NewSlotScript
             {
                 thirdImage = third.Child("thirdImage").Get<Image>(),
@@ -66,7 +74,7 @@ public sealed class NewSlotScript : Component
                 rollImages = symbols,
             });
 
-        SceneObject Reel(string name, int column) => Ui.Well(name, (column * 142, -30), (132, 372),
+        SceneObject Reel(string name, int column) => Ui.Well(name, (column * 142, ReelsY), (132, 372),
             Ui.Icon($"{name}UpImage", symbols[column + 1].Path, (0, 118), 88),
             Ui.Image("im_line", "Kit/card_gold", default, (124, 124)),
             Ui.Icon($"{name}Image", symbols[^1].Path, default, 100),
