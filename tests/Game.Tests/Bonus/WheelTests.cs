@@ -258,8 +258,9 @@ public sealed class WheelTests
 
     private static void AssertNoLabelUpsideDown(SpinManager panel) => AssertNoneUpsideDown(panel.NewSpinScript.TextList);
 
-    private static void AssertNoneUpsideDown(IEnumerable<Label> labels) => Assert.All(labels,
-        label => Assert.True(Vector3.Transform(Vector3.UnitY, label.Owner.Rotation).Y > -0.01f, label.Text));
+    /// <summary>None is read upside down, and a multiplier stands upright, since a turned "×" reads as a "+".</summary>
+    private static void AssertNoneUpsideDown(IEnumerable<Label> labels) => Assert.All(labels, label =>
+        Assert.True(Vector3.Transform(Vector3.UnitY, label.Owner.Rotation).Y > (label.Text.Contains('×') ? 0.999f : -0.01f), label.Text));
 
     /// <summary>The label that stands straight above the hub, and the painted wedge there.</summary>
     private static (string Text, int Wedge) UnderPointer(SpinManager panel)

@@ -100,7 +100,7 @@ public sealed class NewSpinScript : WheelView, IClickReceiver
         {
             var seat = SeatOf(TextList[k]);
             TextList[k].Text = Numbers.Multiplied(sector.value);
-            PlaceLabel(seat, ring.Angle(k), Radius * MultiplierPlace);
+            PlaceMultiplier(seat, ring.Angle(k), Radius * MultiplierPlace);
             seat.ScaleTo(0, 0.1f).InRealTime().Then(() => seat.ScaleTo(1, 0.3f).InRealTime());
         }
     }

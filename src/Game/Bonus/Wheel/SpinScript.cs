@@ -48,7 +48,7 @@ public sealed class SpinScript : WheelView
             }
             else
             {
-                PlaceLabel(mark, AngleOf(i), Radius);
+                PlaceMultiplier(mark, AngleOf(i), Radius);
                 ShowMultiplier(mark.FindAll<Label>().First(), rings.Spin_2.ItemList[i]);
             }
         }

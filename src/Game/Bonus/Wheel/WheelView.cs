@@ -6,7 +6,8 @@ public abstract class WheelView : Component
     private const float DegreesPerSecond = 600;
     private const float RunUpSeconds = 2.5f;
 
-    private readonly Dictionary<SceneObject, float> labels = [];
+    /// <summary>Each label on the wheel with the angle at which it lies, or none for one that stands upright.</summary>
+    private readonly Dictionary<SceneObject, float?> labels = [];
 
     /// <summary>The angle at which the wheel starts, from which the length of every turn is reckoned.</summary>
     public float rotation { get; set; }
@@ -59,14 +60,29 @@ public abstract class WheelView : Component
         TurnUpright(mark, angle);
     }
 
+    /// <summary>
+    /// Puts a multiplier on the wheel that stands upright on the screen however the wheel turns: a "×" turned by an eighth of
+    /// a turn would read as a "+".
+    /// </summary>
+    protected void PlaceMultiplier(SceneObject mark, float angle, float radius)
+    {
+        Place(mark, angle, radius);
+        labels[mark] = null;
+        TurnUpright(mark, null);
+    }
+
     protected override void OnLateFrame()
     {
         foreach (var (mark, angle) in labels)
             TurnUpright(mark, angle);
     }
 
-    private void TurnUpright(SceneObject mark, float angle) =>
-        mark.LocalAngle = float.SinPi((angle + Owner.LocalAngle) / 180) < 0 ? angle + 180 : angle;
+    private void TurnUpright(SceneObject mark, float? angle) => mark.LocalAngle = angle switch
+    {
+        // A mark's face is turned to read upright where the seat lies at the top.
+        null => Ring.Top - Owner.LocalAngle,
+        { } lying => float.SinPi((lying + Owner.LocalAngle) / 180) < 0 ? lying + 180 : lying,
+    };
 
     protected Sprite IconOf(SPItem1 sector) => sector.RewardType == TaskRewardType.Coin ? Coin : Diamond;
 
