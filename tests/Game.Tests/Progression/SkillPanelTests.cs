@@ -43,14 +43,23 @@ public sealed class SkillPanelTests
 
         game.Win("Favo_wawa");
         game.RunUntil(() => LevelOf(game, Walls) == 1, withinSeconds: 5);
-        game.Run(seconds: 1);
+        SceneObject? Bubble() => SkillPanel.Instance!.Owner.Find("bg/bubble_toy");
+        for (var frame = 0; frame < 6 * Time.FramesPerSecond && Bubble() is null; frame++)
+            game.Step();
 
         var words = Localisation.Text("UI", "Guide.ToySkill");
         Assert.Equal(!hasASkill, TestApp.ShownTexts.Contains(words));
-        var bubble = SkillPanel.Instance!.Owner.Find("bg/bubble_toy");
+        var bubble = Bubble();
         Assert.Equal(!hasASkill, bubble is not null);
         if (bubble is null)
             return;
+
+        // By the time it speaks, the card shows what the toy did: a lit star, what the skill now gives, and its next price.
+        var walls = game.CardOf(Walls);
+        var learned = game.Rules.SkillList.SkillDetails.Single(skill => skill.Id == (int)Walls).LevelList[0].ShowValue;
+        Assert.Equal(1, walls.StarList.Count(star => star.Sprite == walls.StarSprite));
+        Assert.Equal(Localisation.Text("Favo", "SkillDetail_1_D", learned), walls.SkillDesc.Text);
+        Assert.All(walls.FavItemObjects, slot => Assert.False(slot.Picture.IsGrey));
 
         // It points at the card's medal and speaks above the card, hiding neither the skill's name nor what it does.
         var card = game.CardOf(Walls).Owner;
@@ -60,7 +69,7 @@ public sealed class SkillPanelTests
         Assert.False(game.Shows("bg/lb_hint"));
 
         // Once the list moves on, so does the guide, and the hint is back.
-        SkillPanel.Instance.ScrollView.Offset += 100;
+        SkillPanel.Instance!.ScrollView.Offset += 100;
         game.Step();
         Assert.Null(SkillPanel.Instance.Owner.Find("bg/bubble_toy"));
         Assert.True(game.Shows("bg/lb_hint"));

@@ -7,8 +7,8 @@ internal static class SkillShots
     {
         using var game = TestGame.AtEmptyTable(data => data.DailyFavoCount = 1, options);
         game.Win("Favo_wawa");
-        game.RunUntil(() => SkillPanel.Instance is not null, withinSeconds: 10);
-        game.Run(seconds: 1.2);
+        game.RunUntil(() => SkillPanel.Instance?.Owner.Find("bg/bubble_toy") is not null, withinSeconds: 15);
+        game.Run(seconds: 0.5);
         yield return "";
     }
 

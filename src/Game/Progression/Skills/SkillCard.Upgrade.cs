@@ -10,6 +10,16 @@ public sealed partial class SkillCard
 
     private bool IsReady => SkillManager.Instance.CheckSkillItemFinish(xmlData);
 
+    /// <summary>Once the upgrade under way, if any, is over, and the card shows the level it brought.</summary>
+    public void WhenSettled(Action then) => Run(Settle(then));
+
+    private Routine Settle(Action then)
+    {
+        if (IsUpgrading)
+            yield return Wait.Until(() => !IsUpgrading);
+        then();
+    }
+
     /// <summary>Starts the upgrade if the price is complete.</summary>
     public void CollectEffect()
     {
@@ -51,6 +61,7 @@ public sealed partial class SkillCard
         SkillIcon.Owner.ShakeScale(0.4f, 0.3f).After(0.8f).InRealTime();
         yield return Wait.RealSeconds(0.7f);
         LightStar(StarList[Level - 1]);
+        Describe();
         yield return Wait.RealSeconds(1.3f);
 
         // Other cards may count the same toys.

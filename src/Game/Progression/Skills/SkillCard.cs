@@ -54,7 +54,7 @@ public sealed partial class SkillCard : Component
     {
         ApplyStroke();
         RefreshStar();
-        SkillDesc.Localise("Favo", $"SkillDetail_{SkillId}_D", Level > 0 ? xmlData.LevelList[Level - 1].ShowValue : "0");
+        Describe();
         limitMask.Active = IsLocked;
         LevelDesc.Localise("Favo", "LevelLimitDesc", xmlData.LevelList[0].LimitLevel);
 
@@ -62,6 +62,10 @@ public sealed partial class SkillCard : Component
         foreach (var (slot, toy) in FavItemObjects.Zip(toys))
             Fill(slot, toy);
     }
+
+    /// <summary>What the skill gives at its level.</summary>
+    private void Describe() =>
+        SkillDesc.Localise("Favo", $"SkillDetail_{SkillId}_D", Level > 0 ? xmlData.LevelList[Level - 1].ShowValue : "0");
 
     public void RefreshStar()
     {

@@ -74,7 +74,10 @@ public sealed class SkillPanel : Popup
             SkillItemList[row].CollectEffect();
     }
 
-    /// <summary>Says above a skill's card, in place of the hint, that the toy just won has gone into it.</summary>
+    /// <summary>
+    /// Says above a skill's card, in place of the hint, that the toy just won has gone into it: once its upgrade is over, so
+    /// that the card shows what the toy did.
+    /// </summary>
     public void PointOutToy(int skillId)
     {
         if (SkillItemList.Find(card => card.SkillId == skillId) is not { } card)
@@ -82,7 +85,8 @@ public sealed class SkillPanel : Popup
 
         var paper = ScrollView.Owner.Parent!;
         var hint = paper.Child("lb_hint");
-        paper.Add(SkillLayout.ToyBubble()).Attach(new ToyWord { Card = card.Owner, List = ScrollView, Hint = hint });
+        card.WhenSettled(() =>
+            paper.Add(SkillLayout.ToyBubble()).Attach(new ToyWord { Card = card.Owner, List = ScrollView, Hint = hint }));
     }
 
     /// <summary>Takes down the popups whose prices and counts an upgrade has just made untrue.</summary>
