@@ -43,7 +43,8 @@ public sealed class Button : Component
 
     /// <summary>
     /// The surface of play, which is tapped in long streams. A tap on it asks for nothing, so what shows after it waits for
-    /// the player to pause before it takes a click (<see cref="ClickGuard"/>).
+    /// the player to pause before it takes a click (<see cref="ClickGuard"/>). It lies beneath the things in the world that
+    /// take clicks (<see cref="WorldTarget"/>).
     /// </summary>
     public bool IsPlayfield { get; init; }
 

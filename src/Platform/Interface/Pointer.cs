@@ -7,7 +7,10 @@ public static class Pointer
     public static SceneObject? Selected =>
         PerApp.Lazy<PointerRouter>().Selected is { IsDestroyed: false } selected ? selected : null;
 
-    /// <summary>The front-most object that stops the pointer at a screen point.</summary>
+    /// <summary>
+    /// The front-most object that stops the pointer at a screen point. The playfield lies beneath the things in the world that
+    /// carry a <see cref="WorldTarget"/>, so that what stands on the table takes a click there.
+    /// </summary>
     public static SceneObject? ObjectAt(Vector2 point)
     {
         if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
@@ -17,9 +20,9 @@ public static class Pointer
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             if (ObjectAt(canvases[i], point) is { } hit)
-                return hit;
+                return hit.FindComponent<Button>() is { IsPlayfield: true } ? WorldTarget.At(point) ?? hit : hit;
         }
-        return null;
+        return WorldTarget.At(point);
     }
 
     /// <summary>The same on one canvas alone.</summary>

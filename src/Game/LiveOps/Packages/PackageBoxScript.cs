@@ -29,11 +29,9 @@ public sealed class PackageBoxScript : Component
         AudioManager.Init.PlayOneShot("card_appear");
     }
 
-    protected override void OnFrame()
+    /// <summary>Offers its package, and goes.</summary>
+    public void Open()
     {
-        if (Time.Scale <= 0 || !Input.PointerPressed || !IsUnderPointer())
-            return;
-
         AudioManager.Init.PlayBtnClick();
         Scene.Spawn(SpecialPackagePageScript.TemplatePath, PlayScene.Current.cvs_BaseMain);
         Owner.Destroy();
@@ -42,8 +40,12 @@ public sealed class PackageBoxScript : Component
     protected override void OnDestroy() => glints?.Destroy();
 
     [Template(TemplatePath)]
-    private static SceneObject Build() =>
-        Parcel.Dress(new SceneObject("PackageBox")).Scaled(ModelScale).With(new PackageBoxScript());
+    private static SceneObject Build()
+    {
+        var box = new PackageBoxScript();
+        return Parcel.Dress(new SceneObject("PackageBox")).Scaled(ModelScale)
+            .With(box, new WorldTarget { Spheres = PackageModel.Targets }, new Button { Click = Click.Do(box.Open), IsFlat = true });
+    }
 
     /// <summary>It hurries in and out, and dawdles over the middle of the table.</summary>
     private void Drift(float t)
@@ -52,16 +54,5 @@ public sealed class PackageBoxScript : Component
         Owner.Position = GardenView.At(float.Lerp(-Margin, Screen.Width + Margin, across), Height + 22 * Curve.Wave(t, 5), Depth);
         var sway = Euler.Rotation(0, 28 * Curve.Wave(t, 3), 6 * Curve.Wave(t, 5, 0.2f));
         Owner.Rotation = Euler.Rotation(GardenView.Pitch - 16, 0, 0) * sway;
-    }
-
-    private bool IsUnderPointer()
-    {
-        if (Camera.Main is not { } camera)
-            return false;
-
-        var (origin, direction) = camera.ScreenPointToRay(Input.Pointer);
-        return PackageModel.Targets.Any(target => DistanceFromRay(Owner.ToWorld(target.Centre)) <= target.Radius * ModelScale);
-
-        float DistanceFromRay(Vector3 point) => Vector3.Cross(point - origin, Vector3.Normalize(direction)).Length();
     }
 }

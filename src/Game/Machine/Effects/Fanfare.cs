@@ -41,6 +41,9 @@ public abstract class Fanfare : Popup
     /// <summary>Called once, as the banner begins to shrink away.</summary>
     protected abstract void Leave(Tween shrinking);
 
+    /// <summary>A click anywhere on it is a click on this button, which the pointer router presses as any other.</summary>
+    protected override void OnCreated() => Owner.Add(Ui.Anywhere("btn_anywhere", CloseButton));
+
     protected override void OnStart()
     {
         shine.Scaled(0).ScaleTo(1.5f, 0.6f).Eased(Ease.OutBack).InRealTime();
@@ -51,7 +54,7 @@ public abstract class Fanfare : Popup
     protected override void OnFrame()
     {
         delayTime += Time.RealDelta;
-        if (delayTime > ShownSeconds || Input.PointerReleased && !ClickGuard.Holds(Owner))
+        if (delayTime > ShownSeconds)
             DestroyMe();
     }
 }

@@ -31,7 +31,7 @@ public static class MessageLayout
     [Template(MessageBox.HeldTemplatePath)]
     private static SceneObject HeldNotice() => Canvas(MessageBox.HeldCanvas, Layer.Popup, SlidingNotice());
 
-    // It comes down between the two columns of buttons at the sides, whose inner edges are 548 apart.
+    // It comes down between the two columns of buttons at the sides, whose inner edges are 548 apart. A click on it sends it away.
     [Template(MessageBox.TemplatePath)]
     private static SceneObject SlidingNotice() =>
         Image("box", "Kit/card_gold", (0, 330), (524, 170))
@@ -39,5 +39,5 @@ public static class MessageLayout
                 Icon("im_bell", "Icons/bell", (-194, 4), 92).Turned(12),
                 Label("title", "", Look.Heading.Left, (50, 42), (386, 46)).As(out var title),
                 Label("content", "", Look.Body.Sized(27).Left, (50, -22), (386, 78)).As(out var content))
-            .With(new MessageBox { Title = title, Content = content }, new ClickGuard());
+            .With(new MessageBox { Title = title, Content = content }, new ClickGuard(), new Button { Click = Dismiss, IsFlat = true });
 }
