@@ -148,6 +148,32 @@ it_saves_and_ends_well_however_often_its_window_is_destroyed() {
   done
 }
 
+# A folder that turns read-only under the game, as a failing disk does: the quit says that it could not save, and the
+# next start tells the player so.
+it_says_so_when_it_cannot_save_as_it_quits() {
+  local status=0
+  if ((EUID != 0)); then
+    echo "    skipped: only root can mount the folder read-only"
+    return
+  fi
+  start_game
+  await_table
+  mount --bind "$data" "$data"
+  mount -o remount,bind,ro "$data" "$data"
+  kill -TERM "$pid"
+  timeout 60 tail --pid "$pid" --sleep-interval 0.1 -f /dev/null || kill -KILL "$pid"
+  wait "$pid" || status=$?
+  pid=
+  umount "$data"
+  ((status == 3)) || fail "a quit that could not save ended with status $status"
+  grep -qF "could not be saved as it quit" "$scratch/output" || fail "the quit did not say that it could not save"
+
+  start_game
+  await_table
+  logged "The end of the last sitting was not saved" || fail "the next start did not know that the last sitting was not saved"
+  stop_game TERM
+}
+
 # The larger slot box has nothing to stop a second click, which once spent the last one and went on to the shop.
 it_spends_one_prop_on_an_instant_click() {
   local data=$scratch/seeded
@@ -292,6 +318,7 @@ check it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c
 check it_saves_when_minimised_and_when_closed
 check it_asks_on_escape_and_quits
 check it_saves_and_ends_well_however_often_its_window_is_destroyed
+check it_says_so_when_it_cannot_save_as_it_quits
 check it_spends_one_prop_on_an_instant_click
 check it_plays_the_guide_to_its_end_in_english_and_in_japanese
 check it_lets_a_steady_tapper_collect_no_level_unseen

@@ -172,6 +172,9 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Close();
         Assert.True(store.Flush());
         Assert.Equal((false, "second"), (Open().WasLeftOpen, Open().GetString("save")));
+
+        Assert.True(Open().Begin());
+        Assert.True(Open().WasLeftOpen);
     }
 
     [Fact]

@@ -15,12 +15,24 @@ public sealed partial class GameDataManager
         GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
         ReconcileLanguage();
         Announce(condition);
-        isUnsavedEndToTell = isFirstLoad && Prefs.WasLeftOpen && condition == StoreCondition.Sound;
+        if (isFirstLoad)
+            BeginSitting(condition);
         if (TimeManager.Init.Sync)
             TimeManager.Init.CheckTime();
         GameData.LaunchCount++;
         LoadingOrder.Instance.LoadingStep = LoadingOrder.FestivalStep;
         TimeSyncComplete();
+    }
+
+    /// <summary>Notes how the last sitting ended, and that this one is under way.</summary>
+    private void BeginSitting(StoreCondition condition)
+    {
+        if (Prefs.WasLeftOpen)
+            Log.Info("The end of the last sitting was not saved");
+        isUnsavedEndToTell = Prefs.WasLeftOpen && condition == StoreCondition.Sound;
+
+        // Should no save of this sitting land, the next start knows it all the same.
+        Prefs.Begin();
     }
 
     /// <returns>Whether a damaged save has given way to the one before it, or to a new game.</returns>
@@ -76,7 +88,7 @@ public sealed partial class GameDataManager
 
     private static void Announce(StoreCondition condition)
     {
-        Log.Info($"Loaded {GameData.Fingerprint()}: {condition}{(Prefs.WasLeftOpen ? ", without the end of the last sitting" : "")}");
+        Log.Info($"Loaded {GameData.Fingerprint()}: {condition}");
         if (condition != StoreCondition.Sound)
             MessagePanel.Show(parent: null, condition == StoreCondition.Lost ? "Save.Lost" : "Save.Restored");
     }

@@ -84,6 +84,16 @@ public sealed class PreferenceStore
     }
 
     /// <summary>
+    /// Writes at once that a run is under way, so that the next run finds the store <see cref="WasLeftOpen"/> unless this
+    /// one is closed, even when none of its own saves lands. Answers whether the disk took it.
+    /// </summary>
+    public bool Begin()
+    {
+        changed |= !isOpenOnDisk && !isClosing;
+        return Flush();
+    }
+
+    /// <summary>
     /// From now on every write is the run's last, so the next run finds the store closed once one of them has landed. Until
     /// then, and after any write before this, it finds it <see cref="WasLeftOpen"/>.
     /// </summary>
