@@ -12,7 +12,7 @@ public sealed class BubbleTests
     /// <summary>What the estimate of a text's letters may lose under a bubble's rounded corner.</summary>
     private const float Grazes = 60;
 
-    public static TheoryData<string> Languages => ["English", "Japanese"];
+    public static TheoryData<string> Languages => ["English", "Chinese", "Traditional", "Japanese"];
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -28,8 +28,13 @@ public sealed class BubbleTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    private static SystemLanguage LanguageOf(string language) =>
-        language == "Japanese" ? SystemLanguage.Japanese : SystemLanguage.English;
+    private static SystemLanguage LanguageOf(string language) => language switch
+    {
+        "Chinese" => SystemLanguage.ChineseSimplified,
+        "Traditional" => SystemLanguage.ChineseTraditional,
+        "Japanese" => SystemLanguage.Japanese,
+        _ => SystemLanguage.English,
+    };
 
     private static IEnumerable<string> FaultsIn()
     {

@@ -3,15 +3,23 @@ namespace CoinFrenzil.Game.Tests.LiveOps;
 public sealed class VideoBonusTests
 {
     [Fact]
-    public void The_button_shows_for_seven_seconds_after_thirty()
+    public void The_button_shows_for_seven_seconds_after_thirty_counting_down_to_the_last_second_begun()
     {
         using var game = TestGame.AtEmptyTable();
         game.Run(seconds: 33);
         Assert.False(game.CanClick("btn_video"));
         game.Run(seconds: 2);
         Assert.True(game.CanClick("btn_video"));
-        game.Run(seconds: 7);
+
+        var countdown = Scene.FindAll<ADScript>().Single().time;
+        List<string> read = [];
+        for (var frame = 0; frame < 7 * Time.FramesPerSecond; frame++, game.Step())
+        {
+            if (game.CanClick("btn_video") && read.LastOrDefault() != countdown.Text)
+                read.Add(countdown.Text);
+        }
         Assert.False(game.CanClick("btn_video"));
+        Assert.Equal(["3s", "2s", "1s"], read[^3..]);
     }
 
     [Fact]

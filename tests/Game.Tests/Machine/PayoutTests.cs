@@ -109,7 +109,7 @@ public sealed class PayoutTests
             EndTime = game.Options.Now.DateTime.AddDays(1),
             DailyReward =
             [
-                new() { Target = 1, IsCompeted = true, IsChecked = true, RewardType = TaskRewardType.Coin, Reward = 40 },
+                new() { Target = 1, IsCompeted = true, IsChecked = true, RewardType = TaskRewardType.Coin, Reward = 20 },
                 new() { Target = 2, IsCompeted = true, IsChecked = true, RewardType = TaskRewardType.WallCoin, Reward = 2 },
                 new() { Target = 3 },
             ],
@@ -119,7 +119,7 @@ public sealed class PayoutTests
         Assert.True(game.Shows("btn_DailyQuest/mask"));
         game.Run(seconds: 14);
 
-        Assert.Equal((540, 2), (game.Data.PlayerCoins, game.Pieces("Coin_Wall").Count));
+        Assert.Equal((520, 2), (game.Data.PlayerCoins, game.Pieces("Coin_Wall").Count));
         Assert.True(game.Shows("btn_DailyQuest"));
     }
 

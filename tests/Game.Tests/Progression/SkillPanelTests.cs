@@ -131,6 +131,18 @@ public sealed class SkillPanelTests
     }
 
     [Fact]
+    public void More_toys_than_the_price_needs_read_as_met_with_the_spare_ones_apart()
+    {
+        using var game = OpenPanel("0,1|2,3|");
+        var fan = game.CardOf(Walls).FavItemObjects[1];
+        const string Met = "1 / 1 <color=#2E8B1F>+2</color>";
+        Assert.Equal((Met, true), (fan.Count.Text, fan.ReadyMark.Owner.Active));
+
+        game.ClickToy(Walls, 1);
+        Assert.Equal(Met, FavSourcePanel.Instance!.CountText.Text);
+    }
+
+    [Fact]
     public void All_of_a_toy_can_be_sold_and_every_card_that_counts_it_follows()
     {
         using var game = OpenPanel("2,2|");

@@ -77,6 +77,16 @@ public sealed class SavedNumberTests
     }
 
     [Fact]
+    public void The_numbers_in_the_dictionary_texts_are_held_too()
+    {
+        using var game = TestGame.AtTable(data => (data.SkillList, data.SuitReward) = ("1,-5|5,2|", $"1,{long.MinValue}|"));
+        game.Run(5);
+
+        Assert.Equal((0, 2, VB.SuitRewardLocked), (game.State.SkillList[1], game.State.SkillList[5], game.State.SuitRewardList[1]));
+        Assert.Contains("The saved SkillList[1] was -5 and is now 0", game.Log.Lines);
+    }
+
+    [Fact]
     public void Values_below_zero_that_play_itself_writes_are_kept()
     {
         using var game = TestGame.WithSave(data =>

@@ -17,12 +17,19 @@ public sealed class SpoiledSaveTests
     [Fact]
     public void Whatever_number_is_spoiled_the_game_reaches_the_table_quits_and_saves_it_no_more()
     {
-        using var game = TestGame.AtTable(data => (data.PlayerCoins, data.EnterSlotCount) = (200, 2));
+        using var game = TestGame.AtTable(data => (data.PlayerCoins, data.EnterSlotCount, data.PlayerLevel) = (200, 2, 6));
         for (var tap = 0; tap < 30; tap++)
         {
             game.TapTable(tap % 5 * 6 - 12);
             game.Run(0.3);
         }
+
+        // A new day brings a daily quest, and a bomb gives the table a piece with a number of its own.
+        game.StayAway(TimeSpan.FromDays(1));
+        game.EnterPlay();
+        game.Run(2);
+        game.Lay(PieceName.Bomb, 0, -20);
+        game.Run(1);
         var sound = Sitting(game, Stored(game));
         var leaves = Leaves(sound.Saved).GroupBy(leaf => leaf.Kind).Select(kind => kind.ToList()).ToList();
 

@@ -59,7 +59,7 @@ public sealed partial class ADScript
     {
         shine.Active = true;
         time.Owner.Parent?.Active = true;
-        ShowSecondsLeft((int)ShownSeconds - 1);
+        ShowSecondsLeft((int)ShownSeconds);
         Owner.MoveLocalXTo(start, SlideSeconds).Eased(Ease.OutBack).InRealTime();
         Fade(shown: true);
         Owner.ShakeScale(1.25f, 0.35f).After(0.4f).InRealTime().Then(() => Owner.Scaled(1));
@@ -70,16 +70,21 @@ public sealed partial class ADScript
     private void CountDown()
     {
         stayTime -= Time.Delta;
-        ShowSecondsLeft((int)MathF.Min(stayTime, ShownSeconds - 1));
         if (stayTime >= 0)
+        {
+            ShowSecondsLeft((int)MathF.Ceiling(stayTime));
             return;
+        }
 
         Leave();
         (isstay, hideTime) = (false, 0);
         time.Owner.Parent?.Active = false;
     }
 
-    /// <summary>With its unit, so that nobody takes it for a count of videos or of coins.</summary>
+    /// <summary>
+    /// With its unit, so that nobody takes it for a count of videos or of coins. It counts the seconds begun, so that the
+    /// button goes as it would read 0, and never glows over "0s".
+    /// </summary>
     private void ShowSecondsLeft(int seconds)
     {
         seconds = Math.Max(seconds, 0);

@@ -94,11 +94,16 @@ public sealed partial class SkillCard : Component
     private int Missing(NewFavItem toy) =>
         IsMastered ? 0 : Math.Max(0, upSkillLevel.RequireItems.GetValueOrDefault(toy.Id) - SkillManager.Owned(toy.Id));
 
+    /// <summary>
+    /// How many the price holds of the toy, on its cushion and in its popup. A price that more than meets its need reads as
+    /// met, never as "3 / 1", with the spare toys apart in green.
+    /// </summary>
     private string CountText(NewFavItem toy)
     {
         var (owned, needed) = (SkillManager.Owned(toy.Id), upSkillLevel.RequireItems[toy.Id]);
         return IsMastered ? $"{owned}"
             : owned < needed ? $"<color=#e54f3f>{owned}</color> / {needed}"
-            : $"{owned} / {needed}";
+            : owned > needed ? $"{needed} / {needed} <color=#2E8B1F>+{owned - needed}</color>"
+            : $"{needed} / {needed}";
     }
 }

@@ -116,6 +116,11 @@ public static class SaveMending
 
             if (Leaf(type))
             {
+                if (value is string text && SavedBounds.HoldMap(key, path, text) is { } held)
+                {
+                    Set(owner, member, index, held);
+                    return true;
+                }
                 if (SavedBounds.Allow(data, key, index, value))
                     return true;
                 if (!counterpart.Exists)

@@ -5,7 +5,7 @@ namespace CoinFrenzil.Game.State;
 /// <summary>
 /// What a saved number may be. Every number is finite. A count, and whatever else is not listed here, lies within 0 and
 /// <see cref="SaveMending.MostOfACount"/>; a float not listed is a timer of seconds, up to <see cref="MostOfATimer"/>; a date
-/// lies before <see cref="LatestDate"/>, whatever is added to it. The names are those of a record's type and its member.
+/// lies before <see cref="LatestDate"/>, whatever is added to it. The values of the dictionary texts are held too. The names are those of a record's type and its member.
 /// </summary>
 internal static class SavedBounds
 {
@@ -52,6 +52,8 @@ internal static class SavedBounds
         [Of<LevelReward>(nameof(LevelReward.Reward))] = static (_, _) => (0, Rules.Common.LevelUpBonus.Max()),
         [Of<SliderInfo>(nameof(SliderInfo.Count))] = static (_, _) => (0, MostLongStrokes),
         [Of<DailyQuest>(nameof(DailyQuest.Last))] = static (_, _) => (-1, SaveMending.MostOfACount),
+        [Of<DailyQuestReward>(nameof(DailyQuestReward.Reward))] = static (_, _) => (0, Rules.DailyReward.DRItem.Max(static item => item.Reward)),
+        [Of<DailyQuestReward>(nameof(DailyQuestReward.Target))] = static (_, _) => (0, Rules.DailyTask.DTItem.Max(static item => item.Target2)),
         [Of<Offer>(nameof(Offer.Bonus))] = static (_, _) => (0, LimitItem.LargestBonus),
         [Of<Stuff>(nameof(Stuff.args))] = static (_, _) => (0, Rules.Common.BombTime),
     };
@@ -66,6 +68,40 @@ internal static class SavedBounds
             || (place with { Z = 0 } == new Vector3(0, TableGeometry.PlateHeight / 2, 0)
                 && place.Z >= Rules.Common.LongPushMax - PlateOverrun && place.Z <= TableGeometry.PlateBackStopZ + PlateOverrun),
     };
+
+    /// <summary>Dictionary texts whose values are counts, or the ticks of a suit reward's last collection.</summary>
+    private static readonly Dictionary<string, Func<string, string, string?>> Maps = new()
+    {
+        [Of<GameData>(nameof(GameData.LetterData))] = static (text, path) => Held(text.ToDictionary(), path, IsCount, 0),
+        [Of<GameData>(nameof(GameData.HouseFav))] = static (text, path) => Held(text.ToDictionary(), path, IsCount, 0),
+        [Of<GameData>(nameof(GameData.CourtyardFav))] = static (text, path) => Held(text.ToDictionary(), path, IsCount, 0),
+        [Of<GameData>(nameof(GameData.GardenFav))] = static (text, path) => Held(text.ToDictionary(), path, IsCount, 0),
+        [Of<GameData>(nameof(GameData.SkillList))] = static (text, path) => Held(text.ToIntDictionary(), path, IsCount, 0),
+        [Of<GameData>(nameof(GameData.NewFavItemList))] = static (text, path) => Held(text.ToIntDictionary(), path, IsCount, 0),
+        [Of<GameData>(nameof(GameData.SuitItems))] = static (text, path) => Held(text.ToIntDictionary(), path, IsCount, 0),
+
+        // -1 while the reward is locked.
+        [Of<GameData>(nameof(GameData.SuitReward))] = static (text, path) =>
+            Held(text.ToILDictionary(), path, static ticks => ticks == -1 || (ticks >= 0 && ticks < LatestDate.Ticks), -1L),
+    };
+
+    /// <summary>A dictionary text with each value out of its bounds replaced by a new game's, or null when all were in them.</summary>
+    public static string? HoldMap(string key, string path, string text) => Maps.TryGetValue(key, out var hold) ? hold(text, path) : null;
+
+    private static bool IsCount(long value) => value is >= 0 and <= SaveMending.MostOfACount;
+
+    private static string? Held<TKey, TValue>(Dictionary<TKey, TValue> map, string path, Func<long, bool> allow, TValue fresh)
+        where TKey : notnull
+        where TValue : IBinaryInteger<TValue>
+    {
+        var astray = map.Where(pair => !allow(long.CreateSaturating(pair.Value))).Select(pair => pair.Key).ToList();
+        foreach (var key in astray)
+        {
+            Log.Warning($"The saved {path}[{key}] was {map[key]} and is now {fresh}");
+            map[key] = fresh;
+        }
+        return astray.Count == 0 ? null : map.ToFormatString();
+    }
 
     private static string Of<T>(string member) => $"{typeof(T).Name}.{member}";
 
