@@ -57,7 +57,7 @@ public sealed partial class Body
         ref var state = ref Engine.Data;
         var reach = solids.Count > 0 ? solids[0].Reach : 0;
         var speed = state.Velocity.Length() / EngineUnits.Scale + state.AngularVelocity.Length() * reach;
-        Engine.EnableCcd = speed > PhysicsWorld.SweptAboveSpeed && IsClosingOnAnything(seconds);
+        Engine.EnableCcd = speed > PhysicsWorld.SweptOntoTableAboveSpeed && IsClosingOnAnything(seconds);
     }
 
     /// <summary>Whether it closes fast on something near. A falling piece has nothing to sink into until its last steps.</summary>

@@ -39,7 +39,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Whether a shape of another body lies within what a collider travels in a step, and the two close on each other
-    /// faster than pieces are swept above. Pieces that fall together, or lie on a plate together, do not.
+    /// faster than pieces, or pieces and the table, are swept above. Pieces that fall together, or lie on a plate
+    /// together, do not.
     /// </summary>
     internal bool IsClosingOnAnything(Collider collider, float seconds)
     {
@@ -53,11 +54,14 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in neighbours)
         {
             if (proxy is RigidBodyShape near && near.RigidBody != body
-                && Approach(body, near) / EngineUnits.Scale > SweptAboveSpeed)
+                && Approach(body, near) / EngineUnits.Scale > SweptAbove(near.RigidBody))
                 return true;
         }
         return false;
     }
+
+    private static float SweptAbove(RigidBody near) =>
+        near.MotionType == MotionType.Dynamic ? SweptAboveSpeed : SweptOntoTableAboveSpeed;
 
     /// <summary>
     /// How fast a body moves towards the nearest point of another shape's box. A piece that falls past a wall or the

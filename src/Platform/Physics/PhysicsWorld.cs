@@ -26,6 +26,14 @@ public sealed partial class PhysicsWorld : IDisposable
     internal const float SweptAboveSpeed = 50;
 
     /// <summary>
+    /// The table gives nothing, so a piece is swept against its floor, plate and walls from a lower speed, at which a step
+    /// carries it less than a quarter of a coin's thickness. Landing at 40 to 50, as a coin off the plate does, a coin on
+    /// its rim went three quarters into the floor before the step that found it, and one that fell on it drove it deeper
+    /// still. The solver then sweeps each pair of a swept piece that closes faster than this.
+    /// </summary>
+    internal const float SweptOntoTableAboveSpeed = 20;
+
+    /// <summary>
     /// A step of more bodies than this is spread over the solver's worker threads: that takes a fifth off a table of 110
     /// coins and a third or more off one of 300, but at 80 it saves nothing, and below that waking the workers costs
     /// more than the step. Steps spread over the workers also wait for each other across worlds, as tests side by side
@@ -44,7 +52,7 @@ public sealed partial class PhysicsWorld : IDisposable
         SubstepCount = Substeps,
         SolverIterations = (6, 2),
         SolveMode = SolveMode.Deterministic,
-        CcdVelocityThreshold = SweptAboveSpeed * EngineUnits.Scale,
+        CcdVelocityThreshold = SweptOntoTableAboveSpeed * EngineUnits.Scale,
     };
 
     private readonly List<Body> bodies = [];

@@ -52,6 +52,41 @@ public sealed class PileTests : IDisposable
         Assert.True(pile.Count(coin => coin.IsDestroyed || Vector3.Distance(coin.Position, new(0, 0, PileZ)) > 30) > 5);
     }
 
+    /// <summary>
+    /// Between the speed of a coin that falls off a stack and that of one that falls off the plate. A coin on its rim,
+    /// below the speed at which pieces were swept, went three quarters of its thickness into the floor, and slid on
+    /// sunk into it under another that landed on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_coin_landing_fast_on_the_floor_flat_or_on_its_rim_goes_no_more_than_half_into_it(bool festival, bool onRim)
+    {
+        var template = festival ? game.Festivals.CoinTemplate! : Resources.Template(PieceTemplates.PathOf(PieceName.Plain));
+        var turn = onRim ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.07f) : Quaternion.Identity;
+        var floor = Scene.Find(TableLayout.FloorName)!;
+        foreach (var speed in (float[])[32, 40, 48])
+        {
+            // A step's travel before it lands, in quarters: where in a step a coin meets the floor decides how deep it goes.
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                var coin = template.Spawn(new Vector3(0, 2 + speed / Time.FramesPerSecond * quarter / 4, PileZ), turn);
+                game.State.CurrentCoinList.Add(coin);
+                coin.Get<Body>().Velocity = new Vector3(0, -speed, -20);
+                for (var frame = 0; frame < Time.FramesPerSecond / 2; frame++)
+                {
+                    game.Step();
+                    var deepest = PhysicsWorld.Current.Overlaps(0).Where(overlap => overlap.Other.Owner == floor)
+                        .Select(overlap => overlap.Depth).DefaultIfEmpty().Max();
+                    Assert.True(deepest <= TableGeometry.CoinThickness / 2, $"At {speed} it went {deepest:0.00} into the floor");
+                }
+                coin.Destroy();
+                game.Step();
+            }
+        }
+    }
+
     /// <summary>As the table is topped up: flat, and fast, from high above.</summary>
     private SceneObject Drop(string name, float x, float z) => InitCoin.Instance.AddCoins(
         ItemProperty.Of(game.Rules.CoinList.Item.Single(item => item.Name == name)), new(x, DropHeight, z), isrdm: false)!;
