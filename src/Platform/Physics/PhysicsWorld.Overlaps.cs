@@ -93,15 +93,22 @@ public sealed partial class PhysicsWorld
         var waiting = toLift.Where(static body => body.IsSimulated).OrderBy(static body => body.Owner.Position.Y).ToList();
         toLift.Clear();
         var unlifted = waiting.ToHashSet();
+        var solids = Solids.Values.Where(static solid => solid.Body is not null).Select(static solid => new Placed(solid)).ToArray();
         foreach (var body in waiting)
         {
             unlifted.Remove(body);
-            for (var lift = 0; lift < MostLifts && DeepestOverlap(body, unlifted) is var depth && depth > LiftedClearAbove; lift++)
+            for (var lift = 0; lift < MostLifts && DeepestOverlap(body, solids, unlifted) is var depth && depth > LiftedClearAbove; lift++)
                 body.Lift(depth);
+
+            foreach (ref var solid in solids.AsSpan())
+            {
+                if (solid.Host == body)
+                    solid = new Placed(solid.Collider);
+            }
         }
     }
 
-    private float DeepestOverlap(Body body, HashSet<Body> ignored)
+    private float DeepestOverlap(Body body, Placed[] solids, HashSet<Body> ignored)
     {
         var deepest = 0f;
         var engine = body.Engine;
@@ -109,23 +116,37 @@ public sealed partial class PhysicsWorld
         {
             var shape = collider.Shape;
             shape.CalculateBoundingBox(engine.Orientation, engine.Position, out var reach);
-            foreach (var other in Solids.Values)
+            foreach (var other in solids)
             {
-                var near = other.Shape;
-                var nearBody = near.RigidBody;
-                if (nearBody == engine || other.Body is not { } host || ignored.Contains(host) || Welds.AreWelded(engine, nearBody))
+                var near = other.Collider.Shape.RigidBody;
+                if (near == engine || JBoundingBox.Disjoint(reach, other.Reach) || ignored.Contains(other.Host)
+                    || Welds.AreWelded(engine, near))
                     continue;
 
-                near.CalculateBoundingBox(nearBody.Orientation, nearBody.Position, out var nearReach);
-                if (JBoundingBox.Disjoint(reach, nearReach))
-                    continue;
-
-                if (NarrowPhase.MprEpa(shape, near, engine.Orientation, nearBody.Orientation, engine.Position, nearBody.Position,
-                        out _, out _, out _, out var depth, RefinedAbove))
+                if (NarrowPhase.MprEpa(shape, other.Collider.Shape, engine.Orientation, near.Orientation, engine.Position,
+                        near.Position, out _, out _, out _, out var depth, RefinedAbove))
                     deepest = MathF.Max(deepest, depth / EngineUnits.Scale);
             }
         }
         return deepest;
+    }
+
+    /// <summary>A solid, its body, and the box around it where it lies now.</summary>
+    private readonly struct Placed
+    {
+        public Placed(Collider collider)
+        {
+            var (shape, body) = (collider.Shape, collider.Shape.RigidBody);
+            (Collider, Host) = (collider, collider.Body!);
+            shape.CalculateBoundingBox(body.Orientation, body.Position, out var reach);
+            Reach = reach;
+        }
+
+        public Collider Collider { get; }
+
+        public Body Host { get; }
+
+        public JBoundingBox Reach { get; }
     }
 
     internal void FindOverlaps(Collider collider, float deeperThan, List<Overlap> found)
