@@ -11,6 +11,7 @@ public sealed class SpeechBubble : Component
     public const float Tail = 15;
 
     private const float Margin = 8;
+    private const float LookAgainSeconds = 0.5f;
     private const float TailWidth = 34;
 
     /// <summary>How near the tail may come to a corner of the body.</summary>
@@ -22,9 +23,14 @@ public sealed class SpeechBubble : Component
     private const float Control = 1;
     private const float Painted = 0.5f;
 
+    /// <summary>What each step narrower costs, as words that wrap into more lines read less easily.</summary>
+    private const float Narrowing = 3000;
+
     private static readonly float[] Widths = [1, 0.85f, 0.7f, 0.55f];
 
     private CanvasGroup? fade;
+    private BubblePlace place;
+    private double lookAgainAt;
     private Vector2? padding;
     private bool isDue;
 
@@ -75,9 +81,7 @@ public sealed class SpeechBubble : Component
     public void PlaceBeside(Rect subject)
     {
         Subject = subject;
-        var place = Choose(subject, Side, SizeAt, Room, Surroundings());
-        Owner.Position = new Vector3(place.Tip, Owner.Position.Z);
-        Shape(place.Side, place.Size, place.Slide);
+        Take(Choose(subject, Side, SizeAt, Room, Surroundings()));
     }
 
     /// <summary>
@@ -89,14 +93,14 @@ public sealed class SpeechBubble : Component
     {
         BubblePlace best = default;
         var least = float.MaxValue;
-        foreach (var share in Widths)
+        for (var narrower = 0; narrower < Widths.Length; narrower++)
         {
-            var size = sizeAt(share);
+            var size = sizeAt(Widths[narrower]);
             foreach (var side in SidesFrom(rather, subject, room))
             {
                 foreach (var place in Slides(subject, side, size, room))
                 {
-                    var cost = Cost(place, subject, room, around);
+                    var cost = Cost(place, subject, room, around) + Narrowing * narrower;
                     if (cost < least)
                         (best, least) = (place, cost);
                     if (least == 0)
@@ -158,11 +162,21 @@ public sealed class SpeechBubble : Component
 
     protected override void OnDisabled() => Shown.Remove(this);
 
-    /// <summary>Waits until the words of the moment are in, which those who show a bubble often give it after.</summary>
+    /// <summary>
+    /// Waits until the words of the moment are in, which those who show a bubble often give it after. While it shows, it looks
+    /// around now and then, and moves if something has come into its way.
+    /// </summary>
     protected override void OnLateFrame()
     {
         if (isDue && About is { IsDestroyed: false } about)
             PlaceBeside(OnScreen(about));
+        else if (Subject is { } subject && Time.RealElapsed > lookAgainAt)
+        {
+            var around = Surroundings();
+            var better = Choose(subject, Side, SizeAt, Room, around);
+            if (Cost(better, subject, Room, around) + Narrowing < Cost(place, subject, Room, around))
+                Take(better);
+        }
         isDue = false;
         fade ??= Owner.Get<CanvasGroup>();
         fade.Alpha = Shown.Count > 0 && Shown[^1] == this ? 1 : 0;
@@ -175,6 +189,14 @@ public sealed class SpeechBubble : Component
         Shown.Remove(this);
         Shown.Add(this);
         PlaceBeside(subject);
+    }
+
+    private void Take(BubblePlace chosen)
+    {
+        place = chosen;
+        lookAgainAt = Time.RealElapsed + LookAgainSeconds;
+        Owner.Position = new Vector3(chosen.Tip, Owner.Position.Z);
+        Shape(chosen.Side, chosen.Size, chosen.Slide);
     }
 
     private Vector2 SizeAt(float share)

@@ -68,4 +68,33 @@ public class HudBubbleTests
         game.Run(seconds: 1);
         Assert.True(game.Shows("btn_shake/im_hint"));
     }
+
+    /// <summary>A bubble of 300 by 100 beside a control of 100 by 200, a little right of the middle of a screen of 720 by 1280.</summary>
+    [Theory]
+    [InlineData("nothing", Side.Down, 300f)]
+    [InlineData("above", Side.Up, 300f)]
+    [InlineData("above and below", Side.Right, 300f)]
+    [InlineData("all round", Side.Right, 165f)]
+    public void A_bubble_takes_another_side_before_it_narrows_and_never_covers_its_subject(string texts, Side side, float width)
+    {
+        var subject = Rect.Around(new Vector2(400, 640), new Vector2(100, 200));
+        (Rect, float) above = (Rect.Around(new(400, 790), new(300, 80)), 30), below = (Rect.Around(new(400, 490), new(300, 80)), 30);
+        (Rect, float) left = (Rect.Around(new(100, 640), new(80, 60)), 30), right = (Rect.Around(new(650, 640), new(100, 60)), 30);
+        (Rect, float)[] around = texts switch
+        {
+            "above" => [above],
+            "above and below" => [above, below],
+            "all round" => [above, below, left, right],
+            _ => [],
+        };
+        var room = new Rect(new(8), new(704, 1264));
+
+        var place = SpeechBubble.Choose(subject, Side.Down, share => new Vector2(300 * share, 100 / share), room, around);
+
+        var body = SpeechBubble.BodyOf(place);
+        Assert.Equal((side, width), (place.Side, place.Size.X));
+        Assert.Equal(0, SpeechBubble.Overlap(body, subject));
+        Assert.All(around, text => Assert.Equal(0, SpeechBubble.Overlap(body, text.Item1)));
+        Assert.Equal(body.Size.X * body.Size.Y, SpeechBubble.Overlap(body, room), tolerance: 1);
+    }
 }
