@@ -51,8 +51,7 @@ public abstract partial class PlayScene
         if (clearSeconds < BreatherSeconds)
             return;
 
-        var isCalm = secondsSincePress >= CalmSeconds;
-        if (waitingPopups.FindIndex(popup => isCalm || !popup.WaitsForCalm) is >= 0 and var next)
+        if (NextWaitingPopup(isCalm: secondsSincePress >= CalmSeconds) is >= 0 and var next)
         {
             var open = waitingPopups[next].Open;
             waitingPopups.RemoveAt(next);
@@ -63,6 +62,17 @@ public abstract partial class PlayScene
         else
             return;
         clearSeconds = 0;
+    }
+
+    /// <summary>The first popup that may open now, or -1. Asked at every step, so it makes no garbage.</summary>
+    private int NextWaitingPopup(bool isCalm)
+    {
+        for (var i = 0; i < waitingPopups.Count; i++)
+        {
+            if (isCalm || !waitingPopups[i].WaitsForCalm)
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>
@@ -79,12 +89,15 @@ public abstract partial class PlayScene
             return;
 
         isAnnouncementWaiting = true;
-        WhenClear(() =>
-        {
-            (isAnnouncementWaiting, secondsToAnnouncement) = (false, AnnouncementGapSeconds);
-            open();
-        });
+        WhenClear(Opening(open));
     }
+
+    /// <summary>Made apart from the step that asks, since a closure over its own variable would be made at its every call.</summary>
+    private Action Opening(Action announcement) => () =>
+    {
+        (isAnnouncementWaiting, secondsToAnnouncement) = (false, AnnouncementGapSeconds);
+        announcement();
+    };
 
     private void AchieveShow()
     {
