@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using CoinFrenzil.Game;
+using SkiaSharp;
 
 namespace CoinFrenzil.Desktop;
 
@@ -20,7 +21,7 @@ internal sealed partial class FrameRenderer
     {
         sprites.Clear();
         sprites.Prepare([.. Preloading.SplashArt, .. Preloading.InterfaceArt], area.Scale);
-        chores = Rehearse(area).Concat(LoadInterface(area.Scale)).GetEnumerator();
+        chores = RehearseInterface().Concat(Rehearse(area)).Concat(LoadInterface(area.Scale)).GetEnumerator();
     }
 
     public void WorkAhead()
@@ -70,6 +71,27 @@ internal sealed partial class FrameRenderer
             if (HasWorld)
                 yield break;
             yield return ready;
+        }
+    }
+
+    /// <summary>Has the interface painter draw every kind of thing once out of sight, while the splash has time to spare.</summary>
+    private IEnumerable<bool> RehearseInterface()
+    {
+        const int Side = 24;
+        using var target = new RenderTarget(gl, Side, Side);
+        yield return true;
+        skia.ResetContext();
+        using var stage = NewSurface(target.Framebuffer, Side, Side);
+        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = SKImage.FromPixelCopy(info, new byte[info.BytesSize]);
+        using var picture = pixels.ToTextureImage(skia, mipmapped: false, budgeted: false);
+        using var icon = pixels.ToTextureImage(skia, mipmapped: true, budgeted: false);
+        foreach (var move in painter.Rehearse(stage.Canvas, picture, icon))
+        {
+            // A software renderer makes its code when the drawing is done, which is at the finish.
+            skia.Flush();
+            gl.Finish();
+            yield return move;
         }
     }
 

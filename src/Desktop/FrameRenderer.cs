@@ -162,8 +162,13 @@ internal sealed partial class FrameRenderer : IDisposable
 
         surface?.Dispose();
         surfaceShape = (framebuffer, width, height);
+        return surface = NewSurface(framebuffer, width, height);
+    }
+
+    private SKSurface NewSurface(uint framebuffer, int width, int height)
+    {
         var format = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
-        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

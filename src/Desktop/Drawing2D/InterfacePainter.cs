@@ -41,6 +41,48 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
         texts.EndFrame();
     }
 
+    /// <summary>
+    /// Draws some of each kind of thing that the interface draws: pictures and texts in each manner of sampling, tint,
+    /// blending and see-through, upright and turned, boxes of each shape, and pictures under each kind of clip. Skia and a
+    /// software renderer make the code for a kind of drawing when it is first drawn, which takes more than the first frame of
+    /// a panel can spare; rehearsed while the game loads, no kind is new when a panel opens. Each kind of drawing holds its
+    /// code for good, so only the mixtures that the interface makes are rehearsed. A few kinds at each move, for the code
+    /// of each is made when the drawing is finished, and the move had better be short.
+    /// </summary>
+    /// <param name="picture">A texture without smaller copies, as a large sprite or a text has.</param>
+    /// <param name="icon">A texture with them, as an icon has.</param>
+    public IEnumerable<bool> Rehearse(SKCanvas target, SKImage picture, SKImage icon)
+    {
+        var area = SKRect.Create(picture.Width, picture.Height);
+
+        // Frames are drawn between the moves. Skia draws what lies on whole pixels in ways of its own.
+        foreach (var place in new[] { area, new SKRect(0.3f, 0.6f, area.Right * 0.9f, area.Bottom * 0.8f) })
+        {
+            foreach (var kind in Kinds(picture, icon, place))
+            {
+                (canvas, shade) = (target, new Shade(1, 1, IsGrey: false));
+                kind();
+                yield return true;
+            }
+        }
+
+        // A clip is upright, and drawn into with plain pictures; a clip to a rectangle costs nothing.
+        Action[] clips = [() => ClipRound(area, area.Width / 2), () => ClipSector(area, 0.3f), () => ClipSector(area, 0.8f)];
+        foreach (var clip in clips)
+        {
+            (canvas, shade) = (target, new Shade(1, 1, IsGrey: false));
+            canvas.Save();
+            clip();
+            foreach (var alpha in new[] { 1, 0.5f })
+            {
+                Prepare(Color.White.WithAlpha(alpha), grey: false, additive: false);
+                Turned(area, () => canvas.DrawImage(picture, area, Smooth, imagePaint));
+            }
+            canvas.Restore();
+            yield return true;
+        }
+    }
+
     public void Dispose()
     {
         imagePaint.Dispose();
@@ -114,14 +156,8 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
 
     void IPainter.PushSectorClip(Rect area, float turns)
     {
-        var circle = ToSkia(Rect.Around(area.Centre, new Vector2(area.Size.Length())));
-        using var outline = new SKPathBuilder();
-        outline.MoveTo(circle.MidX, circle.MidY);
-        outline.ArcTo(circle, -90, turns * 360, forceMoveTo: false);
-        outline.Close();
-        using var sector = outline.Detach();
         canvas.Save();
-        canvas.ClipPath(sector);
+        ClipSector(ToSkia(Rect.Around(area.Centre, new Vector2(area.Size.Length()))), turns);
     }
 
     void IPainter.PopClip() => canvas.Restore();
@@ -146,6 +182,78 @@ internal sealed class InterfacePainter(SpriteImages sprites, TextImages texts) :
         imagePaint.Color = Color.White.WithAlpha(tint.A * shade.Alpha).ToSkia();
         imagePaint.ColorFilter = tints.Find(tint, shade.Brightness, grey || shade.IsGrey);
         imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    /// <summary>A sector of more than half a turn is not convex, and is clipped to in another way.</summary>
+    private void ClipSector(SKRect circle, float turns)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(circle.MidX, circle.MidY);
+        outline.ArcTo(circle, -90, turns * 360, forceMoveTo: false);
+        outline.Close();
+        using var sector = outline.Detach();
+        canvas.ClipPath(sector);
+    }
+
+    private void ClipRound(SKRect area, float radius)
+    {
+        using var rounded = new SKRoundRect(area, radius);
+        canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    private IEnumerable<Action> Kinds(SKImage picture, SKImage icon, SKRect area)
+    {
+        var inner = SKRect.Inflate(area, -area.Width / 4, -area.Height / 4);
+        var third = SKRectI.Create(picture.Width / 3, picture.Height / 3, picture.Width / 3, picture.Height / 3);
+        foreach (var grey in new[] { false, true })
+        {
+            foreach (var alpha in new[] { 1, 0.5f })
+            {
+                yield return () =>
+                {
+                    Prepare(Color.White.WithAlpha(alpha), grey, additive: false);
+                    canvas.DrawImageNinePatch(picture, third, area, SKFilterMode.Linear, imagePaint);
+                    Turned(area, () =>
+                    {
+                        canvas.DrawImage(picture, area, Smooth, imagePaint);
+                        canvas.DrawImage(icon, inner, Reduced, imagePaint);
+                    });
+                };
+            }
+        }
+
+        // What glows is turned, as light that spins.
+        foreach (var alpha in new[] { 1, 0.5f })
+        {
+            yield return () =>
+            {
+                Prepare(Color.White.WithAlpha(alpha), grey: false, additive: true);
+                Turned(area, () =>
+                {
+                    canvas.DrawImage(picture, area, Smooth, imagePaint);
+                    canvas.DrawImage(icon, inner, Reduced, imagePaint);
+                });
+            };
+        }
+        yield return () =>
+        {
+            foreach (var color in new[] { SKColors.Red, SKColors.Red.WithAlpha(128) })
+            {
+                boxPaint.Color = color;
+                foreach (var radius in new[] { 0, 3, area.Width / 2 })
+                    canvas.DrawRoundRect(area, radius, radius, boxPaint);
+            }
+        };
+    }
+
+    /// <summary>Draws upright, then turned.</summary>
+    private void Turned(SKRect area, Action draw)
+    {
+        draw();
+        canvas.Save();
+        canvas.RotateDegrees(30, area.MidX, area.MidY);
+        draw();
+        canvas.Restore();
     }
 
     /// <summary>In a rectangle too small for its margins the whole sprite shrinks, so that round ends stay round.</summary>
