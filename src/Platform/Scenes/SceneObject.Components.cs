@@ -45,7 +45,18 @@ public sealed partial class SceneObject
     public T? FindAbove<T>() where T : class => FindComponent<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every such component on this object and below it, shown or not.</summary>
-    public IEnumerable<T> FindAll<T>() where T : class => Tree().SelectMany(item => item.components).OfType<T>();
+    public IEnumerable<T> FindAll<T>()
+        where T : class
+    {
+        foreach (var item in Tree())
+        {
+            foreach (var component in item.components)
+            {
+                if (component is T found)
+                    yield return found;
+            }
+        }
+    }
 
     /// <summary>Calls, at once, the public method of that name on every component here that has one for the argument.</summary>
     public void Send(string message, object? argument = null) => Messages.Deliver(this, message, argument);

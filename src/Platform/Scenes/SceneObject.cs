@@ -94,7 +94,18 @@ public sealed partial class SceneObject
     public SceneObject Child(string path) => Find(path) ?? throw new KeyNotFoundException($"{Path} has no child {path}.");
 
     /// <summary>This object and everything below it, parents first.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <remarks>Walked often, as every search of the scene walks it, and so by one enumerator rather than one a level.</remarks>
+    public IEnumerable<SceneObject> Tree()
+    {
+        Stack<SceneObject> toVisit = [];
+        toVisit.Push(this);
+        while (toVisit.TryPop(out var item))
+        {
+            yield return item;
+            for (var i = item.children.Count - 1; i >= 0; i--)
+                toVisit.Push(item.children[i]);
+        }
+    }
 
     /// <summary>Ends this object and its children at once. Doing it twice does no harm.</summary>
     public void Destroy()
