@@ -135,9 +135,10 @@ internal static class HintShots
     [Shot]
     private static IEnumerable<string> SpiderHints(TestOptions options)
     {
-        foreach (var (step, name) in new[] { (GuideStep.Skipped, "nothing-there"), (GuideStep.FavoArrow, "toy-first") })
+        // A player back with two spiders has the guide's toy put at the edge instead, with no arrow over it.
+        foreach (var (step, spiders, name) in new[] { (GuideStep.Skipped, 2, "nothing-there"), (GuideStep.FavoArrow, 1, "toy-first") })
         {
-            using var game = TestGame.AtEmptyTable(data => (data.PlayerSpider, data.GuideIndex) = (2, step), options);
+            using var game = TestGame.AtEmptyTable(data => (data.PlayerSpider, data.GuideIndex) = (spiders, step), options);
             var coin = game.Lay(PieceName.Plain, -12, -10);
             game.Run(seconds: 1);
             game.CallSpider();
