@@ -6,44 +6,63 @@ public sealed class SavedNumberTests
 {
     private static readonly Dictionary<string, (string Path, Action<GameData> Spoil, Func<GameData, object> Read)> Faults = new()
     {
-        ["a slot box that is no number"] =
-            ("SlotBoxInfo[2].position", data => data.SlotBoxInfo[2].position = new(float.NaN, -11, -56.7f), data => data.SlotBoxInfo[2].position),
-        ["a slot box far off its rail"] =
-            ("SlotBoxInfo[2].position", data => data.SlotBoxInfo[2].position = new(0, 1e30f, -56.7f), data => data.SlotBoxInfo[2].position),
-        ["a plate that is no number"] =
-            ("SliderInfo.Position", data => data.SliderInfo.Position = new(0, float.PositiveInfinity, 40), data => data.SliderInfo.Position),
-        ["a plate beside its path"] =
-            ("SliderInfo.Position", data => data.SliderInfo.Position = new(30, 2.9f, 40), data => data.SliderInfo.Position),
-        ["a long push for ever"] =
-            ("SliderInfo.Count", data => data.SliderInfo = data.SliderInfo with { LongPush = true, Count = int.MaxValue }, data => data.SliderInfo.Count),
-        ["a level reward of a hundred thousand"] =
-            ("LevelReward.Reward", data => data.LevelReward = new() { Type = LevelRewardType.Coin, Reward = 100_000, IsLevelUp = true }, data => data.LevelReward.Reward),
-        ["a level reward as large as can be"] =
-            ("LevelReward.Reward", data => data.LevelReward.Reward = int.MaxValue, data => data.LevelReward.Reward),
-        ["a time zone at the end of time"] =
-            ("BaseUtcOffset", data => (data.BaseUtcOffset, data.TimeZoneFixed) = (long.MaxValue, true), data => data.BaseUtcOffset),
-        ["a date at the end of the calendar"] =
-            ("ExitTime", data => data.ExitTime = DateTime.MaxValue, data => data.ExitTime),
-        ["a level beyond the last"] =
-            ("PlayerLevel", data => data.PlayerLevel = int.MaxValue, data => data.PlayerLevel),
-        ["a count that would run over"] =
-            ("PutInCount[2]", data => data.PutInCount[2] = int.MaxValue, data => data.PutInCount[2]),
-        ["a gift box fuller than it can be"] =
-            ("PlayerGift", data => data.PlayerGift = 99, data => data.PlayerGift),
-        ["a coin rain without end"] =
-            ("CoinRainLeft", data => data.CoinRainLeft = int.MaxValue, data => data.CoinRainLeft),
-        ["a goal that the ladder lacks"] =
-            ("CurrentGoalIndex", data => data.CurrentGoalIndex = 999, data => data.CurrentGoalIndex),
-        ["an achievement counter that is no number"] =
-            ("PlayerAchieve.AchieveCurrentCount[9]", data => data.PlayerAchieve.AchieveCurrentCount[9] = float.NaN, data => data.PlayerAchieve.AchieveCurrentCount[9]),
-        ["an achievement below its first tier"] =
-            ("PlayerAchieve.AchieveLevels[9]", data => data.PlayerAchieve.AchieveLevels[9] = -1, data => data.PlayerAchieve.AchieveLevels[9]),
-        ["a spider that stays for ever"] =
-            ("SpiderStayTime[2]", data => data.SpiderStayTime[2] = float.PositiveInfinity, data => data.SpiderStayTime[2]),
-        ["a goal counted below nothing"] =
-            ("PlayerGoal[0].GetCount", data => data.PlayerGoal[0].GetCount = -1, data => data.PlayerGoal[0].GetCount),
-        ["coins owed by the player"] =
-            ("PlayerCoins", data => data.PlayerCoins = -5, data => data.PlayerCoins),
+        ["a slot box that is no number"] = ("SlotBoxInfo[2].position",
+            data => data.SlotBoxInfo[2].position = new(float.NaN, -11, -56.7f),
+            data => data.SlotBoxInfo[2].position),
+        ["a slot box far off its rail"] = ("SlotBoxInfo[2].position",
+            data => data.SlotBoxInfo[2].position = new(0, 1e30f, -56.7f),
+            data => data.SlotBoxInfo[2].position),
+        ["a plate that is no number"] = ("SliderInfo.Position",
+            data => data.SliderInfo.Position = new(0, float.PositiveInfinity, 40),
+            data => data.SliderInfo.Position),
+        ["a plate beside its path"] = ("SliderInfo.Position",
+            data => data.SliderInfo.Position = new(30, 2.9f, 40),
+            data => data.SliderInfo.Position),
+        ["a long push for ever"] = ("SliderInfo.Count",
+            data => data.SliderInfo = data.SliderInfo with { LongPush = true, Count = int.MaxValue },
+            data => data.SliderInfo.Count),
+        ["a level reward of a hundred thousand"] = ("LevelReward.Reward",
+            data => data.LevelReward = new() { Type = LevelRewardType.Coin, Reward = 100_000, IsLevelUp = true },
+            data => data.LevelReward.Reward),
+        ["a level reward as large as can be"] = ("LevelReward.Reward",
+            data => data.LevelReward.Reward = int.MaxValue,
+            data => data.LevelReward.Reward),
+        ["a time zone at the end of time"] = ("BaseUtcOffset",
+            data => (data.BaseUtcOffset, data.TimeZoneFixed) = (long.MaxValue, true),
+            data => data.BaseUtcOffset),
+        ["a date at the end of the calendar"] = ("ExitTime",
+            data => data.ExitTime = DateTime.MaxValue,
+            data => data.ExitTime),
+        ["a level beyond the last"] = ("PlayerLevel",
+            data => data.PlayerLevel = int.MaxValue,
+            data => data.PlayerLevel),
+        ["a count that would run over"] = ("PutInCount[2]",
+            data => data.PutInCount[2] = int.MaxValue,
+            data => data.PutInCount[2]),
+        ["a gift box fuller than it can be"] = ("PlayerGift",
+            data => data.PlayerGift = 99,
+            data => data.PlayerGift),
+        ["a coin rain without end"] = ("CoinRainLeft",
+            data => data.CoinRainLeft = int.MaxValue,
+            data => data.CoinRainLeft),
+        ["a goal that the ladder lacks"] = ("CurrentGoalIndex",
+            data => data.CurrentGoalIndex = 999,
+            data => data.CurrentGoalIndex),
+        ["an achievement counter that is no number"] = ("PlayerAchieve.AchieveCurrentCount[9]",
+            data => data.PlayerAchieve.AchieveCurrentCount[9] = float.NaN,
+            data => data.PlayerAchieve.AchieveCurrentCount[9]),
+        ["an achievement below its first tier"] = ("PlayerAchieve.AchieveLevels[9]",
+            data => data.PlayerAchieve.AchieveLevels[9] = -1,
+            data => data.PlayerAchieve.AchieveLevels[9]),
+        ["a spider that stays for ever"] = ("SpiderStayTime[2]",
+            data => data.SpiderStayTime[2] = float.PositiveInfinity,
+            data => data.SpiderStayTime[2]),
+        ["a goal counted below nothing"] = ("PlayerGoal[0].GetCount",
+            data => data.PlayerGoal[0].GetCount = -1,
+            data => data.PlayerGoal[0].GetCount),
+        ["coins owed by the player"] = ("PlayerCoins",
+            data => data.PlayerCoins = -5,
+            data => data.PlayerCoins),
     };
 
     public static TheoryData<string> KnownFaults => [.. Faults.Keys];
@@ -82,15 +101,16 @@ public sealed class SavedNumberTests
         using var game = TestGame.AtTable(data => (data.SkillList, data.SuitReward) = ("1,-5|5,2|", $"1,{long.MinValue}|"));
         game.Run(5);
 
-        Assert.Equal((0, 2, VB.SuitRewardLocked), (game.State.SkillList[1], game.State.SkillList[5], game.State.SuitRewardList[1]));
+        var (skills, suitRewards) = (game.State.SkillList, game.State.SuitRewardList);
+        Assert.Equal((0, 2, VB.SuitRewardLocked), (skills[1], skills[5], suitRewards[1]));
         Assert.Contains("The saved SkillList[1] was -5 and is now 0", game.Log.Lines);
     }
 
     [Fact]
     public void Values_below_zero_that_play_itself_writes_are_kept()
     {
-        using var game = TestGame.WithSave(data =>
-            (data.EnterSlotCount, data.ReloadCoin[0], data.CurrentGoalIndex, data.SliderInfo.Position) = (-13, -0.01f, -1, new(0, 2.9f, 40)));
+        using var game = TestGame.WithSave(data => (data.EnterSlotCount, data.ReloadCoin[0], data.CurrentGoalIndex,
+            data.SliderInfo.Position) = (-13, -0.01f, -1, new(0, 2.9f, 40)));
 
         Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("The saved ", StringComparison.Ordinal));
         Assert.Equal(-13, game.Data.EnterSlotCount);

@@ -12,7 +12,8 @@ public sealed class SpoiledSaveTests
     private static readonly string[] Spoils = ["NaN", "INF", "-INF", "-1", "1E+30", "2147483647", "9223372036854775807"];
 
     /// <summary>Where -1 is a value that play itself writes.</summary>
-    private static readonly string[] MayBeNegative = ["x", "y", "z", "w", "CurrentGoalIndex", "GuideIndex", "Last", "EnterSlotCount", "BaseUtcOffset"];
+    private static readonly string[] MayBeNegative =
+        ["x", "y", "z", "w", "CurrentGoalIndex", "GuideIndex", "Last", "EnterSlotCount", "BaseUtcOffset"];
 
     [Fact]
     public void Whatever_number_is_spoiled_the_game_reaches_the_table_quits_and_saves_it_no_more()
@@ -33,7 +34,8 @@ public sealed class SpoiledSaveTests
         var sound = Sitting(game, Stored(game));
         var leaves = Leaves(sound.Saved).GroupBy(leaf => leaf.Kind).Select(kind => kind.ToList()).ToList();
 
-        Gen.Select(Gen.Int[0, leaves.Count - 1], Gen.Int[0, 1000], Gen.Int[0, Spoils.Length - 1]).Sample((kind, occurrence, spoil) =>
+        var samples = Gen.Select(Gen.Int[0, leaves.Count - 1], Gen.Int[0, 1000], Gen.Int[0, Spoils.Length - 1]);
+        samples.Sample((kind, occurrence, spoil) =>
         {
             var leaf = leaves[kind][occurrence % leaves[kind].Count];
             var value = SpoilOf(leaf.Element, spoil);
@@ -45,8 +47,10 @@ public sealed class SpoiledSaveTests
             Assert.InRange(sitting.Lines.Count, 0, sound.Lines.Count + 4);
             if (!MayBeWritten(leaf.Element.Name.LocalName, value))
                 Assert.NotEqual(value, Find(sitting.Saved, leaf.Path)?.Value);
-        }, iter: 120, threads: 1, print: sample => $"{leaves[sample.Item1][0].Kind} = {SpoilOf(leaves[sample.Item1][0].Element, sample.Item3)}");
+        }, iter: 120, threads: 1, print: sample => Shown(leaves[sample.Item1][0].Element, sample.Item3));
     }
+
+    private static string Shown(XElement leaf, int spoil) => $"{leaf.Name.LocalName} = {SpoilOf(leaf, spoil)}";
 
     /// <summary>A date is spoiled by the end of the calendar, a number by one of <see cref="Spoils"/>.</summary>
     private static string SpoilOf(XElement leaf, int spoil) =>
@@ -83,7 +87,7 @@ public sealed class SpoiledSaveTests
         return (XDocument.Parse("<" + Prefs.GetString(GameDataManager.fileName)), [.. game.Log.Lines.Skip(start)]);
     }
 
-    /// <summary>The elements that hold one number or one date, each with its path and its kind: the path without its indices.</summary>
+    /// <summary>The elements that hold a number or a date, each with its path and its kind, the path without indices.</summary>
     private static IEnumerable<(XElement Element, List<(string Name, int Index)> Path, string Kind)> Leaves(XDocument saved) =>
         from element in saved.Root!.Descendants()
         where !element.HasElements && IsNumberOrDate(element.Value)

@@ -72,7 +72,7 @@ public static class SaveMending
         array = fitted;
     }
 
-    /// <summary>Where a value stands in a new game: there, in a new record of its kind, or nowhere, as an item of a list.</summary>
+    /// <summary>Where a value stands in a new game: there, in a new record of its kind, or nowhere, in a list's item.</summary>
     private readonly record struct Counterpart(Func<object?>? Find)
     {
         public static readonly Counterpart None = new(null);

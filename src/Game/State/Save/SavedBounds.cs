@@ -5,14 +5,15 @@ namespace CoinFrenzil.Game.State;
 /// <summary>
 /// What a saved number may be. Every number is finite. A count, and whatever else is not listed here, lies within 0 and
 /// <see cref="SaveMending.MostOfACount"/>; a float not listed is a timer of seconds, up to <see cref="MostOfATimer"/>; a date
-/// lies before <see cref="LatestDate"/>, whatever is added to it. The values of the dictionary texts are held too. The names are those of a record's type and its member.
+/// lies before <see cref="LatestDate"/>, whatever is added to it. The values of the dictionary texts are held too. The names
+/// are those of a record's type and its member.
 /// </summary>
 internal static class SavedBounds
 {
-    /// <summary>Longer than any prop, bonus or clock runs, and short enough that a timer counts down by whole frames.</summary>
-    private const float MostOfATimer = 1_000_000;
+    /// <summary>Longer than any prop, bonus or clock runs; below it a float loses a frame's time as it counts down.</summary>
+    private const float MostOfATimer = 100_000;
 
-    /// <summary>More coins still to rain than any run of rains and packages brings, and few enough to be over in minutes.</summary>
+    /// <summary>More coins still to rain than any run of rains and packages brings, and few enough to fall in minutes.</summary>
     private const int MostRainLeft = 10_000;
 
     /// <summary>More long strokes to come than level-ups during one long push can pile up.</summary>
@@ -34,6 +35,7 @@ internal static class SavedBounds
         [Of<GameData>(nameof(GameData.PlayerLevel))] = static (_, _) => (1, Rules.LevelExp.HighestLevel),
         [Of<GameData>(nameof(GameData.CoinInHand))] = static (_, _) => (0, Config.MaxCoinInHand),
         [Of<GameData>(nameof(GameData.PlayerGift))] = static (_, _) => (0, Rules.Common.GiftBoxMax),
+
         // A slot runs a frame's time below 0 before it turns ready.
         [Of<GameData>(nameof(GameData.ReloadCoin))] = static (_, _) => (-1, GameData.CoinReady),
         [Of<GameData>(nameof(GameData.BaseUtcOffset))] = static (_, _) => (-MostZoneOffset, MostZoneOffset),
@@ -48,12 +50,15 @@ internal static class SavedBounds
         [Of<PlayerAchieve>(nameof(PlayerAchieve.TotalPlayTime))] = static (_, _) => Count,
         [Of<PlayerAchieve>(nameof(PlayerAchieve.SimPlayTime))] = static (_, _) => Count,
         [Of<PlayerAchieve>(nameof(PlayerAchieve.AchieveCurrentCount))] = static (_, _) => Count,
-        [Of<PlayerAchieve>(nameof(PlayerAchieve.AchieveLevels))] = static (_, achievement) => (0, Rules.AchievementList.AItem[achievement].RewardInfo.Length),
+        [Of<PlayerAchieve>(nameof(PlayerAchieve.AchieveLevels))] =
+            static (_, achievement) => (0, Rules.AchievementList.AItem[achievement].RewardInfo.Length),
         [Of<LevelReward>(nameof(LevelReward.Reward))] = static (_, _) => (0, Rules.Common.LevelUpBonus.Max()),
         [Of<SliderInfo>(nameof(SliderInfo.Count))] = static (_, _) => (0, MostLongStrokes),
         [Of<DailyQuest>(nameof(DailyQuest.Last))] = static (_, _) => (-1, SaveMending.MostOfACount),
-        [Of<DailyQuestReward>(nameof(DailyQuestReward.Reward))] = static (_, _) => (0, Rules.DailyReward.DRItem.Max(static item => item.Reward)),
-        [Of<DailyQuestReward>(nameof(DailyQuestReward.Target))] = static (_, _) => (0, Rules.DailyTask.DTItem.Max(static item => item.Target2)),
+        [Of<DailyQuestReward>(nameof(DailyQuestReward.Reward))] =
+            static (_, _) => (0, Rules.DailyReward.DRItem.Max(static item => item.Reward)),
+        [Of<DailyQuestReward>(nameof(DailyQuestReward.Target))] =
+            static (_, _) => (0, Rules.DailyTask.DTItem.Max(static item => item.Target2)),
         [Of<Offer>(nameof(Offer.Bonus))] = static (_, _) => (0, LimitItem.LargestBonus),
         [Of<Stuff>(nameof(Stuff.args))] = static (_, _) => (0, Rules.Common.BombTime),
     };
@@ -85,8 +90,9 @@ internal static class SavedBounds
             Held(text.ToILDictionary(), path, static ticks => ticks == -1 || (ticks >= 0 && ticks < LatestDate.Ticks), -1L),
     };
 
-    /// <summary>A dictionary text with each value out of its bounds replaced by a new game's, or null when all were in them.</summary>
-    public static string? HoldMap(string key, string path, string text) => Maps.TryGetValue(key, out var hold) ? hold(text, path) : null;
+    /// <summary>A dictionary text with each value out of its bounds replaced by a new game's; null if all were in them.</summary>
+    public static string? HoldMap(string key, string path, string text) =>
+        Maps.TryGetValue(key, out var hold) ? hold(text, path) : null;
 
     private static bool IsCount(long value) => value is >= 0 and <= SaveMending.MostOfACount;
 

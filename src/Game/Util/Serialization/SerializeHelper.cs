@@ -18,7 +18,7 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
     /// <summary>The record as one line of XML that begins with a byte-order mark and the declaration.</summary>
     public string SerializeObjectToString(T record) => xmlHelper.UTF8ByteArrayToString(Write(record, indent: false));
 
-    /// <summary>Reads a text that is already characters, so that the encoding its declaration names has nothing to decode.</summary>
+    /// <summary>Reads a text that is already characters: the encoding that its declaration names has nothing to decode.</summary>
     public T DeserializeObjectToString(string xml)
     {
         using var reader = XmlReader.Create(new StringReader(xml.TrimStart(ByteOrderMark)), SafeReading);
