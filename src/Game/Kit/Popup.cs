@@ -15,13 +15,29 @@ public abstract class Popup : Component, IClickReceiver
 
     protected virtual int BackButton => CloseButton;
 
-    public abstract void OnClick(int index);
+    /// <summary>Whether a press of any of its buttons sounds the click; one that sounds it only at some, or another sound, says no.</summary>
+    protected virtual bool ClickSounds => true;
+
+    /// <summary>A press of one of its buttons, or the back key: the click sounds, and <see cref="OnButton"/> acts on it.</summary>
+    public void OnClick(int index)
+    {
+        if (ClickSounds)
+            AudioManager.Init.PlayBtnClick();
+        OnButton(index);
+    }
 
     /// <summary>False: the key goes no further down the stack.</summary>
     public virtual bool BackKeyPressed(string key)
     {
         OnClick(BackButton);
         return false;
+    }
+
+    /// <summary>What a press does. Unless a popup says otherwise, its close button closes it.</summary>
+    protected virtual void OnButton(int index)
+    {
+        if (index == CloseButton)
+            Close();
     }
 
     protected override void OnStart() => TakeBackKey();

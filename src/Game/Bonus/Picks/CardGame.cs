@@ -47,9 +47,9 @@ public sealed class CardGame : PickGame
 
     protected override ref List<string>? Pending => ref Data.GradenEggsReward;
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        base.OnClick(index);
+        base.OnButton(index);
         if (index == ShuffleAgain)
             Run(Shuffle());
     }

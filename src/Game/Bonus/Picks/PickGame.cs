@@ -36,7 +36,9 @@ public abstract class PickGame : Popup
     /// <summary>The saved list from which the prizes are paid.</summary>
     protected abstract ref List<string>? Pending { get; }
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (Pointer.Selected is not null)
             AudioManager.Init.PlayBtnClick();

@@ -39,9 +39,8 @@ public sealed partial class SpinManager : Popup
         return Rng.Range(step * pos + 1, step * (pos + 1) - 1);
     }
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (count, index)
         {
             case (SpinPhase.Ready, VideoButton or GemButton):

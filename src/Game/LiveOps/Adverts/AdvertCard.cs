@@ -17,7 +17,9 @@ public sealed class AdvertCard : Popup
     /// <summary>Called once, however the card goes.</summary>
     public required Action Closed { get; init; }
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (IsSkippable)
             Close();

@@ -60,9 +60,8 @@ public sealed partial class FestivalScript : KeptPopup
         Run(DelayInit(0.2f));
     }
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (index)
         {
             case CloseButton when bg.Active && report.Active:

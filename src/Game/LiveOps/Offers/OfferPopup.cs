@@ -21,7 +21,9 @@ public abstract class OfferPopup : Popup
     /// <summary>A purchase that earns the bonus is under way, and outlasts the popup.</summary>
     protected virtual bool AwaitsBonus => false;
 
-    public override void OnClick(int index) => OnClick(index == BuyButton ? "buy" : "close");
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index) => OnClick(index == BuyButton ? "buy" : "close");
 
     public void OnClick(string? btnName)
     {

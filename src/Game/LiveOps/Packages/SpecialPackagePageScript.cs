@@ -20,9 +20,8 @@ public sealed class SpecialPackagePageScript : Popup
     /// <summary>The row that pictures the package's items.</summary>
     public required SceneObject Contents { get; init; }
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index == CloseButton)
             Close();
         else if (index == BuyButton && package is not null)

@@ -92,9 +92,8 @@ public sealed class ModifyCountPanel : KeptPopup
 
     public void SetParent(SceneObject parent) => parent.Add(Owner).Scaled(1).Position = new Vector3(Screen.Centre, 0);
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (index)
         {
             case ConfirmButton: Dismiss()?.Invoke(currentCount); break;

@@ -34,9 +34,8 @@ public sealed class ShopScene : Popup
             Scene.LoadAdditive(Name);
     }
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index == ExitButton)
             Close();
         else if (Enum.IsDefined((MallType)index) && (MallType)index != VB.Init.MallType)

@@ -9,9 +9,8 @@ public sealed class StoreDialog(Action<PurchaseResult> finished) : Popup
 
     private PurchaseResult result = new(PurchaseOutcome.Cancelled);
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index == BuyButton)
             result = new PurchaseResult(PurchaseOutcome.Completed, $"practice-{App.Current.Clock.GetUtcNow().UtcTicks}");
         Close();

@@ -6,9 +6,8 @@ public sealed class ADCMsgBoxScript : Popup
     public const string TemplatePath = "Prefabs/UI/ADCMsgBox";
     public const int PlayButton = 1;
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index == PlayButton)
             ADScript.Init.PlayBtn_Released();
         else if (index == CloseButton)

@@ -20,7 +20,9 @@ public abstract class Fanfare : Popup
     /// <summary>The banner.</summary>
     public required SceneObject welldone { get; init; }
 
-    public override void OnClick(int index) => DestroyMe();
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index) => DestroyMe();
 
     public void DestroyMe()
     {

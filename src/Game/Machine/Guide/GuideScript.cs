@@ -11,7 +11,9 @@ public sealed class GuideScript : Popup
 
     protected override string BackKey => "GuideScript";
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (index != CloseButton || isLeaving)
             return;

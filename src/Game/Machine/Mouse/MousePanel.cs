@@ -10,9 +10,8 @@ public sealed class MousePanel : Popup
 
     protected override string BackKey => Place;
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index == CloseButton || (index == WatchButton && !AdManager.Instance.PlayVideoFor(Place)))
             Close();
     }

@@ -11,9 +11,8 @@ public sealed class BrokenRewardScript : Popup
 
     protected override string BackKey => nameof(BrokenRewardScript);
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index != CloseButton)
             return;
 

@@ -15,9 +15,8 @@ public sealed class BrokenScript : Popup
 
     protected override string BackKey => nameof(BrokenScript);
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index is not (CloseButton or ShopButton or VideoButton))
             return;
 

@@ -42,9 +42,8 @@ public sealed class PropsLayerBase : Popup
         SetCount(1);
     }
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (index)
         {
             case CloseButton:

@@ -56,9 +56,8 @@ public sealed class AchieveAlterPanel : Popup
 
     public void Hide() => Close();
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (reward.Amount > 0)
             PlayScene.Current.CollectCoin(addcount: 0, reward.Amount, RewardIcon.Owner.Position, reward.Type);
         Hide();

@@ -57,7 +57,9 @@ public sealed class AchievePanel : Popup
         Hide();
     }
 
-    public override void OnClick(int index) => OnBackClick();
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index) => OnBackClick();
 
     protected override void OnCreated() => PerApp.Set(this);
 

@@ -80,9 +80,8 @@ public sealed class FavSourcePanel : KeptPopup
         _ => DiamondImage,
     };
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         var callback = Callback;
         Callback = null;
         Hide();

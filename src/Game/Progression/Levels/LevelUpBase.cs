@@ -31,9 +31,8 @@ public sealed class LevelUpBase : Popup
 
     public bool LightRound { get; set; } = true;
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index != CloseButton)
             return;
 

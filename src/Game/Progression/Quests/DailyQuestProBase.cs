@@ -26,13 +26,6 @@ public sealed class DailyQuestProBase : Popup
 
     protected override string BackKey => "DailyQuestBase";
 
-    public override void OnClick(int index)
-    {
-        AudioManager.Init.PlayBtnClick();
-        if (index == CloseButton)
-            Close();
-    }
-
     protected override void OnFrame()
     {
         if (Data.DailyQuestPro is not { } quest)

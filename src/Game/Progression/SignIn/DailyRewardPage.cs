@@ -28,7 +28,9 @@ public sealed class DailyRewardPage : Popup
 
     public required SceneObject btn_ok { get; init; }
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (index is not (CloseButton or ClaimButton))
             return;

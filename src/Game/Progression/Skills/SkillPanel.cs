@@ -96,9 +96,8 @@ public sealed class SkillPanel : Popup
         Owner.FindAll<ModifyCountPanel>().FirstOrDefault()?.Hide();
     }
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         OnBackClick();
     }
 

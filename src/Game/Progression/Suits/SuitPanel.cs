@@ -54,9 +54,8 @@ public sealed partial class SuitPanel : Popup
 
     public void Hide() => OnClick(CloseButton);
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (index)
         {
             case CloseButton: Close(); break;

@@ -24,9 +24,8 @@ public sealed class HelpScript : Popup
 
     protected override string BackKey => "Help";
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index == CloseButton)
             Close();
         else if (index == PreviousButton && currentIndex > 0)

@@ -42,7 +42,9 @@ public sealed class MessageBox : Popup
 
     public void Withdraw() => Slide(AwayY).Then(End);
 
-    public override void OnClick(int index) => End();
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index) => End();
 
     protected override void OnStart()
     {

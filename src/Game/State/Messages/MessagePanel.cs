@@ -49,7 +49,9 @@ public sealed class MessagePanel : Popup
             TakeBackKey();
     }
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         switch (index)
         {

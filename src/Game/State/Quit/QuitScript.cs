@@ -18,7 +18,9 @@ public sealed class QuitScript : Popup
 
     protected override string BackKey => "QuitScript";
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         switch (index)
         {

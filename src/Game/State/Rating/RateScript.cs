@@ -18,9 +18,8 @@ public sealed class RateScript : Popup
 
     protected override string BackKey => "RateScript";
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (index)
         {
             case MailButton:

@@ -36,9 +36,8 @@ public sealed partial class SettingPanelScript : Popup
 
     protected override int BackButton => GearButton;
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (index)
         {
             case GearButton when bg.Active:

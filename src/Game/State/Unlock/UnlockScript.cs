@@ -20,9 +20,8 @@ public sealed class UnlockScript : Popup
 
     protected override string BackKey => "Unlock";
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         if (index == CloseButton)
             Close();
         else if (index == GoButton && machineType is MachineType.Garden or MachineType.Courtyard)

@@ -17,7 +17,9 @@ public sealed class WelcomeScript : Popup
 
     protected override string BackKey => "WelcomeScript";
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (index != CloseButton)
             return;

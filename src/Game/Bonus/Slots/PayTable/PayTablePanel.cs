@@ -18,13 +18,6 @@ public sealed class PayTablePanel : Popup
 
     protected override string BackKey => nameof(PayTablePanel);
 
-    public override void OnClick(int index)
-    {
-        AudioManager.Init.PlayBtnClick();
-        if (index == CloseButton)
-            Close();
-    }
-
     protected override void OnStart()
     {
         base.OnStart();

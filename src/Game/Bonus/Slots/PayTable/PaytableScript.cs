@@ -5,7 +5,9 @@ public sealed class PaytableScript : Popup
 {
     protected override string BackKey => "Paytable";
 
-    public override void OnClick(int index) => Exit();
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index) => Exit();
 
     public void Exit() => Close();
 }

@@ -34,7 +34,9 @@ public sealed class NewSlotScript : Popup
         RollAfter(0);
     }
 
-    public override void OnClick(int index) => Close();
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index) => Close();
 
     protected override void OnFrame()
     {

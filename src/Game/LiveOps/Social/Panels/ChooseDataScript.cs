@@ -27,9 +27,8 @@ public sealed class ChooseDataScript : Popup
 
     protected override string BackKey => nameof(ChooseDataScript);
 
-    public override void OnClick(int index)
+    protected override void OnButton(int index)
     {
-        AudioManager.Init.PlayBtnClick();
         switch (index)
         {
             case Downloaded or Local: PopupAYS(index, true); break;

@@ -14,7 +14,9 @@ public sealed class FBLoginReward : Popup
 
     protected override string BackKey => nameof(FBLoginReward);
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (index != CloseButton || isClosing)
             return;

@@ -42,7 +42,9 @@ public sealed class FacebookScene : Popup
 
     private static PlayerData Player => Data.PlayerData;
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (isClosing || index is not (CloseButton or FooterButton))
             return;

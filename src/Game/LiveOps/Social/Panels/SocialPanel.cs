@@ -19,7 +19,9 @@ public sealed class SocialPanel : KeptPopup
         Show();
     }
 
-    public override void OnClick(int index)
+    protected override bool ClickSounds => false;
+
+    protected override void OnButton(int index)
     {
         if (index != CloseButton)
             return;
