@@ -46,6 +46,7 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         new("festival", Click("btn_festival")),
         new("leaderboard", Click("btn_facebook")),
         new("pay_table", game => game.TouchPayTableSign(), Seconds: 0.4),
+        new("older_reels", _ => Scene.Spawn(NewSlotScript.TemplatePath)),
         new("video_offer", _ => ADScript.Init.Pupup(), StaysOpen: true),
         new("video", Click("btn_playVideo")),
         new("wheel", game => game.OpenWheel(), Seconds: 0.6),
