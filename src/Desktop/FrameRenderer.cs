@@ -54,7 +54,7 @@ internal sealed partial class FrameRenderer : IDisposable
         // Without a graphics card, a large texture takes long to be given its memory.
         world = new WorldRenderer(gl, meshPainter, textures, startMaker is null ? null : () => startMaker(window));
         studio = new PortraitStudio(gl, meshPainter);
-        sprites = new SpriteImages(skia, FindPortrait);
+        sprites = new SpriteImages(gl, skia, FindPortrait);
         painter = new InterfacePainter(sprites, Texts);
     }
 
@@ -90,6 +90,7 @@ internal sealed partial class FrameRenderer : IDisposable
             FillScreen(canvas, area, camera.Background);
         painter.Paint(canvas, area.Scale);
         skia.Flush();
+        sprites.SendBands();
         world.AfterFrame();
         Tidy();
     }

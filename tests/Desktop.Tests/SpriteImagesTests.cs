@@ -34,4 +34,35 @@ public sealed class SpriteImagesTests
 
         Assert.Equal((int)sprite.Size.X, sprites.Find(sprite, 1, 1)?.Width);
     }
+
+    /// <summary>
+    /// A panel's backdrop sent whole to the graphics card takes a frame of its own without one. Wanted while its stand-in is
+    /// at hand, it is shown by the stand-in until its rows have been sent after a few frames; wanted with nothing to stand
+    /// in, it is sent at once.
+    /// </summary>
+    [Fact]
+    public void A_large_picture_is_sent_in_bands_behind_its_stand_in_and_whole_when_nothing_stands_in()
+    {
+        using var test = new TestApp();
+        using var renderer = new OffscreenRenderer();
+        var sprites = renderer.Sprites;
+        var backdrop = Resources.Sprite("Shop/night");
+        sprites.Prepare([backdrop], 1);
+        sprites.Keep(backdrop, 1);
+
+        List<int?> widths = [];
+        for (var frame = 0; frame < 40 && widths.LastOrDefault() != (int)backdrop.Size.X; frame++)
+        {
+            widths.Add(sprites.Find(backdrop, 1, 1)?.Width);
+            sprites.EndFrame();
+            sprites.SendBands();
+            Thread.Sleep(5);
+        }
+
+        Assert.Equal((int)backdrop.Size.X, widths[^1]);
+        Assert.True(widths.Count(width => width < backdrop.Size.X) >= 3, string.Join(", ", widths));
+
+        sprites.Clear();
+        Assert.Equal((int)backdrop.Size.X, sprites.Find(backdrop, 1, 1)?.Width);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Drawing2D;
@@ -8,11 +9,16 @@ namespace CoinFrenzil.Desktop.Drawing2D;
 /// Every sprite's pixels, made on other threads so that the drawing thread never waits for them. Each drawing is made ahead at
 /// its own size and kept packed, with a small stand-in; while it is drawn, it is unpacked on another thread and kept as a
 /// texture. An enlargement is made on another thread when it is first wanted. Until a picture is there, the best one at hand
-/// stands in for it, which is seen for a frame or two as a panel springs up.
+/// stands in for it, which is seen for a frame or two as a panel springs up. A large picture that has something to stand in
+/// for it is sent to the graphics card a band of rows after each frame, for sent whole it would take a frame of its own.
 /// </summary>
+/// <param name="gl">The context that <paramref name="skia"/> draws with.</param>
 /// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
-internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> portraits) : IDisposable
+internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedImage?> portraits) : IDisposable
 {
+    /// <summary>About what a software renderer copies into a texture in a millisecond.</summary>
+    private const int BytesPerBand = 1 << 20;
+
     private const int LongestSide = 2048;
     /// <summary>A second and a half without a graphics card: enough for what blinks, soon over for a panel that closed.</summary>
     private const int FramesPassingKept = 45;
@@ -50,6 +56,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     /// them: a panel may close before its pictures are ready.
     /// </summary>
     private readonly Dictionary<Key, long> passingLastDrawn = [];
+
+    /// <summary>Large pictures being sent in bands, in the order they were wanted.</summary>
+    private readonly List<Banded> banding = [];
     private CancellationTokenSource preparing = new();
     private long frame;
     private TimeSpan sentThisFrame;
@@ -114,6 +123,17 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         while (!images.ContainsKey(key))
         {
             var standIn = BestThereIs(key);
+            if (banding.Find(banded => banded.Key == key) is { } banded)
+            {
+                isBehind = true;
+                if (standIn is not null)
+                    return standIn;
+                while (!SendBand(banded))
+                {
+                }
+                skia.ResetContext();
+                continue;
+            }
             if (!coming.TryGetValue(key, out var job))
                 coming[key] = job = Start(sprite, key);
 
@@ -126,9 +146,19 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
             }
 
             coming.Remove(key);
-            PutAway(key, job.Value, drawn: sprite);
+            PutAway(key, job.Value, drawn: sprite, canWait: standIn is not null);
         }
         return images[key];
+    }
+
+    /// <summary>
+    /// Sends a band of each large picture being sent, once the frame has been drawn. It leaves the context's textures and
+    /// unpacking as Skia does not know them, which the next frame tells it.
+    /// </summary>
+    public void SendBands()
+    {
+        foreach (var banded in banding.ToArray())
+            SendBand(banded);
     }
 
     public void EndFrame()
@@ -150,7 +180,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
     public void Forget(IEnumerable<Sprite> sprites)
     {
         var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
-        foreach (var key in coming.Keys.Concat(images.Keys).Where(key => pictures.Contains(key.Picture)).ToList())
+        var keys = coming.Keys.Concat(images.Keys).Concat(banding.Select(banded => banded.Key));
+        foreach (var key in keys.Where(key => pictures.Contains(key.Picture)).ToList())
             Forget(key);
         foreach (var key in packed.Keys.Where(key => pictures.Contains(key.Picture)))
         {
@@ -181,6 +212,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         preparing.Cancel();
         preparing.Dispose();
         coming.Clear();
+        foreach (var banded in banding)
+            banded.Dispose(gl);
+        banding.Clear();
         foreach (var image in images.Values)
             image?.Dispose();
         foreach (var image in packed.Values)
@@ -325,7 +359,8 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
 
     /// <summary>Keeps what has been made: for good if it is packed or a stand-in, otherwise while it is drawn.</summary>
     /// <param name="drawn">The sprite, if it is to be drawn now.</param>
-    private void PutAway(Key key, Made made, Sprite? drawn)
+    /// <param name="canWait">Whether something stands in for it meanwhile, so that a large picture can be sent in bands.</param>
+    private void PutAway(Key key, Made made, Sprite? drawn, bool canWait = false)
     {
         if (made.Packed is not null)
             packed[key] = new(made.Packed);
@@ -336,7 +371,9 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         if (made.Pixels is null)
             return;
 
-        if (drawn is not null)
+        if (drawn is not null && canWait && !IsIcon(drawn) && (long)made.Pixels.Width * made.Pixels.Height * 4 > BytesPerBand)
+            banding.Add(new Banded(key, made.Pixels, gl.NewColorTexture(made.Pixels.Width, made.Pixels.Height, [])));
+        else if (drawn is not null)
             images[key] = Send(made.Pixels, mipmapped: IsIcon(drawn));
         else
             made.Pixels.Dispose();
@@ -353,12 +390,56 @@ internal sealed class SpriteImages(GRContext skia, Func<Sprite, PackedImage?> po
         }
     }
 
+    /// <summary>Sends the next band of rows of a large picture, and has it drawn once it is whole. True then.</summary>
+    private bool SendBand(Banded banded)
+    {
+        using var pixels = banded.Pixels.PeekPixels();
+        var rows = Math.Clamp(BytesPerBand / pixels.RowBytes, 1, pixels.Height - banded.SentRows);
+        var band = pixels.GetPixelSpan().Slice(banded.SentRows * pixels.RowBytes, rows * pixels.RowBytes);
+        gl.BindTexture(TextureTarget.Texture2D, banded.Texture);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
+        gl.SetRows(0, banded.SentRows, pixels.Width, rows, band);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        banded.SentRows += rows;
+        if (banded.SentRows < pixels.Height)
+            return false;
+
+        banding.Remove(banded);
+        banded.Pixels.Dispose();
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, banded.Texture, (uint)InternalFormat.Rgba8);
+        var texture = new GRBackendTexture(pixels.Width, pixels.Height, mipmapped: false, info);
+        images[banded.Key] = SKImage.FromAdoptedTexture(skia, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888,
+            SKAlphaType.Premul);
+        return true;
+    }
+
     private void Forget(Key key)
     {
+        if (banding.Find(banded => banded.Key == key) is { } banded && banding.Remove(banded))
+            banded.Dispose(gl);
         if (images.Remove(key, out var image))
             image?.Dispose();
         if (coming.GetValueOrDefault(key) is { IsValueCreated: true } job && coming.Remove(key))
             PutAway(key, job.Value, drawn: null);
+    }
+
+    /// <summary>A large picture being sent to a texture of its own, which Skia is given once all its rows are there.</summary>
+    private sealed class Banded(Key key, SKImage pixels, uint texture)
+    {
+        public Key Key { get; } = key;
+
+        public SKImage Pixels { get; } = pixels;
+
+        public uint Texture { get; } = texture;
+
+        public int SentRows { get; set; }
+
+        public void Dispose(GL gl)
+        {
+            Pixels.Dispose();
+            gl.DeleteTexture(Texture);
+        }
     }
 
     /// <param name="Pixels">What is to be drawn.</param>
