@@ -30,13 +30,10 @@ public static class Guide
     public static void Hear(GuideEvent heard)
     {
         var step = Step;
-        if (heard == TableTapped && step == TapHint && ++Lesson.Taps < TapsToLearn)
-            return;
         if (Next(step, heard) is not { } next)
             return;
 
         Data.GuideIndex = next;
-        Lesson.Taps = 0;
         Log.Info($"The guide goes from {NameOf(step)} to {NameOf(next)}: {heard}");
         if (next == Over && heard is ToyLanded or NoToyLeft)
             PlayScene.Current.ShowWelldone();
@@ -58,11 +55,4 @@ public static class Guide
         (WellDone, ToyLanded or NoToyLeft or ToyFetched or GuidedToyGone) => Over,
         _ => null,
     };
-
-    private static LessonState Lesson => PerApp.Lazy<LessonState>();
-
-    private sealed class LessonState
-    {
-        public int Taps;
-    }
 }

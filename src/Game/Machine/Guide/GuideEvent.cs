@@ -15,7 +15,7 @@ public enum GuideEvent
     /// <summary>The player has closed the guide's first page.</summary>
     PageClosed,
 
-    /// <summary>The player has tapped the table where the hint points.</summary>
+    /// <summary>The player has tapped the table where the hint points, as often as the lesson asks.</summary>
     TableTapped,
 
     /// <summary>The spider coin, pushed over the edge, has flown to the spider's button.</summary>

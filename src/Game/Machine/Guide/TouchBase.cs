@@ -11,6 +11,9 @@ public sealed class TouchBase : Component
     private bool ischeck;
     private bool ischeckmask;
 
+    /// <summary>Taps on the table while the guide asks for them.</summary>
+    private int clickCount;
+
     public required SceneObject Surface { get; init; }
 
     public required SceneObject tap { get; init; }
@@ -73,9 +76,9 @@ public sealed class TouchBase : Component
     {
         if (Guide.IsAt(GuideStep.TapHint))
         {
-            Guide.Hear(GuideEvent.TableTapped);
-            if (Guide.IsAt(GuideStep.TapHint))
+            if (++clickCount < Guide.TapsToLearn)
                 return;
+            Guide.Hear(GuideEvent.TableTapped);
             mask.Owner.Active = false;
         }
         (istap, delayShow) = (true, 0);
