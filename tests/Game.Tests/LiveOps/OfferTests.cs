@@ -57,7 +57,7 @@ public sealed class OfferTests
 
         game.Click("btn_bonus");
         game.Step(2);
-        Assert.Superset(new HashSet<string> { "275", "82", "$22.99", "30%\nBONUS" }, TestApp.ShownTexts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "275", "82", "$ 22.99", "30%\nBONUS" }, TestApp.ShownTexts.ToHashSet());
         game.PressBack();
         game.Run(seconds: 0.6);
         Buy(game, "btn_confirm");

@@ -15,7 +15,7 @@ public sealed class ShopTests
 
         game.Click("btn_gems");
         Assert.Equal(
-            ["625 $49.99", "275 $22.99", "115 $9.99", "55 $4.99", "20 $1.99"],
+            ["625 $ 49.99", "275 $ 22.99", "115 $ 9.99", "55 $ 4.99", "20 $ 1.99"],
             ShopScene.Instance!.DiamondShopItems.Select(row => $"{row.CountText.Text} {row.PriceText.Text}"));
 
         game.PressBack();

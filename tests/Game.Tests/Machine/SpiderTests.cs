@@ -14,7 +14,7 @@ public sealed class SpiderTests : IDisposable
         game.Click("go_Spider/btn");
         game.TapTable();
         game.CallSpider();
-        Assert.Contains("Pick one!", TestApp.ShownTexts);
+        Assert.Contains("Select One!", TestApp.ShownTexts);
 
         game.TapPiece(gem);
         game.Run(seconds: 5);

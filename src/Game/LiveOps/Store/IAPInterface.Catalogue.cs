@@ -31,7 +31,7 @@ public sealed partial class IAPInterface
         "torviktazel_special_600_coin",
     ];
 
-    public static IReadOnlyList<string> GoodsPrices { get; } = ["$1.99", "$4.99", "$9.99", "$22.99", "$49.99", "$1.99"];
+    public static IReadOnlyList<string> GoodsPrices { get; } = ["$ 1.99", "$ 4.99", "$ 9.99", "$ 22.99", "$ 49.99", "$ 1.99"];
 
     /// <summary>The same lists, an entry at a time.</summary>
     public static IReadOnlyList<Product> Products { get; } =
