@@ -250,18 +250,29 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
-    /// <summary>Both packed, with the pixels of a large sprite as they are too, for the table may show it at once.</summary>
+    /// <summary>
+    /// Both packed, with the pixels of a large sprite as they are too, for the table may show it at once. The drawing of a
+    /// sprite small enough to be enlarged is kept parsed: parsed when a panel wants it larger, it would fill the managed heap
+    /// enough to have it collected in the panel's first frame.
+    /// </summary>
     private static Made MakeAhead(Sprite sprite, float density)
     {
-        var pixels = Render(sprite, density, drawing: null);
+        var drawing = sprite.Picture is SvgPicture svg && MayBeEnlarged(sprite) ? SvgRaster.Parse(svg.File) : null;
+        var pixels = Render(sprite, density, drawing);
         if (pixels is null)
+        {
+            drawing?.Dispose();
             return new Made(null, null, null);
+        }
 
         var standIn = PackedImage.Of(Shrunk(pixels));
         return IsIcon(sprite)
-            ? new Made(null, PackedImage.Of(pixels), standIn)
-            : new Made(pixels, PackedImage.CopyOf(pixels), standIn);
+            ? new Made(null, PackedImage.Of(pixels), standIn, drawing)
+            : new Made(pixels, PackedImage.CopyOf(pixels), standIn, drawing);
     }
+
+    /// <summary>Whether <see cref="KeyOf"/> ever answers a larger picture than the sprite's own size.</summary>
+    private static bool MayBeEnlarged(Sprite sprite) => 2 * MathF.Max(sprite.Size.X, sprite.Size.Y) <= LongestEnlargedSide;
 
     private static SKImage Shrunk(SKImage pixels)
     {
@@ -362,6 +373,8 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
     /// <param name="canWait">Whether something stands in for it meanwhile, so that a large picture can be sent in bands.</param>
     private void PutAway(Key key, Made made, Sprite? drawn, bool canWait = false)
     {
+        if (made.Drawing is not null && key.Picture is SvgPicture svg && !drawings.TryAdd(svg.File, new(made.Drawing)))
+            made.Drawing.Dispose();
         if (made.Packed is not null)
             packed[key] = new(made.Packed);
         if (made.StandIn is not null)
@@ -445,7 +458,8 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
     /// <param name="Pixels">What is to be drawn.</param>
     /// <param name="Packed">What was made ahead, to be kept.</param>
     /// <param name="StandIn">A small picture to be drawn while the packed one is being unpacked.</param>
-    private sealed record Made(SKImage? Pixels, PackedImage? Packed, PackedImage? StandIn);
+    /// <param name="Drawing">The parsed drawing, kept for enlargements.</param>
+    private sealed record Made(SKImage? Pixels, PackedImage? Packed, PackedImage? StandIn, SKPicture? Drawing = null);
 
     /// <param name="Size">Only a portrait is made at each size that a sprite names.</param>
     private readonly record struct Key(Picture Picture, float Density, Vector2 Size = default);
