@@ -1,9 +1,10 @@
+using CoinFrenzil.Desktop.Drawing2D;
 using CoinFrenzil.Platform.Interface;
 
 namespace CoinFrenzil.Playtest.Tests;
 
 /// <summary>
-/// Every bubble on every screen of the gallery, as it is drawn: it is the only one, nothing is drawn over it, and it covers
+/// Every bubble on every screen of the gallery, as it is drawn, with the faces that draw its texts: it is the only one, nothing is drawn over it, and it covers
 /// neither what it speaks of nor any text beneath it that is not dimmed by a popup. Words unread on the scenery, such as the
 /// table's name, are a part of the picture, and those on a control, such as a count on a toy, a part of the control.
 /// </summary>
@@ -11,6 +12,8 @@ public sealed class BubbleTests
 {
     /// <summary>What the estimate of a text's letters may lose under a bubble's rounded corner.</summary>
     private const float Grazes = 60;
+
+    public BubbleTests() => FaceWidths.Use();
 
     public static TheoryData<string> Languages => ["English", "Chinese", "Traditional", "Japanese"];
 

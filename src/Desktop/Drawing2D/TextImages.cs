@@ -29,6 +29,9 @@ public sealed class TextImages : IDisposable
     private TimeSpan setThisFrame;
     private bool isBehind;
 
+    /// <summary>From now on the game lays out its texts by the faces that draw them here.</summary>
+    public TextImages() => FaceWidths.Use();
+
     /// <summary>Told of each text that had to shrink to fit, with the size it wanted and the size it got.</summary>
     public event Action<string, float, float>? Shrunk;
 
@@ -78,19 +81,19 @@ public sealed class TextImages : IDisposable
 
     private static float Indent(TextAlign align, float spare) => spare * (int)align / 2;
 
-    private static void DrawLines(SKCanvas canvas, TextLayout layout, TextAlign align, float drop, SKPaint paint, SKColor? fill)
+    private void DrawLines(SKCanvas canvas, TextLayout layout, TextAlign align, float drop, SKPaint paint, SKColor? fill)
     {
         var widest = layout.Lines.Max(TextLayout.WidthOf);
         var y = Fonts.Size * (Baseline + drop);
         foreach (var line in layout.Lines)
         {
-            var x = Indent(align, widest - TextLayout.WidthOf(line));
+            var x = Fonts.Size * Indent(align, widest - TextLayout.WidthOf(line));
             foreach (var glyph in line)
             {
                 if (fill is { } plain)
-                    paint.Color = glyph.Color ?? plain;
-                canvas.DrawText(glyph.Character.ToString(), x, y, SKTextAlign.Left, glyph.Face, paint);
-                x += glyph.Width;
+                    paint.Color = glyph.Color?.ToSkia() ?? plain;
+                canvas.DrawText(glyph.Character.ToString(), x, y, SKTextAlign.Left, fonts.For(layout.Font, glyph.Character), paint);
+                x += Fonts.Size * glyph.Width;
             }
             y += Fonts.Size * TextLayout.LinePitch;
         }
@@ -98,12 +101,12 @@ public sealed class TextImages : IDisposable
 
     private SetText Set(string text, Vector2 box, TextStyle style, Color color, float density)
     {
-        var layout = new TextLayout(text, box, style, fonts);
+        var layout = new TextLayout(text, box, style);
         if (layout.Size < style.Size)
             Shrunk?.Invoke(text, style.Size, layout.Size);
 
         var scale = layout.Size / Fonts.Size;
-        var size = new Vector2(layout.Lines.Max(TextLayout.WidthOf) * scale, layout.Height);
+        var size = new Vector2(layout.Width, layout.Height);
         var margin = new Vector2(layout.Size * Margin);
         var pixels = (size + 2 * margin) * density;
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1, SKColorType.Rgba8888));

@@ -205,7 +205,7 @@ public sealed class SpeechBubble : Component
             return Largest;
 
         var margins = padding ??= Largest - words.Owner.Size;
-        var (used, height) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style.Size);
+        var (used, height) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
         return new Vector2(
             MathF.Min(Largest.X * share, MathF.Max(used + margins.X, 2 * Corner + TailWidth)),
             MathF.Max(height + margins.Y, words.Style.Size + margins.Y));

@@ -1,12 +1,14 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
-using CoinFrenzil.Platform.Interface;
-using SkiaSharp;
 
-namespace CoinFrenzil.Desktop.Drawing2D;
+namespace CoinFrenzil.Platform.Interface;
 
-/// <summary>A text broken into lines at the largest size that fits its box. Widths are at <see cref="Fonts.Size"/>.</summary>
-internal sealed partial class TextLayout
+/// <summary>
+/// A text broken into lines at the largest size that fits its box: the one layout by which a text is both measured and drawn.
+/// Widths are shares of the size.
+/// </summary>
+public sealed partial class TextLayout
 {
     /// <summary>From one baseline to the next, as a share of the size.</summary>
     public const float LinePitch = 1.2f;
@@ -16,28 +18,40 @@ internal sealed partial class TextLayout
     private const float SmallestSize = 6;
     private const string WideStops = "、。，！？：";
 
-    public TextLayout(string text, Vector2 box, TextStyle style, Fonts fonts)
+    /// <param name="box">Its width and height; an endless height only wraps the text.</param>
+    public TextLayout(string text, Vector2 box, TextStyle style, ILetterWidths? widths = null)
     {
-        var paragraphs = Read(text, style.Font, fonts);
+        Font = style.Font with { Language = style.Font.Language ?? Localisation.Language };
+        widths ??= LetterWidths.Current;
+        var paragraphs = Read(text, Font, widths);
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
-            var width = box.X * Fonts.Size / Size;
-            Lines = [.. paragraphs.SelectMany(words => WrapEvenly(words, width))];
+            var width = box.X / Size;
+            Lines = [.. paragraphs.SelectMany(words => WrapEvenly(words, width, widths))];
             if (Size <= SmallestSize || (Height <= box.Y && Lines.All(line => WidthOf(line) <= width)))
                 break;
         }
     }
 
+    /// <summary>The font, with the language that its Chinese characters take the forms of.</summary>
+    public Font Font { get; }
+
     public float Size { get; }
 
-    public IReadOnlyList<List<Glyph>> Lines { get; }
+    public IReadOnlyList<List<Glyph>> Lines { get; private set; } = [];
 
     public float Height => Size * (1 + LinePitch * (Lines.Count - 1));
+
+    /// <summary>The width of the widest line.</summary>
+    public float Width => Size * Lines.Max(WidthOf);
+
+    /// <summary>Each line as the characters it shows.</summary>
+    public IEnumerable<string> Texts => Lines.Select(line => string.Concat(line.Select(glyph => glyph.Character.ToString())));
 
     public static float WidthOf(List<Glyph> glyphs) => glyphs.Sum(glyph => glyph.Width);
 
     /// <summary>The paragraphs, each as its words.</summary>
-    private static List<List<Word>> Read(string text, Font font, Fonts fonts)
+    private static List<List<Word>> Read(string text, Font font, ILetterWidths widths)
     {
         var japanese = LineBreaks.IsJapanese(text);
         List<List<Word>> paragraphs = [[]];
@@ -62,22 +76,21 @@ internal sealed partial class TextLayout
                 words.Add(new Word([[]]));
             else if (before == Break.Reluctant)
                 words[^1].Pieces.Add([]);
-            var face = fonts.For(font, character);
-            words[^1].Pieces[^1].Add(new Glyph(character, face, color, face.MeasureText(character.ToString()) * Stretch(character)));
+            words[^1].Pieces[^1].Add(new Glyph(character, color, widths.Advance(font, character) * Stretch(character)));
             last = character;
         }
         return paragraphs;
     }
 
-    private static IEnumerable<(Rune Character, SKColor? Color)> Characters(string text)
+    private static IEnumerable<(Rune Character, Color? Color)> Characters(string text)
     {
-        SKColor? color = null;
+        Color? color = null;
         foreach (var piece in Markup().Split(text))
         {
             if (Markup().IsMatch(piece))
-                color = piece[1] == '/' ? null : SKColor.Parse(piece.AsSpan("<color=".Length, "#RRGGBB".Length));
+                color = piece[1] == '/' ? null : Color.Hex(uint.Parse(piece.AsSpan("<color=#".Length, 6), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
             else
-                foreach (var character in piece.EnumerateRunes().ToArray())
+                foreach (var character in piece.EnumerateRunes())
                     yield return (character, color);
         }
     }
@@ -86,12 +99,12 @@ internal sealed partial class TextLayout
     /// As few lines as the width allows, but of like length, so that no word is left alone on the last; never at the price of
     /// splitting one more word.
     /// </summary>
-    private static List<List<Glyph>> WrapEvenly(List<Word> words, float width)
+    private List<List<Glyph>> WrapEvenly(List<Word> words, float width, ILetterWidths widths)
     {
-        var (lines, split) = Wrap(words, width);
-        while (lines.Count > 1 && (width *= NarrowStep) > Fonts.Size)
+        var (lines, split) = Wrap(words, width, widths);
+        while (lines.Count > 1 && (width *= NarrowStep) > 1)
         {
-            var (narrower, splitNarrower) = Wrap(words, width);
+            var (narrower, splitNarrower) = Wrap(words, width, widths);
             if (narrower.Count > lines.Count || splitNarrower > split)
                 break;
             lines = narrower;
@@ -100,7 +113,7 @@ internal sealed partial class TextLayout
     }
 
     /// <returns>The lines, and how many of them end inside a word.</returns>
-    private static (List<List<Glyph>> Lines, int Split) Wrap(List<Word> words, float width)
+    private (List<List<Glyph>> Lines, int Split) Wrap(List<Word> words, float width, ILetterWidths widths)
     {
         List<List<Glyph>> lines = [];
         List<Glyph> line = [];
@@ -134,20 +147,15 @@ internal sealed partial class TextLayout
             lines.Add(Trimmed(line));
             line = [];
         }
-    }
 
-    /// <summary>
-    /// Without what is blank at its end, be it the empty half of a wide stop, which would push a line off centre.
-    /// </summary>
-    private static List<Glyph> Trimmed(List<Glyph> glyphs)
-    {
-        var line = glyphs[..(glyphs.FindLastIndex(glyph => !Rune.IsWhiteSpace(glyph.Character)) + 1)];
-        if (line is [.., var last] && last.Character.IsBmp && WideStops.Contains((char)last.Character.Value))
+        // Without what is blank at its end, be it the empty half of a wide stop, which would push a line off centre.
+        List<Glyph> Trimmed(List<Glyph> glyphs)
         {
-            last.Face.MeasureText(last.Character.ToString(), out var ink);
-            line[^1] = last with { Width = ink.Right };
+            var kept = glyphs[..(glyphs.FindLastIndex(glyph => !Rune.IsWhiteSpace(glyph.Character)) + 1)];
+            if (kept is [.., var last] && last.Character.IsBmp && WideStops.Contains((char)last.Character.Value))
+                kept[^1] = last with { Width = widths.InkEnd(Font, last.Character) };
+            return kept;
         }
-        return line;
     }
 
     /// <summary>The face's own space is so narrow that an outline closes it.</summary>
@@ -161,6 +169,7 @@ internal sealed partial class TextLayout
     {
         public List<Glyph> Glyphs => [.. Pieces.SelectMany(piece => piece)];
     }
-
-    internal readonly record struct Glyph(Rune Character, SKFont Face, SKColor? Color, float Width);
 }
+
+/// <summary>A character as it is set: its colour, if the text gives it one, and its width as a share of the size.</summary>
+public readonly record struct Glyph(Rune Character, Color? Color, float Width);

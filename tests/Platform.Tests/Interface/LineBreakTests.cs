@@ -1,8 +1,6 @@
 using System.Text;
-using CoinFrenzil.Desktop.Drawing2D;
-using CoinFrenzil.Platform.Interface;
 
-namespace CoinFrenzil.Desktop.Tests;
+namespace CoinFrenzil.Platform.Tests.Interface;
 
 public sealed class LineBreakTests
 {
@@ -50,11 +48,19 @@ public sealed class LineBreakTests
     [InlineData("每天零点\u200B开始新一轮比赛", 4.5f, "每天零点|开始新一|轮比赛")]
     public void Japanese_and_Chinese_wrap_at_their_breaks_across_the_width_of_the_box(string text, float ems, string expected)
     {
-        using var fonts = new Fonts();
         const float size = 30;
-        var layout = new TextLayout(text, new Vector2(ems * size, 10 * size), new TextStyle(size), fonts);
+        var layout = new TextLayout(text, new Vector2(ems * size, 10 * size), Style(size), new Monospace());
 
-        var lines = layout.Lines.Select(line => string.Concat(line.Select(glyph => glyph.Character.ToString())));
-        Assert.Equal(expected, string.Join('|', lines));
+        Assert.Equal(expected, string.Join('|', layout.Texts));
+    }
+
+    private static TextStyle Style(float size) => new(size) { Font = new Font(IsHeavy: false, Language: "Chinese") };
+
+    /// <summary>A whole em for each Chinese or Japanese character, whose wide stops end their ink half way.</summary>
+    private sealed class Monospace : ILetterWidths
+    {
+        public float Advance(Font font, Rune character) => character.Value >= 0x2E80 ? 1 : 0.5f;
+
+        public float InkEnd(Font font, Rune character) => "、。，！？：".Contains(character.ToString()) ? 0.5f : Advance(font, character);
     }
 }

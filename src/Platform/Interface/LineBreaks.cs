@@ -1,9 +1,9 @@
 using System.Text;
 
-namespace CoinFrenzil.Desktop.Drawing2D;
+namespace CoinFrenzil.Platform.Interface;
 
 /// <summary>How welcome a line break is between two characters.</summary>
-internal enum Break
+public enum Break
 {
     /// <summary>It would split a word, or leave a stop or a small kana at the start of a line.</summary>
     Never,
@@ -22,7 +22,7 @@ internal enum Break
 /// follows, so that a particle or an ending stays with its word. A zero-width space in a text marks a break that these
 /// rules cannot see, such as the end of a phrase inside a long clause.
 /// </summary>
-internal static class LineBreaks
+public static class LineBreaks
 {
     public const char Marked = '\u200B';
 
