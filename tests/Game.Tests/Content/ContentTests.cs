@@ -80,6 +80,18 @@ public sealed class ContentTests
         static int Breaks(string text) => text.Count(character => character == '\n');
     }
 
+    /// <summary>A prop goes by the name that the shop gives it wherever it is handed out.</summary>
+    [Theory]
+    [InlineData("Shop.Prop.Wall", "UI", "LevelUp.Wall")]
+    [InlineData("Shop.Prop.Wall", "Common", "Rate.Gift")]
+    [InlineData("Shop.Prop.Push", "UI", "LevelUp.Push")]
+    public void A_prop_has_one_name(string name, string sheet, string key)
+    {
+        var names = Localisation.Texts[("UI", name)];
+        var texts = Localisation.Texts[(sheet, key)];
+        Assert.All(names.Zip(texts), pair => Assert.Contains(pair.First, pair.Second, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("UI", "Goal.UseProps", 1, "Use 1 prop!")]
     [InlineData("UI", "Goal.UseProps", 11, "Use 11 props!")]

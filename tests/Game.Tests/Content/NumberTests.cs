@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace CoinFrenzil.Game.Tests.Content;
 
 public sealed class NumberTests
@@ -25,5 +27,49 @@ public sealed class NumberTests
     [Fact]
     public void No_text_writes_a_multiplier_with_a_letter() =>
         Assert.DoesNotContain(Localisation.Texts.Values.SelectMany(texts => texts),
-            text => System.Text.RegularExpressions.Regex.IsMatch(text, @"(?<![A-Za-z])[xX] ?(\{\d|\d)"));
+            text => Regex.IsMatch(text, @"(?<![A-Za-z])[xX] ?(\{\d|\d)"));
+}
+
+/// <summary>
+/// Numbers are spaced one way in each script: Chinese sets a number one space apart from its characters ("升到 3 级"), Japanese
+/// writes it close ("レベル3"). A number here is a run of digits with its sign and percent, and in Chinese a placeholder counted
+/// by a measure word; in Japanese any placeholder at all, since a name set into a sentence is written close as well.
+/// </summary>
+public sealed class NumberSpacingTests
+{
+    private const string Sign = @"[+\-−×]?";
+    private const string Digits = @"(?:\d[\d.,:]*|#)%?";
+    private const string Hole = @"\{\d+(?::[^{}]*)?\}%?";
+    private const string Han = @"\p{IsCJKUnifiedIdeographs}";
+    private const string Kana = @"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}]";
+    private const string Counter = "[枚个個次秒分小天级級张張颗顆件倍]";
+
+    [Theory]
+    [InlineData("Chinese")]
+    [InlineData("Traditional")]
+    public void A_Chinese_number_stands_one_space_from_its_characters(string language)
+    {
+        var number = $"(?:{Sign}{Digits}|{Sign}{Hole}(?= ?{Counter}))";
+        AllSpaced(language, $"{Han}(?={number})|{Han} {{2,}}(?={number})|(?<={number}){Han}|(?<={number}) {{2,}}{Han}");
+    }
+
+    [Fact]
+    public void A_Japanese_number_stands_close_to_its_words() =>
+        AllSpaced("Japanese", $"{Kana} +(?={Sign}(?:{Digits}|{Hole}))|(?<=(?:{Digits}|{Hole})) +{Kana}");
+
+    private static void AllSpaced(string language, string pattern)
+    {
+        var column = Localisation.Languages.ToList().IndexOf(language);
+        var offending = Localisation.Texts
+            .Select(text => Regex.Replace(text.Value[column], "</?color[^>]*>|\u200B", ""))
+            .Where(text => Regex.IsMatch(FormatsOpened(text), pattern))
+            .ToList();
+        Assert.True(offending.Count == 0, $"Spaced otherwise:\n{string.Join('\n', offending)}");
+    }
+
+    /// <summary>The words of a format such as <c>{0:not yet||+# 秒}</c> are text too; the placeholder keeps its place.</summary>
+    private static string FormatsOpened(string text) =>
+        Regex.Replace(text, @"\{(\d+):([^{}]*)\}", hole => hole.Groups[2].Value.Contains('#')
+            ? string.Join('\n', hole.Groups[2].Value.Split('|'))
+            : hole.Value);
 }

@@ -22,10 +22,15 @@ public sealed class ShopTests
         Assert.Equal((null, 1, MallType.Gems), (ShopScene.Instance, Time.Scale, game.State.MallType));
     }
 
-    [Fact]
-    public void The_last_gems_buy_a_coin_pack_and_then_the_notice_leads_to_the_gems()
+    /// <summary>Inside the shop the notice offers the gems, not a visit to the shop the player is in.</summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    [InlineData("Traditional")]
+    [InlineData("Japanese")]
+    public void The_last_gems_buy_a_coin_pack_and_then_the_notice_leads_to_the_gems(string language)
     {
-        using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 500);
+        using var game = TestGame.AtEmptyTable(data => (data.PlayerCoins, data.Language) = (500, language));
         game.Data.PlayerDiamond = game.Rules.Common.CoinPrice[1];
         ShopScene.Open(MallType.Coins);
         game.Run(seconds: 0.5);
@@ -33,6 +38,8 @@ public sealed class ShopTests
         game.Click("coins_1/btn_buy");
         game.Click("btn_stop");
         game.Click("coins_0/btn_buy");
+        Assert.All(Scene.FindAll<MessagePanel>(),
+            notice => Assert.DoesNotContain(Localisation.Text("UI", "Shop.Title"), notice.Content.Text, StringComparison.OrdinalIgnoreCase));
         game.Click("btn_stop");
 
         Assert.Equal((500 + game.Rules.Common.CoinCount[1], 0), (game.Data.PlayerCoins, game.Data.PlayerDiamond));

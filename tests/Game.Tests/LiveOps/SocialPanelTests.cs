@@ -36,6 +36,22 @@ public sealed class SocialPanelTests
             [$"{game.Data.PlayerData.TName} 300 medal_silver", "Bo 900 medal_gold", "Cy 300 medal_bronze", "Al 20 4"], Rows());
     }
 
+    /// <summary>The name that a new game draws is the game's own words, and reads in the player's language.</summary>
+    [Theory]
+    [InlineData("English", "Player7943", "Player7943")]
+    [InlineData("Chinese", "Player7943", "玩家7943")]
+    [InlineData("Traditional", "Player7943", "玩家7943")]
+    [InlineData("Japanese", "Player7943", "プレイヤー7943")]
+    [InlineData("Japanese", "Player 1", "Player 1")]
+    [InlineData("Japanese", "Kiri", "Kiri")]
+    public void The_drawn_name_is_in_the_players_language(string language, string saved, string shown)
+    {
+        using var game = AtLeaderboard(data => (data.Language, data.PlayerData.TName) = (language, saved));
+
+        Assert.Equal(shown, Scene.FindAll<RankRow>().Single().name.Text);
+        Assert.Equal(saved, game.Data.PlayerData.TName);
+    }
+
     [Theory]
     [InlineData("pressed twice")]
     [InlineData("closed before it shows")]
@@ -90,9 +106,13 @@ public sealed class SocialPanelTests
         Assert.Single(Scene.FindAll<SocialManager>());
     }
 
-    private static TestGame AtLeaderboard()
+    private static TestGame AtLeaderboard(Action<GameData>? setUp = null)
     {
-        var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 500);
+        var game = TestGame.AtEmptyTable(data =>
+        {
+            data.PlayerCoins = 500;
+            setUp?.Invoke(data);
+        });
         game.Data.PlayerData.DailyCoins = 300;
         game.Click("btn_facebook");
         game.Run(seconds: 0.7);

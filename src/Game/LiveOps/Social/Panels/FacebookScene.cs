@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace CoinFrenzil.Game.LiveOps;
 
 /// <summary>The leaderboard of the day's coins: the player's own row and, once their scores have arrived, the friends'.</summary>
@@ -91,7 +93,7 @@ public sealed class FacebookScene : Popup
     protected override void OnStart()
     {
         tab.SlideIn(fromY: -700);
-        item_me.name.Text = Player.TName;
+        item_me.name.Text = ShownName(Player.TName);
         item_me.ShowStanding(0, Player.DailyCoins);
 
         var ledger = GameDataManager.Init;
@@ -148,6 +150,15 @@ public sealed class FacebookScene : Popup
         container.Size = new Vector2(RankRow.Width, Math.Max(rows, 3) * RowPitch + 30);
         Explanation.Active = friendRows.Count == 0;
     }
+
+    /// <summary>
+    /// The name that a new game draws, "Player" and four digits, is kept as it was drawn and read in the player's language; a
+    /// name that the player brought along is their own.
+    /// </summary>
+    internal static string ShownName(string name) =>
+        Regex.Match(name, @"^Player(\d{4})$") is { Success: true } drawn
+            ? Localisation.Text("UI", "FB.DrawnName", drawn.Groups[1].Value)
+            : name;
 
     private RankRow AddRow(UserProfile friend)
     {
