@@ -104,6 +104,38 @@ public sealed class PopupTests
         Assert.All(popups, root => Assert.True(root.FindComponent<ClickGuard>() is not null, root.Name));
     }
 
+    /// <summary>Once its gift is taken, the rating card closes up where the gift stood, whichever way it is opened.</summary>
+    [Fact]
+    public void The_rating_card_leaves_no_gap_where_its_gift_was()
+    {
+        using var game = TestGame.AtEmptyTable();
+        var gifted = RatingCard(game);
+        game.Data.IsRateUs = true;
+        var given = RatingCard(game);
+
+        Assert.Equal(gifted["bg"].Top - gifted["lb_question"].Top, given["bg"].Top - given["lb_question"].Top, 1f);
+        Assert.Equal(gifted["go_gift"].Bottom - gifted["btn_rate"].Top, given["lb_question"].Bottom - given["btn_rate"].Top, 1f);
+        Assert.Equal(gifted["btn_rate"].Bottom - gifted["bg"].Bottom, given["btn_rate"].Bottom - given["bg"].Bottom, 1f);
+    }
+
+    private static Dictionary<string, (float Top, float Bottom)> RatingCard(TestGame game)
+    {
+        var popup = Scene.Spawn(RateScript.TemplatePath);
+        game.Run(seconds: 1);
+        var spans = popup.Tree().Where(item => item.IsShown && item.Name is "bg" or "lb_question" or "go_gift" or "btn_rate")
+            .ToDictionary(item => item.Name, Span);
+        popup.Destroy();
+        game.Step();
+        return spans;
+
+        static (float Top, float Bottom) Span(SceneObject item)
+        {
+            var area = Rect.Of(item);
+            var (low, high) = (item.ToWorld(new Vector3(area.Min, 0)).Y, item.ToWorld(new Vector3(area.Min + area.Size, 0)).Y);
+            return (Math.Max(low, high), Math.Min(low, high));
+        }
+    }
+
     [Theory]
     [InlineData(RateScript.TemplatePath, "bg/btn_close")]
     [InlineData(LevelUpBase.TemplatePath, "im_bg/btn_ok")]

@@ -39,11 +39,12 @@ internal static class ShellShots
         game.State.GetOffCoin = 48;
         (string Name, string Path)[] popups =
         [
-            ("quit", QuitScript.TemplatePath), ("rate", RateScript.TemplatePath),
+            ("quit", QuitScript.TemplatePath), ("rate", RateScript.TemplatePath), ("rate-given", RateScript.TemplatePath),
             ("welcome-back", WelcomeScript.TemplatePath), ("unlock", UnlockScript.TemplatePath),
         ];
         foreach (var (name, path) in popups)
         {
+            game.Data.IsRateUs = name == "rate-given";
             var popup = Scene.Spawn(path);
             yield return Settled(game, name);
             popup.Destroy();
