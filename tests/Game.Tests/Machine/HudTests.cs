@@ -27,6 +27,34 @@ public class HudTests
         Assert.Equal($"0/{next.Target}", button.lb_goalcount.Text);
     }
 
+    /// <summary>A goal reached while the one before is still ticked off is ticked off under its own words.</summary>
+    [Fact]
+    public void A_goal_reached_under_the_last_one_s_tick_is_ticked_under_its_own_words()
+    {
+        using var game = TestGame.AtTable();
+        var (first, next) = (game.Rules.Goal.GoalItem[0], game.Rules.Goal.GoalItem[1]);
+        var button = game.Garden.Hud.Goal;
+        var tick = button.Owner.Child("im_done");
+        for (var i = 0; i < first.Target; i++)
+            game.State.CountTowardsGoal(first.TargetType);
+        game.Run(seconds: 0.5);
+        for (var i = 0; i < next.Target; i++)
+            game.State.CountTowardsGoal(next.TargetType);
+
+        List<(string, string)> ticked = [];
+        for (var frame = 0; frame < 15 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var shown = (button.lb_goal.Text, button.lb_goalcount.Text);
+            if (tick.LocalScale.X > 0.01f && (ticked.Count == 0 || ticked[^1] != shown))
+                ticked.Add(shown);
+        }
+        Assert.Equal([Reached(first), Reached(next)], ticked);
+
+        static (string, string) Reached(GoalItem goal) =>
+            (Localisation.Text("UI", goal.Name, "", goal.Target), $"{goal.Target}/{goal.Target}");
+    }
+
     [Fact]
     public void The_level_s_reward_says_which_reward_it_is()
     {

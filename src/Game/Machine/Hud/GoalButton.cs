@@ -17,8 +17,8 @@ public sealed class GoalButton : Component
 
     public required Animator am_goal { get; init; }
 
-    /// <summary>The count of the goal that follows a reached one, held back while the reached one's tick stands.</summary>
-    private string? nextCount;
+    /// <summary>The words and count of the goal that follows a reached one, held back while the reached one's tick stands.</summary>
+    private (GoalItem? Goal, string? Count) next;
 
     /// <summary>Something else is spread where the plaque comes out, which then stays folded.</summary>
     public Func<bool> IsCovered { get; set; } = () => false;
@@ -56,7 +56,10 @@ public sealed class GoalButton : Component
     /// <summary>Takes up a goal with its count, and after a moment, or after the guide, says what it asks for.</summary>
     public void Present(GoalItem goal, int count, bool isFirst)
     {
-        lb_goal.Localise("UI", goal.Name, "", goal.Target);
+        if (am_goal.IsIn(Complete))
+            next.Goal = goal;
+        else
+            Word(goal);
         StopRoutines();
         Run(Announce(isFirst));
         ShowProgress(count, goal.Target);
@@ -67,16 +70,17 @@ public sealed class GoalButton : Component
     {
         var text = $"{Math.Min(count, target)}/{target}";
         if (am_goal.IsIn(Complete))
-            nextCount = text;
+            next.Count = text;
         else
-            (lb_goalcount.Text, nextCount) = (text, null);
+            (lb_goalcount.Text, next.Count) = (text, null);
     }
 
-    /// <summary>Ticks off a reached goal, which reads as full under its tick.</summary>
-    public void Celebrate(int target)
+    /// <summary>Ticks off a reached goal, which reads as full under its tick, with its own words.</summary>
+    public void Celebrate(GoalItem goal)
     {
         StopRoutines();
-        (lb_goalcount.Text, nextCount) = ($"{target}/{target}", null);
+        Word(goal);
+        (lb_goalcount.Text, next) = ($"{goal.Target}/{goal.Target}", (null, null));
         am_goal.Trigger("IsCom");
     }
 
@@ -96,12 +100,19 @@ public sealed class GoalButton : Component
             am_goal.Trigger("IsHide");
     }
 
-    /// <summary>After the routines, one of which takes the tick away, so that the count changes in the same frame.</summary>
+    /// <summary>After the routines, one of which takes the tick away, so that the words and the count change in the same frame.</summary>
     protected override void OnLateFrame()
     {
-        if (nextCount is not null && !am_goal.IsIn(Complete))
-            (lb_goalcount.Text, nextCount) = (nextCount, null);
+        if (am_goal.IsIn(Complete))
+            return;
+        if (next.Goal is { } goal)
+            Word(goal);
+        if (next.Count is { } count)
+            lb_goalcount.Text = count;
+        next = (null, null);
     }
+
+    private void Word(GoalItem goal) => lb_goal.Localise("UI", goal.Name, "", goal.Target);
 
     private Routine Announce(bool isFirst)
     {

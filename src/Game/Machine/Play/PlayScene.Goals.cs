@@ -8,6 +8,9 @@ public abstract partial class PlayScene
     /// <summary>From the middle of a side button to a reward that rises beside it, clear of the column and its counters.</summary>
     private const float IconOffset = 125;
 
+    /// <summary>Reached goals whose tick still stands on the button.</summary>
+    private int goalsCelebrated;
+
     /// <summary>Puts the active goal on its button, or hides the button if there is none.</summary>
     public void CheckGoal()
     {
@@ -43,14 +46,24 @@ public abstract partial class PlayScene
             if (Data.PlayerGoal[i] is not { IsGet: true, IsBonus: false })
                 continue;
 
+            // The next goal counts from the moment the last one is reached, and may be reached before the button has taken
+            // it up: it is ticked off once it is on the button, after the last one's tick, under its own words.
+            if (i != Data.CurrentGoalIndex)
+            {
+                if (goalsCelebrated == 0)
+                    CheckGoal();
+                continue;
+            }
+
             Data.PlayerGoal[i].IsBonus = true;
-            Hud.Goal.Celebrate(goals[i].Target);
+            Hud.Goal.Celebrate(goals[i]);
             Run(ProductGoalEffect(goals[i]));
         }
     }
 
     private Routine ProductGoalEffect(GoalItem goal)
     {
+        goalsCelebrated++;
         var rewards = goal.RewardType.Zip(goal.Reward).ToList();
         foreach (var (type, count) in rewards)
         {
@@ -65,6 +78,7 @@ public abstract partial class PlayScene
             GoalEffectBase.Launch(type, count, RewardKey.Goal, Inwards(Hud.Goal.Owner));
         }
         yield return Wait.Seconds(2 + (rewards.Count - 1) * IconSpacingSeconds);
+        goalsCelebrated--;
         CheckGoal();
     }
 
