@@ -23,6 +23,36 @@ public sealed class AdvertTests
         Assert.Equal((1, true), (Time.Scale, AdManager.Instance.IsVideoPlayable));
     }
 
+    /// <summary>
+    /// The gift box's coins fly to the purse under their count and come into it as they land, with a chink, as every other
+    /// reward does; a game that ends while they fly has them at its next start, once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gift_box_s_coins_come_into_the_purse_as_their_flight_lands(bool quitsInFlight)
+    {
+        using var game = TestGame.AtTable(data => (data.PlayerCoins, data.PlayerGift) = (400, 3));
+        game.Click("go_GiftBox/btn");
+        game.RunUntil(() => game.Data.PlayerGift == 0);
+        game.Step();
+        Assert.Equal(400, game.Data.PlayerCoins);
+        Assert.Contains("+3", TestApp.ShownTexts);
+
+        if (quitsInFlight)
+        {
+            game.Reopen();
+            game.Run(seconds: 1);
+        }
+        else
+        {
+            game.RunUntil(() => game.Data.PlayerCoins > 400);
+            Assert.Contains("coin_into_pot", game.Sound.Effects);
+            game.Run(seconds: 3);
+        }
+        Assert.Equal((403, 0), (game.Data.PlayerCoins, game.Data.PlayerRunGift));
+    }
+
     [Fact]
     public void A_video_that_fails_to_show_leaves_nobody_waiting()
     {

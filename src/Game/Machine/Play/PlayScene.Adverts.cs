@@ -13,6 +13,9 @@ public abstract partial class PlayScene
 
     private float unmoveTime;
 
+    /// <summary>The gift box's coins are on their way to the purse, into which they come as they land.</summary>
+    private bool isGiftFlying;
+
     protected SceneObject tr_ad => Hud.VideoBonus;
 
     protected static void GreetCampaignPlayer()
@@ -45,9 +48,9 @@ public abstract partial class PlayScene
         if (!AdManager.O_BonusVideoN.Redeem(VideoPlace) || Data.PlayerGift <= 0)
             return null;
 
-        ShowGift(Data.PlayerGift);
         Data.PlayerRunGift += Data.PlayerGift;
         Data.PlayerGift = 0;
+        ShowGift(Data.PlayerRunGift);
         return null;
     }
 
@@ -56,16 +59,18 @@ public abstract partial class PlayScene
         var icon = go_CoinEffect.Add(FlightIcons.CoinEffect(coins));
         icon.LocalPosition = Hud.PlaceOf(PlayerAssetType.Gift) + new Vector3(0, 90, 0);
         icon.Add(Sparkles.Pop());
+        isGiftFlying = true;
         Run(GiftEffect(icon));
     }
 
-    /// <summary>Only a show: <see cref="CheckGift"/> pays without waiting for it.</summary>
+    /// <summary>Shows the coins taken from the gift box on their way to the purse; <see cref="CheckGift"/> pays them as they land.</summary>
     private Routine GiftEffect(SceneObject go)
     {
         yield return Wait.Seconds(1.2f);
         go.FindComponent<Animator>()?.Trigger("IsMiss");
         go.ArcTo(Hud.PlaceOf(PlayerAssetType.Coins));
         yield return Wait.Seconds(1.1f);
+        isGiftFlying = false;
         go.Destroy();
     }
 

@@ -51,9 +51,15 @@ public abstract partial class PlayScene
         NewModelSlot.Instance?.ShowLight();
     }
 
-    /// <summary>Pays what a watched video has taken out of the gift box, also if that was before the last quit.</summary>
-    private static void CheckGift()
+    /// <summary>
+    /// Pays what a watched video has taken out of the gift box once its flight has landed, or at once if the game ended
+    /// before it did: what is taken out is kept in the saved game until it is paid.
+    /// </summary>
+    private void CheckGift()
     {
+        if (isGiftFlying || Data.PlayerRunGift <= 0)
+            return;
+
         GameDataManager.Init.CoinChange(Data.PlayerRunGift, RewardKey.Collect, delay: true);
         Data.PlayerRunGift = 0;
     }
