@@ -2,34 +2,53 @@ using System.Text;
 
 namespace CoinFrenzil.Platform.Interface;
 
-/// <summary>How welcome a line break is between two characters.</summary>
+/// <summary>How welcome a line break is before a character, from the least to the most.</summary>
 public enum Break
 {
-    /// <summary>It would split a word, or leave a stop or a small kana at the start of a line.</summary>
+    /// <summary>It would split a word or a number from its unit, or leave a stop, a small kana or a particle at the start of a line.</summary>
     Never,
 
-    /// <summary>Only where a word is wider than its whole line: between Chinese characters, inside a clause.</summary>
+    /// <summary>Only where a word is wider than its whole line: between Chinese characters, or inside a Japanese word.</summary>
     Reluctant,
 
-    /// <summary>At a space, after punctuation, and where one kind of Japanese writing gives way to another.</summary>
+    /// <summary>Between a Japanese word and the one it describes, as in きつねの子: only where their phrase is wider than its line.</summary>
+    Tied,
+
+    /// <summary>Between Japanese words that belong together, as an object and its verb: only where their clause is wider than its line.</summary>
+    Bound,
+
+    /// <summary>At a space, after punctuation, and where one Japanese phrase gives way to the next.</summary>
     Welcome,
 }
 
 /// <summary>
 /// Where Chinese, Japanese and Latin text may break without a dictionary. Chinese and Japanese break first after a stop or at
 /// a space, so that a clause stays whole on its line, and between any two Chinese characters only where a clause is wider
-/// than the line. Japanese words are found by their writing: a run of kana is never split, and hiragana clings to what it
-/// follows, so that a particle or an ending stays with its word. A zero-width space in a text marks a break that these
-/// rules cannot see, such as the end of a phrase inside a long clause.
+/// than the line. A number keeps its unit or measure word, as in "15 枚" and "+4 秒", and a count what it counts, as in
+/// "×2"; no line begins with a stop, a small kana or a particle such as 的.
+/// <para>
+/// Japanese words are found by their writing: a run of kana is never split, and hiragana clings to what it follows, so that a
+/// particle or an ending stays with its word. A phrase ends where a run of hiragana gives way to other writing, unless the
+/// hiragana ties it to what follows: most tightly の and the ending た of a word that describes the next, or a word all in kana
+/// that opens its clause (この, ずっと); less so を, which ties an object to its verb, and a pair of one-character phrases
+/// (昼も夜も).
+/// </para>
+/// A zero-width space in a text marks a break that these rules cannot see, such as the end of a phrase inside a long clause
+/// or between two words in one run of kana; a word joiner holds together a word that they would part, as 手に入れる.
 /// </summary>
 public static class LineBreaks
 {
     public const char Marked = '\u200B';
 
+    public const char Joined = '\u2060';
+
     private const string NeverFirst =
-        "、。，．・：；！？）」』】〕〉》”’ー〜～…‥々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.!?:;)]}%";
+        "、。，．・：；！？）」』】〕〉》”’ー〜～…‥々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.!?:;)]}%×的们吗呢吧了";
 
     private const string NeverLast = "（「『【〔〈《“‘([{";
+
+    /// <summary>Hiragana that ties a phrase to the word it describes.</summary>
+    private const string Describing = "のた";
 
     private enum Writing { Space, Stop, Hiragana, Katakana, Ideograph, Other }
 
@@ -37,26 +56,62 @@ public static class LineBreaks
     public static bool IsJapanese(string text) =>
         text.EnumerateRunes().Any(character => WritingOf(character) is Writing.Hiragana or Writing.Katakana);
 
-    public static Break Between(Rune before, Rune after, bool japanese)
+    /// <summary>How welcome a break is before the character at a place in a line of text.</summary>
+    public static Break Before(IReadOnlyList<Rune> text, int at, bool japanese)
     {
+        var (before, after) = (text[at - 1], text[at]);
         if (Rune.IsWhiteSpace(after) || IsAmong(after, NeverFirst) || IsAmong(before, NeverLast))
             return Break.Never;
         if (IsAmong(after, NeverLast))
             return Break.Welcome;
+        if (Rune.IsWhiteSpace(before))
+            return at < 2 ? Break.Welcome : AtSpace(text[at - 2], after);
 
         return (WritingOf(before), WritingOf(after)) switch
         {
-            (Writing.Space or Writing.Stop, _) => Break.Welcome,
+            (Writing.Stop, _) => Break.Welcome,
             (_, Writing.Stop) => Break.Never,
             (Writing.Other, Writing.Other) => Break.Never,
-            (Writing.Other, Writing.Ideograph) when Rune.IsDigit(before) => Break.Reluctant,
+            (Writing.Other, _) when Rune.IsDigit(before) => Break.Never,
+            (Writing.Ideograph or Writing.Katakana, Writing.Other) when japanese && Rune.IsDigit(after) => Break.Bound,
             (Writing.Ideograph, Writing.Ideograph) => Break.Reluctant,
             (Writing.Ideograph, Writing.Hiragana) => japanese ? Break.Reluctant : Break.Never,
             (var first, var second) when first == second => Break.Never,
             (_, Writing.Hiragana) => Break.Never,
+            (Writing.Hiragana, _) => After(text, at),
             _ => Break.Welcome,
         };
     }
+
+    /// <summary>
+    /// Chinese sets a number apart by spaces inside its clause, as in "达到 3 级即可", and these are no breaks between phrases:
+    /// the number keeps its unit, and parts from the word before it only as Chinese characters part.
+    /// </summary>
+    private static Break AtSpace(Rune before, Rune after) => (before, after) switch
+    {
+        _ when Rune.IsDigit(before) && IsWide(after) => Break.Never,
+        _ when IsWide(before) && Rune.IsDigit(after) => Break.Reluctant,
+        _ => Break.Welcome,
+    };
+
+    /// <summary>How welcome a break is where a run of hiragana gives way to other writing.</summary>
+    private static Break After(IReadOnlyList<Rune> text, int at)
+    {
+        var kana = at;
+        while (kana > 0 && WritingOf(text[kana - 1]) == Writing.Hiragana)
+            kana--;
+        if (IsAmong(text[at - 1], Describing) || kana == 0 || WritingOf(text[kana - 1]) is Writing.Space or Writing.Stop)
+            return Break.Tied;
+        return text[at - 1].Value == 'を' || (IsOneAndOne(text, kana - 1) && IsOneAndOne(text, at)) ? Break.Bound : Break.Welcome;
+    }
+
+    /// <summary>Whether a phrase is one Chinese character and one hiragana, as 昼も, with other writing on either side.</summary>
+    private static bool IsOneAndOne(IReadOnlyList<Rune> text, int start) =>
+        start + 1 < text.Count && WritingOf(text[start]) == Writing.Ideograph && WritingOf(text[start + 1]) == Writing.Hiragana
+        && (start == 0 || WritingOf(text[start - 1]) != Writing.Ideograph)
+        && (start + 2 == text.Count || WritingOf(text[start + 2]) != Writing.Hiragana);
+
+    private static bool IsWide(Rune character) => WritingOf(character) is not (Writing.Space or Writing.Other);
 
     private static bool IsAmong(Rune character, string set) => character.IsBmp && set.Contains((char)character.Value);
 

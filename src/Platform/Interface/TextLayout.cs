@@ -27,7 +27,7 @@ public sealed partial class TextLayout
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
             var width = box.X / Size;
-            Lines = [.. paragraphs.SelectMany(words => WrapEvenly(words, width, widths))];
+            Lines = [.. paragraphs.SelectMany(paragraph => WrapEvenly(paragraph, width, widths))];
             if (Size <= SmallestSize || (Height <= box.Y && Lines.All(line => WidthOf(line) <= width)))
                 break;
         }
@@ -50,34 +50,36 @@ public sealed partial class TextLayout
 
     public static float WidthOf(List<Glyph> glyphs) => glyphs.Sum(glyph => glyph.Width);
 
-    /// <summary>The paragraphs, each as its words.</summary>
-    private static List<List<Word>> Read(string text, Font font, ILetterWidths widths)
+    /// <summary>The paragraphs, each with how welcome a break is before each of its characters.</summary>
+    private static List<Paragraph> Read(string text, Font font, ILetterWidths widths)
     {
         var japanese = LineBreaks.IsJapanese(text);
-        List<List<Word>> paragraphs = [[]];
-        Rune? last = null;
+        List<Paragraph> paragraphs = [new()];
+        Break? marked = Break.Welcome;
         foreach (var (character, color) in Characters(text))
         {
             if (character.Value == '\n')
             {
-                paragraphs.Add([]);
-                last = null;
-                continue;
+                paragraphs.Add(new());
+                marked = Break.Welcome;
             }
-            if (character.Value == LineBreaks.Marked)
+            else if (character.Value == LineBreaks.Marked)
+                marked = Break.Welcome;
+            else if (character.Value == LineBreaks.Joined)
+                marked = Break.Never;
+            else
             {
-                last = null;
-                continue;
+                paragraphs[^1].Glyphs.Add(new Glyph(character, color, widths.Advance(font, character) * Stretch(character)));
+                paragraphs[^1].Marks.Add(marked);
+                marked = null;
             }
+        }
 
-            var words = paragraphs[^1];
-            var before = last is { } previous ? LineBreaks.Between(previous, character, japanese) : Break.Welcome;
-            if (words.Count == 0 || before == Break.Welcome)
-                words.Add(new Word([[]]));
-            else if (before == Break.Reluctant)
-                words[^1].Pieces.Add([]);
-            words[^1].Pieces[^1].Add(new Glyph(character, color, widths.Advance(font, character) * Stretch(character)));
-            last = character;
+        foreach (var paragraph in paragraphs)
+        {
+            var characters = paragraph.Glyphs.ConvertAll(glyph => glyph.Character);
+            for (var at = 0; at < characters.Count; at++)
+                paragraph.Breaks.Add(paragraph.Marks[at] ?? LineBreaks.Before(characters, at, japanese));
         }
         return paragraphs;
     }
@@ -99,12 +101,12 @@ public sealed partial class TextLayout
     /// As few lines as the width allows, but of like length, so that no word is left alone on the last; never at the price of
     /// splitting one more word.
     /// </summary>
-    private List<List<Glyph>> WrapEvenly(List<Word> words, float width, ILetterWidths widths)
+    private List<List<Glyph>> WrapEvenly(Paragraph paragraph, float width, ILetterWidths widths)
     {
-        var (lines, split) = Wrap(words, width, widths);
+        var (lines, split) = Wrap(paragraph, width, widths);
         while (lines.Count > 1 && (width *= NarrowStep) > 1)
         {
-            var (narrower, splitNarrower) = Wrap(words, width, widths);
+            var (narrower, splitNarrower) = Wrap(paragraph, width, widths);
             if (narrower.Count > lines.Count || splitNarrower > split)
                 break;
             lines = narrower;
@@ -112,40 +114,40 @@ public sealed partial class TextLayout
         return lines;
     }
 
-    /// <returns>The lines, and how many of them end inside a word.</returns>
-    private (List<List<Glyph>> Lines, int Split) Wrap(List<Word> words, float width, ILetterWidths widths)
+    /// <summary>
+    /// Fills each line with what fits between the most welcome breaks; what is wider than a whole line is broken at the next
+    /// most welcome, and so on.
+    /// </summary>
+    /// <returns>The lines, and what it cost to end lines at breaks that are not welcome.</returns>
+    private (List<List<Glyph>> Lines, int Split) Wrap(Paragraph paragraph, float width, ILetterWidths widths)
     {
         List<List<Glyph>> lines = [];
         List<Glyph> line = [];
         var split = 0;
-        foreach (var word in words)
-        {
-            var glyphs = word.Glyphs;
-            if (line.Count > 0 && WidthOf(line) + WidthOf(Trimmed(glyphs)) > width)
-                NewLine();
-            if (line.Count > 0 || WidthOf(Trimmed(glyphs)) <= width)
-            {
-                line.AddRange(glyphs);
-                continue;
-            }
-
-            foreach (var piece in word.Pieces)
-            {
-                if (line.Count > 0 && WidthOf(line) + WidthOf(Trimmed(piece)) > width)
-                {
-                    NewLine();
-                    split++;
-                }
-                line.AddRange(piece);
-            }
-        }
+        Place(0, paragraph.Glyphs.Count, Break.Welcome);
         lines.Add(Trimmed(line));
         return (lines, split);
 
-        void NewLine()
+        void Place(int from, int to, Break level)
         {
-            lines.Add(Trimmed(line));
-            line = [];
+            for (var start = from; start < to;)
+            {
+                var end = start + 1;
+                while (end < to && paragraph.Breaks[end] < level)
+                    end++;
+                var piece = paragraph.Glyphs[start..end];
+                if (line.Count > 0 && WidthOf(line) + WidthOf(Trimmed(piece)) > width)
+                {
+                    lines.Add(Trimmed(line));
+                    line = [];
+                    split += SplitCost(paragraph.Breaks[start]);
+                }
+                if (line.Count > 0 || level == Break.Reluctant || WidthOf(Trimmed(piece)) <= width)
+                    line.AddRange(piece);
+                else
+                    Place(start, end, level - 1);
+                start = end;
+            }
         }
 
         // Without what is blank at its end, be it the empty half of a wide stop, which would push a line off centre.
@@ -158,16 +160,30 @@ public sealed partial class TextLayout
         }
     }
 
+    /// <summary>A line that ends inside a word costs more than any number that end inside phrases, and so on.</summary>
+    private static int SplitCost(Break at) => at switch
+    {
+        Break.Welcome => 0,
+        Break.Bound => 1,
+        Break.Tied => 30,
+        _ => 1000,
+    };
+
     /// <summary>The face's own space is so narrow that an outline closes it.</summary>
     private static float Stretch(Rune character) => character.Value == ' ' ? 1.35f : 1;
 
     [GeneratedRegex("(<color=#[0-9A-Fa-f]{6,8}>|</color>)")]
     private static partial Regex Markup();
 
-    /// <summary>What lies between two welcome breaks, as the pieces between which it may break only if it must.</summary>
-    private sealed record Word(List<List<Glyph>> Pieces)
+    /// <summary>The glyphs of a paragraph, with a break before each: welcome before the first, and as the text marks it.</summary>
+    private sealed class Paragraph
     {
-        public List<Glyph> Glyphs => [.. Pieces.SelectMany(piece => piece)];
+        public List<Glyph> Glyphs { get; } = [];
+
+        /// <summary>What a text says of the break before each glyph, if anything.</summary>
+        public List<Break?> Marks { get; } = [];
+
+        public List<Break> Breaks { get; } = [];
     }
 }
 

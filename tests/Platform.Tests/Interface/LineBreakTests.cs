@@ -11,10 +11,12 @@ public sealed class LineBreakTests
     [InlineData("だち", true, "Never")]
     [InlineData("イン", true, "Never")]
     [InlineData("ンを", true, "Never")]
-    [InlineData("を集", true, "Welcome")]
-    [InlineData("のバ", true, "Welcome")]
+    [InlineData("本を集", true, "Bound")]
+    [InlineData("台に集", true, "Welcome")]
+    [InlineData("ずっと役", true, "Tied")]
+    [InlineData("のバ", true, "Tied")]
     [InlineData("ン報", true, "Welcome")]
-    [InlineData("0枚", true, "Reluctant")]
+    [InlineData("0枚", true, "Never")]
     [InlineData("チャ", true, "Never")]
     [InlineData("ルー", true, "Never")]
     [InlineData("っと", true, "Never")]
@@ -30,10 +32,12 @@ public sealed class LineBreakTests
     [InlineData("a ", false, "Never")]
     [InlineData("a,", false, "Never")]
     [InlineData("a币", false, "Welcome")]
+    [InlineData("3 级", false, "Never")]
+    [InlineData("到 3", false, "Reluctant")]
     public void A_line_breaks_only_where_the_writing_allows(string pair, bool japanese, string expected)
     {
         var characters = pair.EnumerateRunes().ToArray();
-        Assert.Equal(Enum.Parse<Break>(expected), LineBreaks.Between(characters[0], characters[1], japanese));
+        Assert.Equal(Enum.Parse<Break>(expected), LineBreaks.Before(characters, characters.Length - 1, japanese));
     }
 
     [Theory]
@@ -50,6 +54,32 @@ public sealed class LineBreakTests
     {
         const float size = 30;
         var layout = new TextLayout(text, new Vector2(ems * size, 10 * size), Style(size), new Monospace());
+
+        Assert.Equal(expected, string.Join('|', layout.Texts));
+    }
+
+    /// <summary>Breaks that readers of each language stumbled over, each at a width where the line once broke there.</summary>
+    [Theory]
+    [InlineData("Chinese", "达到 3 级即可学习这个技能。", 12, "达到 3 级即可|学习这个技能。")]
+    [InlineData("Traditional", "達到 3 級即可學習這個技能。", 12, "達到 3 級即可|學習這個技能。")]
+    [InlineData("Chinese", "收集 15 枚星星币", 6, "收集 15 枚|星星币")]
+    [InlineData("Chinese", "挡住两侧 4 秒，金币不会从旁边掉落。", 6, "挡住两侧|4 秒，|金币不会从|旁边掉落。")]
+    [InlineData("Chinese", "掉落的金币和赢得的玩具会充满圆环。", 10, "掉落的金币和赢得的|玩具会充满圆环。")]
+    [InlineData("Japanese", "ウォール×1", 4.5f, "ウォール×1")]
+    [InlineData("Japanese", "全部そろえると、きつねの子も仲間になります！", 14, "全部そろえると、きつねの子も|仲間になります！")]
+    [InlineData("Japanese", "最初から始めます。壊れたデータは残してあります。", 15, "最初から始めます。|壊れたデータは残してあります。")]
+    [InlineData("Japanese", "おもちゃを落として集めよう。ずっと役立つスキルと交換できるよ。", 17, "おもちゃを落として集めよう。|ずっと役立つスキルと交換できるよ。")]
+    [InlineData("Japanese", "コインが少なくなると、昼も夜も少しずつ補充されるよ。", 15, "コインが少なくなると、昼も夜も|少しずつ補充されるよ。")]
+    [InlineData("Japanese", "いま終了すると、最後のセーブからの分は失われます。", 17, "いま終了すると、|最後のセーブからの分は失われます。")]
+    [InlineData("Japanese", "札を1枚めくるにはこのコインが3枚いるよ。", 14, "札を|1枚めくるにはこのコインが|3枚いるよ。")]
+    [InlineData("Japanese", "札を1枚めくるには\u200Bちょうちん\u2060コインが3枚いるよ。", 15, "札を1枚めくるには|ちょうちんコインが3枚いるよ。")]
+    [InlineData("Japanese", "今日手に\u2060入れたコインがスコアになります。", 8, "今日手に入れた|コインが|スコアになります。")]
+    [InlineData("Japanese", "顔を出したねずみをクリック！動画を見るとスロットが1回まわせるよ。", 18, "顔を出したねずみをクリック！|動画を見るとスロットが1回まわせるよ。")]
+    public void No_line_parts_what_belongs_together(string language, string text, float ems, string expected)
+    {
+        const float size = 30;
+        var style = new TextStyle(size) { Font = new Font(IsHeavy: false, Language: language) };
+        var layout = new TextLayout(text, new Vector2(ems * size, 10 * size), style, new Monospace());
 
         Assert.Equal(expected, string.Join('|', layout.Texts));
     }
