@@ -13,8 +13,8 @@ public abstract partial class PlayScene
 
     private float unmoveTime;
 
-    /// <summary>The gift box's coins are on their way to the purse, into which they come as they land.</summary>
-    private bool isGiftFlying;
+    /// <summary>Flights of the gift box's coins on their way to the purse, into which they come as the last one lands.</summary>
+    private int giftsFlying;
 
     protected SceneObject tr_ad => Hud.VideoBonus;
 
@@ -59,7 +59,7 @@ public abstract partial class PlayScene
         var icon = go_CoinEffect.Add(FlightIcons.CoinEffect(coins));
         icon.LocalPosition = Hud.PlaceOf(PlayerAssetType.Gift) + new Vector3(0, 90, 0);
         icon.Add(Sparkles.Pop());
-        isGiftFlying = true;
+        giftsFlying++;
         Run(GiftEffect(icon));
     }
 
@@ -70,7 +70,7 @@ public abstract partial class PlayScene
         go.FindComponent<Animator>()?.Trigger("IsMiss");
         go.ArcTo(Hud.PlaceOf(PlayerAssetType.Coins));
         yield return Wait.Seconds(1.1f);
-        isGiftFlying = false;
+        giftsFlying--;
         go.Destroy();
     }
 

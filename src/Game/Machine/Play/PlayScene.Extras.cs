@@ -57,7 +57,7 @@ public abstract partial class PlayScene
     /// </summary>
     private void CheckGift()
     {
-        if (isGiftFlying || Data.PlayerRunGift <= 0)
+        if (giftsFlying > 0 || Data.PlayerRunGift <= 0)
             return;
 
         GameDataManager.Init.CoinChange(Data.PlayerRunGift, RewardKey.Collect, delay: true);

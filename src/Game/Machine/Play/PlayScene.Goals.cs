@@ -47,12 +47,12 @@ public abstract partial class PlayScene
                 continue;
 
             // The next goal counts from the moment the last one is reached, and may be reached before the button has taken
-            // it up: it is ticked off once it is on the button, after the last one's tick, under its own words.
+            // it up: it waits for the last one's tick to go, and is taken up before it is ticked off.
             if (i != Data.CurrentGoalIndex)
             {
-                if (goalsCelebrated == 0)
-                    CheckGoal();
-                continue;
+                if (goalsCelebrated > 0)
+                    continue;
+                CheckGoal();
             }
 
             Data.PlayerGoal[i].IsBonus = true;
