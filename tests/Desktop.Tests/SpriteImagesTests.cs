@@ -1,8 +1,37 @@
+using CoinFrenzil.Desktop.Drawing2D;
+using CoinFrenzil.Game;
+
 namespace CoinFrenzil.Desktop.Tests;
 
 [Collection(nameof(OffscreenRenderer))]
 public sealed class SpriteImagesTests
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    /// <summary>
+    /// The window forgets every sprite whenever it settles at a new size, while the art for the last size is still being made
+    /// ahead: some of it made and waiting to be kept, some on its way. All of it must be freed, or every resize leaks.
+    /// </summary>
+    [Fact]
+    public void What_was_being_made_ahead_when_all_is_forgotten_is_freed_once_it_is_made()
+    {
+        using var test = new TestApp();
+        using var renderer = new OffscreenRenderer();
+        var sprites = renderer.Sprites;
+        Sprite[] art = [.. Preloading.InterfaceArt.Take(24)];
+        var before = PackedImage.Held;
+
+        for (var resize = 0; resize < 5; resize++)
+        {
+            sprites.Prepare(art, 1);
+            Assert.True(SpinWait.SpinUntil(() => !sprites.IsBeingMade(art[0], 1), Patience), "The first should be made.");
+            sprites.Clear();
+        }
+
+        var freed = SpinWait.SpinUntil(() => PackedImage.Held <= before, Patience);
+        Assert.True(freed, $"{PackedImage.Held - before} packed pictures were left.");
+    }
+
     /// <summary>
     /// A sprite is unpacked and enlarged on other threads while the drawing thread lets go of what they are made from, as
     /// when a panel's sprites are forgotten or the window settles at a new size. A picture freed under them crashes the process.

@@ -10,9 +10,19 @@ internal sealed class PackedImage : IDisposable
 {
     private static readonly SKPngEncoderOptions Quickly = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
 
-    private readonly SKData bytes;
+    private static int held;
 
-    private PackedImage(SKData bytes) => this.bytes = bytes;
+    private readonly SKData bytes;
+    private int isFreed;
+
+    private PackedImage(SKData bytes)
+    {
+        this.bytes = bytes;
+        Interlocked.Increment(ref held);
+    }
+
+    /// <summary>How many packed pictures the process holds: what is let go of must not stay among them.</summary>
+    public static int Held => Volatile.Read(ref held);
 
     /// <summary>Uses the image up.</summary>
     public static PackedImage Of(SKImage image)
@@ -35,5 +45,11 @@ internal sealed class PackedImage : IDisposable
         return decoding.ToRasterImage(ensurePixelData: true);
     }
 
-    public void Dispose() => bytes.Dispose();
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref isFreed, 1) == 1)
+            return;
+        bytes.Dispose();
+        Interlocked.Decrement(ref held);
+    }
 }

@@ -14,7 +14,7 @@ namespace CoinFrenzil.Desktop.Drawing2D;
 /// </summary>
 /// <param name="gl">The context that <paramref name="skia"/> draws with.</param>
 /// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
-internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedImage?> portraits) : IDisposable
+internal sealed partial class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedImage?> portraits) : IDisposable
 {
     /// <summary>About what a software renderer copies into a texture in a millisecond.</summary>
     private const int BytesPerBand = 1 << 20;
@@ -37,7 +37,7 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
 
     /// <summary>What can be drawn now.</summary>
     private readonly Dictionary<Key, SKImage?> images = [];
-    private readonly Dictionary<Key, Lazy<Made>> coming = [];
+    private readonly Dictionary<Key, Making<Made>> coming = [];
 
     /// <summary>What was made ahead, kept for good, and unpacked on other threads while it is drawn.</summary>
     private readonly Dictionary<Key, Shared<PackedImage>> packed = [];
@@ -76,12 +76,12 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
     /// <summary>Starts making the pixels of these drawings at their native size, in the order given.</summary>
     public void Prepare(IEnumerable<Sprite> drawings, float pixelScale)
     {
-        List<Lazy<Made>> jobs = [];
+        List<Making<Made>> jobs = [];
         foreach (var sprite in drawings)
         {
             var key = KeyOf(sprite, pixelScale, pixelScale);
             if (!images.ContainsKey(key) && !coming.ContainsKey(key) && !packed.ContainsKey(key))
-                jobs.Add(coming[key] = new Lazy<Made>(() => MakeAhead(sprite, key.Density)));
+                jobs.Add(coming[key] = Ahead(sprite, key.Density));
         }
 
         var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
@@ -90,19 +90,19 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
             MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3),
             CancellationToken = preparing.Token,
         };
-        Task.Run(() => Parallel.ForEach(inOrder, options, job => _ = job.Value));
+        Task.Run(() => Parallel.ForEach(inOrder, options, job => job.Run()));
     }
 
-    /// <summary>Whether <see cref="Keep"/> would have to wait for another thread.</summary>
+    /// <summary>Whether what is made ahead of this sprite is not there yet, and <see cref="Keep"/> would make it.</summary>
     public bool IsBeingMade(Sprite sprite, float pixelScale) =>
-        coming.GetValueOrDefault(KeyOf(sprite, pixelScale, pixelScale)) is { IsValueCreated: false };
+        coming.GetValueOrDefault(KeyOf(sprite, pixelScale, pixelScale)) is { IsMade: false };
 
     /// <summary>Puts away what was made ahead of this sprite at its native size, unless it has been drawn already.</summary>
     public void Keep(Sprite sprite, float pixelScale)
     {
         var key = KeyOf(sprite, pixelScale, pixelScale);
         if (coming.Remove(key, out var job))
-            PutAway(key, job.Value, drawn: null);
+            PutAway(key, job.TakeNow(), drawn: null);
     }
 
     /// <summary>
@@ -139,96 +139,16 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
 
             // Only a download or a portrait may be missing for a frame or two: all else has been made ahead.
             var mustWait = standIn is null && sprite.Picture is not (EncodedPicture or PortraitPicture);
-            if (!mustWait && !(job.IsValueCreated && (standIn is null || sentThisFrame < SendingPerFrame)))
+            if (!mustWait && !(job.IsMade && (standIn is null || sentThisFrame < SendingPerFrame)))
             {
                 isBehind = true;
                 return standIn;
             }
 
             coming.Remove(key);
-            PutAway(key, job.Value, drawn: sprite, canWait: standIn is not null);
+            PutAway(key, job.TakeNow(), drawn: sprite, canWait: standIn is not null);
         }
         return images[key];
-    }
-
-    /// <summary>
-    /// Sends a band of each large picture being sent, once the frame has been drawn. It leaves the context's textures and
-    /// unpacking as Skia does not know them, which the next frame tells it.
-    /// </summary>
-    public void SendBands()
-    {
-        foreach (var banded in banding.ToArray())
-            SendBand(banded);
-    }
-
-    public void EndFrame()
-    {
-        frame++;
-        (IsBehind, isBehind, sentThisFrame) = (isBehind, false, TimeSpan.Zero);
-        foreach (var (key, lastDrawn) in passingLastDrawn)
-        {
-            // What is still being made is let go once it is finished.
-            if (frame - lastDrawn > FramesPassingKept && coming.GetValueOrDefault(key) is not { IsValueCreated: false }
-                && passingLastDrawn.Remove(key))
-            {
-                Forget(key);
-            }
-        }
-    }
-
-    /// <summary>Frees these sprites' pixels; they are made again if they are drawn again.</summary>
-    public void Forget(IEnumerable<Sprite> sprites)
-    {
-        var pictures = sprites.Select(sprite => sprite.Picture).ToHashSet();
-        var keys = coming.Keys.Concat(images.Keys).Concat(banding.Select(banded => banded.Key));
-        foreach (var key in keys.Where(key => pictures.Contains(key.Picture)).ToList())
-            Forget(key);
-        foreach (var key in packed.Keys.Where(key => pictures.Contains(key.Picture)))
-        {
-            if (packed.Remove(key, out var image))
-                image.LetGo();
-        }
-        foreach (var key in standIns.Keys.Where(key => pictures.Contains(key.Picture)))
-        {
-            if (standIns.Remove(key, out var image))
-                image.Dispose();
-        }
-        foreach (var sprite in sprites)
-        {
-            if (sprite.Picture is SvgPicture svg && drawings.Remove(svg.File, out var drawing))
-                drawing.LetGo();
-        }
-    }
-
-    /// <summary>Forgets everything, as after the window has changed its size.</summary>
-    public void Clear()
-    {
-        Dispose();
-        preparing = new();
-    }
-
-    public void Dispose()
-    {
-        preparing.Cancel();
-        preparing.Dispose();
-        coming.Clear();
-        foreach (var banded in banding)
-            banded.Dispose(gl);
-        banding.Clear();
-        foreach (var image in images.Values)
-            image?.Dispose();
-        foreach (var image in packed.Values)
-            image.LetGo();
-        foreach (var image in standIns.Values)
-            image.Dispose();
-        images.Clear();
-        packed.Clear();
-        standIns.Clear();
-        portraitsKept.Clear();
-        passingLastDrawn.Clear();
-        foreach (var drawing in drawings.Values)
-            drawing.LetGo();
-        drawings.Clear();
     }
 
     // Few sizes only: a sprite that grows in a tween must not be drawn anew in every frame.
@@ -247,95 +167,6 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
     }
 
     private static Key StandInOf(Key key) => key with { Density = key.Density / StandInShrink };
-
-    private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
-
-    /// <summary>
-    /// Both packed, with the pixels of a large sprite as they are too, for the table may show it at once. The drawing of a
-    /// sprite small enough to be enlarged is kept parsed: parsed when a panel wants it larger, it would fill the managed heap
-    /// enough to have it collected in the panel's first frame.
-    /// </summary>
-    private static Made MakeAhead(Sprite sprite, float density)
-    {
-        var drawing = sprite.Picture is SvgPicture svg && MayBeEnlarged(sprite) ? SvgRaster.Parse(svg.File) : null;
-        var pixels = Render(sprite, density, drawing);
-        if (pixels is null)
-        {
-            drawing?.Dispose();
-            return new Made(null, null, null);
-        }
-
-        var standIn = PackedImage.Of(Shrunk(pixels));
-        return IsIcon(sprite)
-            ? new Made(null, PackedImage.Of(pixels), standIn, drawing)
-            : new Made(pixels, PackedImage.CopyOf(pixels), standIn, drawing);
-    }
-
-    /// <summary>Whether <see cref="KeyOf"/> ever answers a larger picture than the sprite's own size.</summary>
-    private static bool MayBeEnlarged(Sprite sprite) => 2 * MathF.Max(sprite.Size.X, sprite.Size.Y) <= LongestEnlargedSide;
-
-    private static SKImage Shrunk(SKImage pixels)
-    {
-        var size = new Vector2(pixels.Width, pixels.Height) / StandInShrink;
-        var standIn = SKImage.Create(new SKImageInfo(Pixels(size.X), Pixels(size.Y), pixels.ColorType, pixels.AlphaType));
-        using (var small = standIn.PeekPixels())
-            pixels.ScalePixels(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return standIn;
-    }
-
-    private static SKImage? Render(Sprite sprite, float density, SKPicture? drawing) => sprite.Picture switch
-    {
-        SvgPicture svg => drawing is null
-            ? SvgRaster.Render(svg.File, Pixels(sprite.Size.X * density), Pixels(sprite.Size.Y * density))
-            : SvgRaster.Render(drawing, Pixels(sprite.Size.X * density), Pixels(sprite.Size.Y * density)),
-        EncodedPicture encoded => SKImage.FromEncodedData(encoded.Bytes)?.ToRasterImage(ensurePixelData: true),
-        _ => null,
-    };
-
-    /// <summary>
-    /// Begins making what is missing on another thread. What it is made from is held until it is made, whatever is let go
-    /// meanwhile.
-    /// </summary>
-    private Lazy<Made> Start(Sprite sprite, Key key)
-    {
-        Func<Made> make;
-        if (packed.TryGetValue(key, out var kept))
-        {
-            var held = kept.Hold();
-            make = () => Using(held, image => new Made(image.Unpack(), null, null));
-        }
-        else if (portraitsKept.TryGetValue(key, out var portrait))
-        {
-            make = () => new Made(portrait.Unpack(), null, null);
-        }
-        else if (sprite.Picture is SvgPicture svg)
-        {
-            if (!drawings.TryGetValue(svg.File, out var drawing))
-                drawings[svg.File] = drawing = new(() => SvgRaster.Parse(svg.File));
-            var held = drawing.Hold();
-            make = () => Using(held, drawing => new Made(Render(sprite, key.Density, drawing), null, null));
-        }
-        else
-        {
-            make = () => new Made(Render(sprite, key.Density, drawing: null), null, null);
-        }
-        var job = new Lazy<Made>(make);
-        Task.Run(() => _ = job.Value);
-        return job;
-    }
-
-    private static Made Using<T>(Shared<T> held, Func<T, Made> make)
-        where T : class, IDisposable
-    {
-        try
-        {
-            return make(held.Value);
-        }
-        finally
-        {
-            held.LetGo();
-        }
-    }
 
     /// <summary>
     /// The finest picture of the same sprite that can be drawn now, if any, else its stand-in unpacked. Either is kept while it
@@ -391,75 +222,6 @@ internal sealed class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedIma
         else
             made.Pixels.Dispose();
     }
-
-    private SKImage? Send(SKImage pixels, bool mipmapped)
-    {
-        var started = Stopwatch.GetTimestamp();
-        using (pixels)
-        {
-            var texture = pixels.ToTextureImage(skia, mipmapped, budgeted: false);
-            sentThisFrame += Stopwatch.GetElapsedTime(started);
-            return texture;
-        }
-    }
-
-    /// <summary>Sends the next band of rows of a large picture, and has it drawn once it is whole. True then.</summary>
-    private bool SendBand(Banded banded)
-    {
-        using var pixels = banded.Pixels.PeekPixels();
-        var rows = Math.Clamp(BytesPerBand / pixels.RowBytes, 1, pixels.Height - banded.SentRows);
-        var band = pixels.GetPixelSpan().Slice(banded.SentRows * pixels.RowBytes, rows * pixels.RowBytes);
-        gl.BindTexture(TextureTarget.Texture2D, banded.Texture);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
-        gl.SetRows(0, banded.SentRows, pixels.Width, rows, band);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
-        banded.SentRows += rows;
-        if (banded.SentRows < pixels.Height)
-            return false;
-
-        banding.Remove(banded);
-        banded.Pixels.Dispose();
-        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, banded.Texture, (uint)InternalFormat.Rgba8);
-        var texture = new GRBackendTexture(pixels.Width, pixels.Height, mipmapped: false, info);
-        images[banded.Key] = SKImage.FromAdoptedTexture(skia, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888,
-            SKAlphaType.Premul);
-        return true;
-    }
-
-    private void Forget(Key key)
-    {
-        if (banding.Find(banded => banded.Key == key) is { } banded && banding.Remove(banded))
-            banded.Dispose(gl);
-        if (images.Remove(key, out var image))
-            image?.Dispose();
-        if (coming.GetValueOrDefault(key) is { IsValueCreated: true } job && coming.Remove(key))
-            PutAway(key, job.Value, drawn: null);
-    }
-
-    /// <summary>A large picture being sent to a texture of its own, which Skia is given once all its rows are there.</summary>
-    private sealed class Banded(Key key, SKImage pixels, uint texture)
-    {
-        public Key Key { get; } = key;
-
-        public SKImage Pixels { get; } = pixels;
-
-        public uint Texture { get; } = texture;
-
-        public int SentRows { get; set; }
-
-        public void Dispose(GL gl)
-        {
-            Pixels.Dispose();
-            gl.DeleteTexture(Texture);
-        }
-    }
-
-    /// <param name="Pixels">What is to be drawn.</param>
-    /// <param name="Packed">What was made ahead, to be kept.</param>
-    /// <param name="StandIn">A small picture to be drawn while the packed one is being unpacked.</param>
-    /// <param name="Drawing">The parsed drawing, kept for enlargements.</param>
-    private sealed record Made(SKImage? Pixels, PackedImage? Packed, PackedImage? StandIn, SKPicture? Drawing = null);
 
     /// <param name="Size">Only a portrait is made at each size that a sprite names.</param>
     private readonly record struct Key(Picture Picture, float Density, Vector2 Size = default);

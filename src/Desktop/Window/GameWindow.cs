@@ -50,7 +50,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Measure();
         if (Area.Height != preparedFor.Height && sinceResize.Elapsed > ResizeSettles)
+        {
             Prepare();
+            Log.Info($"The screen is drawn anew at {Area.Width} x {Area.Height} pixels");
+        }
 
         if (Area.Height == preparedFor.Height)
             renderer.Draw(framebuffer: 0, pixels.Width, pixels.Height, Area);
