@@ -106,7 +106,8 @@ internal sealed partial class WorldRenderer
     private void StopMaker()
     {
         textures.Maker = null;
-        maker?.Dispose();
+        if (maker is not null)
+            stopped.Add(maker);
         maker = null;
     }
 

@@ -25,6 +25,7 @@ internal sealed partial class WorldRenderer(
     private readonly LookRehearsal rehearsal = new(gl, painter, textures);
     private readonly DrawList still = new();
     private readonly DrawList moving = new();
+    private readonly StoppedMakers stopped = new();
     private Dictionary<MeshRenderer, Material> shownLooks = [];
     private Dictionary<MeshRenderer, Material> lastLooks = [];
     private Layers? layers;
@@ -115,12 +116,19 @@ internal sealed partial class WorldRenderer(
         return rehearsal.Steps([.. items], view);
     }
 
-    /// <summary>Has the maker of large textures set about what was asked of it in this frame.</summary>
-    public void AfterFrame() => maker?.Go();
+    /// <summary>
+    /// Has the maker of large textures set about what was asked of it in this frame, and frees the stopped ones that are done.
+    /// </summary>
+    public void AfterFrame()
+    {
+        maker?.Go();
+        stopped.Collect();
+    }
 
     public void Dispose()
     {
         Abandon(stopsMaker: true);
+        stopped.Dispose();
         layers?.Dispose();
         rehearsal.Dispose();
         sceneryLayer.Dispose();

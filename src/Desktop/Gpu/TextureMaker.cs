@@ -15,7 +15,7 @@ namespace CoinFrenzil.Desktop.Gpu;
 /// fault or has been disposed, fails each task at once, and the caller makes the texture on its own thread instead. The
 /// maker also has a few threads for the work that such textures are made from.
 /// </summary>
-internal sealed unsafe class TextureMaker : IDisposable
+internal sealed unsafe partial class TextureMaker : IDisposable
 {
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -33,15 +33,19 @@ internal sealed unsafe class TextureMaker : IDisposable
     /// <summary>For a test: how many jobs the maker does before it fails as a driver might.</summary>
     private readonly int failsAfter;
 
+    /// <summary>For a test: what the maker waits for before each job, as a busy driver might keep it.</summary>
+    private readonly WaitHandle? heldUntil;
+
     /// <summary>Why the maker cannot serve, once it cannot.</summary>
     private volatile Exception? fault;
     private bool isFaultTold;
+    private bool isEnded;
 
-    private TextureMaker(SDL_Window* window, SDL_GLContextState* context, GL sharing, int failsAfter)
+    private TextureMaker(SDL_Window* window, SDL_GLContextState* context, GL sharing, int failsAfter, WaitHandle? heldUntil)
     {
         this.window = window;
         this.context = context;
-        (this.sharing, this.failsAfter) = (sharing, failsAfter);
+        (this.sharing, this.failsAfter, this.heldUntil) = (sharing, failsAfter, heldUntil);
         thread = new Thread(Serve) { IsBackground = true, Name = "Texture maker" };
         thread.Start();
     }
@@ -50,12 +54,16 @@ internal sealed unsafe class TextureMaker : IDisposable
     /// Starts a maker that shares the objects of the context current on this thread, the drawing thread; null if the driver
     /// cannot. It may be used at once: what is asked for before its thread has taken up the context waits for that.
     /// </summary>
-    public static TextureMaker? Start(GlWindow sharing) => Start(sharing, failsAfter: int.MaxValue);
+    public static TextureMaker? Start(GlWindow sharing) => Start(sharing, failsAfter: int.MaxValue, heldUntil: null);
 
     /// <summary>A maker that fails after doing so many jobs, as one whose driver gives up; with none, at taking up its context.</summary>
-    internal static TextureMaker? StartFailing(GlWindow sharing, int afterJobs) => Start(sharing, afterJobs);
+    internal static TextureMaker? StartFailing(GlWindow sharing, int afterJobs) => Start(sharing, afterJobs, heldUntil: null);
 
-    private static TextureMaker? Start(GlWindow sharing, int failsAfter)
+    /// <summary>A maker that sets about no job until it is released, as one whose driver is slow.</summary>
+    internal static TextureMaker? StartHeld(GlWindow sharing, WaitHandle released) =>
+        Start(sharing, failsAfter: int.MaxValue, released);
+
+    private static TextureMaker? Start(GlWindow sharing, int failsAfter, WaitHandle? heldUntil)
     {
         var current = SDL_GL_GetCurrentContext();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
@@ -64,7 +72,7 @@ internal sealed unsafe class TextureMaker : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
         SDL_GL_MakeCurrent(sharing.Handle, current);
         if (context is not null)
-            return new TextureMaker(window, context, sharing.Gl, failsAfter);
+            return new TextureMaker(window, context, sharing.Gl, failsAfter, heldUntil);
 
         if (window is not null)
             SDL_DestroyWindow(window);
@@ -81,67 +89,6 @@ internal sealed unsafe class TextureMaker : IDisposable
     /// </summary>
     public Task<T> Beside<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, threads);
-
-    /// <summary>A colour texture and a depth texture of one size, as a <see cref="RenderTarget"/> has them, both clear.</summary>
-    public Task<(uint Color, uint Depth)> Target(int width, int height) => Run(gl =>
-    {
-        var (color, depth) = (gl.NewColorTexture(width, height, []), gl.NewDepthTexture(width, height));
-        Cleared(gl, color, depth);
-        return (color, depth);
-    });
-
-    /// <summary>A texture as <see cref="GlExtensions.NewShadowTexture"/> makes it, as deep as can be.</summary>
-    public Task<uint> Shadow(int size) => Run(gl => Cleared(gl, color: 0, gl.NewShadowTexture(size)));
-
-    /// <summary>
-    /// A smoothly filtered texture of these pixels and its smaller copies, as <see cref="GlExtensions.NewColorTexture"/> and
-    /// <see cref="GlExtensions.SetLevel"/> make them, or with the room for all given at once.
-    /// </summary>
-    public Task<uint> Picture(SKBitmap[] levels, bool hasStorage) => Run(gl =>
-    {
-        var texture = hasStorage
-            ? gl.NewColorTextureWithLevels(levels[0].Width, levels[0].Height, levels.Length)
-            : gl.NewColorTexture(levels[0].Width, levels[0].Height, levels[0].GetPixelSpan());
-        for (var level = hasStorage ? 0 : 1; level < levels.Length; level++)
-        {
-            var picture = levels[level];
-            if (hasStorage)
-                gl.SetRows(level, 0, picture.Width, picture.Height, picture.GetPixelSpan());
-            else
-                gl.SetLevel(level, picture.Width, picture.Height, picture.GetPixelSpan());
-        }
-        gl.Finish();
-        return texture;
-    });
-
-    /// <summary>
-    /// Waits over as many moves as it takes for what is being made, each answering false. Given up before it is made, it is
-    /// deleted once it is.
-    /// </summary>
-    public static IEnumerable<bool> Awaiting<T>(Task<T> made, Action<Task<T>> delete)
-    {
-        var isMade = false;
-        try
-        {
-            while (!made.IsCompleted)
-                yield return false;
-            isMade = true;
-        }
-        finally
-        {
-            if (!isMade)
-                delete(made);
-        }
-    }
-
-    /// <summary>
-    /// Deletes what was asked for and then given up, once it is made: the maker takes one task after the other. What it made
-    /// but can no longer delete is deleted on the drawing thread.
-    /// </summary>
-    public void Delete(Task<uint> made) => Delete(made, texture => [texture]);
-
-    /// <inheritdoc cref="Delete(Task{uint})"/>
-    public void Delete(Task<(uint Color, uint Depth)> made) => Delete(made, target => [target.Color, target.Depth]);
 
     /// <summary>
     /// Sets about what was asked for since the last time. The drawing thread's renderer has threads of its own, and all
@@ -170,76 +117,43 @@ internal sealed unsafe class TextureMaker : IDisposable
         }
     }
 
-    /// <summary>Finishes the tasks that have been given, and frees the context.</summary>
-    public void Dispose()
+    /// <summary>
+    /// Has the maker finish the tasks that have been given, and fail all asked from now on. It does not wait for them: its
+    /// context is freed by <see cref="TryEnd"/> once they are done.
+    /// </summary>
+    public void Stop()
     {
         Go();
         isFaultTold = true;
         fault ??= new ObjectDisposedException(nameof(TextureMaker));
         jobs.CompleteAdding();
-        thread.Join();
-        DeleteOrphans();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
     }
 
-    private static uint Cleared(GL gl, uint color, uint depth)
+    /// <summary>Frees the context of a stopped maker if its thread is done; true then. It never waits.</summary>
+    public bool TryEnd()
     {
-        var framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        var planes = default(ClearBufferMask);
-        if (color != 0)
-        {
-            gl.Attach(FramebufferAttachment.ColorAttachment0, color);
-            planes |= ClearBufferMask.ColorBufferBit;
-        }
-        else
-        {
-            gl.DrawBuffer(DrawBufferMode.None);
-        }
-        if (depth != 0)
-        {
-            // A target's depth has a stencil; a shadow map's, which has no colour, has none.
-            var hasStencil = color != 0;
-            gl.Attach(hasStencil ? FramebufferAttachment.DepthStencilAttachment : FramebufferAttachment.DepthAttachment, depth);
-            planes |= ClearBufferMask.DepthBufferBit | (hasStencil ? ClearBufferMask.StencilBufferBit : 0);
-        }
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(planes);
-        gl.DeleteFramebuffer(framebuffer);
-        gl.Finish();
-        return color != 0 ? color : depth;
-    }
-
-    private static bool Deleted(GL gl, params ReadOnlySpan<uint> textures)
-    {
-        foreach (var texture in textures)
-            gl.DeleteTexture(texture);
-        gl.Finish();
+        if (!thread.Join(TimeSpan.Zero))
+            return false;
+        End();
         return true;
     }
 
-    private void Delete<T>(Task<T> made, Func<T, uint[]> textures) => Hold(new Job(
-        gl => Deleted(gl, textures(made.Result)),
-        _ =>
-        {
-            if (!made.IsCompletedSuccessfully)
-                return;
-            foreach (var texture in textures(made.Result))
-                orphans.Enqueue(texture);
-        }));
-
-    private void DeleteOrphans()
+    /// <summary>Finishes the tasks that have been given, and frees the context: it waits for the maker's thread.</summary>
+    public void Dispose()
     {
-        while (orphans.TryDequeue(out var texture))
-            sharing.DeleteTexture(texture);
+        Stop();
+        thread.Join();
+        End();
     }
 
-    private Task<T> Run<T>(Func<GL, T> work)
+    private void End()
     {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Hold(new Job(gl => done.SetResult(work(gl)), exception => done.TrySetException(exception)));
-        return done.Task;
+        if (isEnded)
+            return;
+        isEnded = true;
+        DeleteOrphans();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
     }
 
     /// <summary>Holds the job for <see cref="Go"/>, or fails it at once if the maker cannot serve.</summary>
@@ -266,6 +180,7 @@ internal sealed unsafe class TextureMaker : IDisposable
                 doing = job;
                 if (++done > failsAfter)
                     throw new InvalidOperationException("The driver gave up.");
+                heldUntil?.WaitOne();
                 job.Do(gl);
                 doing = null;
             }
