@@ -12,19 +12,19 @@ public sealed partial class TestGame
     }
 
     /// <summary>Puts the guide at a step, as a game saved there would have it, for a test that does not play up to it.</summary>
-    public void PutGuideAt(int step) => Data.GuideIndex = step;
+    public void PutGuideAt(GuideStep step) => Data.GuideIndex = (int)step;
 
     /// <summary>Does what the hints on the screen ask, and nothing else, until the guide has come to that step.</summary>
-    public void FollowGuideTo(int step, double withinSeconds = 180)
+    public void FollowGuideTo(GuideStep step, double withinSeconds = 180)
     {
         var deadline = Time.RealElapsed + withinSeconds;
-        while (Data.GuideIndex < step)
+        while (Guide.Step < step)
         {
             if (Time.RealElapsed > deadline)
-                throw new TimeoutException($"The guide sticks at step {Data.GuideIndex}.");
+                throw new TimeoutException($"The guide sticks at step {Guide.Step}.");
 
             FollowHint();
-            for (var frame = 0; frame < Time.FramesPerSecond / 2 && Data.GuideIndex < step; frame++)
+            for (var frame = 0; frame < Time.FramesPerSecond / 2 && Guide.Step < step; frame++)
                 Step();
         }
     }

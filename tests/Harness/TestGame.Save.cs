@@ -25,7 +25,7 @@ public sealed partial class TestGame
         Arranged(FirstLaunch(options), game =>
         {
             game.Ledger.SaveData(isclear: false);
-            game.Data.GuideIndex = GuideStep.Skipped;
+            game.Data.GuideIndex = (int)GuideStep.Skipped;
             game.Data.EnterSlotCount = 0;
             game.Data.DailylReward_TheLastTime = TimeManager.Init.Now;
             prepare?.Invoke(game.Data);

@@ -108,7 +108,7 @@ public sealed class SlotBoxTests
     [Fact]
     public void During_the_guide_there_is_no_box_to_spend_a_prop_on_and_it_comes_however_the_guide_ends()
     {
-        using var game = TestGame.AtTable(data => (data.GuideIndex, data.PlayerSlotLarge) = (GuideStep.WellDone, 1));
+        using var game = TestGame.AtTable(data => (data.GuideIndex, data.PlayerSlotLarge) = ((int)GuideStep.WellDone, 1));
         game.Garden.OnClick(GardenButton.SlotLarger);
         Assert.Equal((1, false), (game.Data.PlayerSlotLarge, game.Shows("slot")));
 

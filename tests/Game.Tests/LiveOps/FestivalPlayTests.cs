@@ -107,7 +107,7 @@ public sealed class FestivalPlayTests
     {
         using var host = new FestivalHost();
         using var game = TestGame.AtEmptyTable(
-            data => data.GuideIndex = GuideStep.TapHint, host.Options with { Announcements = true });
+            data => data.GuideIndex = (int)GuideStep.TapHint, host.Options with { Announcements = true });
         game.Run(seconds: 7);
         Assert.False(game.Shows("cvs_Festival"));
 

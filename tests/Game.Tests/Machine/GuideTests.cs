@@ -112,7 +112,7 @@ public class GuideTests
     [InlineData(GuideStep.FavoGuide)]
     [InlineData(GuideStep.FavoArrow)]
     [InlineData(GuideStep.WellDone)]
-    public void A_game_saved_at_any_step_resumes_there_and_comes_to_its_cheer(int step)
+    public void A_game_saved_at_any_step_resumes_there_and_comes_to_its_cheer(GuideStep step)
     {
         using var game = NewPlayer();
         game.FollowGuideTo(step);
@@ -131,12 +131,12 @@ public class GuideTests
     [InlineData(GuideStep.Over, GuideStep.Over)]
     [InlineData(GuideStep.Over + 1, GuideStep.Over + 1)]
     [InlineData(GuideStep.Skipped, GuideStep.Skipped)]
-    public void A_game_saved_past_the_guide_or_before_it_began_comes_back_without_it(int saved, int resumed)
+    public void A_game_saved_past_the_guide_or_before_it_began_comes_back_without_it(GuideStep saved, GuideStep resumed)
     {
-        using var game = TestGame.AtTable(data => data.GuideIndex = saved);
+        using var game = TestGame.AtTable(data => data.GuideIndex = (int)saved);
         game.Run(seconds: 5);
 
-        Assert.Equal(resumed, game.Data.GuideIndex);
+        Assert.Equal((int)resumed, game.Data.GuideIndex);
         Assert.False(game.Shows("go_guide(Clone)") || game.Shows("btn_Touch/mask") || game.Shows("guide_caption/bubble"));
         Assert.Empty(Scene.FindAll<ArrowScript>());
         Assert.True(game.Garden.SlotBox.Owner.Active && game.CanClick("btn_Touch/btn"));
@@ -166,7 +166,7 @@ public class GuideTests
         game.Step();
 
         Assert.Equal(game.Pieces(PieceName.Spider).Single(), Arrow.Target);
-        Assert.Equal(GuideStep.SpiderArrow, game.Data.GuideIndex);
+        Assert.Equal(GuideStep.SpiderArrow, Guide.Step);
     }
 
     [Theory]
@@ -188,13 +188,13 @@ public class GuideTests
     [Theory]
     [InlineData(GuideStep.FavoGuide)]
     [InlineData(GuideStep.FavoArrow)]
-    public void Without_a_spider_the_lesson_ends_and_coins_and_toys_drop_again(int step)
+    public void Without_a_spider_the_lesson_ends_and_coins_and_toys_drop_again(GuideStep step)
     {
         using var game = AtStep(step, spiders: 0);
 
         game.Run(seconds: 1.5);
 
-        Assert.Equal(GuideStep.WellDone, game.Data.GuideIndex);
+        Assert.Equal(GuideStep.WellDone, Guide.Step);
         Assert.True(game.CanClick("btn_Touch/btn"));
         Assert.True(InitCoin.Instance.AddFavo(ItemProperty.Favo("Favo_cat"), default, 0, false, false));
     }
@@ -237,11 +237,10 @@ public class GuideTests
 
     private static bool Says(string key) => TestApp.ShownTexts.Contains(Localisation.Text("UI", key));
 
-    private static void AssertAt(int step, TestGame game) =>
-        Assert.Equal(GuideStep.NameOf(step), GuideStep.NameOf(game.Data.GuideIndex));
+    private static void AssertAt(GuideStep step, TestGame game) => Assert.Equal(step, Guide.Step);
 
     /// <summary>What a step shows, so that a player who comes back to it knows what to do.</summary>
-    private static bool ShowsItsStep(TestGame game) => game.Data.GuideIndex switch
+    private static bool ShowsItsStep(TestGame game) => Guide.Step switch
     {
         GuideStep.Welcome => game.Shows("go_guide(Clone)"),
         GuideStep.TapHint => game.Shows("btn_Touch/im_hand") && game.Shows("btn_Touch/mask") && Says("Guide.Drop"),
@@ -258,6 +257,6 @@ public class GuideTests
         return game;
     }
 
-    private static TestGame AtStep(int step, int spiders) =>
-        TestGame.AtEmptyTable(data => (data.GuideIndex, data.PlayerSpider) = (step, spiders));
+    private static TestGame AtStep(GuideStep step, int spiders) =>
+        TestGame.AtEmptyTable(data => (data.GuideIndex, data.PlayerSpider) = ((int)step, spiders));
 }

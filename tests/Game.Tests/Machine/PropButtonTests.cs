@@ -6,7 +6,7 @@ public class PropButtonTests
     public void A_button_wakes_up_as_soon_as_the_prop_is_owned_or_the_guide_reaches_it()
     {
         using var game = TestGame.AtTable(
-            data => (data.GuideIndex, data.PlayerWall, data.PlayerPush) = (GuideStep.TapHint, 0, 0));
+            data => (data.GuideIndex, data.PlayerWall, data.PlayerPush) = ((int)GuideStep.TapHint, 0, 0));
         Assert.False(game.CanClick("go_Wall/btn") || game.Shows("go_Wall/im_Count"));
 
         game.Data.PlayerWall = 2;
@@ -30,7 +30,7 @@ public class PropButtonTests
     {
         using var game = TestGame.AtEmptyTable(data =>
             (data.GuideIndex, data.PlayerWall, data.PlayerPush, data.PlayerSpider, data.PlayerSlotLarge, data.PlayerGift) =
-            inGuide ? (GuideStep.TapHint, 0, 0, 0, 1, 3) : (GuideStep.Skipped, 2, 2, 2, 0, 0));
+            inGuide ? ((int)GuideStep.TapHint, 0, 0, 0, 1, 3) : ((int)GuideStep.Skipped, 2, 2, 2, 0, 0));
         var button = game.Garden.Hud.Prop(kind).btn;
         if (!inGuide)
         {

@@ -45,10 +45,10 @@ public sealed class PopupTurnTests
         var firstTier = game.Rules.AchievementList.AItem[AchieveCounter.WallsUsed].TargetCount[0];
         game.State.AchieveAddFactor(AchieveCounter.WallsUsed, firstTier);
 
-        while (game.Data.GuideIndex <= GuideStep.WellDone)
+        while (Guide.Step <= GuideStep.WellDone)
         {
             Assert.Empty(OpenPopups);
-            game.FollowGuideTo(game.Data.GuideIndex + 1);
+            game.FollowGuideTo(Guide.Step + 1);
             game.Run(seconds: 1);
         }
 

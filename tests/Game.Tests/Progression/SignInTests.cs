@@ -82,12 +82,13 @@ public sealed class SignInTests
     [InlineData(0, GuideStep.Skipped, true)]
     [InlineData(5, GuideStep.SpiderArrow, true)]
     [InlineData(5, GuideStep.Skipped, false)]
-    public void No_page_opens_on_the_first_launch_in_the_guide_or_on_the_device_clock(int launches, int guide, bool hasTime)
+    public void No_page_opens_on_the_first_launch_in_the_guide_or_on_the_device_clock(int launches, GuideStep guide, bool hasTime)
     {
         using var host = new LoopbackServer(Reply.ServerError);
         var options = new TestOptions { Settings = { ["Time:Address"] = hasTime ? "" : host.Address } };
         using var game = TestGame.AtEmptyTable(
-            data => (data.LaunchCount, data.GuideIndex, data.DailylReward_TheLastTime) = (launches, guide, default), options);
+            data => (data.LaunchCount, data.GuideIndex, data.DailylReward_TheLastTime) = (launches, (int)guide, default),
+            options);
 
         game.Run(seconds: 1.5);
 

@@ -41,7 +41,7 @@ public sealed class PopupTests
         game.PressBack();
         game.Run(seconds: 0.7);
 
-        Assert.Equal(GuideStep.TapHint, game.Data.GuideIndex);
+        Assert.Equal(GuideStep.TapHint, Guide.Step);
         Assert.False(game.Shows("btn_start"));
     }
 

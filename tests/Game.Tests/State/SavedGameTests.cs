@@ -13,7 +13,7 @@ public sealed class SavedGameTests
         using var game = TestGame.FirstLaunch();
         var common = game.Rules.Common;
 
-        Assert.Equal((1, 1, GuideStep.Welcome), (game.Data.LaunchCount, game.Data.DayIndex, game.Data.GuideIndex));
+        Assert.Equal((1, 1, (int)GuideStep.Welcome), (game.Data.LaunchCount, game.Data.DayIndex, game.Data.GuideIndex));
         Assert.False(game.Data.IsNewDay);
         Assert.Equal((common.SetUpCoinCount, common.SetUpGemCount), (game.Data.PlayerCoins, game.Data.PlayerDiamond));
         Assert.Equal(common.SetUpPropsCount, new[] { game.Data.PlayerWall, game.Data.PlayerPush, game.Data.PlayerSpider });

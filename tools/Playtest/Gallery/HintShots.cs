@@ -40,7 +40,7 @@ internal static class HintShots
     private static IEnumerable<string> PropHints(TestOptions options)
     {
         using (var guide = TestGame.AtEmptyTable(
-            data => (data.GuideIndex, data.PlayerSlotLarge, data.PlayerWall) = (GuideStep.TapHint, 1, 0), options))
+            data => (data.GuideIndex, data.PlayerSlotLarge, data.PlayerWall) = ((int)GuideStep.TapHint, 1, 0), options))
         {
             foreach (var (kind, name) in new[] { (PropsCate.GiftBox, "after-guide"), (PropsCate.SlotLarger, "no-box") })
             {
@@ -138,7 +138,7 @@ internal static class HintShots
         // A player back with two spiders has the guide's toy put at the edge instead, with no arrow over it.
         foreach (var (step, spiders, name) in new[] { (GuideStep.Skipped, 2, "nothing-there"), (GuideStep.FavoArrow, 1, "toy-first") })
         {
-            using var game = TestGame.AtEmptyTable(data => (data.PlayerSpider, data.GuideIndex) = (spiders, step), options);
+            using var game = TestGame.AtEmptyTable(data => (data.PlayerSpider, data.GuideIndex) = (spiders, (int)step), options);
             var coin = game.Lay(PieceName.Plain, -12, -10);
             game.Run(seconds: 1);
             game.CallSpider();

@@ -7,7 +7,7 @@ internal static class PropShots
     {
         using var game = TestGame.FirstLaunch(options);
         game.EnterPlay();
-        foreach (var (step, seconds, name) in (List<(int, double, string)>)
+        foreach (var (step, seconds, name) in (List<(GuideStep, double, string)>)
         [
             (GuideStep.TapHint, 4.6, "1-tap"), (GuideStep.SpiderArrow, 0.4, "2-spider-coin"), (GuideStep.FavoGuide, 1, "3-call"),
             (GuideStep.FavoArrow, 2, "4-toy"), (GuideStep.WellDone, 0, "5-drop"), (GuideStep.WellDone + 1, 1.3, "6-well-done"),

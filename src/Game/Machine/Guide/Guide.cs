@@ -12,7 +12,13 @@ public static class Guide
     /// <summary>The taps on the table that teach dropping a coin.</summary>
     public const int TapsToLearn = 4;
 
-    public static int Step => Data.GuideIndex;
+    /// <summary>The saved step; any other number above <see cref="GuideStep.WellDone"/> is the end of the guide.</summary>
+    public static GuideStep Step => Data.GuideIndex switch
+    {
+        (int)Skipped => Skipped,
+        > (int)WellDone => Over,
+        var step => (GuideStep)step,
+    };
 
     public static bool IsOver => Step > WellDone;
 
@@ -22,9 +28,9 @@ public static class Guide
     /// <summary>The spider's button is the one to press, or the spider is wanted for a toy.</summary>
     public static bool WantsSpider => Step is FavoGuide or FavoArrow;
 
-    public static bool IsAt(int step) => Step == step;
+    public static bool IsAt(GuideStep step) => Step == step;
 
-    public static bool HasReached(int step) => Step >= step;
+    public static bool HasReached(GuideStep step) => Step >= step;
 
     /// <summary>Tells the guide what has happened; it moves on when that is what its step waits for.</summary>
     public static void Hear(GuideEvent heard)
@@ -33,13 +39,13 @@ public static class Guide
         if (Next(step, heard) is not { } next)
             return;
 
-        Data.GuideIndex = next;
-        Log.Info($"The guide goes from {NameOf(step)} to {NameOf(next)}: {heard}");
+        Data.GuideIndex = (int)next;
+        Log.Info($"The guide goes from {step} to {next}: {heard}");
         if (next == Over && heard is ToyLanded or NoToyLeft)
             PlayScene.Current.ShowWelldone();
     }
 
-    private static int? Next(int step, GuideEvent heard) => (step, heard) switch
+    private static GuideStep? Next(GuideStep step, GuideEvent heard) => (step, heard) switch
     {
         (Undecided, FirstLaunch) => Welcome,
         (Undecided, LaterLaunch) => Skipped,

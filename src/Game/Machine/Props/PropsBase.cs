@@ -15,7 +15,7 @@ public sealed class PropsBase : Component
     private SceneObject? arrow;
 
     /// <summary>The step of the guide from which the button works even if the player owns none.</summary>
-    public required int Unlock { get; init; }
+    public required GuideStep Unlock { get; init; }
 
     public required PropsCate PropsCate { get; init; }
 

@@ -149,7 +149,7 @@ public sealed class GameData
     public int ShakeEnergy;
 
     /// <summary>The step of the first-run guide; see <see cref="GuideStep"/>.</summary>
-    public int GuideIndex = GuideStep.Undecided;
+    public int GuideIndex = (int)GuideStep.Undecided;
     public string? ArrowFavo;
     public List<string> WaitPutInFavo = [];
     public bool NewSkillShow;

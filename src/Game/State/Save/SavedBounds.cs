@@ -43,7 +43,7 @@ internal static class SavedBounds
         // Play lowers it on every piece that enters the slot box, and all at or below 0 mean that the box is known.
         [Of<GameData>(nameof(GameData.EnterSlotCount))] = static (_, _) => (-SaveMending.MostOfACount, GameData.SlotBoxLessons),
         [Of<GameData>(nameof(GameData.CoinRainLeft))] = static (_, _) => (0, MostRainLeft),
-        [Of<GameData>(nameof(GameData.GuideIndex))] = static (_, _) => (GuideStep.Undecided, GuideStep.Skipped),
+        [Of<GameData>(nameof(GameData.GuideIndex))] = static (_, _) => ((int)GuideStep.Undecided, (int)GuideStep.Skipped),
         [Of<GameData>(nameof(GameData.StartGoalLevel))] = static (data, _) => (0, data.PlayerLevel),
         [Of<GameData>(nameof(GameData.CurrentGoalIndex))] = static (_, _) => (-1, Rules.Goal.GoalItem.Count - 1),
         [Of<GameData>(nameof(GameData.RoleIndex))] = static (_, _) => (0, 1),
