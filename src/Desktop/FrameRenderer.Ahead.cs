@@ -60,8 +60,8 @@ internal sealed partial class FrameRenderer
         meshPainter.Prepare(renderers.Select(renderer => renderer.Mesh));
         while (!HasWorld && meshPainter.IsPreparing)
             yield return meshPainter.SendFinished();
-        while (!HasWorld && textures.SendNext())
-            yield return true;
+        while (!HasWorld && textures.IsPreparing)
+            yield return textures.SendNext();
         if (HasWorld)
             yield break;
 

@@ -66,6 +66,34 @@ public sealed class TextureMakerServingTests
         Assert.True(store.Has(material));
     }
 
+    /// <summary>
+    /// A texture may be wanted at once while the maker, which takes one job after the other behind a busy driver, is still at
+    /// it: the drawing thread makes it itself rather than wait.
+    /// </summary>
+    [Fact]
+    public void A_texture_wanted_while_the_maker_is_at_it_is_made_at_once_on_the_drawing_thread()
+    {
+        using var test = new TestApp();
+        using var released = new ManualResetEvent(initialState: false);
+        using var renderer = new OffscreenRenderer(startMaker: null);
+        using var maker = TextureMaker.StartHeld(renderer.Window, released)!;
+        var store = new TextureStore(renderer.Window.Gl) { Maker = maker };
+        var material = new Material { Texture = "Icons/coins" };
+        store.Prepare([material]);
+        Assert.True(SpinWait.SpinUntil(() => store.IsMade(material), Patience));
+        Assert.True(store.SendFinished(), "The maker should start sending it.");
+        maker.Go();
+
+        // Should the drawing thread wait for the maker after all, the maker is let go before the test would hang.
+        using var deadline = new Timer(_ => released.Set(), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan);
+        var texture = store.Picture(material.Texture!);
+        var hasWaited = released.WaitOne(0);
+        released.Set();
+
+        Assert.False(hasWaited, "The drawing thread waited for the maker.");
+        Assert.True(store.Has(material) && renderer.Window.Gl.IsTexture(texture));
+    }
+
     [Theory]
     [MemberData(nameof(Failures))]
     public void A_maker_that_cannot_serve_fails_what_it_was_asked_and_what_it_is_asked_from_then_on(string failure)
