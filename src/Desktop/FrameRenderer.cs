@@ -147,10 +147,10 @@ internal sealed partial class FrameRenderer : IDisposable
         leanManagedBytes = Memory.ManagedBytes;
     }
 
-    private PackedImage? FindPortrait(Sprite sprite)
+    private Task<PackedImage?> FindPortrait(Sprite sprite)
     {
         var drawsNow = !studio.Has(sprite);
-        var portrait = studio.Portrait(sprite);
+        var portrait = studio.Begin(sprite);
         if (drawsNow)
             skia.ResetContext();
         return portrait;

@@ -13,8 +13,10 @@ namespace CoinFrenzil.Desktop.Drawing2D;
 /// for it is sent to the graphics card a band of rows after each frame, for sent whole it would take a frame of its own.
 /// </summary>
 /// <param name="gl">The context that <paramref name="skia"/> draws with.</param>
-/// <param name="portraits">Answers the picture of a model; only the 3D renderer can make those.</param>
-internal sealed partial class SpriteImages(GL gl, GRContext skia, Func<Sprite, PackedImage?> portraits) : IDisposable
+/// <param name="portraits">
+/// Answers the picture of a model, which is null for a model with nothing to show; only the 3D renderer can make those.
+/// </param>
+internal sealed partial class SpriteImages(GL gl, GRContext skia, Func<Sprite, Task<PackedImage?>> portraits) : IDisposable
 {
     /// <summary>About what a software renderer copies into a texture in a millisecond.</summary>
     private const int BytesPerBand = 1 << 20;
@@ -114,7 +116,13 @@ internal sealed partial class SpriteImages(GL gl, GRContext skia, Func<Sprite, P
         var key = KeyOf(sprite, pixelScale, wanted);
         if (sprite.Picture is PortraitPicture && !images.ContainsKey(key) && !portraitsKept.ContainsKey(key))
         {
-            if (portraits(sprite) is not { } portrait)
+            var made = portraits(sprite);
+            if (!made.IsCompleted)
+            {
+                isBehind = true;
+                return null;
+            }
+            if (made.Result is not { } portrait)
                 return null;
             portraitsKept[key] = portrait;
         }

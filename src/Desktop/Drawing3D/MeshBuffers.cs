@@ -34,7 +34,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
         if (uploaded.ContainsKey(mesh))
             return false;
 
-        uploaded[mesh] = Upload(coming.Remove(mesh, out var job) ? job.Result : Build(mesh));
+        // What is still being laid out on another thread is laid out here rather than waited for.
+        uploaded[mesh] = Upload(coming.Remove(mesh, out var job) && job.IsCompletedSuccessfully ? job.Result : Build(mesh));
         return true;
     }
 

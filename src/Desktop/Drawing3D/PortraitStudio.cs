@@ -29,16 +29,16 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IDisposable
 
     public bool Has(Sprite sprite) => portraits.ContainsKey((sprite.Picture, sprite.Size));
 
-    /// <summary>Draws the model, unless that has been done, and leaves the finishing of its picture to another thread.</summary>
+    /// <summary>
+    /// Draws the model, unless that has been done, and leaves the finishing of its picture to another thread. Null for a model
+    /// with nothing to show.
+    /// </summary>
     public Task<PackedImage?> Begin(Sprite sprite)
     {
         if (!Has(sprite))
             portraits[(sprite.Picture, sprite.Size)] = Take(sprite);
         return portraits[(sprite.Picture, sprite.Size)];
     }
-
-    /// <summary>Null for a model with nothing to show.</summary>
-    public PackedImage? Portrait(Sprite sprite) => Begin(sprite).Result;
 
     public void Dispose()
     {
