@@ -19,6 +19,8 @@ internal sealed partial class FrameRenderer
     /// <summary>Starts getting everything ready for a window size.</summary>
     public void Prepare(PixelArea area)
     {
+        // Chores for the last size may be under way, and what they draw with is of the drawing thread's context.
+        chores?.Dispose();
         sprites.Clear();
         sprites.Prepare([.. Preloading.SplashArt, .. Preloading.InterfaceArt], area.Scale);
         chores = RehearseInterface().Concat(Rehearse(area)).Concat(LoadInterface(area.Scale)).GetEnumerator();

@@ -106,6 +106,7 @@ internal sealed partial class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        chores?.Dispose();
         painter.Dispose();
         Texts.Dispose();
         sprites.Dispose();
