@@ -20,6 +20,42 @@ public sealed class SavedGameTests
         Assert.Equal(game.Rules.Goal.GoalItem.Count, game.Data.PlayerGoal.Length);
         Assert.Equal(["Favo2_Set0_0", "Favo2_Set1_0", "Favo2_Set0_1"], game.State.GardenFav.Keys.Take(3));
         Assert.False(IsToldOfLoss());
+        Assert.Equal(game.Data.DataID, StoredXml.Read<GameData>(new PreferenceStore(game.DataFolder, new RecordingLog())
+            .GetString(GameDataManager.fileName)).DataID);
+    }
+
+    // The store itself opens whole, but its game is gone or spoiled and no copy of it is kept inside it.
+    [Theory]
+    [InlineData(null, true, 777, "Save.Missing.Restored")]
+    [InlineData("half", true, 777, "Save.Restored")]
+    [InlineData("", true, 777, "Save.Restored")]
+    [InlineData(null, false, 0, "Save.Missing.Lost")]
+    [InlineData("half", false, 0, "Save.Lost")]
+    public void A_game_missing_from_a_sound_store_is_read_from_the_file_before_it(string? entry, bool hasBackup, int coins, string told)
+    {
+        using var game = TestGame.WithSave(data => data.PlayerCoins = 777);
+        game.Ledger.SaveData(isclear: false);
+
+        game.Restart(whileClosed: () => SpoilStored(game, entry, hasBackup));
+        game.LoadSave();
+
+        Assert.Equal(coins == 0 ? game.Rules.Common.SetUpCoinCount : coins, game.Data.PlayerCoins);
+        Assert.True(IsTold(told), $"The player was not told {told}");
+        game.Reload();
+        Assert.Equal(coins == 0 ? game.Rules.Common.SetUpCoinCount : coins, game.Data.PlayerCoins);
+    }
+
+    /// <summary>Writes the store as a fault could have left it: its game replaced, with no earlier copy of it inside.</summary>
+    private static void SpoilStored(TestGame game, string? entry, bool keepBackup)
+    {
+        var store = new PreferenceStore(game.DataFolder, new RecordingLog());
+        var whole = store.GetString(GameDataManager.fileName);
+        store.DeleteKey(GameDataManager.fileName);
+        if (entry is not null)
+            store.SetString(GameDataManager.fileName, entry == "half" ? whole[..(whole.Length / 2)] : entry);
+        Assert.True(store.Flush());
+        if (!keepBackup)
+            File.Delete(Path.Combine(game.DataFolder, "preferences.bak"));
     }
 
     [Fact]
@@ -95,8 +131,8 @@ public sealed class SavedGameTests
     {
         using var game = TestGame.FirstLaunch();
 
-        game.RestartWithStoredText("rubbish");
-        LoadingOrder.Instance.Enabled = true;
+        game.Restart(whileClosed: () => SpoilStored(game, "rubbish", keepBackup: false));
+        game.LoadSave();
         game.Run(seconds: 5);
         Assert.True(IsToldOfLoss());
         Assert.Equal(1, game.Data.LaunchCount);

@@ -151,8 +151,12 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_run_whose_closing_write_did_not_land_is_told_as_left_open()
     {
-        var store = Save("first");
-        Assert.True(Open().WasLeftOpen);
+        var store = Save("before any run");
+        Assert.Equal((false, false), (Open().WasLeftOpen, Open().HasBegun));
+        store.Begin();
+        store.SetString("save", "first");
+        Assert.True(store.Flush());
+        Assert.Equal((true, true), (Open().WasLeftOpen, Open().HasBegun));
         store.Close();
         Assert.True(store.Flush());
         Assert.False(Open().WasLeftOpen);

@@ -10,13 +10,13 @@ public sealed partial class GameDataManager
     {
         GameExitTime ??= TimeManager.DeviceNow;
         var isFirstLoad = !HasData;
-        var condition = LoadData();
+        var found = LoadData();
         Mend(GameData);
         GameData.PlayerAchieve.TotalPlayTime += Time.Delta;
         ReconcileLanguage();
-        Announce(condition);
+        Announce(found);
         if (isFirstLoad)
-            BeginSitting(condition);
+            BeginSitting(found.Condition);
         if (TimeManager.Init.Sync)
             TimeManager.Init.CheckTime();
         GameData.LaunchCount++;
@@ -31,15 +31,19 @@ public sealed partial class GameDataManager
             Log.Info("The end of the last sitting was not saved");
         isUnsavedEndToTell = Prefs.WasLeftOpen && condition == StoreCondition.Sound;
 
-        // Should no save of this sitting land, the next start knows it all the same.
+        // A store on which a sitting has begun holds a game from then on, so that one missing from it has been lost. Should
+        // no save of this sitting land, the next start knows it all the same.
+        if (!Prefs.HasKey(fileName))
+            Store(GameData);
         Prefs.Begin();
     }
 
-    /// <returns>Whether a damaged save has given way to the one before it, or to a new game.</returns>
-    public StoreCondition LoadData()
+    /// <returns>Whether a save that was damaged or missing has given way to the one before it, or to a new game.</returns>
+    public SaveFound LoadData()
     {
         // The files are opened once, so a start-up that runs again has nothing new to say about them.
         var condition = HasData ? StoreCondition.Sound : Prefs.Condition;
+        var isMissing = condition == StoreCondition.Sound && !HasData && !Prefs.HasKey(fileName);
         var saved = ReadStored(ref condition);
         GameData = saved ?? new GameData();
         if (string.IsNullOrEmpty(GameData.SkillList))
@@ -52,7 +56,7 @@ public sealed partial class GameDataManager
             VB.Init.InitSuitReward();
             VB.Init.InitSuitItem();
         }
-        return condition;
+        return new SaveFound(condition, isMissing && condition != StoreCondition.Sound);
     }
 
     /// <summary>Brings a saved game that has just been read up to this build, and within what play can write.</summary>
@@ -63,20 +67,27 @@ public sealed partial class GameDataManager
         SaveMending.Mend(data);
     }
 
+    /// <summary>How the saved game was found: whether it was the newest copy, and if not, whether that was damaged or missing.</summary>
+    public readonly record struct SaveFound(StoreCondition Condition, bool WasMissing);
+
     /// <summary>After a downloaded save was adopted: a guide that had only just begun is decided afresh.</summary>
     public void CoverDataFromUpdate() => Guide.Hear(GuideEvent.SaveAdopted);
 
+    /// <summary>
+    /// The newest copy of the game that reads, and whether it is the newest that was written. Only a store on which no sitting
+    /// has begun, or one that a sitting has already read, may lack it without loss.
+    /// </summary>
     private static GameData? ReadStored(ref StoreCondition condition)
     {
-        if (!Prefs.HasKey(fileName))
-        {
-            // The copy that stood in for a damaged store may be older than the very first save.
-            if (condition == StoreCondition.Restored)
-                condition = StoreCondition.Lost;
+        var isMissing = !Prefs.HasKey(fileName);
+        if (isMissing && (HasData || !(Prefs.HasBegun || condition == StoreCondition.Restored)))
             return null;
-        }
 
-        for (var text = Prefs.GetString(fileName); text is not null; text = Prefs.RestoreLastGood(fileName))
+        if (isMissing)
+            Log.Warning("The saved game is missing from the preferences");
+        condition = isMissing ? StoreCondition.Restored : condition;
+        for (var text = isMissing ? Prefs.RestoreLastGood(fileName) : Prefs.GetString(fileName); text is not null;
+             text = Prefs.RestoreLastGood(fileName))
         {
             if (TryRead(text) is { } saved)
                 return saved;
@@ -86,11 +97,14 @@ public sealed partial class GameDataManager
         return null;
     }
 
-    private static void Announce(StoreCondition condition)
+    private static void Announce(SaveFound found)
     {
-        Log.Info($"Loaded {GameData.Fingerprint()}: {condition}");
-        if (condition != StoreCondition.Sound)
-            MessagePanel.Show(parent: null, condition == StoreCondition.Lost ? "Save.Lost" : "Save.Restored");
+        Log.Info($"Loaded {GameData.Fingerprint()}: {found.Condition}");
+        if (found.Condition == StoreCondition.Sound)
+            return;
+
+        var told = found.Condition == StoreCondition.Lost ? "Lost" : "Restored";
+        MessagePanel.Show(parent: null, found.WasMissing ? $"Save.Missing.{told}" : $"Save.{told}");
     }
 
     private static GameData? TryRead(string text)

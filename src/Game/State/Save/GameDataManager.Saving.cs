@@ -17,9 +17,15 @@ public sealed partial class GameDataManager
             Snapshot(vb.CourtyardCoinList, ref data.CourtyardCoins, isclear);
             Snapshot(vb.GardenCoinList, ref data.GardenCoins, isclear);
         }
-        vb.WriteMirrors(data);
-        Prefs.SetString(fileName, StoredXml.Write(data));
+        Store(data);
         NoteSaveOutcome(Prefs.Flush());
+    }
+
+    /// <summary>Puts the game in the preferences, for their next write to take to the disk.</summary>
+    private static void Store(GameData data)
+    {
+        VB.Init.WriteMirrors(data);
+        Prefs.SetString(fileName, StoredXml.Write(data));
     }
 
     /// <summary>Saves, and sends the day's score of a player who has logged in.</summary>

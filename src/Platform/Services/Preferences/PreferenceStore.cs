@@ -10,6 +10,9 @@ public sealed class PreferenceStore
     private const string ClosingKey = "\0closed";
 
     private readonly Dictionary<string, Entry> entries;
+
+    // The file as it was before its last write, for a value that the last write lost or spoiled.
+    private readonly Dictionary<string, Entry> earlierFile;
     private readonly SealedFile file;
     private bool changed;
     private bool isClosing;
@@ -18,9 +21,11 @@ public sealed class PreferenceStore
     public PreferenceStore(string dataFolder, ILogger logger)
     {
         file = new SealedFile(dataFolder, logger);
-        (var content, Condition) = file.Open(static content => Decode(content) is not null);
+        (var content, var earlier, Condition) = file.Open(static content => Decode(content) is not null);
         entries = content is null ? [] : Decode(content)!;
-        WasLeftOpen = entries.Remove(ClosingKey, out var closing) && closing.Value != bool.TrueString;
+        earlierFile = earlier is null ? [] : Decode(earlier)!;
+        HasBegun = entries.Remove(ClosingKey, out var closing);
+        WasLeftOpen = HasBegun && closing!.Value != bool.TrueString;
         isOpenOnDisk = WasLeftOpen;
         changed = Condition == StoreCondition.Restored;
     }
@@ -32,6 +37,12 @@ public sealed class PreferenceStore
     /// The run before this one ended without its last changes on disk: its closing write failed, or it never came to one.
     /// </summary>
     public bool WasLeftOpen { get; }
+
+    /// <summary>
+    /// A run has begun on this store, this one or one before it (see <see cref="Begin"/>). A store on which none has begun
+    /// holds only what was set before any run, so what is missing from it never was there.
+    /// </summary>
+    public bool HasBegun { get; private set; }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
@@ -50,23 +61,36 @@ public sealed class PreferenceStore
     public void DeleteKey(string key) => changed |= entries.Remove(key);
 
     /// <summary>
-    /// For a value that its reader cannot use: keeps it under "key.damaged.1" (or the next free number), then puts back and
-    /// returns the value that the key held before. With no earlier value the key is removed and the answer is null.
+    /// For a value that its reader cannot use, or one that is missing: keeps the value under "key.damaged.1" (or the next
+    /// free number), then puts back and returns the value that the key held before, or else the value that it held in the
+    /// file before the file's last write. With no such value that has not been refused already, the key is removed and the
+    /// answer is null.
     /// </summary>
     public string? RestoreLastGood(string key)
     {
-        if (!entries.Remove(key, out var damaged))
-            return null;
+        if (entries.Remove(key, out var damaged))
+        {
+            var aside = Enumerable.Range(1, entries.Count + 1)
+                .Select(number => AsideName(key, number))
+                .First(name => !HasKey(name));
+            SetString(aside, damaged.Value);
+        }
 
-        var aside = Enumerable.Range(1, entries.Count + 1)
-            .Select(number => $"{key}.damaged.{number}")
-            .First(name => !HasKey(name));
-        SetString(aside, damaged.Value);
-        if (damaged.Earlier is not null)
-            SetString(key, damaged.Earlier);
+        var inFile = earlierFile.GetValueOrDefault(key);
+        var earlier = new[] { damaged?.Earlier, inFile?.Value, inFile?.Earlier }
+            .FirstOrDefault(value => value is not null && !IsKeptAside(key, value));
+        if (earlier is not null)
+            SetString(key, earlier);
         Flush();
-        return damaged.Earlier;
+        return earlier;
     }
+
+    private static string AsideName(string key, int number) => $"{key}.damaged.{number}";
+
+    // A value kept aside was refused by its reader once, and is never put back.
+    private bool IsKeptAside(string key, string value) =>
+        Enumerable.Range(1, entries.Count).TakeWhile(number => HasKey(AsideName(key, number)))
+            .Any(number => entries[AsideName(key, number)].Value == value);
 
     /// <summary>Why the last <see cref="Flush"/> did not reach the disk, or <see cref="WriteRefusal.None"/>.</summary>
     public WriteRefusal Refusal { get; private set; }
@@ -89,6 +113,7 @@ public sealed class PreferenceStore
     /// </summary>
     public bool Begin()
     {
+        HasBegun = true;
         changed |= !isOpenOnDisk && !isClosing;
         return Flush();
     }
@@ -107,10 +132,13 @@ public sealed class PreferenceStore
     {
         using var content = new MemoryStream();
         using var writer = new BinaryWriter(content, Encoding.UTF8);
-        writer.Write(entries.Count + 1);
-        writer.Write(ClosingKey);
-        writer.Write(isClosing.ToString());
-        writer.Write(false);
+        writer.Write(entries.Count + (HasBegun ? 1 : 0));
+        if (HasBegun)
+        {
+            writer.Write(ClosingKey);
+            writer.Write(isClosing.ToString());
+            writer.Write(false);
+        }
         foreach (var (key, entry) in entries)
         {
             writer.Write(key);

@@ -26,6 +26,9 @@ public static class Prefs
     /// <inheritdoc cref="PreferenceStore.WasLeftOpen"/>
     public static bool WasLeftOpen => Store.WasLeftOpen;
 
+    /// <inheritdoc cref="PreferenceStore.HasBegun"/>
+    public static bool HasBegun => Store.HasBegun;
+
     /// <inheritdoc cref="PreferenceStore.Begin"/>
     public static bool Begin() => Store.Begin();
 

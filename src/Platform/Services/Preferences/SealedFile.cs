@@ -16,10 +16,11 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
     private byte[] key = [];
 
     /// <summary>
-    /// The newest content that can be trusted and read, if any. Files that cannot be are moved aside; one sealed whole
-    /// around content that <paramref name="isReadable"/> refuses was written by something else, or by a fault of ours.
+    /// The newest content that can be trusted and read, if any, and the last good copy before it when that is another.
+    /// Files that cannot be are moved aside; one sealed whole around content that <paramref name="isReadable"/> refuses was
+    /// written by something else, or by a fault of ours.
     /// </summary>
-    public (byte[]? Content, StoreCondition Condition) Open(Predicate<byte[]> isReadable)
+    public (byte[]? Content, byte[]? Earlier, StoreCondition Condition) Open(Predicate<byte[]> isReadable)
     {
         var wasWritten = File.Exists(storePath) || File.Exists(backupPath);
         var keys = Array.ConvertAll(keyPaths, path => Read(path, Envelope.UnwrapKey));
@@ -29,8 +30,8 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
         Attempt(KeepDamagedAside);
 
         if (newest is not null || !wasWritten)
-            return (newest, StoreCondition.Sound);
-        return (lastGood, lastGood is null ? StoreCondition.Lost : StoreCondition.Restored);
+            return (newest, lastGood, StoreCondition.Sound);
+        return (lastGood, null, lastGood is null ? StoreCondition.Lost : StoreCondition.Restored);
 
         byte[]? Unseal(byte[] stored) => Envelope.Unseal(stored, key) is { } content && isReadable(content) ? content : null;
     }
