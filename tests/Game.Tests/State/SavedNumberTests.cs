@@ -60,6 +60,9 @@ public sealed class SavedNumberTests
         ["a goal counted below nothing"] = ("PlayerGoal[0].GetCount",
             data => data.PlayerGoal[0].GetCount = -1,
             data => data.PlayerGoal[0].GetCount),
+        ["a hand slot far below ready"] = ("ReloadCoin[0]",
+            data => data.ReloadCoin[0] = -1,
+            data => data.ReloadCoin[0]),
         ["coins owed by the player"] = ("PlayerCoins",
             data => data.PlayerCoins = -5,
             data => data.PlayerCoins),
@@ -80,7 +83,7 @@ public sealed class SavedNumberTests
         if (read(game.Data) is DateTime date)
             Assert.InRange(date, TimeManager.Init.Now.AddDays(-1), TimeManager.Init.Now);
         else
-            Assert.EndsWith($" is now {((IFormattable)read(new GameData())).ToString(null, CultureInfo.InvariantCulture)}", mend);
+            Assert.EndsWith($" is now {Shown(path == "SliderInfo.Position" ? SliderMove.RestPlace : read(new GameData()))}", mend);
 
         game.Data.PlayerCoins = 100;
         for (var tap = 0; tap < 20; tap++)
@@ -93,6 +96,16 @@ public sealed class SavedNumberTests
 
         Assert.NotEqual(read(spoiled), read(game.Data));
         Assert.DoesNotContain(game.Log.Lines.Skip(before), line => line.StartsWith("The saved ", StringComparison.Ordinal));
+    }
+
+    private static string Shown(object value) => ((IFormattable)value).ToString(null, CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void A_mended_time_zone_is_taken_from_the_device_again()
+    {
+        using var game = TestGame.WithSave(data => (data.BaseUtcOffset, data.TimeZoneFixed) = (long.MaxValue, true));
+
+        Assert.Contains("The saved TimeZoneFixed was True and is now False with it", game.Log.Lines);
     }
 
     [Fact]

@@ -50,6 +50,55 @@ public sealed class SpoiledSaveTests
         }, iter: 120, threads: 1, print: sample => Shown(leaves[sample.Item1][0].Element, sample.Item3));
     }
 
+    [Fact]
+    public void Whatever_array_is_cut_or_lengthened_it_is_saved_again_at_a_new_games_length()
+    {
+        using var game = TestGame.AtTable();
+        game.Run(1);
+        var sound = Sitting(game, Stored(game)).Saved;
+        var names = ArrayNames(typeof(GameData), []).ToHashSet();
+        var arrays = sound.Root!.Descendants().Where(element => names.Contains(element.Name.LocalName) && element.HasElements && element.Parent!.Name != element.Name)
+            .Select(element => element.AncestorsAndSelf().Reverse().Skip(1)
+                .Select(step => (step.Name.LocalName, step.ElementsBeforeSelf(step.Name).Count())).ToList())
+            .ToList();
+
+        Gen.Select(Gen.Int[0, arrays.Count - 1], Gen.Bool).Sample((which, lengthen) =>
+        {
+            var spoiled = new XDocument(sound);
+            var array = Find(spoiled, arrays[which])!;
+            var length = array.Elements().Count();
+            if (lengthen)
+                array.Add(new XElement(array.Elements().Last()));
+            else
+                array.Elements().Last().Remove();
+
+            var sitting = Sitting(game, Declaration + spoiled.Root!.ToString(SaveOptions.DisableFormatting));
+
+            // Goals that the configuration has lost keep their progress.
+            var kept = lengthen && array.Name.LocalName == nameof(GameData.PlayerGoal) ? 1 : 0;
+            Assert.Equal(length + kept, Find(sitting.Saved, arrays[which])!.Elements().Count());
+        }, iter: 40, threads: 1, print: sample => $"{string.Join('.', arrays[sample.Item1].Select(step => step.Item1))} "
+            + (sample.Item2 ? "lengthened" : "cut"));
+    }
+
+    /// <summary>The names of the arrays in a record of the saved game, and in the records it holds.</summary>
+    private static IEnumerable<string> ArrayNames(Type type, HashSet<Type> seen)
+    {
+        if (type.Namespace?.StartsWith("CoinFrenzil", StringComparison.Ordinal) != true || type.IsEnum || !seen.Add(type))
+            yield break;
+
+        var members = type.GetFields().Select(field => (field.Name, Type: field.FieldType))
+            .Concat(type.GetProperties().Select(property => (property.Name, Type: property.PropertyType)));
+        foreach (var (name, memberType) in members)
+        {
+            if (memberType.IsArray)
+                yield return name;
+            var inner = memberType.IsArray ? memberType.GetElementType()! : memberType.IsGenericType ? memberType.GetGenericArguments()[0] : memberType;
+            foreach (var innerName in ArrayNames(inner, seen))
+                yield return innerName;
+        }
+    }
+
     private static string Shown(XElement leaf, int spoil) => $"{leaf.Name.LocalName} = {SpoilOf(leaf, spoil)}";
 
     /// <summary>A date is spoiled by the end of the calendar, a number by one of <see cref="Spoils"/>.</summary>

@@ -12,6 +12,9 @@ public sealed class SliderMove : Component
     private const float FrontStayTime = StayTime - 0.2f;
     private const float BlinkTime = 0.2f;
 
+    /// <summary>Where the plate stands before it first moves.</summary>
+    public static readonly Vector3 RestPlace = new(0, TableGeometry.PlateHeight / 2, BackZ);
+
     private float restLeft = StayTime;
     private float deltaGuangTime;
 
@@ -34,9 +37,10 @@ public sealed class SliderMove : Component
     {
         guang.Active = false;
         Info.OutLength = Info.LongPush ? Rules.Common.LongPushMax : VB.Init.SilderPushDistance;
-        if (Info.Position == default)
+        var isAtRest = Info.Position == default || Info.Position == RestPlace;
+        if (isAtRest)
             (Info.Out, Info.Back) = (true, false);
-        Owner.Position = Info.Position == default ? new Vector3(0, TableGeometry.PlateHeight / 2, BackZ) : Info.Position;
+        Owner.Position = isAtRest ? RestPlace : Info.Position;
     }
 
     protected override void OnFrame()

@@ -7,7 +7,8 @@ public sealed partial class VB
     public const int OffCoinPurseFull = -1;
 
     private const float RefillSeconds = 2.5f;
-    private const float LongestFrame = 0.05f;
+    /// <summary>The most game time that the coin clocks count in one frame.</summary>
+    public const float LongestFrame = 0.05f;
 
     /// <summary>The coins granted for the time away, or <see cref="OffCoinPurseFull"/>.</summary>
     public int GetOffCoin { get; set; }

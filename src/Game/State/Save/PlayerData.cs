@@ -19,6 +19,13 @@ public sealed class PlayerData
     public bool IsLogon { get; set; }
 
     /// <summary>The name on the player's own leaderboard row.</summary>
-    public string TName { get; set; } = $"Player{Rng.Range(1000, 9999)}";
+    // Drawn when first asked for, so that a record made only to be read into, or to compare a save with, draws nothing.
+    public string TName
+    {
+        get => tName ??= $"Player{Rng.Range(1000, 9999)}";
+        set => tName = value;
+    }
     public string Email { get; set; } = "unknown";
+
+    private string? tName;
 }

@@ -18,58 +18,16 @@ public static class SaveMending
     /// <summary>More than a lifetime of play counts, and far enough from the end of an int that no sitting runs past it.</summary>
     public const int MostOfACount = 1_000_000_000;
 
-    private const int DaysOfTheWeek = 7;
-
     /// <summary>The bounds that are not a count's are in <see cref="SavedBounds"/>.</summary>
     public static void Mend(GameData data)
     {
         SavedTables.Mend(data);
-        MendLengths(data);
-        new Walk(data).Record(data, "", typeof(GameData), Counterpart.Root);
-    }
 
-    private static void MendLengths(GameData data)
-    {
-        Fit(ref data.PutInCount, Config.ModeCount);
-        Fit(ref data.SlotBoxInfo, Config.ModeCount);
-        Fit(ref data.IceTime, Config.ModeCount);
-        Fit(ref data.WallUp, Config.ModeCount);
-        Fit(ref data.WallStayTime, Config.ModeCount);
-        Fit(ref data.WallTime, Config.ModeCount);
-        Fit(ref data.SpiderUp, Config.ModeCount);
-        Fit(ref data.SpiderStayTime, Config.ModeCount);
-        Fit(ref data.ReloadCoin, Config.MaxCoinInHand);
-        Fit(ref data.PreparedFavo, Config.ModeCount);
-        Fit(ref data.IsTapHere, Config.ModeCount);
-        Fit(ref data.FavoSetIndex, Config.ModeCount);
-        Fit(ref data.IsUnlckScene, Config.ModeCount);
-        if (data.DailylReward_Status is not null)
-            Fit(ref data.DailylReward_Status!, DaysOfTheWeek);
-
-        Fit(ref data.PlayerAchieve.AchieveCurrentCount, Config.AchieveCount);
-        Fit(ref data.PlayerAchieve.IsGetReward, Config.AchieveCount);
-        Fit(ref data.PlayerAchieve.AchieveLevels, Config.AchieveCount);
-        for (var machine = 0; machine < Config.ModeCount; machine++)
-        {
-            if (data.SlotBoxInfo[machine] is null)
-            {
-                Log.Warning($"The saved SlotBoxInfo[{machine}] was missing");
-                data.SlotBoxInfo[machine] = new SlotBoxInfo();
-            }
-        }
-    }
-
-    private static void Fit<T>(ref T[] array, int length, [CallerArgumentExpression(nameof(array))] string name = "")
-    {
-        // The stored form may leave an array out, and the serializer then leaves it null.
-        var held = array?.Length ?? 0;
-        if (array is not null && held == length)
-            return;
-
-        Log.Warning($"The saved {name[(name.IndexOf('.') + 1)..]} held {held} items instead of {length}");
-        var fitted = new T[length];
-        Array.Copy(array ?? [], fitted, Math.Min(held, length));
-        array = fitted;
+        // A bound that reads another number, as the goals' first level reads the level, holds only once that number is held
+        // itself: the second pass finds what the first let by, whatever the order in which the members came.
+        var walk = new Walk(data);
+        walk.Record(data, "", typeof(GameData), Counterpart.Root);
+        walk.Record(data, "", typeof(GameData), Counterpart.Root);
     }
 
     /// <summary>Where a value stands in a new game: there, in a new record of its kind, or nowhere, in a list's item.</summary>
@@ -82,12 +40,11 @@ public static class SaveMending
         public bool Exists => Find is not null;
     }
 
-    /// <summary>One pass over the saved game, which makes the new game to take values from only when one is needed.</summary>
+    /// <summary>A pass over the saved game, beside a new game from which it takes values and the lengths of arrays.</summary>
     private sealed class Walk(GameData data)
     {
-        private GameData? newGame;
-
-        private GameData NewGame => newGame ??= new GameData();
+        // A new game draws nothing at random, so making one here leaves the game that follows as it would have been.
+        private readonly GameData newGame = new();
 
         /// <summary>Walks the members of a record. False when it holds a bad number and no new game holds the record.</summary>
         public bool Record(object record, string path, Type type, Counterpart counterpart)
@@ -98,21 +55,38 @@ public static class SaveMending
                 var counter = counterpart.Exists
                     ? new Counterpart(() => Of(counterpart, type) is { } other ? member.Get(other) : null)
                     : Counterpart.None;
-                if (!Value(record, member, name, $"{type.Name}.{member.Name}", -1, member.Type, member.Get(record), counter))
+                var key = $"{type.Name}.{member.Name}";
+                var before = member.Get(record);
+                if (!Value(record, member, name, key, -1, member.Type, before, counter))
                     return false;
+                if (SavedBounds.CompanionOf(key) is { } companion && !Equals(before, member.Get(record)))
+                    MendWith(record, path, type, counterpart, companion);
             }
             return true;
         }
 
+        /// <summary>A member that means nothing without another that has been mended takes a new game's value too.</summary>
+        private void MendWith(object record, string path, Type type, Counterpart counterpart, string name)
+        {
+            var member = Saved(type).Single(member => member.Name == name);
+            var fresh = counterpart.Exists && Of(counterpart, type) is { } other ? member.Get(other) : Zero(member.Type);
+            if (Equals(fresh, member.Get(record)))
+                return;
+
+            Log.Warning($"The saved {(path.Length == 0 ? name : $"{path}.{name}")} was {Shown(member.Get(record))} "
+                + $"and is now {Shown(fresh)} with it");
+            member.Set(record, fresh);
+        }
+
         /// <summary>The record in a new game, or a new one of its kind; the whole new game at the root.</summary>
         private object? Of(Counterpart counterpart, Type type) =>
-            counterpart.Find!() ?? (type == typeof(GameData) ? NewGame : Activator.CreateInstance(type));
+            counterpart.Find!() ?? (type == typeof(GameData) ? newGame : Activator.CreateInstance(type));
 
         private bool Value(
             object owner, Member? member, string path, string key, int index, Type type, object? value, Counterpart counterpart)
         {
             if (value is null)
-                return true;
+                return Missing(owner, member, path, index, type, counterpart);
 
             if (Leaf(type))
             {
@@ -129,12 +103,14 @@ public static class SaveMending
                     return false;
                 }
 
-                var fresh = counterpart.Find!() ?? Zero(type);
+                var fresh = SavedBounds.Instead(key) ?? counterpart.Find!() ?? Zero(type);
                 Log.Warning($"The saved {path} was {Shown(value)} and is now {Shown(fresh)}");
                 Set(owner, member, index, fresh);
                 return true;
             }
 
+            if (value is Array array && Fitted(array, path, key, counterpart) is { } fitted)
+                Set(owner, member, index, value = fitted);
             if (value is IList items && (type.IsArray || type.IsGenericType))
                 return Items(items, path, key, Element(type), counterpart, isList: !type.IsArray);
 
@@ -147,6 +123,33 @@ public static class SaveMending
             if (type.IsValueType)
                 Set(owner, member, index, value);
             return true;
+        }
+
+        /// <summary>
+        /// An array, a list or a record that the stored form left out, or that was written as absent, takes a new game's. A
+        /// text, and what a new game does not have either, may be absent.
+        /// </summary>
+        private static bool Missing(object owner, Member? member, string path, int index, Type type, Counterpart counterpart)
+        {
+            if (Leaf(type) || !counterpart.Exists || counterpart.Find!() is not { } fresh)
+                return true;
+
+            Log.Warning($"The saved {path} was missing");
+            Set(owner, member, index, fresh);
+            return true;
+        }
+
+        /// <summary>The array at the length that a new game's has; null when it has that length already.</summary>
+        private static Array? Fitted(Array array, string path, string key, Counterpart counterpart)
+        {
+            var length = SavedBounds.LengthOf(key) ?? (counterpart.Exists ? (counterpart.Find!() as Array)?.Length : null);
+            if (length is not { } wanted || array.Length == wanted || (array.Length > wanted && SavedBounds.MayGrow(key)))
+                return null;
+
+            Log.Warning($"The saved {path} held {array.Length} items instead of {wanted}");
+            var fitted = Array.CreateInstance(array.GetType().GetElementType()!, wanted);
+            Array.Copy(array, fitted, Math.Min(array.Length, wanted));
+            return fitted;
         }
 
         private bool Items(IList items, string path, string key, Type type, Counterpart counterpart, bool isList)

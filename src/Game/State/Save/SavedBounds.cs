@@ -28,6 +28,8 @@ internal static class SavedBounds
     /// <summary>Far enough from the end of the calendar that no day, week or offset added to a date runs past it.</summary>
     private static readonly DateTime LatestDate = new(9000, 1, 1);
 
+    private const int DaysOfTheWeek = 7;
+
     private static readonly (double Least, double Most) Count = (0, SaveMending.MostOfACount);
 
     private static readonly Dictionary<string, Func<GameData, int, (double Least, double Most)>> Ranges = new()
@@ -37,7 +39,7 @@ internal static class SavedBounds
         [Of<GameData>(nameof(GameData.PlayerGift))] = static (_, _) => (0, Rules.Common.GiftBoxMax),
 
         // A slot runs a frame's time below 0 before it turns ready.
-        [Of<GameData>(nameof(GameData.ReloadCoin))] = static (_, _) => (-1, GameData.CoinReady),
+        [Of<GameData>(nameof(GameData.ReloadCoin))] = static (_, _) => (-VB.LongestFrame, GameData.CoinReady),
         [Of<GameData>(nameof(GameData.BaseUtcOffset))] = static (_, _) => (-MostZoneOffset, MostZoneOffset),
 
         // Play lowers it on every piece that enters the slot box, and all at or below 0 mean that the box is known.
@@ -74,6 +76,29 @@ internal static class SavedBounds
                 && place.Z >= Rules.Common.LongPushMax - PlateOverrun && place.Z <= TableGeometry.PlateBackStopZ + PlateOverrun),
     };
 
+    /// <summary>The lengths of arrays that a new game does not have.</summary>
+    private static readonly Dictionary<string, int> Lengths = new()
+    {
+        [Of<GameData>(nameof(GameData.DailylReward_Status))] = DaysOfTheWeek,
+    };
+
+    /// <summary>Goals that the configuration has lost keep their progress, so the save may hold more than a new game.</summary>
+    private static readonly HashSet<string> Growing = [Of<GameData>(nameof(GameData.PlayerGoal))];
+
+    /// <summary>A member that says what another means, and is mended with it.</summary>
+    private static readonly Dictionary<string, string> Companions = new()
+    {
+        // An offset that is fixed is never taken from the device again.
+        [Of<GameData>(nameof(GameData.BaseUtcOffset))] = nameof(GameData.TimeZoneFixed),
+    };
+
+    /// <summary>Where a new game's value means something else, the value that it stands for.</summary>
+    private static readonly Dictionary<string, object> Meant = new()
+    {
+        // Zero until the plate first moves, when it stands at its rest place.
+        [Of<SliderInfo>(nameof(SliderInfo.Position))] = SliderMove.RestPlace,
+    };
+
     /// <summary>Dictionary texts whose values are counts, or the ticks of a suit reward's last collection.</summary>
     private static readonly Dictionary<string, Func<string, string, string?>> Maps = new()
     {
@@ -89,6 +114,16 @@ internal static class SavedBounds
         [Of<GameData>(nameof(GameData.SuitReward))] = static (text, path) =>
             Held(text.ToILDictionary(), path, static ticks => ticks == -1 || (ticks >= 0 && ticks < LatestDate.Ticks), -1L),
     };
+
+    /// <summary>The length of an array that a new game lacks, or null.</summary>
+    public static int? LengthOf(string key) => Lengths.TryGetValue(key, out var length) ? length : null;
+
+    public static bool MayGrow(string key) => Growing.Contains(key);
+
+    public static string? CompanionOf(string key) => Companions.GetValueOrDefault(key);
+
+    /// <summary>The value that a number out of its bounds takes in place of a new game's, or null.</summary>
+    public static object? Instead(string key) => Meant.GetValueOrDefault(key);
 
     /// <summary>A dictionary text with each value out of its bounds replaced by a new game's; null if all were in them.</summary>
     public static string? HoldMap(string key, string path, string text) =>
