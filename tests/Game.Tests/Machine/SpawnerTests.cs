@@ -88,6 +88,20 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void Of_saved_pieces_stacked_at_one_point_one_is_kept_and_the_table_pays_out_nothing()
+    {
+        using var game = TestGame.AtEmptyTable(data => data.GardenCoins = [.. Enumerable.Range(0, 5_000).Select(_ =>
+            new Stuff { name = "Coin_Def(Clone)", position = new(0, 2, 20), rotation = Quaternion.Identity })]);
+        var coins = game.Data.PlayerCoins;
+
+        game.Run(5);
+
+        Assert.Single(game.State.GardenCoinList);
+        Assert.Single(game.Log.Lines, line => line.Contains("Dropped 299 saved pieces of the Garden table that lay where another", StringComparison.Ordinal));
+        Assert.Equal(coins, game.Data.PlayerCoins);
+    }
+
+    [Fact]
     public void A_second_collection_item_waits_its_turn_and_one_from_behind_the_wall_comes_out_onto_the_table()
     {
         using var game = TestGame.AtEmptyTable();

@@ -27,5 +27,29 @@ internal static class SavedTables
                 + $"which holds no more than {TableGeometry.MostPieces}");
             table.RemoveRange(TableGeometry.MostPieces, table.Count - TableGeometry.MostPieces);
         }
+
+        var stacked = DropStacked(table);
+        if (stacked > 0)
+            Log.Warning($"Dropped {stacked} saved pieces of the {machine} table that lay where another one lies");
+    }
+
+    /// <summary>
+    /// Two pieces never lie closer than this, not even flat on one another; pieces made inside one another would burst
+    /// apart and scatter over the edges.
+    /// </summary>
+    private const float Closest = 0.5f;
+
+    private static int DropStacked(List<Stuff?> table)
+    {
+        var kept = new List<Vector3>(table.Count);
+        return table.RemoveAll(stuff =>
+        {
+            if (stuff is null)
+                return false;
+            if (kept.Exists(place => Vector3.DistanceSquared(place, stuff.position) < Closest * Closest))
+                return true;
+            kept.Add(stuff.position);
+            return false;
+        });
     }
 }
