@@ -10,6 +10,21 @@ public sealed class DeviceAndFileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
+    public void A_folder_deleted_under_its_claim_is_claimed_again_before_another_copy_can_take_it()
+    {
+        var data = folder.File("data");
+        using var claim = FolderClaim.Take(data);
+
+        Directory.Delete(data, recursive: true);
+        for (var wait = 0; wait < 500 && !File.Exists(Path.Combine(data, FolderClaim.FileName)); wait++)
+            Thread.Sleep(10);
+
+        Assert.Throws<IOException>(() => FolderClaim.Take(data).Dispose());
+        DataFiles.MakeFolder(Path.Combine(data, "notes"));
+        Assert.True(Directory.Exists(Path.Combine(data, "notes")));
+    }
+
+    [Fact]
     public void The_data_folder_overrides_the_shipped_settings_and_the_environment_overrides_both()
     {
         using var shipped = new TempFolder();

@@ -8,7 +8,7 @@ public sealed partial class TxtHelper
     /// <summary>Makes sure of the folder whose path is the two texts joined as they are, and answers that path.</summary>
     public string CreateFolder(string path, string FolderName)
     {
-        Directory.CreateDirectory(path + FolderName);
+        DataFiles.MakeFolder(path + FolderName);
         return path + FolderName;
     }
 

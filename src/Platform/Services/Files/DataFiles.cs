@@ -29,6 +29,9 @@ public static class DataFiles
         return path;
     }
 
+    /// <summary>Makes a folder where it is missing, and claims the data folder again if that had gone.</summary>
+    public static void MakeFolder(string path) => FolderClaim.MakeFolder(path);
+
     /// <summary>Writes the file whole or not at all, making its folder when needed.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content) => DurableFile.Write(path, content);
 }

@@ -2,8 +2,8 @@ namespace CoinFrenzil.Platform.Services;
 
 /// <summary>
 /// Keeps two copies of the game from overwriting each other's saves: a file in the data folder that this copy holds
-/// locked, which the system lets go when a copy dies. A folder deleted under a running game is claimed again by whatever
-/// makes it again, before anything is written in it.
+/// locked, which the system lets go when a copy dies. A folder deleted under a running game is made again and claimed at
+/// once, before another copy can start on it, and whatever makes it again first claims it too.
 /// </summary>
 public sealed class FolderClaim : IDisposable
 {
@@ -13,13 +13,18 @@ public sealed class FolderClaim : IDisposable
 
     private readonly string folder;
     private readonly string path;
+    private readonly FileSystemWatcher? watcher;
     private FileStream? lockFile;
+
+    // Another copy made the folder again and claimed it first: this one may write in it no more.
+    private bool isLost;
 
     private FolderClaim(string folder)
     {
         this.folder = Path.GetFullPath(folder);
         path = Path.Combine(this.folder, FileName);
         lockFile = Lock(path);
+        watcher = WatchFor(this.folder);
     }
 
     /// <exception cref="IOException">Another copy holds the folder, and then <see cref="FileName"/> is there.</exception>
@@ -50,6 +55,7 @@ public sealed class FolderClaim : IDisposable
     {
         lock (Held)
             Held.Remove(this);
+        watcher?.Dispose();
         lockFile?.Dispose();
     }
 
@@ -57,18 +63,69 @@ public sealed class FolderClaim : IDisposable
         // Only reading is asked for, so that a game in a folder that has turned read-only can still be played.
         new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
+    /// <summary>Watches the folder above for this one to be deleted or moved away; without one, a write makes it again.</summary>
+    private FileSystemWatcher? WatchFor(string watched)
+    {
+        if (Path.GetDirectoryName(watched) is not { } parent)
+            return null;
+
+        try
+        {
+            var watching = new FileSystemWatcher(parent, Path.GetFileName(watched)) { NotifyFilter = NotifyFilters.DirectoryName };
+            watching.Deleted += (_, _) => Reclaim();
+            watching.Renamed += (_, moved) =>
+            {
+                if (moved.OldFullPath == watched)
+                    Reclaim();
+            };
+            watching.EnableRaisingEvents = true;
+            return watching;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The lock went with the folder, whatever stands at its path now.</summary>
+    private void Reclaim()
+    {
+        lock (Held)
+        {
+            lockFile?.Dispose();
+            lockFile = null;
+            try
+            {
+                MakeGood();
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                // The next write meets the same refusal, and says so.
+            }
+        }
+    }
+
     private bool Covers(string path) =>
         path == folder || path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     private void MakeGood()
     {
-        if (lockFile is null)
+        if (isLost)
             throw new IOException($"Another copy of the game has taken {folder}.");
-        if (File.Exists(path))
+        if (lockFile is not null && File.Exists(path))
             return;
 
-        lockFile.Dispose();
+        lockFile?.Dispose();
         lockFile = null;
-        lockFile = Lock(path);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            lockFile = Lock(path);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            isLost = true;
+            throw;
+        }
     }
 }
