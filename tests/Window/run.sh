@@ -133,6 +133,62 @@ it_asks_on_escape_and_quits() {
   await_end
 }
 
+# A store that opens whole but lacks its game, or holds it spoiled with no copy inside it: the file from before the store's
+# last write gives the game back, and the player hears which was used, or that a new game begins and why.
+it_gives_back_a_game_missing_from_its_store_or_says_why_not() {
+  local data=$scratch/spoiled id how backup condition
+  for spoiling in "missing kept Restored" "cut kept Restored" "empty kept Restored" "missing gone Lost"; do
+    read -r how backup condition <<<"$spoiling"
+    rm -rf "$data"
+    "${playtest[@]}" seed "$data"
+    id=$(saved id)
+    "${playtest[@]}" spoil --backup "$backup" "$how" "$data"
+    start_game
+    eventually "the save was loaded" logged "Loaded game"
+    grep -q "Loaded game .*: $condition$" "$data/game.log" ||
+      fail "with its game $how and its backup $backup the store was not found $condition"
+    eventually "the player was told" is_front MessagePanel
+    stop_game TERM
+    if [[ $condition == Restored ]]; then
+      [[ $(saved id) == "$id" ]] || fail "the game $how from its store was lost"
+    else
+      [[ $(saved id) != "$id" && $(saved launches) == 1 ]] || fail "no new game began"
+    fi
+  done
+}
+
+# A kill a moment after the start, with nothing played, loses nothing, and the next start says nothing of a loss.
+it_tells_of_no_loss_after_a_kill_that_lost_no_play() {
+  start_game
+  await_table
+  sleep 3
+  kill -KILL "$pid"
+  wait "$pid" || true
+  pid=
+  start_game
+  await_table
+  logged "nothing was played after its last save" || fail "the kill was not known to have lost nothing"
+  sleep 2
+  if logged "Told the player that what was played"; then fail "the player was told of a loss that was none"; fi
+  stop_game TERM
+}
+
+has_saved() { [[ $(saved id) == "$1" ]]; }
+
+# The data folder deleted under the game is claimed again at once, so that a second copy refuses as it would on a folder
+# that was never deleted, and the game is saved into it again.
+it_keeps_its_game_when_its_folder_is_deleted_under_it() {
+  local id
+  start_game
+  await_table
+  id=$(saved id)
+  rm -rf "$data" 2>/dev/null || true
+  refuses "already running" "${game[@]}" --data-dir "$data"
+  patience=60 eventually "the game was saved again" has_saved "$id"
+  stop_game TERM
+  [[ $(saved id) == "$id" ]] || fail "the game went with its folder"
+}
+
 # As when the desktop is logged out of: the window is destroyed under the game, at once or a little into play, and each
 # time the sitting must be saved and the game end well.
 it_saves_and_ends_well_however_often_its_window_is_destroyed() {
@@ -351,6 +407,9 @@ check it_pays_for_a_coin_pushed_over_the_edge_and_saves_on_sigterm
 check it_comes_back_as_it_was_left_with_music_and_saves_on_ctrl_c
 check it_saves_when_minimised_and_when_closed
 check it_asks_on_escape_and_quits
+check it_keeps_its_game_when_its_folder_is_deleted_under_it
+check it_tells_of_no_loss_after_a_kill_that_lost_no_play
+check it_gives_back_a_game_missing_from_its_store_or_says_why_not
 check it_saves_and_ends_well_however_often_its_window_is_destroyed
 check it_says_so_when_it_cannot_save_as_it_quits
 check it_spends_one_prop_on_an_instant_click

@@ -12,6 +12,7 @@ Verb[] verbs =
     new("places", "", "prints where the test of the real window has to click", PlacesVerb.Run),
     new("seed", "[--experience N] DIR", "writes a game past the guide for the test of the real window to play", SeedVerb.Run),
     new("saved", "DIR", "prints the main figures of the game saved in a data folder", SavedVerb.Run),
+    new("spoil", "[--backup kept|gone] missing|cut|empty DIR", "spoils the game in a store that stays whole", SpoilVerb.Run),
     new("pack-festival", "SOURCE OUT", "makes the festival and offer files that a host serves", PackFestivalVerb.Run),
 ];
 

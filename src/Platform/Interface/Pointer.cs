@@ -7,6 +7,9 @@ public static class Pointer
     public static SceneObject? Selected =>
         PerApp.Lazy<PointerRouter>().Selected is { IsDestroyed: false } selected ? selected : null;
 
+    /// <summary>The frame of the last press, wherever it went.</summary>
+    public static long PressedAt => PerApp.Lazy<PointerRouter>().PressedAt;
+
     /// <summary>
     /// The front-most object that stops the pointer at a screen point. The playfield lies beneath the things in the world that
     /// carry a <see cref="WorldTarget"/>, so that what stands on the table takes a click there.

@@ -63,6 +63,8 @@ public sealed class SaveTroubleTests
     public void A_pause_and_a_quit_that_cannot_save_say_so_and_the_next_start_tells_the_player()
     {
         using var game = TestGame.AtTable(data => data.PlayerCoins = 111);
+        game.Ledger.SaveData(isclear: false);
+        game.TapTable();
         using (Mount.ReadOnly(game.DataFolder))
         {
             game.Data.PlayerCoins = 222;
@@ -81,13 +83,36 @@ public sealed class SaveTroubleTests
         game.EnterPlay();
         game.Run(1);
         Assert.Equal(111, game.Data.PlayerCoins);
-        Assert.Contains(Text("Save.Unfinished"), TestApp.ShownTexts);
+        Assert.Contains(TestApp.ShownTexts, IsUnsavedEnd);
 
         game.Restart();
         Assert.False(game.App.IsLeftUnsaved);
         game.LoadSave();
-        Assert.DoesNotContain(Text("Save.Unfinished"), TestApp.ShownTexts);
+        Assert.DoesNotContain(TestApp.ShownTexts, IsUnsavedEnd);
     }
+
+    [Fact]
+    public void After_a_crash_the_player_hears_of_lost_play_only_when_some_came_after_the_last_save()
+    {
+        using var game = TestGame.AtTable();
+        game.Run(5);
+        game.RestartAfterCrash();
+        game.EnterPlay();
+        game.Run(1);
+        Assert.DoesNotContain(TestApp.ShownTexts, IsUnsavedEnd);
+        Assert.True(game.Log.Has("nothing was played after its last save"));
+
+        game.Ledger.SaveData(isclear: false);
+        game.TapTable();
+        game.RestartAfterCrash();
+        game.EnterPlay();
+        game.Run(1);
+        var told = Assert.Single(TestApp.ShownTexts, IsUnsavedEnd);
+        Assert.Contains(told, new[] { 0, -1 }.Select(minutes => GameDataManager.UnsavedText(DateTime.UtcNow.AddMinutes(minutes))));
+    }
+
+    private static bool IsUnsavedEnd(string text) =>
+        text.StartsWith(Text("Save.Unfinished")[..Text("Save.Unfinished").IndexOf("{0}", StringComparison.Ordinal)], StringComparison.Ordinal);
 
     private static string Text(string key) => Localisation.Text("Common", key);
 

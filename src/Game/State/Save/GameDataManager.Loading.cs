@@ -27,9 +27,14 @@ public sealed partial class GameDataManager
     /// <summary>Notes how the last sitting ended, and that this one is under way.</summary>
     private void BeginSitting(StoreCondition condition)
     {
+        var unsaved = Prefs.WasLeftOpen ? Prefs.UnsavedSince : null;
         if (Prefs.WasLeftOpen)
-            Log.Info("The end of the last sitting was not saved");
-        isUnsavedEndToTell = Prefs.WasLeftOpen && condition == StoreCondition.Sound;
+        {
+            Log.Info(unsaved is { } since
+                ? $"The end of the last sitting was not saved, with what was played from {since:u} on"
+                : "The end of the last sitting was not saved, but nothing was played after its last save");
+        }
+        unsavedEndToTell = condition == StoreCondition.Sound ? unsaved : null;
 
         // A store on which a sitting has begun holds a game from then on, so that one missing from it has been lost. Should
         // no save of this sitting land, the next start knows it all the same.

@@ -18,7 +18,11 @@ public sealed partial class GameDataManager
             Snapshot(vb.GardenCoinList, ref data.GardenCoins, isclear);
         }
         Store(data);
-        NoteSaveOutcome(Prefs.Flush());
+        var landed = Prefs.Flush();
+        if (landed)
+            Prefs.NoteSaved();
+        savedAt = App.Current.Clock.GetUtcNow();
+        NoteSaveOutcome(landed);
     }
 
     /// <summary>Puts the game in the preferences, for their next write to take to the disk.</summary>

@@ -48,6 +48,8 @@ public sealed partial class GameDataManager : Component
     protected override void OnFrame()
     {
         VB.Init.Update(Time.RealDelta);
+        NotePlay();
+        KeepSaved();
         RetryFailedSave();
         TellOfUnsavedEnd();
     }

@@ -17,6 +17,7 @@ public sealed class PreferenceStore
     private bool changed;
     private bool isClosing;
     private bool isOpenOnDisk;
+    private bool isUnsavedNoted;
 
     public PreferenceStore(string dataFolder, ILogger logger)
     {
@@ -24,6 +25,8 @@ public sealed class PreferenceStore
         (var content, var earlier, Condition) = file.Open(static content => Decode(content) is not null);
         entries = content is null ? [] : Decode(content)!;
         earlierFile = earlier is null ? [] : Decode(earlier)!;
+        UnsavedSince = file.UnsavedSince;
+        isUnsavedNoted = UnsavedSince is not null;
         HasBegun = entries.Remove(ClosingKey, out var closing);
         WasLeftOpen = HasBegun && closing!.Value != bool.TrueString;
         isOpenOnDisk = WasLeftOpen;
@@ -37,6 +40,29 @@ public sealed class PreferenceStore
     /// The run before this one ended without its last changes on disk: its closing write failed, or it never came to one.
     /// </summary>
     public bool WasLeftOpen { get; }
+
+    /// <summary>
+    /// When the run before this one noted changes that it had not set yet (UTC), if they were never followed by
+    /// <see cref="NoteSaved"/>; see <see cref="NoteUnsaved"/>.
+    /// </summary>
+    public DateTime? UnsavedSince { get; }
+
+    /// <summary>
+    /// Notes beside the store that its owner holds changes it has not set yet, so that a run that dies before it sets them
+    /// leaves word of it. It costs no wait for the disk, and is done once until <see cref="NoteSaved"/>.
+    /// </summary>
+    public void NoteUnsaved()
+    {
+        if (!isUnsavedNoted)
+            isUnsavedNoted = file.NoteUnsaved(isUnsaved: true);
+    }
+
+    /// <summary>The owner's changes are on the disk: flushed, or none since the note.</summary>
+    public void NoteSaved()
+    {
+        if (isUnsavedNoted)
+            isUnsavedNoted = !file.NoteUnsaved(isUnsaved: false);
+    }
 
     /// <summary>
     /// A run has begun on this store, this one or one before it (see <see cref="Begin"/>). A store on which none has begun
@@ -96,11 +122,12 @@ public sealed class PreferenceStore
     public WriteRefusal Refusal { get; private set; }
 
     /// <summary>
-    /// Writes the changes to disk. A failure is logged, leaves the old file whole and answers false; the changes wait for
-    /// the next flush.
+    /// Writes the changes to disk, and the whole store again if its file has gone. A failure is logged, leaves the old file
+    /// whole and answers false; the changes wait for the next flush.
     /// </summary>
     public bool Flush()
     {
+        changed |= entries.Count > 0 && file.IsGone;
         if (changed && file.TryWrite(Encode()))
             (changed, isOpenOnDisk) = (false, !isClosing);
         Refusal = changed ? file.Refusal : WriteRefusal.None;

@@ -26,6 +26,15 @@ public static class Prefs
     /// <inheritdoc cref="PreferenceStore.WasLeftOpen"/>
     public static bool WasLeftOpen => Store.WasLeftOpen;
 
+    /// <inheritdoc cref="PreferenceStore.UnsavedSince"/>
+    public static DateTime? UnsavedSince => Store.UnsavedSince;
+
+    /// <inheritdoc cref="PreferenceStore.NoteUnsaved"/>
+    public static void NoteUnsaved() => Store.NoteUnsaved();
+
+    /// <inheritdoc cref="PreferenceStore.NoteSaved"/>
+    public static void NoteSaved() => Store.NoteSaved();
+
     /// <inheritdoc cref="PreferenceStore.HasBegun"/>
     public static bool HasBegun => Store.HasBegun;
 

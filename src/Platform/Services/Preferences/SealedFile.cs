@@ -9,6 +9,7 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
 {
     private readonly string storePath = Path.Combine(folder, "preferences.dat");
     private readonly string backupPath = Path.Combine(folder, "preferences.bak");
+    private readonly string unsavedPath = Path.Combine(folder, "preferences.unsaved");
 
     // Without the key both copies of the store are noise, so it is kept twice as well.
     private readonly string[] keyPaths = [Path.Combine(folder, "preferences.key"), Path.Combine(folder, "preferences.key.bak")];
@@ -35,6 +36,29 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
 
         byte[]? Unseal(byte[] stored) => Envelope.Unseal(stored, key) is { } content && isReadable(content) ? content : null;
     }
+
+    /// <summary>When the note of changes still to be set was made, if one is there; see <see cref="PreferenceStore.NoteUnsaved"/>.</summary>
+    public DateTime? UnsavedSince => File.Exists(unsavedPath) ? File.GetLastWriteTimeUtc(unsavedPath) : null;
+
+    /// <summary>Makes or removes the note, with no wait for the disk: it only has to outlive the process. Answers whether it did.</summary>
+    public bool NoteUnsaved(bool isUnsaved)
+    {
+        try
+        {
+            if (isUnsaved)
+                File.WriteAllBytes(unsavedPath, []);
+            else
+                File.Delete(unsavedPath);
+            return true;
+        }
+        catch (Exception error) when (DurableFile.IsRefusal(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The store has gone from the disk since it was last written, as with a folder deleted under the game.</summary>
+    public bool IsGone => !File.Exists(storePath);
 
     /// <summary>Why the last access failed, or <see cref="WriteRefusal.None"/> when it did not.</summary>
     public WriteRefusal Refusal { get; private set; }
