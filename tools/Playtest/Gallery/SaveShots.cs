@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace CoinFrenzil.Playtest;
 
 /// <summary>What the player sees of the saved game.</summary>
@@ -20,9 +22,34 @@ internal static class SaveShots
         game.Data.EnterSlotCount = 0;
         game.Data.DailylReward_TheLastTime = TimeManager.Init.Now;
         game.Ledger.SaveData(isclear: false);
+
+        // A press came after that save, and the sitting died before the next one.
+        Prefs.NoteUnsaved();
         game.RestartAfterCrash();
         game.EnterPlay();
         game.Run(seconds: 1);
+    }
+
+    /// <summary>The store opens whole without its game: the file before it gives the game back, or with none a new one begins.</summary>
+    [Shot]
+    private static IEnumerable<string> Missing(TestGame game)
+    {
+        game.LoadSave();
+        game.Ledger.SaveData(isclear: false);
+        foreach (var (name, keepBackup) in new[] { ("restored", true), ("lost", false) })
+        {
+            game.Restart(whileClosed: () =>
+            {
+                var store = new PreferenceStore(game.DataFolder, NullLogger.Instance);
+                store.DeleteKey(GameDataManager.fileName);
+                store.Flush();
+                if (!keepBackup)
+                    File.Delete(Path.Combine(game.DataFolder, "preferences.bak"));
+            });
+            game.LoadSave();
+            game.Run(seconds: 1);
+            yield return name;
+        }
     }
 
     /// <summary>A save that the disk refuses: the notice for each reason, and the quit popup while it lasts.</summary>
