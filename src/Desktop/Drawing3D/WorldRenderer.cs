@@ -97,7 +97,6 @@ internal sealed partial class WorldRenderer(
         {
             isLate = false;
             moving.Sort(shown.Eye);
-            CastShadowsOnScenery(targets, shown);
             DrawMovingThings(targets, shown);
             rehearsal.Drawn(moving.Items, shown.Lighting);
             SmoothEdges(targets);
@@ -175,22 +174,26 @@ internal sealed partial class WorldRenderer(
         }
     }
 
-    private void CastShadowsOnScenery(Layers targets, in Viewpoint view)
+    /// <summary>
+    /// Lays the moving things over the scenery, with their shadows on it and on each other: into the rough picture, and where
+    /// nothing will be smoothed into the finished one as well, which spares copying the one into the other. Without a graphics
+    /// card the drawing is done on other threads while this one goes on, but a copy waits until all that was asked is drawn,
+    /// and so does drawing from a picture that is still being drawn. So the depth is copied once the moving shadows are asked
+    /// for, and the sun's view of the scenery is drawn while the moving things are being given.
+    /// </summary>
+    private void DrawMovingThings(Layers targets, in Viewpoint view)
     {
         painter.CastMovingShadows(moving.Solid, view.Lighting);
+        targets.Scenery.CopyTo(
+            targets.Rough.Framebuffer, targets.Rough.Area, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
         targets.Sunlight.Bind();
         var program = shadowPass.Begin(picture: 0, targets.Scenery.Depth);
         program.Set("toWorld", view.ToWorld);
         painter.ShareShadows(program, view);
         shadowPass.Run();
-    }
 
-    private void DrawMovingThings(Layers targets, in Viewpoint view)
-    {
-        var rough = targets.Rough;
-        targets.Scenery.CopyTo(rough.Framebuffer, rough.Area, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        rough.Bind();
-
+        targets.BindRoughAndFinished();
         painter.PaintMarked(moving.Solid, view);
 
         gl.StencilFunc(StencilFunction.Notequal, MeshPainter.MovingMark, 0xFF);
@@ -205,7 +208,6 @@ internal sealed partial class WorldRenderer(
     /// <summary>Only the moving things need it: the scenery is smooth already, and would lose its sharpness.</summary>
     private void SmoothEdges(Layers targets)
     {
-        targets.Rough.CopyTo(targets.Finished.Framebuffer, targets.Finished.Area);
         targets.Finished.Bind();
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, MeshPainter.MovingMark, 0xFF);

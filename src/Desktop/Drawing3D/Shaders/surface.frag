@@ -20,7 +20,9 @@ uniform vec3 ground;
 uniform vec4 lampPlaces[4];
 uniform vec4 lampColors[4];
 
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
+// For a second target, where what is drawn is final as it stands.
+layout(location = 1) out vec4 copy;
 
 const vec3 luminance = vec3(0.3, 0.55, 0.15);
 
@@ -132,4 +134,5 @@ void main() {
 #elif !defined(STILL)
   pixel.a = 1.0;
 #endif
+  copy = pixel;
 }
