@@ -19,13 +19,15 @@ internal static class TableBench
         using var game = TestGame.AtTable();
 
         var idleBytes = IdleBytesPerStep(game);
-        var (solver, step150, step300) = StepTimesByTurns(game, coins: 150, largerCoins: 300);
+        var (solver, step150, step300, drops150, drops300) = StepTimesByTurns(game, coins: 150, largerCoins: 300);
         Print("physics_ms_150", solver);
         Print("step_ms_150", step150);
+        Print("drops_per_s_150", drops150);
 
         var draw = DrawTime(game, renderer, coins: 150);
         var save = Median(MeasuredSaves, () => Milliseconds(() => game.Ledger.SaveData(isclear: false)));
         Print("step_ms_300", step300);
+        Print("drops_per_s_300", drops300);
         Print("idle_bytes_per_step", idleBytes);
         Print("draw_ms_150", draw);
         Print("save_ms", save);
@@ -65,29 +67,33 @@ internal static class TableBench
     /// <summary>
     /// The means over whole strokes of this game's table and of a larger one, once each has filled up and been pushed for a
     /// while. The machine's speed drifts by a fifth or more over a run, so the two are timed by turns, a stroke each, and
-    /// the drift weighs on both alike.
+    /// the drift weighs on both alike. With them come how many coins a second each table had to be topped up with: a full
+    /// table pushes off what lands on it, and the larger one sheds, and so is dropped, many times as many.
     /// </summary>
-    private static (double Solver, double Step, double LargerStep) StepTimesByTurns(TestGame game, int coins, int largerCoins)
+    private static (double Solver, double Step, double LargerStep, double Drops, double LargerDrops) StepTimesByTurns(
+        TestGame game, int coins, int largerCoins)
     {
         using var largerTable = new TableOnThread();
         largerTable.Run(larger => FillAndPush(larger, largerCoins));
         FillAndPush(game, coins);
 
         double solver = 0, step = 0, largerStep = 0;
+        int drops = 0, largerDrops = 0;
         for (var turn = 0; turn < Turns; turn++)
         {
             for (var i = 0; i < MeasuredSteps / Turns; i++)
             {
-                step += Step(game, coins);
+                step += Step(game, coins, ref drops);
                 solver += PhysicsWorld.Current.SolverTime.TotalMilliseconds;
             }
             largerTable.Run(larger =>
             {
                 for (var i = 0; i < MeasuredSteps / Turns; i++)
-                    largerStep += Step(larger, largerCoins);
+                    largerStep += Step(larger, largerCoins, ref largerDrops);
             });
         }
-        return (solver / MeasuredSteps, step / MeasuredSteps, largerStep / MeasuredSteps);
+        var seconds = MeasuredSteps / (double)Time.FramesPerSecond;
+        return (solver / MeasuredSteps, step / MeasuredSteps, largerStep / MeasuredSteps, drops / seconds, largerDrops / seconds);
     }
 
     private static void FillAndPush(TestGame game, int coins)
@@ -108,8 +114,14 @@ internal static class TableBench
         });
     }
 
-    /// <summary>Times one step of running play, in which the table is topped up with coins.</summary>
     private static double Step(TestGame game, int coins)
+    {
+        var drops = 0;
+        return Step(game, coins, ref drops);
+    }
+
+    /// <summary>Times one step of running play, in which the table is topped up with coins, and counts the coins dropped.</summary>
+    private static double Step(TestGame game, int coins, ref int drops)
     {
         // Levels and achievements would stop the table with their popups.
         game.Data.PlayerLevelExp = 0;
@@ -117,7 +129,10 @@ internal static class TableBench
         Time.Scale = 1;
 
         if (game.State.GardenCoinList.Count < coins && Time.Frame % 2 == 0)
+        {
             InitCoin.Instance.AddCoins(ItemProperty.Of(game.Rules.CoinList.Item[0]), AnyPointAboveTable(), false);
+            drops++;
+        }
         var elapsed = Milliseconds(game.App.Step);
         game.Log.ThrowOnErrors();
         return elapsed;
