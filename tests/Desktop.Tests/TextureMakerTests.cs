@@ -68,31 +68,42 @@ public sealed class TextureMakerServingTests
 
     /// <summary>
     /// A texture may be wanted at once while the maker, which takes one job after the other behind a busy driver, is still at
-    /// it: the drawing thread makes it itself rather than wait.
+    /// it, or after it was told to stop: the drawing thread makes it itself rather than wait, and what the maker makes is
+    /// deleted all the same.
     /// </summary>
-    [Fact]
-    public void A_texture_wanted_while_the_maker_is_at_it_is_made_at_once_on_the_drawing_thread()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_texture_wanted_while_the_maker_is_at_it_is_made_at_once_on_the_drawing_thread(bool makerStops)
     {
         using var test = new TestApp();
         using var released = new ManualResetEvent(initialState: false);
         using var renderer = new OffscreenRenderer(startMaker: null);
-        using var maker = TextureMaker.StartHeld(renderer.Window, released)!;
-        var store = new TextureStore(renderer.Window.Gl) { Maker = maker };
+        var gl = renderer.Window.Gl;
+        var maker = TextureMaker.StartHeld(renderer.Window, released)!;
+        var store = new TextureStore(gl) { Maker = maker };
         var material = new Material { Texture = "Icons/coins" };
+        var before = TexturesIn(gl);
         store.Prepare([material]);
         Assert.True(SpinWait.SpinUntil(() => store.IsMade(material), Patience));
         Assert.True(store.SendFinished(), "The maker should start sending it.");
         maker.Go();
+        if (makerStops)
+            maker.Stop();
 
         // Should the drawing thread wait for the maker after all, the maker is let go before the test would hang.
         using var deadline = new Timer(_ => released.Set(), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan);
         var texture = store.Picture(material.Texture!);
         var hasWaited = released.WaitOne(0);
         released.Set();
+        maker.Dispose();
 
         Assert.False(hasWaited, "The drawing thread waited for the maker.");
-        Assert.True(store.Has(material) && renderer.Window.Gl.IsTexture(texture));
+        Assert.True(store.Has(material) && gl.IsTexture(texture));
+        Assert.Equal(before + 1, TexturesIn(gl));
     }
+
+    private static int TexturesIn(Silk.NET.OpenGL.GL gl) => Enumerable.Range(1, 4096).Count(name => gl.IsTexture((uint)name));
 
     [Theory]
     [MemberData(nameof(Failures))]

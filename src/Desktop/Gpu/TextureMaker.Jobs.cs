@@ -103,15 +103,27 @@ internal sealed partial class TextureMaker
         return true;
     }
 
-    private void Delete<T>(Task<T> made, Func<T, uint[]> textures) => Hold(new Job(
-        gl => Deleted(gl, textures(made.Result)),
-        _ =>
-        {
-            if (!made.IsCompletedSuccessfully)
-                return;
-            foreach (var texture in textures(made.Result))
-                orphans.Enqueue(texture);
-        }));
+    private void Delete<T>(Task<T> made, Func<T, uint[]> textures)
+    {
+        Interlocked.Increment(ref undeleted);
+        Hold(new Job(
+            gl =>
+            {
+                Deleted(gl, textures(made.Result));
+                Interlocked.Decrement(ref undeleted);
+            },
+            _ => made.ContinueWith(
+                _ =>
+                {
+                    if (made.IsCompletedSuccessfully)
+                    {
+                        foreach (var texture in textures(made.Result))
+                            orphans.Enqueue(texture);
+                    }
+                    Interlocked.Decrement(ref undeleted);
+                },
+                CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default)));
+    }
 
     private void DeleteOrphans()
     {

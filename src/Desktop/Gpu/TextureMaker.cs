@@ -41,6 +41,9 @@ internal sealed unsafe partial class TextureMaker : IDisposable
     private bool isFaultTold;
     private bool isEnded;
 
+    /// <summary>How many given-up textures have been neither deleted by the maker nor left to the drawing thread.</summary>
+    private int undeleted;
+
     private TextureMaker(SDL_Window* window, SDL_GLContextState* context, GL sharing, int failsAfter, WaitHandle? heldUntil)
     {
         this.window = window;
@@ -132,7 +135,7 @@ internal sealed unsafe partial class TextureMaker : IDisposable
     /// <summary>Frees the context of a stopped maker if its thread is done; true then. It never waits.</summary>
     public bool TryEnd()
     {
-        if (!thread.Join(TimeSpan.Zero))
+        if (Volatile.Read(ref undeleted) > 0 || !thread.Join(TimeSpan.Zero))
             return false;
         End();
         return true;
@@ -143,6 +146,9 @@ internal sealed unsafe partial class TextureMaker : IDisposable
     {
         Stop();
         thread.Join();
+
+        // What was given up when the maker could no longer delete it is left to this thread as soon as it is made.
+        SpinWait.SpinUntil(() => Volatile.Read(ref undeleted) == 0);
         End();
     }
 
