@@ -18,6 +18,9 @@ internal sealed class Shared<T>
 
     public T Value => value.Value;
 
+    /// <summary>Whether it has been made, so that <see cref="Value"/> waits for no other thread.</summary>
+    public bool IsMade => value.IsValueCreated;
+
     /// <summary>Lends it to one more borrower, who lets go of what this answers when done.</summary>
     public Shared<T> Hold()
     {

@@ -66,7 +66,7 @@ internal sealed partial class SpriteImages
         {
             make = () => new Made(portrait.Unpack(), null, null);
         }
-        else if (sprite.Picture is SvgPicture svg)
+        else if (sprite.Picture is SvgPicture svg && !(here && drawings.GetValueOrDefault(svg.File) is { IsMade: false }))
         {
             if (!drawings.TryGetValue(svg.File, out var drawing))
                 drawings[svg.File] = drawing = new(() => SvgRaster.Parse(svg.File));
@@ -75,6 +75,7 @@ internal sealed partial class SpriteImages
         }
         else
         {
+            // Made here, a drawing that another thread may be parsing is parsed afresh rather than waited for.
             make = () => new Made(Render(sprite, key.Density, drawing: null), null, null);
         }
         var job = new Making<Made>(make, again: () => Start(sprite, key, here: true).TakeNow());
