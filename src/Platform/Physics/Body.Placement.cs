@@ -85,7 +85,7 @@ public sealed partial class Body
     /// <summary>
     /// Before the next step, lifts the body out of whatever it lies in deeper than resting pieces press on each other:
     /// the table's parts, and the bodies that do not ask the same or lie lower. For a body put back where it was saved,
-    /// beside things that may have moved since.
+    /// beside things that may have moved since, or created where something else may lie.
     /// </summary>
     public void LiftClear() => PhysicsWorld.Current.LiftBeforeStep(this);
 

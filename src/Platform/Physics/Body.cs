@@ -53,6 +53,13 @@ public sealed partial class Body(Motion motion = Motion.Dynamic) : Component
         set => engine?.Velocity = value.ToEngine();
     }
 
+    /// <summary>How fast the body turns, in radians a second about each world axis.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => engine?.AngularVelocity is { } spin ? new Vector3(spin.X, spin.Y, spin.Z) : default;
+        set => engine?.AngularVelocity = value.Unscaled();
+    }
+
     internal bool IsSimulated => engine is not null;
 
     internal IReadOnlyList<Collider> Solids => solids;

@@ -57,7 +57,9 @@ public class ModelTests
     {
         using var full = TestGame.AtTable();
         var bomb = SpecialManager.GetInstance().GetItemProperty(PieceName.Bomb);
-        var bombs = Enumerable.Range(0, 5).Select(i => InitCoin.Instance.AddCoins(bomb, new(i * 10 - 20, 20, 20), isrdm: false)!).ToList();
+
+        // Out of the plate's reach, which would push them over.
+        var bombs = Enumerable.Range(0, 5).Select(i => InitCoin.Instance.AddCoins(bomb, new(i * 10 - 20, 20, 0), isrdm: false)!).ToList();
         full.Run(seconds: 3);
 
         // The face is modelled on the front and turned to the piece's +z, to undo the turn that it is created with.

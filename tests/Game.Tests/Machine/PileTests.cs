@@ -87,9 +87,39 @@ public sealed class PileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A long sitting's prizes, as they lay: a toy dropped at the prize point came to rest on a big coin that stood on its
+    /// rim below it, and the next prize was created in the toy's foot. Pushed down onto the big coin, it stayed lodged in
+    /// the toy. Each piece is its place, its turn, its velocity and its spin.
+    /// </summary>
+    [Fact]
+    public void A_prize_dropped_where_a_toy_stands_high_on_a_pile_lands_on_the_toy_and_not_in_it()
+    {
+        Put("Coin_Big", [0.66828376f, 18.138077f, 38.34031f], [0.6235991f, 0.014389208f, -0.05207121f, 0.7798755f],
+            [-2.5358465f, 1.0406712f, 10.708104f], [-0.48543692f, 0.27676335f, 0.1807832f]);
+        var toy = Put("Favo_wawa", [-0.13710049f, 36.348133f, 34.128746f], [-0.008082536f, 0.9919564f, -0.1256779f, 0.0127413925f],
+            [-0.48050123f, -0.6825992f, -4.865622f], [-1.2910284f, -0.2116954f, -0.6348057f]);
+
+        var prize = InitCoin.Instance.AddCoins(Item("Coin_4"), InitCoin.Instance.DefaultPutPos, isrdm: false)!;
+        Watch(seconds: 0.5);
+
+        Assert.True(prize.Position.Y > toy.Position.Y, $"The prize went under the toy: {prize.Position}, {toy.Position}");
+    }
+
+    private SceneObject Put(string name, float[] place, float[] turn, float[] velocity, float[] spin)
+    {
+        var piece = game.Lay(name, place[0], place[2], place[1]);
+        piece.Rotation = new Quaternion(turn[0], turn[1], turn[2], turn[3]);
+        var body = piece.Get<Body>();
+        (body.Velocity, body.AngularVelocity) = (new(velocity), new(spin));
+        return piece;
+    }
+
     /// <summary>As the table is topped up: flat, and fast, from high above.</summary>
-    private SceneObject Drop(string name, float x, float z) => InitCoin.Instance.AddCoins(
-        ItemProperty.Of(game.Rules.CoinList.Item.Single(item => item.Name == name)), new(x, DropHeight, z), isrdm: false)!;
+    private SceneObject Drop(string name, float x, float z) =>
+        InitCoin.Instance.AddCoins(Item(name), new(x, DropHeight, z), isrdm: false)!;
+
+    private ItemProperty Item(string name) => ItemProperty.Of(game.Rules.CoinList.Item.Single(item => item.Name == name));
 
     /// <summary>Runs the game, and fails at the first frame that finds a piece out of place.</summary>
     private void Watch(double seconds)

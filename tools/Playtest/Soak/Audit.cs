@@ -6,8 +6,7 @@ internal sealed class Audit(TestGame game)
     private const int LongestWithoutDrop = 300;
 
     /// <summary>
-    /// A fifth of a second. In play the plate also rams pieces into the pile, and pieces spawn into each other, but those
-    /// come apart within a tenth.
+    /// A fifth of a second. In play the plate also rams pieces into the pile, but those come apart within a tenth.
     /// </summary>
     private const int LastingOverlap = 12;
 

@@ -33,7 +33,6 @@ public sealed partial class InitCoin
         var piece = FestivalConfigManager.Init.CoinTemplate is { } festivalCoin && name == festivalCoin.Name
             ? List(festivalCoin.Spawn(value.position, value.rotation))
             : Place(name, value.position, value.rotation);
-        piece?.FindComponent<Body>()?.LiftClear();
         if (piece?.FindComponent<BombBase>() is { } bomb)
             bomb.LastTime = int.TryParse(value.args, out var seconds) ? seconds : Rules.Common.BombTime;
     }

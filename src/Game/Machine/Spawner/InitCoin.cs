@@ -56,8 +56,14 @@ public sealed partial class InitCoin : Component
     private static SceneObject? Place(string name, Vector3 position, Quaternion rotation) =>
         Resources.FindTemplate(PieceTemplates.PathOf(name)) is { } template ? List(template.Spawn(position, rotation)) : null;
 
+    /// <summary>
+    /// Enters a new piece in the live list. It is lifted out of whatever it was created in before its first step: a prize is
+    /// created below its drop point, where a toy may stand on a tall pile, and squeezed between them it stayed lodged in the
+    /// toy. A toy that glides in through the doorway is not simulated until it is out, and passes through the wall.
+    /// </summary>
     private static SceneObject List(SceneObject piece)
     {
+        piece.FindComponent<Body>()?.LiftClear();
         var table = VB.Init.CurrentCoinList;
         table.RemoveAll(static listed => listed.IsDestroyed);
         table.Add(piece);
