@@ -92,6 +92,21 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void However_slowly_the_frames_come_a_change_is_on_the_disk_within_the_wall_clocks_limit()
+    {
+        using var game = TestGame.AtTable(data => data.PlayerCoins = 111);
+        game.Ledger.SaveData(isclear: false);
+        game.Data.PlayerCoins = 222;
+
+        game.Clock.Advance(GameDataManager.SavedWithin - TimeSpan.FromSeconds(1));
+        game.Step();
+        Assert.Equal(111, StoredCoins(game));
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        game.Step();
+        Assert.Equal(222, StoredCoins(game));
+    }
+
+    [Fact]
     public void After_a_crash_the_player_hears_of_lost_play_only_when_some_came_after_the_last_save()
     {
         using var game = TestGame.AtTable();
