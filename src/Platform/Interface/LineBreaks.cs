@@ -8,10 +8,13 @@ public enum Break
     /// <summary>It would split a word or a number from its unit, or leave a stop, a small kana or a particle at the start of a line.</summary>
     Never,
 
-    /// <summary>Only where a word is wider than its whole line: between Chinese characters, or inside a Japanese word.</summary>
+    /// <summary>Only where a word is wider than its whole line: inside a Japanese word.</summary>
     Reluctant,
 
-    /// <summary>Between a Japanese word and the one it describes, as in きつねの子: only where their phrase is wider than its line.</summary>
+    /// <summary>
+    /// Between a Japanese word and the one it describes, as in きつねの子, or between two Chinese characters of a clause: only
+    /// where their phrase is wider than its line.
+    /// </summary>
     Tied,
 
     /// <summary>Between Japanese words that belong together, as an object and its verb: only where their clause is wider than its line.</summary>
@@ -74,7 +77,7 @@ public static class LineBreaks
             (Writing.Other, Writing.Other) => Break.Never,
             (Writing.Other, _) when Rune.IsDigit(before) => Break.Never,
             (Writing.Ideograph or Writing.Katakana, Writing.Other) when japanese && Rune.IsDigit(after) => Break.Bound,
-            (Writing.Ideograph, Writing.Ideograph) => Break.Reluctant,
+            (Writing.Ideograph, Writing.Ideograph) => japanese ? Break.Reluctant : Break.Tied,
             (Writing.Ideograph, Writing.Hiragana) => japanese ? Break.Reluctant : Break.Never,
             (var first, var second) when first == second => Break.Never,
             (_, Writing.Hiragana) => Break.Never,
@@ -90,7 +93,7 @@ public static class LineBreaks
     private static Break AtSpace(Rune before, Rune after) => (before, after) switch
     {
         _ when Rune.IsDigit(before) && IsWide(after) => Break.Never,
-        _ when IsWide(before) && Rune.IsDigit(after) => Break.Reluctant,
+        _ when IsWide(before) && Rune.IsDigit(after) => Break.Tied,
         _ => Break.Welcome,
     };
 

@@ -27,6 +27,7 @@ public sealed partial class TextLayout
         for (Size = style.Size; ; Size *= ShrinkStep)
         {
             var width = box.X / Size;
+            SplitWords = 0;
             Lines = [.. paragraphs.SelectMany(paragraph => WrapEvenly(paragraph, width, widths))];
             if (Size <= SmallestSize || (Height <= box.Y && Lines.All(line => WidthOf(line) <= width)))
                 break;
@@ -37,6 +38,9 @@ public sealed partial class TextLayout
     public Font Font { get; }
 
     public float Size { get; }
+
+    /// <summary>How many lines end inside a word, as they must where a word is wider than its line.</summary>
+    public int SplitWords { get; private set; }
 
     public IReadOnlyList<List<Glyph>> Lines { get; private set; } = [];
 
@@ -109,8 +113,9 @@ public sealed partial class TextLayout
             var (narrower, splitNarrower) = Wrap(paragraph, width, widths);
             if (narrower.Count > lines.Count || splitNarrower > split)
                 break;
-            lines = narrower;
+            (lines, split) = (narrower, splitNarrower);
         }
+        SplitWords += split / SplitCost(Break.Reluctant);
         return lines;
     }
 

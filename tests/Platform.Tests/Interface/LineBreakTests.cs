@@ -5,7 +5,7 @@ namespace CoinFrenzil.Platform.Tests.Interface;
 public sealed class LineBreakTests
 {
     [Theory]
-    [InlineData("漢字", false, "Reluctant")]
+    [InlineData("漢字", false, "Tied")]
     [InlineData("漢字", true, "Reluctant")]
     [InlineData("友だ", true, "Reluctant")]
     [InlineData("だち", true, "Never")]
@@ -33,7 +33,7 @@ public sealed class LineBreakTests
     [InlineData("a,", false, "Never")]
     [InlineData("a币", false, "Welcome")]
     [InlineData("3 级", false, "Never")]
-    [InlineData("到 3", false, "Reluctant")]
+    [InlineData("到 3", false, "Tied")]
     public void A_line_breaks_only_where_the_writing_allows(string pair, bool japanese, string expected)
     {
         var characters = pair.EnumerateRunes().ToArray();
