@@ -13,6 +13,9 @@ public sealed class BubbleTests
     /// <summary>What the estimate of a text's letters may lose under a bubble's rounded corner.</summary>
     private const float Grazes = 60;
 
+    private static readonly Vector2 SpiderFromGrip = new(0, 80);
+    private static readonly Vector2 SpiderSize = new(230, 200);
+
     public BubbleTests() => FaceWidths.Use();
 
     public static TheoryData<string> Languages => ["English", "Chinese", "Traditional", "Japanese"];
@@ -30,6 +33,118 @@ public sealed class BubbleTests
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    /// <summary>
+    /// What the bubble at each of these moments speaks of or must leave in sight, beyond the texts that every bubble leaves
+    /// clear: a panel's own lines, what it names as a whole, and what the step before asked the player to click.
+    /// </summary>
+    private static readonly Dictionary<string, Func<IEnumerable<(string What, Rect? Area)>>> Explained = new()
+    {
+        ["skill-first-toy"] = () => [Part(SkillPanel.Instance!.Owner, "bg/lb_hint"), .. LitStars()],
+        ["suit-panel-tip"] = () => CardParts(Scene.FindAll<SuitCard>().First(card => card.Tips.IsShown).Owner, "lb_desc", "needs"),
+        ["hint-suit-hints-locked"] = () => CardParts(Speaking().Owner.Parent!, "lb_desc", "needs"),
+        ["hint-toy-hints-later"] = () => CardParts(Speaking().Owner.Parent!, "toys/im_toy0", "toys/im_toy1"),
+        ["hint-toy-hints-locked"] = () => CardParts(Speaking().Owner.Parent!, "im_limit/im_plate/im_lock"),
+        ["hint-hints-festival"] = () => [Found("puzzle1")],
+        ["hint-spider-hints-nothing-there"] = () => [("the spider", Spider())],
+        ["hint-count-hints-fewest"] = () => [Confirm()],
+        ["hint-hints-level"] = () => [Found("go_Level/im_hand"), Found("go_Level/im_level")],
+        ["hint-spider-hints-toy-first"] = () => [("the toy", Toy())],
+        ["prop-guide-2-spider-coin"] = () => [("where the step before asked for a click", SpeechBubble.OnScreen(Scene.Find("btn_Touch/im_taphere")!))],
+        ["prop-guide-4-toy"] = () => [("the spider", Spider())],
+    };
+
+    /// <summary>What the tail of the bubble at each of these moments points at.</summary>
+    private static readonly Dictionary<string, Func<(string What, Rect? Area)>> PointedAt = new()
+    {
+        ["hint-hints-level"] = () => Found("go_Level/im_bar"),
+        ["prop-guide-4-toy"] = () => ("the toy", Toy()),
+    };
+
+    /// <summary>Where the guide's arrow stands over a toy, clear of it.</summary>
+    private static readonly HashSet<string> ArrowOverToy = ["hint-spider-hints-toy-first", "prop-guide-4-toy"];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_bubble_leaves_in_sight_what_it_explains_and_points_at_what_it_speaks_of(string language)
+    {
+        List<string> faults = [];
+        var moments = Explained.Keys.Concat(PointedAt.Keys).Concat(ArrowOverToy).ToHashSet();
+        foreach (var shot in Shot.All.Where(shot => moments.Any(moment => moment.StartsWith(shot.Name, StringComparison.Ordinal))))
+        {
+            var options = new TestOptions { Device = new() { Language = LanguageOf(language) } };
+            foreach (var moment in shot.Play(options, language).Where(moments.Contains))
+                faults.AddRange(FaultsOf(moment).Select(fault => $"{moment}: {fault}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static IEnumerable<string> FaultsOf(string moment)
+    {
+        var shown = Scene.FindAll<SpeechBubble>()
+            .Where(bubble => bubble.IsRunning && bubble.Owner.IsShown && bubble.Owner.Get<CanvasGroup>().Alpha > 0).ToList();
+        if (shown is not [var bubble])
+        {
+            yield return $"{shown.Count} bubbles show";
+            yield break;
+        }
+
+        foreach (var (what, area) in Explained.GetValueOrDefault(moment)?.Invoke() ?? [])
+        {
+            if (area is not { } seen)
+                yield return $"{what} is hidden";
+            else if (SpeechBubble.Overlap(bubble.Area, seen) > Grazes)
+                yield return $"\"{bubble.Owner.Path}\" covers {what}";
+        }
+        if (PointedAt.GetValueOrDefault(moment)?.Invoke() is var (subject, at) && at is { } target && !IsMostlyIn(bubble.Subject, target))
+            yield return $"\"{bubble.Owner.Path}\" points elsewhere than at {subject}";
+        if (ArrowOverToy.Contains(moment) && Toy() is { } toy)
+        {
+            foreach (var arrow in Scene.FindAll<ArrowScript>().Where(arrow => arrow.Owner.IsShown))
+            {
+                if (SpeechBubble.Overlap(SpeechBubble.OnScreen(arrow.Owner.Child("im_arrow")), toy) > Grazes)
+                    yield return "the arrow lies over the toy";
+            }
+        }
+    }
+
+    /// <summary>Whether what a bubble points at holds the most of a target.</summary>
+    private static bool IsMostlyIn(Rect? pointed, Rect target) =>
+        pointed is { } area && SpeechBubble.Overlap(area, target) >= target.Size.X * target.Size.Y / 2;
+
+    /// <summary>The button that takes the count.</summary>
+    private static (string, Rect?) Confirm()
+    {
+        var panel = Scene.FindAll<ModifyCountPanel>().First(panel => panel.IsRunning);
+        var shown = panel.btn_Ok.Owner.IsShown ? panel.btn_Ok : panel.btn_Sell;
+        return (shown.Owner.Path, SpeechBubble.OnScreen(shown.Owner));
+    }
+
+    /// <summary>The hint that shows, and its card.</summary>
+    private static Hint Speaking() => Scene.FindAll<Hint>().First(hint => hint.Owner.IsShown);
+
+    private static IEnumerable<(string, Rect?)> CardParts(SceneObject card, params string[] paths) => paths.Select(path => Part(card, path));
+
+    /// <summary>The stars that the toy has lit.</summary>
+    private static IEnumerable<(string, Rect?)> LitStars() =>
+        from card in SkillPanel.Instance!.SkillItemList
+        from star in card.StarList
+        where star.Sprite == card.StarSprite
+        select (star.Owner.Path, (Rect?)SpeechBubble.OnScreen(star.Owner));
+
+    private static (string, Rect?) Found(string path) => (path, Scene.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);
+
+    private static (string, Rect?) Part(SceneObject above, string path) =>
+        (path, above.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);
+
+    /// <summary>The guide's toy on the table, as it stands up from where it lies on the screen.</summary>
+    private static Rect? Toy() =>
+        Scene.Roots.SelectMany(root => root.Tree()).FirstOrDefault(piece => piece.Name.Contains(PieceName.Favo) && piece.FindComponent<Body>() is not null)
+            is { } toy ? new Rect(Camera.Main!.WorldToScreen(toy.Position) - new Vector2(50, 20), new Vector2(100, 150)) : null;
+
+    /// <summary>The spider's body and legs on the screen.</summary>
+    private static Rect Spider() =>
+        Rect.Around(Camera.Main!.WorldToScreen(GardenScene.Current.SpiderModel.Grip.Position) + SpiderFromGrip, SpiderSize);
 
     private static SystemLanguage LanguageOf(string language) => language switch
     {

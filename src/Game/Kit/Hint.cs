@@ -31,14 +31,22 @@ public sealed class Hint : Component
         return Ui.Canvas(name, Layer.Hud, bubble).Hidden().Attach(new Hint { Bubble = bubble.Get<SpeechBubble>() });
     }
 
-    /// <summary>Speaks next of this control.</summary>
-    public void PointAt(SceneObject control) => (subject, area) = (control, null);
+    /// <summary>Speaks next of this control, and of the others named, which it leaves in sight.</summary>
+    public void PointAt(SceneObject control, params SceneObject[] alsoAbout)
+    {
+        (subject, area) = (control, null);
+        Bubble.KeepsClear = () => alsoAbout.Select(SpeechBubble.OnScreen);
+    }
 
-    /// <summary>Speaks next of this part of the screen.</summary>
-    public void PointAt(Rect onScreen) => (subject, area) = (null, onScreen);
+    /// <summary>Speaks next of this part of the screen, and leaves the others named in sight.</summary>
+    public void PointAt(Rect onScreen, params Rect[] alsoAbout)
+    {
+        (subject, area) = (null, onScreen);
+        Bubble.KeepsClear = () => alsoAbout;
+    }
 
-    /// <summary>Speaks next of this point of the screen, such as one that was clicked.</summary>
-    public void PointAt(Vector2 onScreen) => PointAt(Rect.Around(onScreen, new Vector2(24)));
+    /// <summary>Speaks next of this point of the screen, such as one that was clicked, and leaves the parts named in sight.</summary>
+    public void PointAt(Vector2 onScreen, params Rect[] alsoAbout) => PointAt(Rect.Around(onScreen, new Vector2(24)), alsoAbout);
 
     public void Say(string sheet, string key, params object[] arguments)
     {

@@ -21,10 +21,13 @@ public static class TextInk
         return new Rect(new Vector2(x, y), size);
     }
 
-    /// <summary>The width of the widest line and the height of a text wrapped to a width, at its style's size.</summary>
-    public static (float Width, float Height) Extent(string text, float width, TextStyle style)
+    /// <summary>
+    /// The width of the widest line and the height of a text wrapped to a width, at its style's size, and how many of its
+    /// lines end inside a word.
+    /// </summary>
+    public static (float Width, float Height, int SplitWords) Extent(string text, float width, TextStyle style)
     {
         var layout = new TextLayout(text, new Vector2(width, float.PositiveInfinity), style);
-        return (layout.Width, layout.Height);
+        return (layout.Width, layout.Height, layout.SplitWords);
     }
 }

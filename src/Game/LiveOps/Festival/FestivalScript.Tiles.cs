@@ -75,7 +75,8 @@ public sealed partial class FestivalScript
             return;
         if (Progress.ItemCount < Campaign.UnlockPuzzleCount)
         {
-            Refusal.PointAt(go_count);
+            // The bubble speaks of the coins and of the tile that takes them, and covers neither.
+            Refusal.PointAt(go_count, Tiles[index].IsCovered ? Tiles[index].puzzle.Owner : Tiles[index].item);
             Refusal.Say("UI", "Festival.NeedCoins", Campaign.UnlockPuzzleCount);
             if (!go_count.CompleteTweens())
                 Shake(go_count);

@@ -138,7 +138,9 @@ public sealed class ModifyCountPanel : KeptPopup
             (true, _) => (More, isSale ? "Count.MostToSell" : "Count.MostToBuy", maxCount),
             _ => (Fewer, "Count.Fewest", minCount),
         };
-        Refusal.PointAt(button.Owner);
+        // It speaks of the count, and leaves in sight the button that takes it.
+        var confirm = btn_Ok.Owner.Active ? btn_Ok : btn_Sell;
+        Refusal.PointAt(button.Owner, CountText.Owner.Parent!, confirm.Owner);
         Refusal.Say("Common", key, bound);
     }
 

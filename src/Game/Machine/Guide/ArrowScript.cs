@@ -62,8 +62,25 @@ public sealed class ArrowScript : Component
             Guide.Hear(GuideEvent.GuidedToyGone);
     }
 
-    private void PointAt(SceneObject target) =>
-        Owner.Position = new Vector3(Camera.Main!.WorldToScreen(target.Position) + Offset * ScreenScale, 0);
+    /// <summary>The part of the screen that a toy covers, standing up from where it lies.</summary>
+    public static Rect ToyOnScreen(Vector2 lies) => new(lies - new Vector2(50, 20), new Vector2(100, 150));
+
+    /// <summary>The toy under an arrow, with the arrow over it, where they stand on the screen, if an arrow points at one.</summary>
+    public static Rect? GuidedToyOnScreen() =>
+        Scene.FindAll<ArrowScript>().FirstOrDefault(arrow => arrow.Target is { IsDestroyed: false } target && IsToy(target)) is { } shown
+            ? SpeechBubble.Union(ToyOnScreen(Camera.Main!.WorldToScreen(shown.Target!.Position)), SpeechBubble.OnScreen(shown.Owner))
+            : null;
+
+    private static bool IsToy(SceneObject piece) => piece.Name.Contains(PieceName.Favo);
+
+    /// <summary>Over a piece, or over the top of a toy, which stands taller than it lies.</summary>
+    private void PointAt(SceneObject target)
+    {
+        var at = Camera.Main!.WorldToScreen(target.Position);
+        if (IsToy(target))
+            at.Y = ToyOnScreen(at).Max.Y;
+        Owner.Position = new Vector3(at + Offset * ScreenScale, 0);
+    }
 
     [Template(TemplatePath)]
     private static SceneObject Build() =>

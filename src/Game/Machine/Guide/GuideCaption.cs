@@ -5,12 +5,20 @@ internal sealed class GuideCaption(Label mascotSays, Label spiderSays, SceneObje
     : Component
 {
     private string? shownKey;
+    private bool isOnToy;
 
-    public static SceneObject Build() =>
-        Ui.Canvas("guide_caption", Layer.Hud + 1,
-            Bubble("bubble", (-140, 250), Side.Left, out var mascotSays).As(out var mascot),
-            Bubble("spider_bubble", (0, 312), Side.Down, out var spiderSays).As(out var spider))
-        .With(new GuideCaption(mascotSays, spiderSays, mascot, spider));
+    /// <param name="dropZone">Where the guide first asks for coins, which the mascot's bubble leaves clear while it asks for more.</param>
+    public static SceneObject Build(SceneObject dropZone)
+    {
+        var caption = Ui.Canvas("guide_caption", Layer.Hud + 1,
+                Bubble("bubble", (-140, 250), Side.Left, out var mascotSays).As(out var mascot),
+                Bubble("spider_bubble", (0, 312), Side.Down, out var spiderSays).As(out var spider))
+            .With(new GuideCaption(mascotSays, spiderSays, mascot, spider));
+        mascot.Get<SpeechBubble>().KeepsClear = () => Guide.Step is GuideStep.TapHint or GuideStep.SpiderArrow
+            ? [SpeechBubble.OnScreen(dropZone)]
+            : [];
+        return caption;
+    }
 
     protected override void OnFrame()
     {
@@ -25,7 +33,10 @@ internal sealed class GuideCaption(Label mascotSays, Label spiderSays, SceneObje
             _ => null,
         };
         if (key == shownKey)
+        {
+            PlaceOnToy();
             return;
+        }
 
         shownKey = key;
         mascotBubble.Active = spiderBubble.Active = false;
@@ -36,6 +47,20 @@ internal sealed class GuideCaption(Label mascotSays, Label spiderSays, SceneObje
         words.Localise("UI", key);
         mascotBubble.Get<SpeechBubble>().About ??= Scene.FindAll<MagicGirlScript>().FirstOrDefault()?.Owner;
         bubble.Active = true;
+        isOnToy = false;
+        PlaceOnToy();
+    }
+
+    /// <summary>The spider asks for the toy beside the toy itself, once its arrow is up, and keeps clear of its own face.</summary>
+    private void PlaceOnToy()
+    {
+        if (isOnToy || shownKey != "Guide.TapToy" || ArrowScript.GuidedToyOnScreen() is not { } toy)
+            return;
+
+        var speech = spiderBubble.Get<SpeechBubble>();
+        speech.KeepsClear = () => [GardenScene.Current.SpiderModel.OnScreen];
+        speech.PlaceNow(toy);
+        isOnToy = true;
     }
 
     private static SceneObject Bubble(string name, XY tip, Side side, out Label words) =>

@@ -13,7 +13,7 @@ public static class TouchLayout
                 Label("lb_taphere", ("UI", "Guide.TapHere"), Look.Outlined.Sized(44), (-26, 4), (270, 60)))
                 .Hidden().As(out var zone),
             Hand().Hidden().As(out var hand),
-            GuideCaption.Build())
+            GuideCaption.Build(zone))
         .With(new TouchBase { Surface = surface, tap = zone, hand = hand, mask = mask });
 
     private static SceneObject Hand() =>

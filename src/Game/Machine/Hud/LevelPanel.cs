@@ -80,6 +80,11 @@ public sealed class LevelPanel : Component
                 HandEmpty = handEmpty,
             });
         handEmpty.PointAt(handPill.Owner);
+        // The level's bubble speaks of the experience it takes, and neither bubble hides the level or the coins in hand.
+        var (levelBubble, rewardBubble) = (levelInfo.Get<SpeechBubble>(), rewardInfo.Get<SpeechBubble>());
+        levelBubble.About = panel.Owner.Child("im_bar");
+        levelBubble.KeepsClear = rewardBubble.KeepsClear =
+            () => [SpeechBubble.OnScreen(levelButton.Owner), SpeechBubble.OnScreen(handPill.Owner)];
         return panel;
     }
 

@@ -13,6 +13,10 @@ public sealed class SpiderBase : Component
 
     private static readonly Vector3 Perch = new(0, 130, 50);
 
+    // Where the spider's body and legs lie on the screen, from the point that it moves by.
+    private static readonly Vector2 BodyFromGrip = new(0, 80);
+    private static readonly Vector2 BodySize = new(230, 200);
+
     private SceneObject? go_Catch;
     private RoutineHandle? standing;
     private Vector3 initPos;
@@ -181,12 +185,15 @@ public sealed class SpiderBase : Component
         ChangeState(SpiderState.Locking);
     }
 
-    /// <summary>The bubble points at the click.</summary>
+    /// <summary>The bubble points at the click, and leaves the spider that speaks in sight.</summary>
     private void SayMissed(Vector2 point, string key)
     {
-        Missed.PointAt(point);
+        Missed.PointAt(point, OnScreen);
         Missed.Say("UI", key);
     }
+
+    /// <summary>Where the spider hangs on the screen, body and legs.</summary>
+    public Rect OnScreen => Rect.Around(Camera.Main!.WorldToScreen(Grip.Position) + BodyFromGrip, BodySize);
 
     /// <summary>The bubble points at the toy, and the arrow over it once that is up.</summary>
     private void SayToyFirst(Vector2 point)
@@ -202,15 +209,10 @@ public sealed class SpiderBase : Component
             return;
         }
 
-        // A toy stands up from where it lies.
-        var subject = new Rect(toy - new Vector2(50, 20), new Vector2(100, 150));
+        var subject = ArrowScript.ToyOnScreen(toy);
         if (arrow is not null && Vector2.Distance(Camera.Main!.WorldToScreen(arrow.Target!.Position), toy) < 1)
-        {
-            var sign = SpeechBubble.OnScreen(arrow.Owner);
-            var min = Vector2.Min(subject.Min, sign.Min);
-            subject = new Rect(min, Vector2.Max(subject.Max, sign.Max) - min);
-        }
-        Missed.PointAt(subject);
+            subject = SpeechBubble.Union(subject, SpeechBubble.OnScreen(arrow.Owner));
+        Missed.PointAt(subject, OnScreen);
         Missed.Say("UI", "Spider.ToyFirst");
     }
 

@@ -10,7 +10,7 @@ public sealed partial class SkillCard
     {
         var price = upSkillLevel.RequireItems;
         if (!IsLocked && index >= price.Count && index < FavItemObjects.Count)
-            Refuse(FavItemObjects[index].Picture.Owner, "Favo.LaterLevel");
+            Refuse(FavItemObjects[index].Picture.Owner.Parent!, "Favo.LaterLevel", []);
         if (IsLocked || index >= price.Count || SkillManager.FindToy(price.Keys.ElementAt(index)) is not { } toy)
             return;
 
@@ -21,13 +21,14 @@ public sealed partial class SkillCard
             canSell: SkillManager.Owned(toy.Id) > 0, Missing(toy) * toy.BuyDiamond, FavSourcePanelCallBack);
     }
 
-    /// <summary>A click on the cover of a skill not unlocked yet.</summary>
-    public void LockedClick() => Refuse(LevelDesc.Owner, "Favo.Locked", xmlData.LevelList[0].LimitLevel);
+    /// <summary>A click on the cover of a skill not unlocked yet: the bubble speaks of the plate, lock and all.</summary>
+    public void LockedClick() =>
+        Refuse(LevelDesc.Owner.Parent!, "Favo.Locked", [LevelDesc.Owner.Parent!.Child("im_lock")], xmlData.LevelList[0].LimitLevel);
 
-    /// <summary>Says why in a bubble beside a part of the card.</summary>
-    private void Refuse(SceneObject over, string key, params object[] arguments)
+    /// <summary>Says why in a bubble beside a part of the card, leaving the other parts that it speaks of in sight.</summary>
+    private void Refuse(SceneObject over, string key, SceneObject[] alsoAbout, params object[] arguments)
     {
-        Refusal.PointAt(over);
+        Refusal.PointAt(over, alsoAbout);
         Refusal.Say("Favo", key, arguments);
     }
 

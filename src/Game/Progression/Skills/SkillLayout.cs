@@ -50,19 +50,16 @@ internal static class SkillLayout
             });
     }
 
-    /// <summary>Where on a card the guide's bubble points: the top of the skill's medal.</summary>
-    public static readonly Vector3 MedalTop = new(IconPlace.X, IconPlace.Y + 76, 0);
-
     /// <summary>
-    /// The guide's word that the toy just won went into a skill. It stands in the strip above the cards, where the hint was,
-    /// and points down at the skill's medal, so that the skill's name and what it does stay in sight.
+    /// The guide's word that the first toy won went into a skill. It points at the skill's first star, which the toy has lit,
+    /// leaves the skill's medal and name in sight, and finds a place beside them that leaves the panel's own words in sight too.
     /// </summary>
-    public static SceneObject ToyBubble()
+    public static SceneObject ToyBubble(SceneObject card)
     {
-        var bubble = Bubble("bubble_toy", (0, 0), (460, 64), Side.Down,
+        var bubble = Bubble("bubble_toy", card.Child("im_star0"), (460, 64), Side.Right,
             Label("lb_caption", ("UI", "Guide.ToySkill"), Look.Heading.Sized(28).Coloured(Palette.Ink), (0, 2), (426, 44)));
-        // The body leans to the right of the tip, over the middle of the panel.
-        bubble.Child("im_body").LocalX += 190;
+        var (medal, name) = (card.Child("im_medal"), card.Child("lb_name"));
+        bubble.Get<SpeechBubble>().KeepsClear = () => [SpeechBubble.OnScreen(medal), SpeechBubble.OnScreen(name)];
         return bubble.With(new PopIn());
     }
 

@@ -75,8 +75,8 @@ public sealed class SkillPanel : Popup
     }
 
     /// <summary>
-    /// Says above a skill's card, in place of the hint, that the toy just won has gone into it: once its upgrade is over, so
-    /// that the card shows what the toy did.
+    /// Says beside a skill's card that the toy just won has gone into it: once its upgrade is over, so that the card shows what
+    /// the toy did.
     /// </summary>
     public void PointOutToy(int skillId)
     {
@@ -84,9 +84,7 @@ public sealed class SkillPanel : Popup
             return;
 
         var paper = ScrollView.Owner.Parent!;
-        var hint = paper.Child("lb_hint");
-        card.WhenSettled(() =>
-            paper.Add(SkillLayout.ToyBubble()).Attach(new ToyWord { Card = card.Owner, List = ScrollView, Hint = hint }));
+        card.WhenSettled(() => paper.Add(SkillLayout.ToyBubble(card.Owner)).Attach(new ToyWord { List = ScrollView }));
     }
 
     /// <summary>Takes down the popups whose prices and counts an upgrade has just made untrue.</summary>

@@ -84,6 +84,7 @@ public sealed class SuitCard : Component
     {
         DescText.Localise("UI", $"Suit.Reward{Id}Desc", Reward.RewardTime / 3600, Reward.Amount);
         syncTime = TimeManager.Init.Sync;
+        Tips.Get<Canvas>().Order = (Owner.FindAbove<Canvas>()?.Order ?? Layer.Hud) + 1;
         Refresh();
     }
 
@@ -91,8 +92,6 @@ public sealed class SuitCard : Component
     {
         holdTime = Input.PointerHeld && Pointer.Selected == Icon2.Owner ? holdTime + Time.RealDelta : 0;
         Tips.Active = holdTime > HoldForTip;
-        // What the bubbles say stands in for the card's own lines, which step aside meanwhile.
-        DescText.Owner.Active = Owner.Child("needs").Active = !Tips.Active && !Refusal.Owner.Active;
         if (!showDownTime)
             return;
 

@@ -86,6 +86,12 @@ internal static class SuitLayout
         return new SuitSlot(card, picture, name, price, badge, count);
     }
 
+    /// <summary>
+    /// Wide enough that what the prize asks for fits one line, which fits below the lowest card: there is no other room beside
+    /// the prize that leaves every card's words in sight.
+    /// </summary>
+    private static readonly XY TipSize = (640, 136);
+
     private static SuitCard RewardCard(SuitRewardItem reward)
     {
         XY seat = (-214, 2);
@@ -105,11 +111,15 @@ internal static class SuitLayout
             Group("needs", (-110, -36), reward.RequireItems.Select(Need)),
             Button("btn_collect", ("Common", "Collect"), Tone.Confirm, (206, -36), collect, (146, 62))
                 .With(new Pulse(0.04f)).As(out var button),
-            Bubble("im_tip", prize.Owner, (424, 136), Side.Left,
-                Label("lb_tip", TipOf(reward), Look.Body.Sized(25), (0, 2), (364, 100))).Hidden().As(out var tip),
-            Hint.Build("im_locked_hint", (424, 136), Side.Left).As(out var locked).Owner);
-        locked.PointAt(prize.Owner);
-        tip.Get<SpeechBubble>().Displaces = locked.Bubble.Displaces = [description.Owner, card.Owner.Child("needs")];
+            // A sheet of its own, so that the list does not clip it.
+            Canvas("im_tip_sheet", Layer.Hud,
+                Bubble("im_tip", prize.Owner, TipSize, Side.Left,
+                    Label("lb_tip", TipOf(reward), Look.Body.Sized(25), (0, 2), (TipSize.X - 60, TipSize.Y - 36)))).Hidden().As(out var tip),
+            Hint.Build("im_locked_hint", TipSize, Side.Left).As(out var locked).Owner);
+        // What the bubbles speak of is the prize and the pieces that it takes, which stay in sight with the card's own words.
+        var needs = card.Owner.Child("needs");
+        tip.Child("im_tip").Get<SpeechBubble>().KeepsClear = () => [SpeechBubble.OnScreen(needs)];
+        locked.PointAt(prize.Owner, needs);
 
         return card.Owner.Attach(new SuitCard
         {

@@ -1,0 +1,113 @@
+namespace CoinFrenzil.Game.Kit;
+
+// What lies around a bubble on the screen, and how much it matters to cover each thing.
+public sealed partial class SpeechBubble
+{
+    /// <summary>An object's rectangle as it stands on the screen; for a mere group, the one around what it shows.</summary>
+    public static Rect OnScreen(SceneObject item)
+    {
+        if (item.Size == Vector2.Zero)
+        {
+            var parts = item.Children.Where(child => child.IsShown).Select(OnScreen).Where(part => part.Size != Vector2.Zero).ToList();
+            return parts.Count == 0 ? new Rect(item.Position.AsVector2(), Vector2.Zero) : parts.Aggregate(Union);
+        }
+        return OnScreen(item, Rect.Of(item));
+    }
+
+    private static Rect OnScreen(SceneObject item, Rect local)
+    {
+        Span<Vector2> corners = [local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = item.ToWorld(new Vector3(corner, 0)).AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Rect(min, max - min);
+    }
+
+    public static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
+    public static float Overlap(Rect a, Rect b)
+    {
+        var size = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
+    }
+
+    /// <summary>
+    /// The texts and controls around the bubble, by how much it matters to cover them: on a popup, those of the popup;
+    /// elsewhere, all that is not under a popup. Texts of the interface are read; those painted on the scenery, less so; and
+    /// the words on a control are a part of the control.
+    /// </summary>
+    private List<(Rect Area, float Weight)> Surroundings()
+    {
+        // A bubble on a sheet of its own, as a hint is, lies around what is beneath the sheet.
+        var host = Owner.Parent?.FindAbove<Canvas>();
+        while (host is not null && (host.Owner.FindComponent<Hint>() is not null || host.Owner.Children is [var only] && only == Owner))
+            host = host.Owner.Parent?.FindAbove<Canvas>();
+        var onPopup = host is { Order: >= Layer.Popup };
+        var items = onPopup ? host!.Owner.Tree() : Scene.Roots.SelectMany(root => root.Tree())
+            .Where(item => item.FindAbove<Canvas>() is { Order: < Layer.Popup });
+
+        List<(Rect, float)> around = [];
+        foreach (var item in items)
+        {
+            if (!item.IsShown || item.FindAbove<SpeechBubble>() is not null || IsFaded(item) || Displaces.Any(gone => IsUnder(item, gone)))
+                continue;
+            if (item.FindComponent<Label>() is { IsRunning: true, Text.Length: > 0, Alpha: > 0 } label)
+                Add(item, TextInk.Of(label.Text, Rect.Of(item), label.Style), WeightOf(label));
+            else if (item.FindComponent<Button>() is { IsRunning: true } && item.Size.X is > 0 and < 600)
+                Add(item, Rect.Of(item), Control);
+        }
+        around.AddRange(KeepsClear().Select(area => (area, Off)));
+        return around;
+
+        void Add(SceneObject item, Rect local, float weight)
+        {
+            var area = OnScreen(item, local);
+            if (area.Size.X <= 0 || area.Size.Y <= 0)
+                return;
+            for (var above = item.Parent; above is not null; above = above.Parent)
+            {
+                if (above.FindComponent<Mask>() is not null)
+                    area = Clip(area, OnScreen(above));
+            }
+            if (area.Size.X > 1 && area.Size.Y > 1)
+                around.Add((area, weight));
+        }
+    }
+
+    /// <summary>How much it matters to cover a text: one that is read, one on a control, or one painted on the scenery.</summary>
+    public static float WeightOf(Label label) =>
+        label.Owner.FindAbove<Button>() is not null ? Control : label.Owner.FindAbove<Canvas>() is { Order: >= Layer.Hud } ? Read : Painted;
+
+    private static bool IsUnder(SceneObject item, SceneObject above)
+    {
+        for (var at = item; at is not null; at = at.Parent)
+        {
+            if (at == above)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsFaded(SceneObject item)
+    {
+        for (var above = item; above is not null; above = above.Parent)
+        {
+            if (above.FindComponent<CanvasGroup>() is { Alpha: <= 0 } || above.LocalScale.X == 0 || above.LocalScale.Y == 0)
+                return true;
+        }
+        return false;
+    }
+
+    private static Rect Clip(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero));
+    }
+}
