@@ -137,10 +137,10 @@ public sealed class BubbleTests
     private static (string, Rect?) Part(SceneObject above, string path) =>
         (path, above.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);
 
-    /// <summary>The guide's toy on the table, as it stands up from where it lies on the screen.</summary>
+    /// <summary>The guide's toy on the table, as it stands on the screen around the point where it lies.</summary>
     private static Rect? Toy() =>
         Scene.Roots.SelectMany(root => root.Tree()).FirstOrDefault(piece => piece.Name.Contains(PieceName.Favo) && piece.FindComponent<Body>() is not null)
-            is { } toy ? new Rect(Camera.Main!.WorldToScreen(toy.Position) - new Vector2(50, 20), new Vector2(100, 150)) : null;
+            is { } toy ? Rect.Around(Camera.Main!.WorldToScreen(toy.Position), new Vector2(100, 190)) : null;
 
     /// <summary>The spider's body and legs on the screen.</summary>
     private static Rect Spider() =>

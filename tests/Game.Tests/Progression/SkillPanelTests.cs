@@ -61,18 +61,19 @@ public sealed class SkillPanelTests
         Assert.Equal(Localisation.Text("Favo", "SkillDetail_1_D", learned), walls.SkillDesc.Text);
         Assert.All(walls.FavItemObjects, slot => Assert.False(slot.Picture.IsGrey));
 
-        // It points at the card's medal and speaks above the card, hiding neither the skill's name nor what it does.
+        // It points at the star that the toy lit, hiding neither the skill's medal, name or what it does, nor the panel's hint.
         var card = game.CardOf(Walls).Owner;
         var body = OnScreen(bubble.Child("im_body"));
-        Assert.True(OnScreen(card.Child("im_medal")).Contains(bubble.ToWorld(Vector3.Zero).AsVector2()));
-        Assert.All(["lb_name", "lb_desc", "im_medal"], part => Assert.False(Overlap(body, OnScreen(card.Child(part))), part));
-        Assert.False(game.Shows("bg/lb_hint"));
+        var tip = bubble.ToWorld(Vector3.Zero).AsVector2();
+        Assert.True(Vector2.Distance(OnScreen(card.Child("im_star0")).Centre, tip) < 40);
+        Assert.All(["lb_name", "lb_desc", "im_medal", "im_star0"], part => Assert.False(Overlap(body, OnScreen(card.Child(part))), part));
+        Assert.True(game.Shows("bg/lb_hint"));
+        Assert.False(Overlap(body, OnScreen(SkillPanel.Instance!.Owner.Child("bg/lb_hint"))));
 
-        // Once the list moves on, so does the guide, and the hint is back.
+        // Once the list moves on, so does the guide.
         SkillPanel.Instance!.ScrollView.Offset += 100;
         game.Step();
         Assert.Null(SkillPanel.Instance.Owner.Find("bg/bubble_toy"));
-        Assert.True(game.Shows("bg/lb_hint"));
     }
 
     private static Rect OnScreen(SceneObject part)

@@ -110,10 +110,10 @@ public sealed class SuitPanelTests
 
         game.App.Input.Press(prize);
         game.Run(seconds: 0.6);
-        Assert.True(game.Shows("reward2/im_tip"));
+        Assert.True(game.Shows("reward2/im_tip_sheet"));
         game.App.Input.Release(prize);
         game.Step(2);
-        Assert.False(game.Shows("reward2/im_tip") || game.Shows("reward2/im_locked_hint"));
+        Assert.False(game.Shows("reward2/im_tip_sheet") || game.Shows("reward2/im_locked_hint"));
 
         game.Click(prize);
         Assert.True(game.Shows("reward2/im_locked_hint"));

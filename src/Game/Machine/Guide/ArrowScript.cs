@@ -10,6 +10,9 @@ public sealed class ArrowScript : Component
     private const int up = 70;
     private const int down = 40;
 
+    /// <summary>How far below its middle the arrow's tip is.</summary>
+    private const float TipBelow = 40;
+
     private float delaytime;
     private float speed = 0.5f;
 
@@ -62,8 +65,8 @@ public sealed class ArrowScript : Component
             Guide.Hear(GuideEvent.GuidedToyGone);
     }
 
-    /// <summary>The part of the screen that a toy covers, standing up from where it lies.</summary>
-    public static Rect ToyOnScreen(Vector2 lies) => new(lies - new Vector2(50, 20), new Vector2(100, 150));
+    /// <summary>The part of the screen that a toy covers, standing around the point where it lies.</summary>
+    public static Rect ToyOnScreen(Vector2 lies) => Rect.Around(lies, new Vector2(100, 190));
 
     /// <summary>The toy under an arrow, with the arrow over it, where they stand on the screen, if an arrow points at one.</summary>
     public static Rect? GuidedToyOnScreen() =>
@@ -73,12 +76,12 @@ public sealed class ArrowScript : Component
 
     private static bool IsToy(SceneObject piece) => piece.Name.Contains(PieceName.Favo);
 
-    /// <summary>Over a piece, or over the top of a toy, which stands taller than it lies.</summary>
+    /// <summary>Over a piece, or with its tip on the top of a toy at the lowest of its bob, as a toy stands taller than it lies.</summary>
     private void PointAt(SceneObject target)
     {
         var at = Camera.Main!.WorldToScreen(target.Position);
         if (IsToy(target))
-            at.Y = ToyOnScreen(at).Max.Y;
+            at.Y = ToyOnScreen(at).Max.Y + TipBelow - down * ScreenScale;
         Owner.Position = new Vector3(at + Offset * ScreenScale, 0);
     }
 
