@@ -2,7 +2,10 @@ using static CoinFrenzil.Playtest.Figures;
 
 namespace CoinFrenzil.Playtest;
 
-/// <summary>Measures the real game, and prints one figure a line. Run it in Release.</summary>
+/// <summary>
+/// Measures the real game. Run it in Release. The whole bench prints the rows of the readme's table of figures and goals; a
+/// part of it prints one figure a line.
+/// </summary>
 internal static class BenchVerb
 {
     private const int MeasuredStarts = 3;
@@ -27,7 +30,9 @@ internal static class BenchVerb
                 MeasureAll();
                 break;
             case "start":
-                Print("executable_mb", MeasureStart());
+                var (seconds, megabytes) = MeasureStart();
+                Print("start_s", seconds);
+                Print("executable_mb", megabytes);
                 break;
             case "panels":
                 using (var renderer = new OffscreenRenderer())
@@ -43,7 +48,10 @@ internal static class BenchVerb
                 break;
             case "table":
                 using (var renderer = new OffscreenRenderer())
-                    TableBench.Run(renderer);
+                {
+                    foreach (var (name, value) in TableBench.Run(renderer))
+                        Print(name, value);
+                }
                 break;
             default:
                 throw new UsageException("The parts are start, panels, light and table.");
@@ -53,18 +61,25 @@ internal static class BenchVerb
 
     private static void MeasureAll()
     {
-        var executable = MeasureStart();
+        var (seconds, executable) = MeasureStart();
+        Dictionary<string, double> figures = new() { ["start_s"] = seconds };
 
         // The panels come before the table, while nothing in this process has been run or drawn yet.
         using var renderer = new OffscreenRenderer();
         var panels = PanelBench.Run(renderer);
-        Print("plain_frame_ms", panels.PlainFrame);
-        Print("worst_popup_ms", panels.LongestFrames.Max(panel => panel.Milliseconds));
+        var worst = panels.LongestFrames.MaxBy(panel => panel.Milliseconds);
+        figures["plain_frame_ms"] = panels.PlainFrame;
+        figures["worst_popup_ms"] = worst.Milliseconds;
 
         // Nothing can click in the executable, so a game that has shown every panel is weighed in this process.
-        Print("resident_mb", Math.Max(executable, panels.Megabytes));
-        Print("day_night_ms", LightBench.Run(renderer, isPrepared: true).LongestSwitchFrame);
-        TableBench.Run(renderer);
+        figures["resident_mb"] = Math.Max(executable, panels.Megabytes);
+        figures["day_night_ms"] = LightBench.Run(renderer, isPrepared: true).LongestSwitchFrame;
+        foreach (var (name, value) in TableBench.Run(renderer))
+            figures[name] = value;
+
+        Console.WriteLine(Goals.Heading);
+        foreach (var row in Goals.Rows(figures, new Dictionary<string, string> { ["worst_popup_ms"] = worst.Name }))
+            Console.WriteLine(row);
     }
 
     private static void PrintEach(PanelBench.Result panels)
@@ -76,9 +91,10 @@ internal static class BenchVerb
     }
 
     /// <summary>
-    /// A new game, then two returns to it. Answers the megabytes that the last one holds when it has loaded all.
+    /// A new game, then two returns to it. Answers the median time to the table, and the megabytes that the last one holds
+    /// when it has loaded all.
     /// </summary>
-    private static double MeasureStart()
+    private static (double Seconds, double Megabytes) MeasureStart()
     {
         using var folder = new TempFolder();
         List<double> seconds = [];
@@ -88,9 +104,8 @@ internal static class BenchVerb
             seconds.Add(game.Uptime.TotalSeconds);
             if (seconds.Count == MeasuredStarts)
             {
-                Print("start_s", seconds.Order().ElementAt(MeasuredStarts / 2));
                 game.AwaitLog(GameProcess.AllLoaded);
-                return Megabytes(game.ResidentBytes);
+                return (seconds.Order().ElementAt(MeasuredStarts / 2), Megabytes(game.ResidentBytes));
             }
             game.Close();
         }

@@ -14,23 +14,20 @@ internal static class TableBench
     /// <summary>The larger table is timed by turns with the smaller, a stroke at a time.</summary>
     private const int Turns = 4;
 
-    public static void Run(OffscreenRenderer renderer)
+    /// <summary>Answers the figures by name.</summary>
+    public static List<(string Name, double Value)> Run(OffscreenRenderer renderer)
     {
         using var game = TestGame.AtTable();
 
         var idleBytes = IdleBytesPerStep(game);
         var (solver, step150, step300, drops150, drops300) = StepTimesByTurns(game, coins: 150, largerCoins: 300);
-        Print("physics_ms_150", solver);
-        Print("step_ms_150", step150);
-        Print("drops_per_s_150", drops150);
-
         var draw = DrawTime(game, renderer, coins: 150);
         var save = Median(MeasuredSaves, () => Milliseconds(() => game.Ledger.SaveData(isclear: false)));
-        Print("step_ms_300", step300);
-        Print("drops_per_s_300", drops300);
-        Print("idle_bytes_per_step", idleBytes);
-        Print("draw_ms_150", draw);
-        Print("save_ms", save);
+        return
+        [
+            ("physics_ms_150", solver), ("step_ms_150", step150), ("drops_per_s_150", drops150), ("step_ms_300", step300),
+            ("drops_per_s_300", drops300), ("idle_bytes_per_step", idleBytes), ("draw_ms_150", draw), ("save_ms", save),
+        ];
     }
 
     /// <summary>Fills the table as the bench does, then takes a number of steps, waiting for a line before and after them.</summary>
