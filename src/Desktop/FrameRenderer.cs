@@ -23,7 +23,9 @@ internal sealed partial class FrameRenderer : IDisposable
     private readonly SpriteImages sprites;
     private readonly InterfacePainter painter;
     private readonly CompilerCode compiler;
+    private readonly Action layOutInterface;
     private (uint Framebuffer, int Width, int Height) surfaceShape;
+    private (uint Framebuffer, int Width, int Height, PixelArea Area) frameShape;
     private SKSurface? surface;
     private long frames;
     private long leanManagedBytes;
@@ -56,6 +58,7 @@ internal sealed partial class FrameRenderer : IDisposable
         studio = new PortraitStudio(gl, meshPainter);
         sprites = new SpriteImages(gl, skia, FindPortrait);
         painter = new InterfacePainter(sprites, Texts);
+        layOutInterface = LayOutInterface;
     }
 
     public TextImages Texts { get; } = new();
@@ -79,16 +82,17 @@ internal sealed partial class FrameRenderer : IDisposable
         gl.ResetState();
         if (!HasWorld || area.Width != width || area.Height != height)
             Blank(framebuffer);
-        if (HasWorld)
-            world.Render(Camera.Main!, MeshRenderer.Running, area, Time.Scale == 0, exact).CopyTo(framebuffer, area);
 
+        // Skia draws at its flush, and what it is given before is laid out while the world is drawn on other threads.
+        frameShape = (framebuffer, width, height, area);
+        if (HasWorld)
+        {
+            var picture = world.Render(Camera.Main!, MeshRenderer.Running, area, Time.Scale == 0, exact, layOutInterface);
+            picture.CopyTo(framebuffer, area);
+        }
+        else
+            LayOutInterface();
         skia.ResetContext();
-        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
-        canvas.ResetMatrix();
-        canvas.Translate(area.X, height - area.Y - area.Height);
-        if (!HasWorld && Camera.Main is { } camera)
-            FillScreen(canvas, area, camera.Background);
-        painter.Paint(canvas, area.Scale);
         skia.Flush();
         sprites.SendBands();
         world.AfterFrame();
@@ -115,6 +119,19 @@ internal sealed partial class FrameRenderer : IDisposable
         surface?.Dispose();
         skia.Dispose();
         skiaCalls.Dispose();
+    }
+
+    /// <summary>Gives Skia the interface to draw over the world at its next flush.</summary>
+    private void LayOutInterface()
+    {
+        var (framebuffer, width, height, area) = frameShape;
+        skia.ResetContext();
+        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
+        canvas.ResetMatrix();
+        canvas.Translate(area.X, height - area.Y - area.Height);
+        if (!HasWorld && Camera.Main is { } camera)
+            FillScreen(canvas, area, camera.Background);
+        painter.Paint(canvas, area.Scale);
     }
 
     private static void FillScreen(SKCanvas canvas, PixelArea area, Color color)

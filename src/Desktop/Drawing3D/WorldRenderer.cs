@@ -44,8 +44,13 @@ internal sealed partial class WorldRenderer(
     /// <summary>Answers the finished picture, which stays this renderer's.</summary>
     /// <param name="timeStands">Whether game time stands still in this frame.</param>
     /// <param name="exact">Whether the picture must show everything as it stands now.</param>
+    /// <param name="meanwhile">
+    /// Work of this thread's own, done once in the frame while the moving things are being drawn, and free to leave the
+    /// context's state as it likes.
+    /// </param>
     public RenderTarget Render(
-        Camera camera, IReadOnlyList<MeshRenderer> renderers, PixelArea area, bool timeStands = false, bool exact = true)
+        Camera camera, IReadOnlyList<MeshRenderer> renderers, PixelArea area, bool timeStands = false, bool exact = true,
+        Action? meanwhile = null)
     {
         var timeHasStopped = timeStands && !timeStood;
         timeStood = timeStands;
@@ -99,8 +104,17 @@ internal sealed partial class WorldRenderer(
             moving.Sort(shown.Eye);
             DrawMovingThings(targets, shown);
             rehearsal.Drawn(moving.Items, shown.Lighting);
+
+            // Smoothing waits until the rough picture has been drawn.
+            if (meanwhile is not null)
+            {
+                meanwhile();
+                gl.ResetState();
+            }
             SmoothEdges(targets);
+            return targets.Finished;
         }
+        meanwhile?.Invoke();
         return targets.Finished;
     }
 
@@ -211,6 +225,7 @@ internal sealed partial class WorldRenderer(
         targets.Finished.Bind();
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, MeshPainter.MovingMark, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         smoothingPass.Begin(targets.Rough.Color).Set("pixelSize", targets.Rough.PixelSize);
         smoothingPass.Run();
         gl.Disable(EnableCap.StencilTest);
