@@ -59,6 +59,15 @@ public partial class TestApp
         Step();
     }
 
+    /// <summary>A player who means a button where the pointer already rests moves it a little first, as a look does.</summary>
+    private void Aim(Vector2 point)
+    {
+        if (Vector2.Distance(Input.Pointer, point) > ClickGuard.AimDistance)
+            return;
+        App.Input.Move(point + new Vector2(2 * ClickGuard.AimDistance, 0));
+        Step();
+    }
+
     private static bool Matches(SceneObject item, string pathEnd) =>
         pathEnd.EndsWith(item.Name, StringComparison.Ordinal)
         && $"/{item.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal);
@@ -81,6 +90,7 @@ public partial class TestApp
         {
             if (ReachableButtons().LastOrDefault(reach => wanted(reach.Button)) is (not null, var point))
             {
+                Aim(point);
                 Click(point);
                 return;
             }

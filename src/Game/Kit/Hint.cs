@@ -74,7 +74,7 @@ public sealed class Hint : Component
     {
         if (wasCutShort)
             Owner.Active = false;
-        else if (Input.PointerPressed)
+        else if (Pointer.IsPressedNow)
         {
             Bubble.Owner.KillTweens();
             Bubble.Owner.ScaleTo(0, GoSeconds).InRealTime().Then(() => Owner.Active = false);

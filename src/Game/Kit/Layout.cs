@@ -23,6 +23,13 @@ public static class Layout
 
     public static Button Clickable(this Component part, Click click) => part.Owner.Clickable(click);
 
+    /// <summary>Marks a button that spends gems or money or answers for the player, which only an aimed press presses.</summary>
+    public static Button Spending(this Button button)
+    {
+        button.Commits = true;
+        return button;
+    }
+
     public static SceneObject Hidden(this SceneObject item) => item.Changed(() => item.Active = false);
 
     public static T Hidden<T>(this T part) where T : Component => part.Changed(() => part.Owner.Hidden());

@@ -2,13 +2,15 @@ namespace CoinFrenzil.Game.Kit;
 
 /// <summary>
 /// What every popup does: from its start until it is destroyed it stops game time and owns the back key,
-/// which presses its <see cref="BackButton"/>. An override of <see cref="OnStart"/> or <see cref="OnDestroy"/> calls the base.
+/// which presses its <see cref="BackButton"/> from its second frame on. Once it leaves, with <see cref="LeaveWith"/>, it answers
+/// no more presses. An override of <see cref="OnStart"/> or <see cref="OnDestroy"/> calls the base.
 /// </summary>
 public abstract class Popup : Component, IClickReceiver
 {
     protected const int CloseButton = Ui.Dismiss;
 
     private string? heldKey;
+    private long shownAt;
 
     /// <summary>Its name on the back-key stack; left empty, the stack makes one up.</summary>
     protected virtual string BackKey => "";
@@ -18,9 +20,14 @@ public abstract class Popup : Component, IClickReceiver
     /// <summary>Whether a press of any of its buttons sounds the click; one that sounds it only at some, or another sound, says no.</summary>
     protected virtual bool ClickSounds => true;
 
+    /// <summary>Whether it is on its way out, and answers nothing more.</summary>
+    protected bool IsLeaving { get; private set; }
+
     /// <summary>A press of one of its buttons, or the back key: the click sounds, and <see cref="OnButton"/> acts on it.</summary>
     public void OnClick(int index)
     {
+        if (IsLeaving)
+            return;
         if (ClickSounds)
             AudioManager.Init.PlayBtnClick();
         OnButton(index);
@@ -40,6 +47,8 @@ public abstract class Popup : Component, IClickReceiver
             Close();
     }
 
+    protected override void OnEnabled() => shownAt = Time.Frame;
+
     protected override void OnStart() => TakeBackKey();
 
     protected override void OnDestroy() => ReleaseBackKey();
@@ -49,9 +58,19 @@ public abstract class Popup : Component, IClickReceiver
 
     protected void Close() => Owner.Destroy();
 
+    /// <summary>Closes once this animation of its going has played, and answers nothing meanwhile.</summary>
+    protected void LeaveWith(Tween animation)
+    {
+        IsLeaving = true;
+        animation.Then(Close);
+    }
+
     /// <summary>For a popup that needs it before its start, or again. Taking it twice does no harm.</summary>
     protected void TakeBackKey() =>
-        heldKey ??= BackKeyManager.Init.ReceiveDelegateArgsFunc(BackKey, BackKeyPressed, ispop: true, timeScale: 0);
+        heldKey ??= BackKeyManager.Init.ReceiveDelegateArgsFunc(BackKey, HearBackKey, ispop: true, timeScale: 0);
+
+    /// <summary>A key in the frame in which it showed was too soon to be meant for it, and goes no further either.</summary>
+    private bool HearBackKey(string key) => Time.Frame != shownAt && BackKeyPressed(key);
 
     protected void ReleaseBackKey()
     {

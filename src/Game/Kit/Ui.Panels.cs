@@ -23,7 +23,7 @@ public static partial class Ui
     /// it leaves, and nothing on it takes one in its first moment: that click was meant for what lay there before.
     /// </summary>
     public static SceneObject PopupCanvas(string name, int layer, params IEnumerable<SceneObject> children) =>
-        Canvas(name, layer, children).With(new ClickGuard());
+        Canvas(name, layer, children).With(Nudge.Guard());
 
     public static ColorBox Dimmer(string name = "im_dim")
     {
@@ -42,7 +42,7 @@ public static partial class Ui
     /// </summary>
     public static SceneObject Panel(string name, XY size, Wording title, Click? close, params IEnumerable<SceneObject> children)
     {
-        var panel = Image(name, "Kit/panel", default, size).Holding(children).Owner.With(new PopIn(), new ClickGuard());
+        var panel = Image(name, "Kit/panel", default, size).Holding(children).Owner.With(new PopIn(), Nudge.Guard());
         panel.Get<Image>().CatchesPointer = true;
         panel.Add(Ribbon("im_ribbon", title, (0, size.Y / 2 - 12), Math.Min(size.X - 110, 500)));
         // Wholly on the frame's corner: a cross that reached past it would sit on the side columns' buttons and badges.

@@ -42,11 +42,16 @@ public sealed class Button : Component
     public bool IsFlat { get; init; }
 
     /// <summary>
-    /// The surface of play, which is tapped in long streams. A tap on it asks for nothing, so what shows after it waits for
-    /// the player to pause before it takes a click (<see cref="ClickGuard"/>). It lies beneath the things in the world that
-    /// take clicks (<see cref="WorldTarget"/>).
+    /// The surface of play, which is tapped in long streams. It lies beneath the things in the world that take clicks
+    /// (<see cref="WorldTarget"/>).
     /// </summary>
     public bool IsPlayfield { get; init; }
+
+    /// <summary>
+    /// It spends gems or money, or answers for the player, as a rating does: on a popup it takes only a press that a moved
+    /// pointer aimed at it, never one that merely comes after a pause (<see cref="ClickGuard"/>).
+    /// </summary>
+    public bool Commits { get; set; }
 
     public ButtonSprites? Sprites
     {

@@ -1,39 +1,50 @@
 namespace CoinFrenzil.Platform.Interface;
 
 /// <summary>
-/// Keeps a popup or a panel from taking a click that was surely meant for what lay there before. One that the player asked
-/// for, by a click on a button or by a key, takes none in the moment after it shows. One that showed by itself, or in a
-/// stream of taps on the playfield, takes none until the player has paused since it showed: a tap of that stream was aimed
-/// at the table, and its player has not seen the popup yet. Over its whole area it stops the pointer for as long as it is
-/// shown, closing or not, so a click on it never reaches what lies beneath.
+/// Keeps a popup or a panel from taking a press that was not aimed at it. A press is aimed once the pointer has moved since
+/// it showed, or once the player has paused with it in view for longer than their own rhythm (<see cref="PointerRouter.PauseFrames"/>):
+/// a stream of taps at one spot was meant for the table, however it began, and its player has not looked up yet. What spends
+/// gems or money, or answers for the player (<see cref="Button.Commits"/>), takes only a press that a moved pointer aimed. None
+/// takes a press in its first moment. A press that is not aimed is absorbed, and the popup says so once in each stream, so that
+/// the player sees why nothing else answered. Over its whole area it stops the pointer for as long as it is shown, closing or
+/// not, so a click on it never reaches what lies beneath.
 /// </summary>
 public sealed class ClickGuard : Component
 {
     public const float SettleSeconds = 0.4f;
 
-    /// <summary>A player who has not pressed for this long since a popup showed has seen it.</summary>
-    public const float PauseSeconds = 1;
+    /// <summary>The shortest pause after which a player who has not pressed has surely seen what showed.</summary>
+    public const float PauseSeconds = 1.5f;
 
-    /// <summary>A popup that shows this soon after a click on a button or a key was asked for by it.</summary>
-    private const float AskedSeconds = 0.1f;
+    /// <summary>A pointer that has gone this far from where it rested has moved, not trembled.</summary>
+    public const float AimDistance = 6;
+
+    internal const int PauseFrames = (int)(PauseSeconds * Time.FramesPerSecond);
 
     // Counted in frames, so that waiting exactly the settling time is always enough.
     private const int SettleFrames = (int)(SettleSeconds * Time.FramesPerSecond);
-    private const int PauseFrames = (int)(PauseSeconds * Time.FramesPerSecond);
-    private const int AskedFrames = (int)(AskedSeconds * Time.FramesPerSecond);
 
     private long shownAt;
     private long quietFrom;
-    private bool isAskedFor;
+    private long absorbedAt;
+
+    /// <summary>Where the pointer was when it showed.</summary>
+    private Vector2 restPoint;
     private bool hasPaused;
+    private bool hasMoved;
+
+    /// <summary>How the popup shows that it absorbed a press, once at the start of each stream of them.</summary>
+    public Action<ClickGuard>? Absorbed { get; init; }
 
     /// <summary>Whether it has shown too lately for anything on it to take a click.</summary>
-    public bool IsSettling => IsRunning && (Time.Frame - shownAt < SettleFrames || !isAskedFor && !HasPaused);
+    public bool IsSettling => IsRunning && Time.Frame - shownAt < SettleFrames;
 
     private static PointerRouter Router => PerApp.Lazy<PointerRouter>();
 
     // The router presses before the frame's components run, so a press of this frame is not yet counted here.
-    private bool HasPaused => hasPaused || Time.Frame - quietFrom >= PauseFrames;
+    private bool HasPaused => hasPaused || Time.Frame - quietFrom >= Router.PauseFrames;
+
+    private bool HasMoved => hasMoved || Vector2.Distance(Input.Pointer, restPoint) > AimDistance;
 
     /// <summary>Whether an object lies on a guard that is settling.</summary>
     public static bool Holds(SceneObject item)
@@ -46,15 +57,40 @@ public sealed class ClickGuard : Component
         return false;
     }
 
-    protected internal override void OnEnabled()
+    /// <summary>
+    /// Whether a press of this frame on what it met, which would press that button, is absorbed by a guard it lies on that
+    /// it was not aimed at. The outermost such guard says so.
+    /// </summary>
+    internal static bool Absorbs(SceneObject? hit, Button? button)
     {
-        (shownAt, quietFrom, hasPaused) = (Time.Frame, Time.Frame, false);
-        isAskedFor = Time.Frame - Router.AskedAt <= AskedFrames && Router.PressedAt <= Router.AskedAt;
+        ClickGuard? absorbing = null;
+        for (var above = hit; above is not null; above = above.Parent)
+        {
+            if (above.FindComponent<ClickGuard>() is { IsRunning: true } guard && !guard.Takes(button))
+                absorbing = guard;
+        }
+        absorbing?.Absorb();
+        return absorbing is not null;
     }
+
+    protected internal override void OnEnabled() =>
+        (shownAt, quietFrom, absorbedAt, restPoint, hasPaused, hasMoved) =
+            (Time.Frame, Time.Frame, long.MinValue / 2, Input.Pointer, false, false);
 
     protected internal override void OnFrame()
     {
         hasPaused = HasPaused;
         quietFrom = Math.Max(quietFrom, Router.PressedAt);
+
+        hasMoved = HasMoved;
+    }
+
+    private bool Takes(Button? button) => !IsSettling && (HasMoved || HasPaused && button is not { Commits: true });
+
+    private void Absorb()
+    {
+        if (Time.Frame - absorbedAt >= Router.PauseFrames)
+            Absorbed?.Invoke(this);
+        absorbedAt = Time.Frame;
     }
 }

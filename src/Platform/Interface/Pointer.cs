@@ -4,8 +4,21 @@ namespace CoinFrenzil.Platform.Interface;
 public static class Pointer
 {
     /// <summary>The object of the button last pressed, until something else is pressed or it is gone.</summary>
-    public static SceneObject? Selected =>
-        PerApp.Lazy<PointerRouter>().Selected is { IsDestroyed: false } selected ? selected : null;
+    public static SceneObject? Selected => Router.Selected is { IsDestroyed: false } selected ? selected : null;
+
+    /// <summary>Real seconds since the last press, wherever it went: 0 in the frame of a press.</summary>
+    public static float SecondsSincePress => (float)((double)(Time.Frame - Router.PressedAt) / Time.FramesPerSecond);
+
+    /// <summary>Whether the pointer was pressed in this frame.</summary>
+    public static bool IsPressedNow => Router.PressedAt == Time.Frame;
+
+    /// <summary>Game time since the last press, which stands still while a popup stops the game.</summary>
+    public static float PlaySecondsSincePress => Router.PlaySecondsSincePress;
+
+    /// <summary>Where the click that is being answered, or the last one, was released.</summary>
+    public static Vector2 ClickPoint => Router.ClickedAt;
+
+    private static PointerRouter Router => PerApp.Lazy<PointerRouter>();
 
     /// <summary>The frame of the last press, wherever it went.</summary>
     public static long PressedAt => PerApp.Lazy<PointerRouter>().PressedAt;

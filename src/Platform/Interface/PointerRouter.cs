@@ -1,6 +1,10 @@
 namespace CoinFrenzil.Platform.Interface;
 
-/// <summary>Turns each frame's pointer into hovers, clicks and scrolling.</summary>
+/// <summary>
+/// Turns each frame's pointer into hovers, clicks and scrolling. It alone reads the pointer's presses, and keeps the one clock
+/// of the time since the last of them and the rhythm of the last few, which the guards of popups and everything that waits
+/// for a quiet player read.
+/// </summary>
 internal sealed class PointerRouter
 {
     private const float DragThreshold = 12;
@@ -8,6 +12,14 @@ internal sealed class PointerRouter
     // Things also move under a pointer that rests, but nobody minds a highlight that comes a moment late.
     private const int RestingLookInterval = 12;
 
+    /// <summary>The gaps between this many of the last presses make a player's rhythm.</summary>
+    private const int RhythmGaps = 3;
+
+    /// <summary>Presses further apart than this are no stream, whatever their rhythm.</summary>
+    private const int StreamGapFrames = 3 * Time.FramesPerSecond;
+
+    private readonly long[] lastPresses = [long.MinValue / 2, long.MinValue / 2, long.MinValue / 2, long.MinValue / 2];
+    private readonly long[] gaps = new long[RhythmGaps];
     private Vector2 lastPoint;
     private Vector2 pressPoint;
     private Button? hovered;
@@ -24,18 +36,33 @@ internal sealed class PointerRouter
     public SceneObject? Selected { get; private set; }
 
     /// <summary>The frame of the last press, wherever it went.</summary>
-    public long PressedAt { get; private set; } = long.MinValue / 2;
+    public long PressedAt => lastPresses[0];
 
-    /// <summary>The frame of the last click on a button other than the playfield, or of the back key.</summary>
-    public long AskedAt { get; private set; } = long.MinValue / 2;
+    /// <summary>Game time since the last press, which stands still while a popup stops the game.</summary>
+    public float PlaySecondsSincePress { get; private set; }
+
+    /// <summary>Where the last click was released.</summary>
+    public Vector2 ClickedAt { get; private set; }
+
+    /// <summary>
+    /// How long a player must have pressed nothing to have paused, rather than to be between two presses of a stream: at
+    /// least <see cref="ClickGuard.PauseSeconds"/>, and half as long again as the usual gap of their last few presses.
+    /// </summary>
+    public long PauseFrames
+    {
+        get
+        {
+            for (var i = 0; i < RhythmGaps; i++)
+                gaps[i] = lastPresses[i] - lastPresses[i + 1];
+            Array.Sort(gaps);
+            var usual = gaps[RhythmGaps / 2];
+            return Math.Max(ClickGuard.PauseFrames, usual <= StreamGapFrames ? usual * 3 / 2 : 0);
+        }
+    }
 
     public void Route()
     {
-        if (Input.BackReleased)
-            AskedAt = Time.Frame;
-        if (Input.PointerPressed)
-            PressedAt = Time.Frame;
-
+        PlaySecondsSincePress = Input.PointerPressed ? 0 : PlaySecondsSincePress + Time.Delta;
         var point = Input.Pointer;
         var busy = point != lastPoint || Input.PointerPressed || Input.PointerHeld || Input.PointerReleased || Input.Wheel != 0;
         if (!busy && Time.Frame % RestingLookInterval != 0)
@@ -51,7 +78,7 @@ internal sealed class PointerRouter
         if (Input.PointerPressed)
             Press(hit, point);
         else if (Input.PointerReleased)
-            Release();
+            Release(point);
         else if (Input.PointerHeld)
             Drag(point);
         lastPoint = point;
@@ -68,7 +95,11 @@ internal sealed class PointerRouter
     {
         LetGo();
         pressPoint = point;
-        pressed = hovered;
+
+        // The guards weigh this press against the rhythm of those before it.
+        pressed = ClickGuard.Absorbs(hit, hovered) ? null : hovered;
+        Array.Copy(lastPresses, 0, lastPresses, 1, lastPresses.Length - 1);
+        lastPresses[0] = Time.Frame;
         pressed?.IsPressed = true;
         Selected = pressed;
         grabbed = hit?.FindAbove<ScrollView>();
@@ -82,13 +113,12 @@ internal sealed class PointerRouter
             grabbed?.Drag(point.Y - lastPoint.Y);
     }
 
-    private void Release()
+    private void Release(Vector2 point)
     {
         var clicked = pressed == hovered ? pressed : null;
         LetGo();
         restsSinceClick = true;
-        if (clicked is { IsPlayfield: false })
-            AskedAt = Time.Frame;
+        ClickedAt = point;
         clicked?.Fire();
     }
 

@@ -95,41 +95,28 @@ public sealed class PopupTurnTests
         game.RunUntil(() => OpenPopups.Count > 0, withinSeconds: 10);
     }
 
-    [Theory]
-    [InlineData("level-up", "im_bg/btn_ok")]
-    [InlineData("rating", "bg/btn_rate")]
-    public void A_steady_tapper_presses_nothing_on_a_popup_that_opened_among_the_taps_until_a_pause(string popup, string answer)
+    [Fact]
+    public void A_steady_tapper_at_one_spot_collects_no_level_up_that_opened_among_the_taps_until_a_pause()
     {
-        using var game = TestGame.AtEmptyTable(data => (data.PlayerCoins, data.PlayerDiamond, data.PlayerWall) = (1000, 0, 0));
-        if (popup == "rating")
-        {
-            // It waits for a pause in the tapping, and then opens just as the next burst begins.
-            game.Garden.ShowReview(ReviewType.Achieve);
-            game.RunUntil(() => OpenPopups.Count > 0, withinSeconds: PlayScene.CalmSeconds + 1);
-        }
-        else
-            game.Data.PlayerLevelExp = (int)game.State.NextLevelExp * 3;
+        using var game = TestGame.AtEmptyTable(data => (data.PlayerCoins, data.PlayerDiamond) = (1000, 0));
+        game.Data.PlayerLevelExp = (int)game.State.NextLevelExp * 3;
         game.Garden.ProductLevelUpEffect();
 
-        // Twice a second for half a minute, and every tap where the popup's answer is once it is there.
+        // Twice a second for half a minute, where the popup's answer lies once it is there.
+        var collect = new Vector2(360, 290);
         for (var tap = 0; tap < 60; tap++)
         {
-            if (Scene.FindAll<Button>().FirstOrDefault(button => button.Owner.Path.EndsWith(answer, StringComparison.Ordinal)) is { } shown)
-                game.Click(shown.Owner.Position.AsVector2());
-            else
-                game.TapTable();
+            game.Click(collect);
             game.Run(seconds: 0.5 - 2.0 / Time.FramesPerSecond);
         }
-        Assert.Single(OpenPopups);
-        Assert.Equal((0, 0, ReviewType.Menu), (game.Data.PlayerDiamond, game.Data.PlayerWall, game.Data.ReviewType));
+        Assert.IsType<LevelUpBase>(Assert.Single(OpenPopups));
+        Assert.Equal("btn_ok", Pointer.ButtonAt(collect)?.Owner.Name);
+        Assert.Equal(0, game.Data.PlayerDiamond);
 
         game.Run(seconds: ClickGuard.PauseSeconds);
-        game.Click(Scene.FindAll<Button>().Single(button => button.Owner.Path.EndsWith(answer, StringComparison.Ordinal)).Owner.Position.AsVector2());
+        game.Click(collect);
         game.Run(seconds: 2);
-        if (popup == "rating")
-            Assert.Equal((ReviewType.Yes, 2), (game.Data.ReviewType, game.Data.PlayerWall));
-        else
-            Assert.Equal(game.Rules.Common.LevelUpDiamondBonus, game.Data.PlayerDiamond);
+        Assert.Equal(game.Rules.Common.LevelUpDiamondBonus, game.Data.PlayerDiamond);
     }
 
     /// <summary>Taps the table with an empty hand, which drops nothing that could bring a level and its popup.</summary>

@@ -5,93 +5,134 @@ namespace CoinFrenzil.Platform.Tests.Interface;
 public sealed class ClickGuardTests
 {
     private const int Pause = (int)(ClickGuard.PauseSeconds * Time.FramesPerSecond);
+    private const int Settle = (int)(ClickGuard.SettleSeconds * Time.FramesPerSecond);
     private const int Table = 0;
     private const int Key = 1;
 
+    private static readonly Vector2 Spot = Screen.Centre;
+
     /// <summary>
-    /// Taps come in bursts, some gaps well short of a pause and some well over it, and a popup shows by itself shortly
-    /// after one of them, or at one of them on the playfield. It takes exactly the taps that follow a pause since it showed.
+    /// Taps come 0.3 to 2 seconds apart, first wherever on the table or all at one spot, and a popup shows among them, by itself
+    /// or at a tap on a button at that spot; from then on they fall at the spot, where its key lies. A key that spends is never
+    /// pressed. Another is pressed only after a pause of at least the least one since the popup showed, and surely at the
+    /// first press after a pause half again as long as the longest of the last gaps.
     /// </summary>
     [Fact]
-    public void A_popup_that_shows_among_taps_takes_only_those_that_come_after_a_pause_since_it_showed()
+    public void Taps_that_do_not_look_up_answer_nothing_until_their_player_pauses_and_never_spend()
     {
-        var gap = Gen.OneOf(Gen.Int[6, Pause * 2 / 3], Gen.Int[Pause * 4 / 3, Pause * 2]);
-        Gen.Select(gap.List[2, 14], Gen.Int[0, 13], Gen.Int[2, 5], Gen.Bool).Sample((gaps, showAfter, delay, byTap) =>
+        var gap = Gen.Int[Time.FramesPerSecond * 3 / 10, Time.FramesPerSecond * 2];
+        var point = Gen.Select(Gen.Float[20, Screen.Width - 20], Gen.Float[20, Screen.Height - 20], (x, y) => new Vector2(x, y));
+        Gen.Select(gap.List[4, 16], point.List[16], Gen.Int[1, 6], Gen.Int[0, 30], Gen.Bool, Gen.Bool, Gen.Bool)
+            .Sample((gaps, points, showAfter, delay, isMoving, byTap, spends) =>
         {
-            showAfter %= gaps.Count;
+            showAfter %= gaps.Count - 1;
             using var app = new TestApp();
-            var popup = Popup();
+            var popup = Popup(spends);
             popup.Active = false;
             var clicks = new Clicks();
-            var table = Playfield(byTap ? () => popup.Active |= clicks.Count == showAfter + 1 : () => { });
-            Show(clicks, table, popup);
+            var opener = Opener(() => popup.Active = true);
+            opener.Owner.Active = false;
+            Show(clicks, Playfield(), opener.Owner, popup);
 
-            var expected = new List<int>();
-            long? quietFrom = null;
-            var isSeen = false;
+            var pressedAt = new List<long>();
+            long? shownAt = null;
+            var (mayAnswer, mustAnswer) = (false, false);
             for (var tap = 0; tap < gaps.Count; tap++)
             {
+                var at = shownAt is null && tap < showAfter && isMoving ? points[tap] : Spot;
                 var pressAt = Time.Frame + 1;
-                if (quietFrom is { } since)
+                if (shownAt is { } shown)
                 {
-                    isSeen |= pressAt - since >= Pause;
-                    expected.Add(isSeen ? Key : -1);
-                    quietFrom = pressAt;
+                    var quiet = pressAt - Math.Max(shown, pressedAt[^1]);
+                    var longest = Enumerable.Range(1, Math.Min(3, pressedAt.Count - 1))
+                        .Select(back => pressedAt[^back] - pressedAt[^(back + 1)]).DefaultIfEmpty(0).Max();
+                    mayAnswer |= quiet >= Pause && pressAt - shown >= Settle;
+                    mustAnswer |= quiet >= Math.Max(Pause, longest * 3 / 2) && pressAt - shown >= Settle;
                 }
-                else
-                    expected.Add(Table);
+                opener.Owner.Active = byTap && tap == showAfter;
+                var before = clicks.Count(index => index == Key);
+                Press(app, at);
+                pressedAt.Add(pressAt);
+                var answered = clicks.Count(index => index == Key) > before;
 
-                app.Click(Screen.Centre);
-                if (tap == showAfter)
+                Assert.False(answered && (spends || !mayAnswer), $"The key took tap {tap}.");
+                Assert.True(answered || spends || !mustAnswer, $"The key missed tap {tap} after a pause.");
+                if (tap == showAfter && shownAt is null)
                 {
                     app.Step(byTap ? 0 : delay);
                     popup.Active = true;
-                    quietFrom = Time.Frame;
+                    shownAt = Time.Frame;
                 }
                 app.Step(gaps[tap]);
             }
-
-            Assert.Equal(expected.Where(index => index >= 0), clicks);
-        }, iter: 60);
+        }, iter: 80);
     }
 
     [Theory]
-    [InlineData("key")]
-    [InlineData("back key")]
-    public void A_popup_that_a_key_opened_takes_a_click_after_its_first_moment(string opened)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_player_who_moves_to_the_key_is_answered_at_the_first_click(bool byTap, bool spends)
     {
-        const int Settle = (int)(ClickGuard.SettleSeconds * Time.FramesPerSecond);
         using var app = new TestApp();
-        var popup = Popup();
+        var popup = Popup(spends);
         popup.Active = false;
         var clicks = new Clicks();
-        var opener = new SceneObject("opener") { Size = new(100), LocalPosition = new Vector3(0, 300, 0) }
-            .With(new Button { Click = Click.Do(() => popup.Active = true) });
-        Show(clicks, opener, popup);
+        var opener = Opener(() => popup.Active = true);
+        opener.Owner.Active = byTap;
+        Show(clicks, Playfield(), opener.Owner, popup);
 
-        if (opened == "key")
-            app.Click(Screen.Centre + new Vector2(0, 300));
-        else
-        {
-            app.PressBack();
-            popup.Active = true;
-        }
-        app.Step(Settle / 2);
-        app.Click(Screen.Centre);
-        Assert.Empty(clicks);
-
+        Press(app, Spot);
+        popup.Active = true;
         app.Step(Settle);
-        app.Click(Screen.Centre);
-        Assert.Equal([Key], clicks);
+        app.App.Input.Move(Spot + new Vector2(80, 40));
+        app.Step();
+        Press(app, Spot);
+
+        Assert.Equal(Key, clicks.Last());
     }
 
-    private static SceneObject Popup() =>
-        new SceneObject("popup", new SceneObject("key") { Size = new(100) }.With(new Button { Click = Key }))
-            .With(new Canvas { Order = 1 }, new ClickGuard());
+    [Fact]
+    public void A_press_that_is_not_aimed_is_owned_up_to_once_in_each_stream()
+    {
+        using var app = new TestApp();
+        var absorbed = 0;
+        var popup = Popup(spends: true, () => absorbed++);
+        popup.Active = false;
+        Show(new Clicks(), Playfield(), popup);
+        Press(app, Spot);
+        popup.Active = true;
 
-    private static SceneObject Playfield(Action tapped) =>
+        for (var tap = 0; tap < 6; tap++)
+        {
+            Press(app, Spot);
+            app.Step(30);
+        }
+        Assert.Equal(1, absorbed);
+
+        app.Step(Pause * 2);
+        Press(app, Spot);
+        Assert.Equal(2, absorbed);
+    }
+
+    private static void Press(TestApp app, Vector2 at)
+    {
+        app.App.Input.Press(at);
+        app.App.Input.Release(at);
+        app.Step(2);
+    }
+
+    private static SceneObject Popup(bool spends, Action? absorbed = null) =>
+        new SceneObject("popup", new SceneObject("key") { Size = new(100) }.With(new Button { Click = Key, Commits = spends }))
+            .With(new Canvas { Order = 1 }, new ClickGuard { Absorbed = _ => absorbed?.Invoke() });
+
+    private static Button Opener(Action open) =>
+        new SceneObject("opener") { Size = new(100) }.Attach(new Button { Click = Click.Do(open) });
+
+    private static SceneObject Playfield() =>
         new SceneObject("table") { Size = Screen.Size }
-            .With(new Button { Click = new Click(Table, tapped), IsFlat = true, IsPlayfield = true });
+            .With(new Button { Click = Table, IsFlat = true, IsPlayfield = true });
 
     private static void Show(Clicks clicks, params SceneObject[] items) =>
         Scene.Add(new SceneObject("canvas", items).With(new Canvas(), clicks));

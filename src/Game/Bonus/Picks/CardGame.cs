@@ -100,7 +100,7 @@ public sealed class CardGame : PickGame
     protected override void Leave()
     {
         Inside.Active = false;
-        Room.Open().Then(Close);
+        LeaveWith(Room.Open());
     }
 
     /// <summary>Narrows one side of a card to nothing and widens the other in its place.</summary>

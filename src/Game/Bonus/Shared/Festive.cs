@@ -30,7 +30,7 @@ internal static class Festive
 
     /// <summary>A gold button with its price in gems on a tag at its corner.</summary>
     public static Button PricedButton(string name, Wording words, XY at, Click click, XY size, out Label price) =>
-        Ui.Button(name, words, Tone.Gold, at, click, size).Holding(
+        Ui.Button(name, words, Tone.Gold, at, click, size).Spending().Holding(
             Ui.Pill("im_price", (size.X / 2 - 58, size.Y / 2 + 4), (96, 46),
                 Ui.Icon("im_gem", "Icons/gem", (-26, 2), 44),
                 price = Ui.Label("lb_cost", "", Look.Outlined, (18, 2), (44, 34))));

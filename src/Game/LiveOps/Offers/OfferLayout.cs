@@ -61,7 +61,7 @@ internal static class OfferLayout
             Pill("im_time", (0, -276), (250, 54),
                 Icon("im_clock", "Icons/clock", (-108, 2), 62),
                 time = Label("lb_time", "", Look.Outlined.Sized(33), (18, 1), (180, 40))),
-            Button("buy", cost, Tone.Confirm, (0, -372), OfferPopup.BuyButton, (340, 100)).With(new Pulse(0.03f)).As(out var buy),
+            Button("buy", cost, Tone.Confirm, (0, -372), OfferPopup.BuyButton, (340, 100)).Spending().With(new Pulse(0.03f)).As(out var buy),
         ]).Still();
         price = buy.Caption();
         return Popup(card).With(new CanvasGroup { Alpha = 0 });

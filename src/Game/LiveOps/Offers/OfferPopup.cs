@@ -9,7 +9,6 @@ public abstract class OfferPopup : Popup
     private const float SlideSeconds = 0.5f;
 
     private readonly Countdown countdown = new();
-    private bool isLeaving;
 
     public required SceneObject bg { get; init; }
 
@@ -21,22 +20,18 @@ public abstract class OfferPopup : Popup
     /// <summary>A purchase that earns the bonus is under way, and outlasts the popup.</summary>
     protected virtual bool AwaitsBonus => false;
 
-    protected override bool ClickSounds => false;
-
     protected override void OnButton(int index) => OnClick(index == BuyButton ? "buy" : "close");
 
     public void OnClick(string? btnName)
     {
-        if (isLeaving || btnName is not ("buy" or "close"))
+        if (IsLeaving || btnName is not ("buy" or "close"))
             return;
 
-        isLeaving = true;
-        AudioManager.Init.PlayBtnClick();
         if (btnName == "buy")
             Buy();
         bg.KillTweens();
-        bg.MoveLocalYTo(-Away, SlideSeconds).Eased(Ease.InBack).InRealTime().Then(Close);
         Owner.Get<CanvasGroup>().FadeTo(0, SlideSeconds).Eased(Ease.InExpo).InRealTime();
+        LeaveWith(bg.MoveLocalYTo(-Away, SlideSeconds).Eased(Ease.InBack).InRealTime());
     }
 
     protected abstract void Buy();

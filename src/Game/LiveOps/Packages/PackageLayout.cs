@@ -35,7 +35,7 @@ internal static class PackageLayout
     [Template(SpecialPackagePageScript.TemplatePath)]
     private static SceneObject Page()
     {
-        var buy = IconButton("btn_Buy", "Icons/gem", "", Tone.Gold, (0, -366), SpecialPackagePageScript.BuyButton, (260, 100));
+        var buy = IconButton("btn_Buy", "Icons/gem", "", Tone.Gold, (0, -366), SpecialPackagePageScript.BuyButton, (260, 100)).Spending();
         var price = buy.Caption();
         price.Owner.Name = "Price";
         var page = Panel("bg", (620, 940), ("UI", "Package.Title"), close: Dismiss,

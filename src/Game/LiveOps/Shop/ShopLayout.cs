@@ -52,8 +52,8 @@ internal static class ShopLayout
         var isCoins = type == ShopType.Coins;
         var (goods, tint) = isCoins ? ("Shop.Tab.Coins", Palette.Gold) : ("Shop.Tab.Gems", Color.Hex(0x6CF0A6));
         XY buyAt = (182, 0), buySize = (190, 84);
-        var buy = isCoins ? IconButton("btn_buy", "Icons/gem", "", Tone.Gold, buyAt, 0, buySize)
-            : Button("btn_buy", "", Tone.Confirm, buyAt, 0, buySize);
+        var buy = (isCoins ? IconButton("btn_buy", "Icons/gem", "", Tone.Gold, buyAt, 0, buySize)
+            : Button("btn_buy", "", Tone.Confirm, buyAt, 0, buySize)).Spending();
         return Card($"{(isCoins ? "coins" : "gems")}_{index}", (0, (2 - index) * PackPitch), (RowWidth, PackPitch - 8),
                 Image("im_seat", isCoins ? "Shop/seat_gold" : "Shop/seat_jade", (-190, 3), (184, 132)),
                 Image("im_pack", picture, (-190, 3), (160, 128)),
@@ -70,7 +70,7 @@ internal static class ShopLayout
                 Label("lb_name", ("UI", $"Shop.Prop.{prop.Name}"), Look.Heading.Sized(33).Left, (78, 68), (384, 40)),
                 Label("lb_desc", "", Look.Body.Sized(23).Left.Top, (78, 16), (384, 60)).As(out var description),
                 Label("lb_own", "", Look.Note.Sized(26).Left, (-10, -52), (208, 34)).As(out var owned),
-                IconButton("btn_buy", "Icons/gem", "", Tone.Gold, (190, -50), 0, (172, 74)).As(out var buy))
+                IconButton("btn_buy", "Icons/gem", "", Tone.Gold, (190, -50), 0, (172, 74)).Spending().As(out var buy))
             .Owner.Attach(new ShopItem
             {
                 PropIndex = index,

@@ -21,7 +21,7 @@ internal static class StoreLayout
                         Label("lb_note", ("Common", "Store.Note"), Look.Body.Sized(26).Left, (52, -26), (380, 100))),
                     Button("btn_cancel", ("Common", "Store.Cancel"), Tone.Plain, (-134, -256), Dismiss, (250, 92)),
                     Button("btn_confirm", ("Common", "Store.Confirm"), Tone.Confirm, (134, -256),
-                        StoreDialog.BuyButton, (250, 92))))
+                        StoreDialog.BuyButton, (250, 92)).Spending()))
             .With(new StoreDialog(finished));
     }
 }

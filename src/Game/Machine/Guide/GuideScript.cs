@@ -5,24 +5,18 @@ public sealed class GuideScript : Popup
 {
     public const string TemplatePath = "Prefabs/UI/go_guide";
 
-    private bool isLeaving;
-
     public required SceneObject bg { get; init; }
 
     protected override string BackKey => "GuideScript";
 
-    protected override bool ClickSounds => false;
-
     protected override void OnButton(int index)
     {
-        if (index != CloseButton || isLeaving)
+        if (index != CloseButton)
             return;
 
-        isLeaving = true;
-        AudioManager.Init.PlayBtnClick();
         NextRetentionScript.Init.UploadAction("game_start");
         Guide.Hear(GuideEvent.PageClosed);
         OfferConfigManager.Init.InitStart();
-        bg.MoveLocalYTo(1800, 0.6f).InRealTime().Then(Close);
+        LeaveWith(bg.MoveLocalYTo(1800, 0.6f).InRealTime());
     }
 }

@@ -36,6 +36,13 @@ public sealed class TouchBase : Component
             mask.Darken(0.6f);
     }
 
+    /// <summary>The table's one click also tells the guide, so that a tap is heard once, and only where the router sent it.</summary>
+    protected override void OnCreated()
+    {
+        var table = Surface.Get<Button>();
+        table.Click = table.Click with { Action = HearTap };
+    }
+
     protected override void OnStart()
     {
         // The first step can only be left by taps heard here, so it is watched after a reload too.
@@ -55,8 +62,6 @@ public sealed class TouchBase : Component
             return;
 
         delayShow += Time.Delta;
-        if (Input.PointerReleased && Pointer.Selected == Surface)
-            HearTap();
         tap.Active = hand.Active = delayShow > WaitTime && !istap && Surface.Active;
     }
 
@@ -74,6 +79,8 @@ public sealed class TouchBase : Component
 
     private void HearTap()
     {
+        if (!ischeck)
+            return;
         if (Guide.IsAt(GuideStep.TapHint))
         {
             if (++clickCount < Guide.TapsToLearn)

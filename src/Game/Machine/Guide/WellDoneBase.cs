@@ -5,7 +5,7 @@ public sealed class WellDoneBase : Fanfare
 {
     public const string TemplatePath = "Prefabs/UI/go_WellDone";
 
-    protected override void Leave(Tween shrinking) => shrinking.Then(Close);
+    protected override void Leave(Tween shrinking) => LeaveWith(shrinking);
 
     protected override void OnStart()
     {

@@ -13,7 +13,6 @@ public sealed class LevelPanel : Component
     private const float ClickSeconds = 0.4f;
 
     private (string? Name, float Until) clicked;
-    private float pressedAt;
 
     public required Label lb_Level { get; init; }
 
@@ -96,7 +95,7 @@ public sealed class LevelPanel : Component
 
     private void Explain(string name)
     {
-        if (Time.RealElapsed - pressedAt < ClickSeconds)
+        if (Pointer.SecondsSincePress < ClickSeconds)
             clicked = (name, Time.RealElapsed + ClickedSeconds);
     }
 
@@ -119,9 +118,7 @@ public sealed class LevelPanel : Component
 
         ShowProgress();
         var held = Input.PointerHeld ? Pointer.Selected?.Name : null;
-        if (Input.PointerPressed)
-            pressedAt = Time.RealElapsed;
-        if (Input.PointerPressed || Time.RealElapsed > clicked.Until)
+        if (Pointer.IsPressedNow || Time.RealElapsed > clicked.Until)
             clicked = default;
         var asked = held ?? clicked.Name;
         if (ShowBubble(go_rewardinfo, asked == "im_reward"))

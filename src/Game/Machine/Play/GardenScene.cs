@@ -158,7 +158,7 @@ public sealed partial class GardenScene : PlayScene
     private Vector3 DropPoint()
     {
         // A click that meets nothing solid, on the gate or the sky, still says left or right.
-        var (origin, direction) = Owner.Get<Camera>().ScreenPointToRay(Input.Pointer);
+        var (origin, direction) = Owner.Get<Camera>().ScreenPointToRay(Pointer.ClickPoint);
         var point = PhysicsWorld.Current.Raycast(origin, direction)?.Point
             ?? origin + direction * ((offset_max_z - origin.Z) / direction.Z);
         return new Vector3(Math.Clamp(point.X, -offset_x, offset_x), offset_y, Math.Clamp(point.Z, offset_min_z, offset_max_z));
@@ -167,7 +167,7 @@ public sealed partial class GardenScene : PlayScene
     private void TapWithoutCoins()
     {
         NextRetentionScript.Init.UploadAction("play_runout");
-        AudioManager.Init.PlayOneShot("coin_run_out", AudioSource.PanOnScreen(Input.Pointer.X));
+        AudioManager.Init.PlayOneShot("coin_run_out", AudioSource.PanOnScreen(Pointer.ClickPoint.X));
         if (!Data.IsGivenBrokenCoin)
         {
             Data.IsGivenBrokenCoin = true;

@@ -11,7 +11,8 @@ public abstract partial class PlayScene
     /// <summary>Players who came through these install campaigns are greeted with an interstitial, once.</summary>
     private static readonly string[] AdvertCampaigns = ["torvik_sonic_sonic", "torvik_tapjoy_tapjoy"];
 
-    private float unmoveTime;
+    /// <summary>The idle time from which the next idle interstitial is counted: the table's start, or the last one asked for.</summary>
+    private float? idleFrom;
 
     /// <summary>Flights of the gift box's coins on their way to the purse, into which they come as the last one lands.</summary>
     private int giftsFlying;
@@ -76,11 +77,13 @@ public abstract partial class PlayScene
 
     private void WatchIdleness()
     {
-        unmoveTime = Input.PointerPressed ? 0 : unmoveTime + Time.Delta;
-        if (unmoveTime <= Rules.Common.NoMouseMoveTimeRequestFullAd)
+        // Counted afresh from the table's start and from each press, when the idle time falls below where it was counted from.
+        var idle = Pointer.PlaySecondsSincePress;
+        idleFrom = idleFrom is { } from && from <= idle ? from : idle;
+        if (idle - idleFrom <= Rules.Common.NoMouseMoveTimeRequestFullAd)
             return;
 
-        unmoveTime = 0;
+        idleFrom = idle;
         AdManager.Instance.InterstitialShow();
     }
 }

@@ -17,7 +17,6 @@ public abstract partial class PlayScene
     private readonly Queue<Action> waitingAnnouncements = new();
     private float clearSeconds;
     private float secondsToAnnouncement;
-    private float secondsSincePress = CalmSeconds;
     private bool isAnnouncementWaiting;
 
     /// <summary>A table is in play and its player has finished the guide, which no festival or offer may interrupt.</summary>
@@ -46,12 +45,11 @@ public abstract partial class PlayScene
     private void OpenWaitingPopup()
     {
         QueueNextAnnouncement();
-        secondsSincePress = Input.PointerPressed ? 0 : secondsSincePress + Time.RealDelta;
         clearSeconds = IsScreenTaken ? 0 : clearSeconds + Time.RealDelta;
         if (clearSeconds < BreatherSeconds)
             return;
 
-        if (NextWaitingPopup(isCalm: secondsSincePress >= CalmSeconds) is >= 0 and var next)
+        if (NextWaitingPopup(isCalm: Pointer.SecondsSincePress >= CalmSeconds) is >= 0 and var next)
         {
             var open = waitingPopups[next].Open;
             waitingPopups.RemoveAt(next);

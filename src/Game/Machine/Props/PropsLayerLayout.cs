@@ -8,7 +8,7 @@ internal static class PropsLayerLayout
     [Template(PropsLayerBase.TemplatePath)]
     private static SceneObject Build()
     {
-        var buy = IconButton("btn_buy", "Icons/gem", "", Tone.Gold, (0, -304), PropsLayerBase.BuyButton, (280, 96));
+        var buy = IconButton("btn_buy", "Icons/gem", "", Tone.Gold, (0, -304), PropsLayerBase.BuyButton, (280, 96)).Spending();
         var price = buy.Caption();
         price.Owner.Name = "lb_price";
         return Popup(Panel("im_bg", (620, 820), ("UI", "PropsLayer.Title"), close: Dismiss,

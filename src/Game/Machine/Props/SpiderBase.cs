@@ -101,6 +101,11 @@ public sealed class SpiderBase : Component
     protected override void OnCreated()
     {
         PerApp.Set(this);
+        spiderMask.Get<Button>().Click = Click.Do(() =>
+        {
+            if (state == SpiderState.Stand)
+                TakePieceAt(Pointer.ClickPoint);
+        });
         initPos = Grip.Position;
         renou.Started += _ => renou.Owner.Active = true;
         renou.Completed += clip =>
@@ -122,10 +127,6 @@ public sealed class SpiderBase : Component
         {
             ChangeState(SpiderState.None);
             Owner.Active = false;
-        }
-        else if (state == SpiderState.Stand && Input.PointerReleased && Pointer.Selected == spiderMask)
-        {
-            TakePieceAt(Input.Pointer);
         }
 
         im_countdown.Active = Guide.HasReached(GuideStep.WellDone);

@@ -17,7 +17,7 @@ internal static class FavSourceLayout
                 Label("Text", ("Common", "BUY"), Look.Outlined.Sized(36), (0, 17), (170, 42)).As(out var buyText),
                 Icon("im_gem", "Icons/gem", (-24, -20), 36).As(out var gem),
                 Label("lb_price", "", Look.Outlined.Sized(31).Left, (40, -19), (84, 36)).As(out var price))
-            .Clickable(FavSourcePanel.BuyButton);
+            .Clickable(FavSourcePanel.BuyButton).Spending();
 
         var panel = Panel("bg", (600, 850), "", FavSourcePanel.CancelButton,
             Image("im_ground", "Shop/showcase", (0, 196), (500, 310)),

@@ -30,7 +30,7 @@ public sealed class LevelUpScript : Fanfare
             return;
 
         Data.PlayerDiamond++;
-        im_jew.MoveAlong([im_jew.Position - new Vector3(50, 50, 0), counter.Position], 1, PathShape.Curved)
-            .Eased(Ease.InOutQuad).InRealTime().Then(DestoryGameObjesct);
+        LeaveWith(im_jew.MoveAlong([im_jew.Position - new Vector3(50, 50, 0), counter.Position], 1, PathShape.Curved)
+            .Eased(Ease.InOutQuad).InRealTime());
     }
 }

@@ -39,5 +39,5 @@ public static class MessageLayout
                 Icon("im_bell", "Icons/bell", (-194, 4), 92).Turned(12),
                 Label("title", "", Look.Heading.Left, (50, 42), (386, 46)).As(out var title),
                 Label("content", "", Look.Body.Sized(27).Left, (50, -22), (386, 78)).As(out var content))
-            .With(new MessageBox { Title = title, Content = content }, new ClickGuard(), new Button { Click = Dismiss, IsFlat = true });
+            .With(new MessageBox { Title = title, Content = content }, Nudge.Guard(), new Button { Click = Dismiss, IsFlat = true });
 }

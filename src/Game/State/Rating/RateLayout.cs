@@ -30,7 +30,7 @@ internal static class RateLayout
             Label("lb_question", ("Common", question), Look.Body, (0, -142 + top), (520, 80)),
             Data.IsRateUs ? gift.Hidden() : gift,
             canMail ? mail : mail.Hidden(),
-            Button("btn_rate", ("Common", answer), Tone.Confirm, (canMail ? 132 : 0, -322 + foot), RateScript.RateButton),
+            Button("btn_rate", ("Common", answer), Tone.Confirm, (canMail ? 132 : 0, -322 + foot), RateScript.RateButton).Spending(),
         ]);
         return Popup(panel).With(new RateScript { trans_bg = panel });
     }

@@ -17,15 +17,12 @@ public sealed class WelcomeScript : Popup
 
     protected override string BackKey => "WelcomeScript";
 
-    protected override bool ClickSounds => false;
-
     protected override void OnButton(int index)
     {
         if (index != CloseButton)
             return;
 
-        AudioManager.Init.PlayBtnClick();
-        bg.MoveLocalYTo(1200, 0.4f).Eased(Ease.OutCirc).InRealTime().Then(Close);
+        LeaveWith(bg.MoveLocalYTo(1200, 0.4f).Eased(Ease.OutCirc).InRealTime());
     }
 
     protected override void OnStart()

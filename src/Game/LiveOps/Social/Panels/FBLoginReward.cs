@@ -8,7 +8,6 @@ public sealed class FBLoginReward : Popup
     private const float Above = 550;
 
     private Promise? owed;
-    private bool isClosing;
 
     public required SceneObject bg { get; init; }
 
@@ -18,13 +17,12 @@ public sealed class FBLoginReward : Popup
 
     protected override void OnButton(int index)
     {
-        if (index != CloseButton || isClosing)
+        if (index != CloseButton)
             return;
 
-        isClosing = true;
         AudioManager.Init.PlayOneShot("coin_into_pot");
         GetReward();
-        bg.SlideOut(Above, Close);
+        LeaveWith(bg.SlideOut(Above));
     }
 
     public void GetReward()

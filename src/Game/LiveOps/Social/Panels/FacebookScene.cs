@@ -12,7 +12,6 @@ public sealed class FacebookScene : Popup
     private const float TopMargin = 20;
 
     private readonly List<SceneObject> friendRows = [];
-    private bool isClosing;
 
     public required Template FbLoginReward { get; init; }
 
@@ -48,13 +47,12 @@ public sealed class FacebookScene : Popup
 
     protected override void OnButton(int index)
     {
-        if (isClosing || index is not (CloseButton or FooterButton))
+        if (index is not (CloseButton or FooterButton))
             return;
 
         AudioManager.Init.PlayBtnClick();
-        isClosing = index == CloseButton;
-        if (isClosing)
-            tab.SlideOut(toY: -800, Close);
+        if (index == CloseButton)
+            LeaveWith(tab.SlideOut(toY: -800));
         else if (Social.IsSocialLogon)
             Like();
         else

@@ -11,12 +11,13 @@ internal static class SlidingCard
         veil.FadeTo(1, 0.3f).InRealTime();
     }
 
-    public static void SlideOut(this SceneObject card, float toY, Action whenGone)
+    /// <summary>Answers the swing of the card, which ends once it is out of sight.</summary>
+    public static Tween SlideOut(this SceneObject card, float toY)
     {
         card.KillTweens();
-        card.MoveLocalYTo(toY, 0.5f).Eased(Ease.InOutBack).InRealTime().Then(whenGone);
         var veil = card.FindAbove<CanvasGroup>()!;
         veil.Owner.KillTweens();
         veil.FadeTo(0, 0.25f).After(0.2f).InRealTime();
+        return card.MoveLocalYTo(toY, 0.5f).Eased(Ease.InOutBack).InRealTime();
     }
 }
