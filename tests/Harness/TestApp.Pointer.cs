@@ -20,8 +20,19 @@ public partial class TestApp
 
     public bool CanClick(string pathEnd) => ReachableButtons().Any(reach => Matches(reach.Button, pathEnd));
 
-    /// <summary>Presses and releases at a screen point, and runs the frames that deliver both.</summary>
+    /// <summary>
+    /// Clicks at a screen point as a player does: on a popup or a panel, which takes only a click aimed at it, the pointer is
+    /// first brought there (<see cref="Aim"/>); elsewhere, as on the table, it is a <see cref="Tap"/>.
+    /// </summary>
     public void Click(Vector2 point)
+    {
+        if (Pointer.ObjectAt(point)?.FindAbove<ClickGuard>() is { IsRunning: true })
+            Aim(point);
+        Tap(point);
+    }
+
+    /// <summary>Presses and releases at a screen point, the pointer jumping there, and runs the frames that deliver both.</summary>
+    public void Tap(Vector2 point)
     {
         App.Input.Press(point);
         App.Input.Release(point);
@@ -59,12 +70,15 @@ public partial class TestApp
         Step();
     }
 
-    /// <summary>A player who means a button where the pointer already rests moves it a little first, as a look does.</summary>
-    private void Aim(Vector2 point)
+    /// <summary>
+    /// Brings the pointer over a point by way of another, as a hand on a mouse does before a click that it means, and not in
+    /// one jump as a tap comes: a popup takes only a click so aimed, or one after a pause. It moves even if it rests there.
+    /// </summary>
+    public void Aim(Vector2 point)
     {
-        if (Vector2.Distance(Input.Pointer, point) > ClickGuard.AimDistance)
-            return;
         App.Input.Move(point + new Vector2(2 * ClickGuard.AimDistance, 0));
+        Step();
+        App.Input.Move(point);
         Step();
     }
 
@@ -88,10 +102,14 @@ public partial class TestApp
     {
         for (var frame = 0; frame <= withinSeconds * Time.FramesPerSecond; frame++, Step())
         {
-            if (ReachableButtons().LastOrDefault(reach => wanted(reach.Button)) is (not null, var point))
+            if (ReachableButtons().LastOrDefault(reach => wanted(reach.Button)) is not (not null, var point))
+                continue;
+
+            // What moves, such as a button that springs up, is followed.
+            Aim(point);
+            if (ReachableButtons().LastOrDefault(reach => wanted(reach.Button)) is (not null, var aimed))
             {
-                Aim(point);
-                Click(point);
+                Tap(aimed);
                 return;
             }
         }

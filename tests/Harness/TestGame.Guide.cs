@@ -2,7 +2,7 @@ namespace CoinFrenzil.Harness;
 
 public sealed partial class TestGame
 {
-    public void TapPiece(SceneObject piece) => Click(Camera.Main!.WorldToScreen(piece.Position));
+    public void TapPiece(SceneObject piece) => Tap(Camera.Main!.WorldToScreen(piece.Position));
 
     /// <summary>Presses the spider's button, and waits until the spider asks for a piece.</summary>
     public void CallSpider()

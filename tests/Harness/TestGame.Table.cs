@@ -28,7 +28,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Clicks on the plate, at a table x.</summary>
-    public void TapTable(float x = 0) => Click(PointOverPlate(x));
+    public void TapTable(float x = 0) => Tap(PointOverPlate(x));
 
     public static Vector2 PointOverPlate(float x) => Camera.Main!.WorldToScreen(new Vector3(x, TableGeometry.PlateHeight, 38));
 

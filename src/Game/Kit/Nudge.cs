@@ -17,6 +17,7 @@ public static class Nudge
 
     private static void Show(ClickGuard guard)
     {
+        Log.Info($"A press was not aimed at {guard.Owner.Name}");
         AudioManager.Init.PlayOneShot(Sound);
         if (Face(guard.Owner) is { } face)
             Swing(face);

@@ -28,10 +28,17 @@ public sealed class ClickGuard : Component
     private long quietFrom;
     private long absorbedAt;
 
-    /// <summary>Where the pointer was when it showed.</summary>
+    /// <summary>Where the pointer was when it showed, or where a press that was not aimed left it.</summary>
     private Vector2 restPoint;
+
+    /// <summary>Where the pointer was first seen away from where it rested, and whether it was seen further on from there.</summary>
+    private Vector2? leftFor;
+
+    private bool hasTravelled;
+
+    /// <summary>It has taken a press aimed by a moved pointer: its player is looking at it.</summary>
+    private bool isLookedAt;
     private bool hasPaused;
-    private bool hasMoved;
 
     /// <summary>How the popup shows that it absorbed a press, once at the start of each stream of them.</summary>
     public Action<ClickGuard>? Absorbed { get; init; }
@@ -44,7 +51,6 @@ public sealed class ClickGuard : Component
     // The router presses before the frame's components run, so a press of this frame is not yet counted here.
     private bool HasPaused => hasPaused || Time.Frame - quietFrom >= Router.PauseFrames;
 
-    private bool HasMoved => hasMoved || Vector2.Distance(Input.Pointer, restPoint) > AimDistance;
 
     /// <summary>Whether an object lies on a guard that is settling.</summary>
     public static bool Holds(SceneObject item)
@@ -74,18 +80,40 @@ public sealed class ClickGuard : Component
     }
 
     protected internal override void OnEnabled() =>
-        (shownAt, quietFrom, absorbedAt, restPoint, hasPaused, hasMoved) =
-            (Time.Frame, Time.Frame, long.MinValue / 2, Input.Pointer, false, false);
+        (shownAt, quietFrom, absorbedAt, restPoint, leftFor, hasTravelled, isLookedAt, hasPaused) =
+            (Time.Frame, Time.Frame, long.MinValue / 2, Input.Pointer, null, false, false, false);
 
     protected internal override void OnFrame()
     {
         hasPaused = HasPaused;
         quietFrom = Math.Max(quietFrom, Router.PressedAt);
 
-        hasMoved = HasMoved;
+        if (Router.PressedAt != Time.Frame)
+            Follow(Input.Pointer);
+        else if (!isLookedAt && !IsMovedTo(Input.Pointer))
+            (restPoint, leftFor, hasTravelled) = (Input.Pointer, null, false);
     }
 
-    private bool Takes(Button? button) => !IsSettling && (HasMoved || HasPaused && button is not { Commits: true });
+    private void Follow(Vector2 point)
+    {
+        if (Vector2.Distance(point, restPoint) <= AimDistance)
+            return;
+        leftFor ??= point;
+        hasTravelled |= Vector2.Distance(point, leftFor.Value) > AimDistance;
+    }
+
+    /// <summary>
+    /// Whether the pointer was moved to a press here. A tap lands with a jump of the pointer, which may reach the game some
+    /// frames ahead of it, straight to where it presses: only a pointer seen on its way, somewhere else, was moved.
+    /// </summary>
+    private bool IsMovedTo(Vector2 point) =>
+        leftFor is { } first && (hasTravelled || Vector2.Distance(first, point) > AimDistance);
+
+    private bool Takes(Button? button)
+    {
+        isLookedAt |= !IsSettling && IsMovedTo(Input.Pointer);
+        return !IsSettling && (isLookedAt || HasPaused && button is not { Commits: true });
+    }
 
     private void Absorb()
     {

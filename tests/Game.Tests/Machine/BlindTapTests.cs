@@ -24,7 +24,7 @@ public sealed class BlindTapTests
         for (var tap = 0; tap < 40; tap++)
         {
             game.Data.CoinInHand = 0;
-            game.Click(Collect);
+            game.Tap(Collect);
             game.Run(seconds: 1 - 2.0 / Time.FramesPerSecond);
         }
         Assert.True(game.Shows("LevelUpPrefab(Clone)"));
@@ -40,13 +40,13 @@ public sealed class BlindTapTests
     public void An_offer_that_opened_in_a_lull_is_not_bought_by_the_next_tap_on_the_table()
     {
         using var game = TestGame.AtEmptyTable(data => data.PlayerCoins = 1000);
-        game.Click(OfferBuy);
+        game.Tap(OfferBuy);
         game.Run(seconds: 3);
         Scene.FindAll<OfferScript>().Single().popup();
         game.Run(seconds: 2);
         Assert.Equal("buy", Pointer.ButtonAt(OfferBuy)?.Owner.Name);
 
-        game.Click(OfferBuy);
+        game.Tap(OfferBuy);
         game.Run(seconds: 1);
         Assert.False(game.Shows("btn_confirm"));
         Assert.Equal(1, Nudges(game));
@@ -62,13 +62,14 @@ public sealed class BlindTapTests
         using var game = TestGame.AtEmptyTable(data =>
             (data.PlayerLevel, data.SkillList, data.NewFavItemList, data.PlayerDiamond) = (2, "1,1|8,1|", "", 100));
         game.Click("btn_Skill");
-        game.Run(seconds: 1);
+        game.Run(seconds: 2);
         Assert.Equal("btn_toy1", Pointer.ButtonAt(ToyAndBuy)?.Owner.Name);
 
-        game.Click(ToyAndBuy);
+        // A pause has shown the panel, and the first tap opens the card.
+        game.Tap(ToyAndBuy);
         game.Run(seconds: 0.5);
         Assert.Equal("btn_buy", Pointer.ButtonAt(ToyAndBuy)?.Owner.Name);
-        game.Click(ToyAndBuy);
+        game.Tap(ToyAndBuy);
         game.Run(seconds: 1);
         Assert.Equal((100, true), (game.Data.PlayerDiamond, game.Shows("FavSourcePanel(Clone)")));
 

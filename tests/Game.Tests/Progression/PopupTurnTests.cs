@@ -106,7 +106,7 @@ public sealed class PopupTurnTests
         var collect = new Vector2(360, 290);
         for (var tap = 0; tap < 60; tap++)
         {
-            game.Click(collect);
+            game.Tap(collect);
             game.Run(seconds: 0.5 - 2.0 / Time.FramesPerSecond);
         }
         Assert.IsType<LevelUpBase>(Assert.Single(OpenPopups));
@@ -114,7 +114,7 @@ public sealed class PopupTurnTests
         Assert.Equal(0, game.Data.PlayerDiamond);
 
         game.Run(seconds: ClickGuard.PauseSeconds);
-        game.Click(collect);
+        game.Tap(collect);
         game.Run(seconds: 2);
         Assert.Equal(game.Rules.Common.LevelUpDiamondBonus, game.Data.PlayerDiamond);
     }

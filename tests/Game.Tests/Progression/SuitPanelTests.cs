@@ -108,6 +108,7 @@ public sealed class SuitPanelTests
         game.Run(seconds: 0.5);
         var prize = Scene.Find("reward2/RewardIcon2")!.Position.AsVector2();
 
+        game.Aim(prize);
         game.App.Input.Press(prize);
         game.Run(seconds: 0.6);
         Assert.True(game.Shows("reward2/im_tip_sheet"));

@@ -39,7 +39,7 @@ public sealed class ClickGuardTests
             var (mayAnswer, mustAnswer) = (false, false);
             for (var tap = 0; tap < gaps.Count; tap++)
             {
-                var at = shownAt is null && tap < showAfter && isMoving ? points[tap] : Spot;
+                var at = isMoving && tap != showAfter ? points[tap] : Spot;
                 var pressAt = Time.Frame + 1;
                 if (shownAt is { } shown)
                 {
@@ -56,7 +56,7 @@ public sealed class ClickGuardTests
                 var answered = clicks.Count(index => index == Key) > before;
 
                 Assert.False(answered && (spends || !mayAnswer), $"The key took tap {tap}.");
-                Assert.True(answered || spends || !mustAnswer, $"The key missed tap {tap} after a pause.");
+                Assert.True(answered || spends || !mustAnswer || at != Spot, $"The key missed tap {tap} after a pause.");
                 if (tap == showAfter && shownAt is null)
                 {
                     app.Step(byTap ? 0 : delay);
