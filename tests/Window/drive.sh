@@ -86,12 +86,28 @@ stop_game() {
 
 learn_places() { "${playtest[@]}" places >"$scratch/places"; }
 
-# click PLACE: an instant click on one of the places that Playtest knows, at whatever size the window has come to.
-click() {
+# at PLACE: the window's pixel of one of the places that Playtest knows, at whatever size the window has come to.
+at() {
   local WIDTH HEIGHT x y
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
   read -r _ x y < <(grep "^$1 " "$scratch/places") || fail "there is no place called $1"
-  xdotool mousemove --window "$window" $((x * WIDTH / 1000)) $((y * HEIGHT / 1000)) click --delay 0 1
+  echo $((x * WIDTH / 1000)) $((y * HEIGHT / 1000))
+}
+
+# tap PLACE: an instant click there, the pointer jumping to it, as a player taps the table without looking up.
+tap() {
+  local x y
+  read -r x y < <(at "$1")
+  xdotool mousemove --window "$window" "$x" "$y" click --delay 0 1
+}
+
+# click PLACE: an instant click there once the pointer has been brought over it, as a player who looks at what they click.
+click() {
+  local x y
+  read -r x y < <(at "$1")
+  xdotool mousemove --window "$window" $((x + 12)) "$y"
+  sleep 0.15
+  xdotool mousemove --window "$window" "$x" "$y" click --delay 0 1
 }
 
 # The class of the scene or popup that has the screen.

@@ -2,11 +2,12 @@
 # Tests the real executable on the display that it is given; test.sh builds it and provides a virtual one.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/drive.sh"
+source "$(dirname "${BASH_SOURCE[0]}")/blind.sh"
 
 # One move of a player who wants to get on with dropping coins, whatever has opened by itself.
 play() {
   case $(front) in
-    GardenScene) click "table_$((RANDOM % 5))" ;;
+    GardenScene) tap "table_$((RANDOM % 5))" ;;
     GuideScript) click lets_play ;;
     *) press Escape ;;
   esac
@@ -73,7 +74,7 @@ it_acts_once_on_each_instant_click() {
   save_at_the_table
   drops=$(saved drops)
   for place in table_1 table_2 table_3; do
-    click "$place"
+    tap "$place"
     sleep 0.3
   done
   save_at_the_table
@@ -257,7 +258,7 @@ taps_until() { is_at "$1" || { play && false; }; }
 # Clicks where the guide's toy may lie, one place after another, for the spider that waits for it.
 fetches_the_toy() {
   is_at WellDone || is_at Over || {
-    click "toy_$((toy++ % 15))"
+    tap "toy_$((toy++ % 15))"
     sleep 0.3
     false
   }
@@ -309,7 +310,7 @@ it_lets_a_steady_tapper_collect_no_level_unseen() {
   patience=60 eventually "the table had the screen" read_what_opened
   before=$(opened)
   for _ in {1..60}; do
-    click "front_$((RANDOM % 5))"
+    tap "front_$((RANDOM % 5))"
     sleep 0.45
   done
   (($(opened) == before + 1)) || fail "$(($(opened) - before)) levels came among the taps, where one should have waited"
@@ -385,6 +386,17 @@ it_keeps_its_memory_flat_over_200_resizes() {
   stop_game TERM
 }
 
+# A sitting of a player who never looks up, in English here and in Japanese at the same time on a display of its own.
+it_answers_no_popup_for_blind_taps_in_english_and_japanese() {
+  local minutes=${BLIND_MINUTES:-4} other
+  xvfb-run --auto-servernum --server-args '-screen 0 1400x1400x24' "$root/tests/Window/blind.sh" Japanese ja_JP.UTF-8 \
+    "$minutes" >"$scratch/japanese" 2>&1 &
+  other=$!
+  blind_sitting English C.UTF-8 "$minutes"
+  wait "$other" || fail "in Japanese: $(tail -n 20 "$scratch/japanese")"
+  grep "Japanese: " "$scratch/japanese"
+}
+
 it_refuses_in_a_dialog_when_there_is_no_terminal() {
   env -u TERM XDG_CURRENT_DESKTOP=any "${game[@]}" --data-dir "$scratch/broken" >"$scratch/output" 2>&1 &
   pid=$!
@@ -416,5 +428,6 @@ check it_spends_one_prop_on_an_instant_click
 check it_plays_the_guide_to_its_end_in_english_and_in_japanese
 check it_lets_a_steady_tapper_collect_no_level_unseen
 check it_keeps_the_settings_open_under_a_still_pointer
+check it_answers_no_popup_for_blind_taps_in_english_and_japanese
 check it_refuses_in_a_dialog_when_there_is_no_terminal
 check it_keeps_its_memory_flat_over_200_resizes

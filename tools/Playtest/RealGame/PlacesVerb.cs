@@ -16,6 +16,7 @@ internal static class PlacesVerb
         game.Run(seconds: 1);
         var letsPlay = TestApp.ReachableButtons().Last().Point;
         Print("lets_play", letsPlay);
+        Print($"answer_{nameof(GuideScript)}", letsPlay);
         foreach (var (index, x) in ((float[])[-14, -7, 0, 7, 14]).Index())
             Print($"table_{index}", TestGame.PointOverPlate(x));
         game.Click(letsPlay);
@@ -57,7 +58,41 @@ internal static class PlacesVerb
         // The front of the table, where a player taps in long bursts: in line with the level-up's button.
         foreach (var (index, x) in ((float[])[-14, -7, 0, 7, 14]).Index())
             Print($"front_{index}", TestGame.PointOverPlate(x) with { Y = collect.Y });
+        game.PressBack();
+        game.Run(seconds: 1);
+        PrintAnswers(game);
         return 0;
+    }
+
+    /// <summary>
+    /// Where a player who has read it answers each popup that opens by itself, named as the log names what is in front: the
+    /// button that takes the popup's gift or turns it down, never one that spends or rates.
+    /// </summary>
+    private static void PrintAnswers(TestGame game)
+    {
+        (string Path, string Answer)[] popups =
+        [
+            (LevelUpBase.TemplatePath, "im_bg/btn_ok"), (RateScript.TemplatePath, "bg/btn_close"),
+            (UnlockScript.TemplatePath, "btn_later"),
+        ];
+        foreach (var (path, answer) in popups)
+            PrintAnswer(game, () => Scene.Spawn(path), answer);
+        foreach (var offer in (string[])[Sale.TemplatePath, Bonus.TemplatePath])
+            PrintAnswer(game, () => Scene.Spawn(offer).Get<OfferPopup>().time = 600, "bg/btn_close");
+        PrintAnswer(game, () => FestivalConfigManager.Init.ShowFestivalPanel(isshowreport: true), "btn_ok");
+        game.PutGuideAt(GuideStep.Over);
+        PrintAnswer(game, () => game.State.AchieveClear(AchieveCounter.WallsUsed, 1000), "btn_ok");
+    }
+
+    private static void PrintAnswer(TestGame game, Action open, string answer)
+    {
+        open();
+        game.Run(seconds: 3);
+        if (BackKeyManager.Init.Stack is not [.., { IsPop: true, Func.Target: Component popup }])
+            return;
+        Print($"answer_{popup.GetType().Name}", PlaceOf(answer));
+        popup.Owner.Destroy();
+        game.Run(seconds: 1);
     }
 
     /// <summary>For a button that a new game has not yet made usable.</summary>
@@ -72,7 +107,7 @@ internal static class PlacesVerb
         $"/{button.Owner.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal);
 
     private static Vector2 PlaceOf(string pathEnd) =>
-        TestApp.ReachableButtons().Single(reach => IsAt(reach.Button, pathEnd)).Point;
+        TestApp.ReachableButtons().First(reach => IsAt(reach.Button, pathEnd)).Point;
 
     private static void Print(string name, Vector2 point) =>
         Console.WriteLine($"{name} {point.X / Screen.Width * 1000:0} {(1 - point.Y / Screen.Height) * 1000:0}");

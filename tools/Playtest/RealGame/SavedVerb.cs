@@ -18,6 +18,10 @@ internal static class SavedVerb
             drops {data.PutInCount.Sum()}
             pieces {data.GardenCoins?.Count ?? 0}
             slot_largers {data.PlayerSlotLarge}
+            level {data.PlayerLevel}
+            gems {data.PlayerDiamond}
+            rated {data.ReviewType == ReviewType.Yes}
+            orders {data.HistoryOrderID.Count}
             """);
         return 0;
     }
