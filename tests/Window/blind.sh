@@ -42,13 +42,22 @@ fronts() { grep -c "In front: " "$data/game.log" || true; }
 # Whether what is in front has owned up to a press that was not aimed at it since it came there.
 has_nudged() { awk '/In front: / { nudged = 0 } /was not aimed at/ { nudged = 1 } END { exit !nudged }' "$data/game.log"; }
 
-# Once a minute at the table the player stops for 2.8 s, as a player does, and what waits for a calm player opens then,
-# a moment before the taps go on: too short a moment for them to have seen it.
+# Once a minute at the table the player stops for 2.8 s, as a player does, and what waits for a calm player opens then.
+# The taps go on before the player has looked up: at the end of the lull, or 0.8 s after something came to the front.
 lulled=-1
 lull_now_and_then() {
   ((SECONDS / 60 != lulled)) || return 0
   lulled=$((SECONDS / 60))
-  next_tap=$((next_tap + 2800000))
+  local until=$(($(now) + 2800000)) before
+  before=$(fronts)
+  while (($(now) < until)); do
+    if (($(fronts) != before)); then
+      until=$((until < $(now) + 800000 ? until : $(now) + 800000))
+      before=$(fronts)
+    fi
+    sleep 0.05
+  done
+  next_tap=$(now)
 }
 
 # What the guide asks for beyond taps on the table: the spider, and then the toy for it to fetch.

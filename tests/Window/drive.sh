@@ -14,7 +14,9 @@ manager=
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER XDG_CURRENT_DESKTOP
 export XDG_RUNTIME_DIR=$scratch LC_ALL=C.UTF-8
 
-trap 'kill -KILL $pid $manager 2>/dev/null || true; rm -rf "$scratch"' EXIT
+# A sitting played at the same time on a display of its own runs in a process group of its own, whose number this holds.
+helper=
+trap 'kill -KILL $pid $manager 2>/dev/null || true; [[ -z $helper ]] || kill -TERM -- "-$helper" 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $*" >&2

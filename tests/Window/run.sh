@@ -388,12 +388,13 @@ it_keeps_its_memory_flat_over_200_resizes() {
 
 # A sitting of a player who never looks up, in English here and in Japanese at the same time on a display of its own.
 it_answers_no_popup_for_blind_taps_in_english_and_japanese() {
-  local minutes=${BLIND_MINUTES:-4} other
-  xvfb-run --auto-servernum --server-args '-screen 0 1400x1400x24' "$root/tests/Window/blind.sh" Japanese ja_JP.UTF-8 \
+  local minutes=${BLIND_MINUTES:-4}
+  setsid xvfb-run --auto-servernum --server-args '-screen 0 1400x1400x24' "$root/tests/Window/blind.sh" Japanese ja_JP.UTF-8 \
     "$minutes" >"$scratch/japanese" 2>&1 &
-  other=$!
+  helper=$!
   blind_sitting English C.UTF-8 "$minutes"
-  wait "$other" || fail "in Japanese: $(tail -n 20 "$scratch/japanese")"
+  wait "$helper" || fail "in Japanese: $(tail -n 20 "$scratch/japanese")"
+  helper=
   grep "Japanese: " "$scratch/japanese"
 }
 

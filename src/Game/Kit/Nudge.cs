@@ -25,10 +25,15 @@ public static class Nudge
             button.Owner.Wobble(Seconds, 0.12f);
     }
 
-    /// <summary>The popup itself, or the largest thing on it short of the whole screen, as a dimmer is.</summary>
-    private static SceneObject? Face(SceneObject root) =>
-        !Covers(root) ? root
-        : root.Children.Where(child => child.IsShown && !Covers(child)).MaxBy(child => child.Size.X * child.Size.Y);
+    /// <summary>The popup itself, else its panel, else the largest thing on it short of the whole screen, as a dimmer is.</summary>
+    private static SceneObject? Face(SceneObject root)
+    {
+        if (!Covers(root))
+            return root;
+        var shown = root.Children.Where(child => child.IsShown && !Covers(child)).ToList();
+        return shown.FirstOrDefault(child => child.FindComponent<ClickGuard>() is not null)
+            ?? shown.MaxBy(child => child.Size.X * child.Size.Y);
+    }
 
     private static bool Covers(SceneObject item) => item.Size.X >= Screen.Width && item.Size.Y >= Screen.Height;
 

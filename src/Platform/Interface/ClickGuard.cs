@@ -2,7 +2,7 @@ namespace CoinFrenzil.Platform.Interface;
 
 /// <summary>
 /// Keeps a popup or a panel from taking a press that was not aimed at it. A press is aimed once the pointer has moved since
-/// it showed, or once the player has paused with it in view for longer than their own rhythm (<see cref="PointerRouter.PauseFrames"/>):
+/// it showed, or once the player has paused with it in view for longer than their own rhythm (<see cref="PointerRouter.PauseSeconds"/>):
 /// a stream of taps at one spot was meant for the table, however it began, and its player has not looked up yet. What spends
 /// gems or money, or answers for the player (<see cref="Button.Commits"/>), takes only a press that a moved pointer aimed. None
 /// takes a press in its first moment. A press that is not aimed is absorbed, and the popup says so once in each stream, so that
@@ -19,14 +19,12 @@ public sealed class ClickGuard : Component
     /// <summary>A pointer that has gone this far from where it rested has moved, not trembled.</summary>
     public const float AimDistance = 6;
 
-    internal const int PauseFrames = (int)(PauseSeconds * Time.FramesPerSecond);
+    // So that waiting exactly the settling time or a pause, in frames of a clock that counts in ticks, is always enough.
+    private const double Leeway = 0.001;
 
-    // Counted in frames, so that waiting exactly the settling time is always enough.
-    private const int SettleFrames = (int)(SettleSeconds * Time.FramesPerSecond);
-
-    private long shownAt;
-    private long quietFrom;
-    private long absorbedAt;
+    private double shownAt;
+    private double quietFrom;
+    private double absorbedAt;
 
     /// <summary>Where the pointer was when it showed, or where a press that was not aimed left it.</summary>
     private Vector2 restPoint;
@@ -44,12 +42,12 @@ public sealed class ClickGuard : Component
     public Action<ClickGuard>? Absorbed { get; init; }
 
     /// <summary>Whether it has shown too lately for anything on it to take a click.</summary>
-    public bool IsSettling => IsRunning && Time.Frame - shownAt < SettleFrames;
+    public bool IsSettling => IsRunning && PointerRouter.Now - shownAt < SettleSeconds - Leeway;
 
     private static PointerRouter Router => PerApp.Lazy<PointerRouter>();
 
     // The router presses before the frame's components run, so a press of this frame is not yet counted here.
-    private bool HasPaused => hasPaused || Time.Frame - quietFrom >= Router.PauseFrames;
+    private bool HasPaused => hasPaused || PointerRouter.Now - quietFrom >= Router.PauseSeconds - Leeway;
 
 
     /// <summary>Whether an object lies on a guard that is settling.</summary>
@@ -81,12 +79,12 @@ public sealed class ClickGuard : Component
 
     protected internal override void OnEnabled() =>
         (shownAt, quietFrom, absorbedAt, restPoint, leftFor, hasTravelled, isLookedAt, hasPaused) =
-            (Time.Frame, Time.Frame, long.MinValue / 2, Input.Pointer, null, false, false, false);
+            (PointerRouter.Now, PointerRouter.Now, double.MinValue, Input.Pointer, null, false, false, false);
 
     protected internal override void OnFrame()
     {
         hasPaused = HasPaused;
-        quietFrom = Math.Max(quietFrom, Router.PressedAt);
+        quietFrom = Math.Max(quietFrom, Router.PressedAtSeconds);
 
         if (Router.PressedAt != Time.Frame)
             Follow(Input.Pointer);
@@ -117,8 +115,8 @@ public sealed class ClickGuard : Component
 
     private void Absorb()
     {
-        if (Time.Frame - absorbedAt >= Router.PauseFrames)
+        if (PointerRouter.Now - absorbedAt >= Router.PauseSeconds - Leeway)
             Absorbed?.Invoke(this);
-        absorbedAt = Time.Frame;
+        absorbedAt = PointerRouter.Now;
     }
 }

@@ -6,8 +6,8 @@ public static class Pointer
     /// <summary>The object of the button last pressed, until something else is pressed or it is gone.</summary>
     public static SceneObject? Selected => Router.Selected is { IsDestroyed: false } selected ? selected : null;
 
-    /// <summary>Real seconds since the last press, wherever it went: 0 in the frame of a press.</summary>
-    public static float SecondsSincePress => (float)((double)(Time.Frame - Router.PressedAt) / Time.FramesPerSecond);
+    /// <summary>Seconds since the last press, wherever it went, by the application's clock.</summary>
+    public static float SecondsSincePress => (float)(PointerRouter.Now - Router.PressedAtSeconds);
 
     /// <summary>Whether the pointer was pressed in this frame.</summary>
     public static bool IsPressedNow => Router.PressedAt == Time.Frame;

@@ -3,7 +3,8 @@ namespace CoinFrenzil.Platform.Interface;
 /// <summary>
 /// Turns each frame's pointer into hovers, clicks and scrolling. It alone reads the pointer's presses, and keeps the one clock
 /// of the time since the last of them and the rhythm of the last few, which the guards of popups and everything that waits
-/// for a quiet player read.
+/// for a quiet player read. That clock is the application's own, which runs on while a slow display makes the frames come
+/// in bursts: what a player sees, and when they press, goes by it.
 /// </summary>
 internal sealed class PointerRouter
 {
@@ -16,10 +17,12 @@ internal sealed class PointerRouter
     private const int RhythmGaps = 3;
 
     /// <summary>Presses further apart than this are no stream, whatever their rhythm.</summary>
-    private const int StreamGapFrames = 3 * Time.FramesPerSecond;
+    private const double StreamGapSeconds = 3;
 
-    private readonly long[] lastPresses = [long.MinValue / 2, long.MinValue / 2, long.MinValue / 2, long.MinValue / 2];
-    private readonly long[] gaps = new long[RhythmGaps];
+    private const double LongAgo = -1e9;
+
+    private readonly double[] lastPresses = [LongAgo, LongAgo, LongAgo, LongAgo];
+    private readonly double[] gaps = new double[RhythmGaps];
     private Vector2 lastPoint;
     private Vector2 pressPoint;
     private Button? hovered;
@@ -36,7 +39,13 @@ internal sealed class PointerRouter
     public SceneObject? Selected { get; private set; }
 
     /// <summary>The frame of the last press, wherever it went.</summary>
-    public long PressedAt => lastPresses[0];
+    public long PressedAt { get; private set; } = long.MinValue / 2;
+
+    /// <summary>When the last press came, in seconds of <see cref="Now"/>.</summary>
+    public double PressedAtSeconds => lastPresses[0];
+
+    /// <summary>The seconds of the application's clock.</summary>
+    public static double Now => (double)App.Current.Clock.GetTimestamp() / App.Current.Clock.TimestampFrequency;
 
     /// <summary>Game time since the last press, which stands still while a popup stops the game.</summary>
     public float PlaySecondsSincePress { get; private set; }
@@ -48,7 +57,7 @@ internal sealed class PointerRouter
     /// How long a player must have pressed nothing to have paused, rather than to be between two presses of a stream: at
     /// least <see cref="ClickGuard.PauseSeconds"/>, and half as long again as the usual gap of their last few presses.
     /// </summary>
-    public long PauseFrames
+    public double PauseSeconds
     {
         get
         {
@@ -56,7 +65,7 @@ internal sealed class PointerRouter
                 gaps[i] = lastPresses[i] - lastPresses[i + 1];
             Array.Sort(gaps);
             var usual = gaps[RhythmGaps / 2];
-            return Math.Max(ClickGuard.PauseFrames, usual <= StreamGapFrames ? usual * 3 / 2 : 0);
+            return Math.Max(ClickGuard.PauseSeconds, usual <= StreamGapSeconds ? usual * 1.5 : 0);
         }
     }
 
@@ -99,7 +108,7 @@ internal sealed class PointerRouter
         // The guards weigh this press against the rhythm of those before it.
         pressed = ClickGuard.Absorbs(hit, hovered) ? null : hovered;
         Array.Copy(lastPresses, 0, lastPresses, 1, lastPresses.Length - 1);
-        lastPresses[0] = Time.Frame;
+        (lastPresses[0], PressedAt) = (Now, Time.Frame);
         pressed?.IsPressed = true;
         Selected = pressed;
         grabbed = hit?.FindAbove<ScrollView>();
