@@ -59,11 +59,14 @@ internal sealed class Audit(TestGame game)
             throw new InvalidOperationException(otherwise);
     }
 
-    /// <summary>Pieces count on when they leave the table. Toys don't count: one on its way in returns to the queue.</summary>
+    /// <summary>
+    /// Pieces count on when they leave the table. Toys don't count: one on its way in returns to the queue. Nor does a
+    /// piece that a blast has thrown clear of the machine, which is as good as lost, and which a save leaves out.
+    /// </summary>
     private (int Coins, int Gems, int Pieces) Holdings() => (
         game.Data.PlayerCoins + game.State.AddCoins.Values.Sum(),
         game.Data.PlayerDiamond + game.State.AddDiamonds.Values.Sum(),
-        Wins + Losses + game.State.GardenCoinList.Count(piece => !piece.IsDestroyed && !piece.Name.Contains(PieceName.Favo)));
+        Wins + Losses + game.State.GardenCoinList.Count(piece => Stuff.Of(piece) is not null && !piece.Name.Contains(PieceName.Favo)));
 
     private (FestivalConfig? Festival, int CoinsOnTable) RunningFestival() => (
         FestivalConfigManager.Init.Festival,

@@ -17,7 +17,8 @@ public sealed class Stuff
 
     /// <summary>
     /// The snapshot of a live piece, or null for one that should not come back after a restart: it is falling into the
-    /// collector, or it has left the cabinet, which no piece can do, so that coming back it would wreck the table.
+    /// collector, or it has left the cabinet. A blast may throw a piece clear of it, on its way to the net; any further
+    /// off is a place no piece can reach, and coming back from it a piece would wreck the table.
     /// </summary>
     public static Stuff? Of(SceneObject piece)
     {
