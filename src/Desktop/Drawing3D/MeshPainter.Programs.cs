@@ -58,11 +58,10 @@ internal sealed partial class MeshPainter
             ? Features.Unlit
             : (material.Relief is null ? 0 : Features.Relief) | (lighting.Lamps.Count == 0 ? 0 : Features.Lamps));
 
-    private ShaderProgram Use(string name, Features features)
+    private ShaderProgram Program(string name, Features features)
     {
         if (!programs.TryGetValue((name, features), out var program))
             programs[(name, features)] = program = Compile(name, features);
-        program.Use();
         return program;
     }
 

@@ -83,6 +83,9 @@ internal sealed partial class MeshPainter
         map.Bind();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 3);
+        SetFaces();
+        ShaderProgram? inUse = null;
+        viewGiven.Clear();
         for (int length; !items.IsEmpty; items = items[length..])
         {
             length = MeshBuffers.BatchLength(items);
@@ -91,9 +94,11 @@ internal sealed partial class MeshPainter
                 continue;
 
             var features = ShadowFeatures(material);
-            var program = Use("shadow", features);
-            program.Set("viewProjection", map.ViewProjection);
-            SetFaces();
+            var program = Program("shadow", features);
+            if (program != inUse)
+                (inUse = program).Use();
+            if (viewGiven.Add(program))
+                program.Set("viewProjection", map.ViewProjection);
             if (features != default)
                 SetPicture(program, material);
             meshes.Draw(mesh.ShadowShape ?? mesh, items[..length], part);

@@ -10,6 +10,9 @@ internal sealed partial class MeshPainter(GL gl, TextureStore textures)
 
     private readonly MeshBuffers meshes = new(gl);
 
+    /// <summary>The programs that have been given the view of the pass being painted.</summary>
+    private readonly HashSet<ShaderProgram> viewGiven = [];
+
     /// <summary>Leaves in the target's alpha the share of each pixel's colour that a moving shadow would spare.</summary>
     public void PaintScenery(
         ReadOnlySpan<DrawItem> items, in Viewpoint view, ShadowMap shadows, MeshBuffers.Triangles part = default) =>
@@ -71,11 +74,17 @@ internal sealed partial class MeshPainter(GL gl, TextureStore textures)
         ReadOnlySpan<DrawItem> items, in Viewpoint view, Features pass, ShadowMap stillShadows,
         MeshBuffers.Triangles part = default)
     {
+        // A program keeps its uniforms, so each is given the view once in a pass, and used again only after another.
+        ShaderProgram? inUse = null;
+        viewGiven.Clear();
         for (int length; !items.IsEmpty; items = items[length..])
         {
             length = MeshBuffers.BatchLength(items);
-            var program = Use("surface", pass | FeaturesOf(items[0].Material, view.Lighting));
-            SetView(program, view, stillShadows);
+            var program = Program("surface", pass | FeaturesOf(items[0].Material, view.Lighting));
+            if (program != inUse)
+                (inUse = program).Use();
+            if (viewGiven.Add(program))
+                SetView(program, view, stillShadows);
             SetMaterial(program, items[0].Material);
             if (items[0].IsBlended)
                 BeginBlending(items[0].Material.Blend);
