@@ -48,7 +48,7 @@ public sealed class BubbleTests
         ["hint-hints-festival"] = () => [Found("puzzle1")],
         ["hint-spider-hints-nothing-there"] = () => [("the spider", Spider())],
         ["hint-count-hints-fewest"] = () => [Confirm()],
-        ["hint-hints-level"] = () => [Found("go_Level/im_hand"), Found("go_Level/im_level")],
+        ["hint-hints-level"] = () => [Found("go_Level/im_hand"), Found("go_Level/im_level"), Ink("go_Diamond/btn_gems/lb_count")],
         ["hint-spider-hints-toy-first"] = () => [("the toy", Toy())],
         ["prop-guide-2-spider-coin"] = () => [("where the step before asked for a click", SpeechBubble.OnScreen(Scene.Find("btn_Touch/im_taphere")!))],
         ["prop-guide-4-toy"] = () => [("the spider", Spider())],
@@ -133,6 +133,11 @@ public sealed class BubbleTests
         select (star.Owner.Path, (Rect?)SpeechBubble.OnScreen(star.Owner));
 
     private static (string, Rect?) Found(string path) => (path, Scene.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);
+
+    /// <summary>The letters of a label, such as a count on a control, which are read though the control is not.</summary>
+    private static (string, Rect?) Ink(string path) =>
+        (path, Scene.Find(path) is { IsShown: true } part && part.FindComponent<Label>() is { } label
+            ? SpeechBubble.OnScreen(part, TextInk.Of(label.Text, Rect.Of(part), label.Style)) : null);
 
     private static (string, Rect?) Part(SceneObject above, string path) =>
         (path, above.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);

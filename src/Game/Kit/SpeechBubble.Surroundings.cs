@@ -14,7 +14,8 @@ public sealed partial class SpeechBubble
         return OnScreen(item, Rect.Of(item));
     }
 
-    private static Rect OnScreen(SceneObject item, Rect local)
+    /// <summary>A rectangle in an object's own space, as it stands on the screen.</summary>
+    public static Rect OnScreen(SceneObject item, Rect local)
     {
         Span<Vector2> corners = [local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)];
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -41,7 +42,7 @@ public sealed partial class SpeechBubble
     /// <summary>
     /// The texts and controls around the bubble, by how much it matters to cover them: on a popup, those of the popup;
     /// elsewhere, all that is not under a popup. Texts of the interface are read; those painted on the scenery, less so; and
-    /// the words on a control are a part of the control.
+    /// the words on a control are a part of the control, but for a count.
     /// </summary>
     private List<(Rect Area, float Weight)> Surroundings()
     {
@@ -81,9 +82,20 @@ public sealed partial class SpeechBubble
         }
     }
 
-    /// <summary>How much it matters to cover a text: one that is read, one on a control, or one painted on the scenery.</summary>
-    public static float WeightOf(Label label) =>
-        label.Owner.FindAbove<Button>() is not null ? Control : label.Owner.FindAbove<Canvas>() is { Order: >= Layer.Hud } ? Read : Painted;
+    /// <summary>
+    /// How much it matters to cover a text: one that is read, one on a control, or one painted on the scenery. A count is read
+    /// even on a control, as the gems on the counter that leads to the shop are.
+    /// </summary>
+    public static float WeightOf(Label label)
+    {
+        var onInterface = label.Owner.FindAbove<Canvas>() is { Order: >= Layer.Hud };
+        if (label.Owner.FindAbove<Button>() is not null)
+            return onInterface && IsCount(label.Text) ? Read : Control;
+        return onInterface ? Read : Painted;
+    }
+
+    /// <summary>Whether a text is a count, such as "10", "0/3" or "×60": figures with no words.</summary>
+    public static bool IsCount(string text) => text.Any(char.IsDigit) && !text.Any(char.IsLetter);
 
     private static bool IsUnder(SceneObject item, SceneObject above)
     {

@@ -26,7 +26,7 @@ public sealed partial class SpeechBubble : Component
     /// <summary>What each step narrower costs, as words that wrap into more lines read less easily.</summary>
     private const float Narrowing = 3000;
 
-    private static readonly float[] Widths = [1, 0.85f, 0.7f, 0.55f];
+    private static readonly float[] Widths = [1, 0.85f, 0.7f, 0.55f, 0.4f];
 
     private CanvasGroup? fade;
     private BubblePlace place;
@@ -136,15 +136,18 @@ public sealed partial class SpeechBubble : Component
         Shape(chosen.Side, chosen.Size, chosen.Slide);
     }
 
-    /// <summary>The body's size with its words wrapped to a share of its width; never narrower than splits one more word.</summary>
+    /// <summary>
+    /// The body's size with its words wrapped to a share of its width; never narrower than splits one more word or makes the
+    /// words smaller.
+    /// </summary>
     private Vector2 SizeAt(float share)
     {
         if (Words is not { Text.Length: > 0 } words)
             return Largest;
 
         var margins = padding ??= Largest - words.Owner.Size;
-        var (used, height, split) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
-        if (share < 1 && split > TextInk.Extent(words.Text, Largest.X - margins.X, words.Style).SplitWords)
+        var (used, height, split, keepsSize) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
+        if (share < 1 && (!keepsSize || split > TextInk.Extent(words.Text, Largest.X - margins.X, words.Style).SplitWords))
             return SizeAt(Widths.Last(wider => wider > share));
         return new Vector2(
             MathF.Min(Largest.X * share, MathF.Max(used + margins.X, 2 * Corner + TailWidth)),
