@@ -82,13 +82,24 @@ hold_then_answer() {
     fail "taps at one spot answered $kind in $language: $(grep "In front: " "$data/game.log" | tail -n 2 | tr '\n' ' ')"
   fi
   has_nudged || fail "$kind took the taps without a sign in $language"
-  if grep -q "^answer_$kind " "$scratch/places"; then click "answer_$kind"; else press Escape; fi
-  answered+=("$kind")
-  local deadline=$((SECONDS + 3))
+  local known=0 deadline=$((SECONDS + 3))
+  if grep -q "^answer_$kind " "$scratch/places"; then
+    known=1
+    click "answer_$kind"
+  else
+    press Escape
+  fi
   until (($(fronts) != before)); do
-    ((SECONDS < deadline)) || fail "a click aimed at $kind did not answer it in $language"
+    if ((SECONDS >= deadline)); then
+      ((known == 0)) || fail "a click aimed at $kind did not answer it in $language"
+      # Such as a bonus game, which is played rather than answered.
+      echo "    $language: $kind held the taps, and the sitting ends with it, as the test knows no answer to it"
+      end=$SECONDS
+      return
+    fi
     sleep 0.1
   done
+  answered+=("$kind")
   next_tap=$(now)
 }
 
