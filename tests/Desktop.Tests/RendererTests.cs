@@ -5,62 +5,12 @@ using SkiaSharp;
 
 namespace CoinFrenzil.Desktop.Tests;
 
-/// <summary>Without a graphics card, the large textures of coming scenery are made on a thread of their own.</summary>
-[Collection(nameof(OffscreenRenderer))]
-public sealed class RendererWithMakerTests() : RendererTests(() => new OffscreenRenderer(TextureMaker.Start))
-{
-    /// <summary>A driver may keep the maker's thread busy; the frame that gives up its work waits for none of it.</summary>
-    [Fact]
-    public void A_change_of_light_given_up_while_the_maker_is_busy_waits_for_nothing_and_leaves_nothing_behind()
-    {
-        using var released = new ManualResetEvent(initialState: false);
-        using var stage = new TileStage(() => new OffscreenRenderer(window => TextureMaker.StartHeld(window, released)));
-        var (renderer, day) = (stage.Renderer, stage.Camera.Lighting);
-        stage.Seen(OpenFloor);
-        var before = HeldBy(renderer);
-
-        stage.Camera.Lighting = day with { Sun = Color.Black };
-        for (var frame = 0; frame < 10; frame++)
-            renderer.Draw();
-        Assert.True(stage.Drawn(OpenFloor).Green > 200, "The change should wait for the maker.");
-
-        // Should the frame wait for the maker's thread after all, the maker is let go before the test would hang.
-        using var deadline = new Timer(_ => released.Set(), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan);
-        stage.Camera.Lighting = day;
-        renderer.Draw();
-        var hasWaited = released.WaitOne(0);
-        released.Set();
-
-        Assert.False(hasWaited, "The frame that gave up the change waited for the maker's thread.");
-        for (var frame = 0; frame < 400 && HeldBy(renderer) != before; frame++)
-        {
-            Thread.Sleep(5);
-            renderer.Draw();
-        }
-        Assert.Equal(before, HeldBy(renderer));
-    }
-}
-
-/// <summary>With a graphics card, all is made on the drawing thread.</summary>
-[Collection(nameof(OffscreenRenderer))]
-public sealed class RendererOnDrawingThreadTests() : RendererTests(() => new OffscreenRenderer(startMaker: null));
-
-/// <summary>A maker whose driver gives up halfway through a change of light leaves the rest to the drawing thread.</summary>
-[Collection(nameof(OffscreenRenderer))]
-public sealed class RendererWithFailingMakerTests()
-    : RendererTests(() => new OffscreenRenderer(window => TextureMaker.StartFailing(window, afterJobs: 2)));
-
-/// <summary>A maker whose thread cannot take up its context serves nothing.</summary>
-[Collection(nameof(OffscreenRenderer))]
-public sealed class RendererWithMakerThatCannotStartTests()
-    : RendererTests(() => new OffscreenRenderer(window => TextureMaker.StartFailing(window, afterJobs: 0)));
-
 /// <summary>
 /// The renderer keeps its pictures from frame to frame, and may spread the making of new ones over a few frames; it must
 /// never go on showing a stale one.
 /// </summary>
 /// <param name="newRenderer">Makes large textures in one of the ways that the renderer can.</param>
-public abstract class RendererTests(Func<OffscreenRenderer> newRenderer)
+public abstract partial class RendererTests(Func<OffscreenRenderer> newRenderer)
 {
     /// <summary>A sprite shown this much larger than it was made is made again.</summary>
     private const float Enlarged = 3;
@@ -291,91 +241,5 @@ public abstract class RendererTests(Func<OffscreenRenderer> newRenderer)
             }
         }
         return sum / (3 * count);
-    }
-
-    /// <summary>A camera over a white floor of still scenery, with a red tile that moves above it.</summary>
-    /// <summary>A sprite drawn at its own size on a black screen.</summary>
-    private sealed class IconStage : IDisposable
-    {
-        private readonly TestApp app = new();
-
-        public IconStage(Func<OffscreenRenderer> newRenderer)
-        {
-            Renderer = newRenderer();
-            Scene.Add(new SceneObject("camera").With(new Camera { Background = new(0, 0, 0) }));
-            Icon = new SceneObject("icon") { Size = Sprite.Size }.With(new Image { Sprite = Sprite });
-            Scene.Add(new SceneObject("canvas", Icon).With(new Canvas()));
-            Renderer.Draw();
-        }
-
-        public OffscreenRenderer Renderer { get; }
-
-        public Sprite Sprite { get; } = Resources.Sprite("Icons/coins");
-
-        public SceneObject Icon { get; }
-
-        /// <summary>Draws a frame with the sprite wanted larger than it was made.</summary>
-        public void Enlarge()
-        {
-            Icon.Size = Sprite.Size * Enlarged;
-            Renderer.Draw();
-        }
-
-        public void Dispose()
-        {
-            Renderer.Dispose();
-            app.Dispose();
-        }
-    }
-
-    protected sealed class TileStage : IDisposable
-    {
-        private readonly TestApp app = new();
-
-        public TileStage(Func<OffscreenRenderer> newRenderer)
-        {
-            Renderer = newRenderer();
-            Camera = Scene.Add(new SceneObject("camera") { Position = new(0, 60, -60), LocalEulerAngles = new(45, 0, 0) })
-                .Attach(new Camera { Lighting = new() { ToSun = Vector3.UnitY } });
-            Floor = Scene.Add(new SceneObject("floor") { LocalScale = new(10) })
-                .Attach(new MeshRenderer(RendererTests.Tile, new()) { IsStill = true });
-            Tile = Scene.Add(new SceneObject("tile") { Position = new(12, 20, 0) })
-                .With(new MeshRenderer(RendererTests.Tile, new() { Color = new(1, 0, 0) }));
-        }
-
-        public OffscreenRenderer Renderer { get; }
-
-        public Camera Camera { get; }
-
-        public MeshRenderer Floor { get; }
-
-        public SceneObject Tile { get; }
-
-        /// <summary>The colour at a place in a captured picture, which shows everything as it stands.</summary>
-        public SKColor Seen(Vector3 place)
-        {
-            using var picture = Renderer.Capture();
-            return At(picture, place);
-        }
-
-        /// <summary>The colour at a place after one frame drawn as a window draws it.</summary>
-        public SKColor Drawn(Vector3 place)
-        {
-            Renderer.Draw();
-            using var picture = Renderer.Read();
-            return At(picture, place);
-        }
-
-        public void Dispose()
-        {
-            Renderer.Dispose();
-            app.Dispose();
-        }
-
-        private SKColor At(SKBitmap picture, Vector3 place)
-        {
-            var point = Camera.WorldToScreen(place);
-            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
-        }
     }
 }
