@@ -6,11 +6,7 @@ public class HudTests
     public void A_reached_goal_reads_full_under_its_tick_and_the_next_goal_s_count_comes_with_the_tick_s_going()
     {
         using var game = TestGame.AtTable();
-        var (first, next) = (game.Rules.Goal.GoalItem[0], game.Rules.Goal.GoalItem[1]);
-        var button = game.Garden.Hud.Goal;
-        var tick = button.Owner.Child("im_done");
-        for (var i = 0; i < first.Target; i++)
-            game.State.CountTowardsGoal(first.TargetType);
+        var (first, next, button, tick) = FirstGoalReached(game);
 
         var ticked = false;
         for (var frame = 0; frame < 10 * Time.FramesPerSecond; frame++)
@@ -32,11 +28,7 @@ public class HudTests
     public void A_goal_reached_under_the_last_one_s_tick_is_ticked_under_its_own_words()
     {
         using var game = TestGame.AtTable();
-        var (first, next) = (game.Rules.Goal.GoalItem[0], game.Rules.Goal.GoalItem[1]);
-        var button = game.Garden.Hud.Goal;
-        var tick = button.Owner.Child("im_done");
-        for (var i = 0; i < first.Target; i++)
-            game.State.CountTowardsGoal(first.TargetType);
+        var (first, next, button, tick) = FirstGoalReached(game);
         game.Run(seconds: 0.5);
         for (var i = 0; i < next.Target; i++)
             game.State.CountTowardsGoal(next.TargetType);
@@ -67,5 +59,15 @@ public class HudTests
         Assert.Contains(
             Localisation.Text("UI", "RewardInfo", game.Data.PlayerLevel + 1, Localisation.Text("UI", "LevelUp.Coin", 30)),
             TestApp.ShownTexts);
+    }
+
+    /// <summary>The first two goals and the button that shows them, with the first goal just reached.</summary>
+    private static (GoalItem First, GoalItem Next, GoalButton Button, SceneObject Tick) FirstGoalReached(TestGame game)
+    {
+        var (first, next) = (game.Rules.Goal.GoalItem[0], game.Rules.Goal.GoalItem[1]);
+        var button = game.Garden.Hud.Goal;
+        for (var i = 0; i < first.Target; i++)
+            game.State.CountTowardsGoal(first.TargetType);
+        return (first, next, button, button.Owner.Child("im_done"));
     }
 }
