@@ -68,6 +68,9 @@ internal sealed partial class FrameRenderer : IDisposable
     /// <inheritdoc cref="TextureStore.Backdrops"/>
     public int Backdrops => textures.Backdrops;
 
+    /// <inheritdoc cref="WorldRenderer.StoppedMakers"/>
+    public int StoppedMakers => world.StoppedMakers;
+
     /// <summary>Whether the last frame was drawn in full, with nothing left for later frames to finish.</summary>
     public bool IsFinished => !sprites.IsBehind && !Texts.IsBehind && !world.IsChanging && !world.IsLate && !world.IsRehearsing;
 

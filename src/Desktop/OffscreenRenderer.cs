@@ -51,6 +51,9 @@ public sealed class OffscreenRenderer : IDisposable
     /// <inheritdoc cref="FrameRenderer.Backdrops"/>
     internal int Backdrops => renderer.Backdrops;
 
+    /// <inheritdoc cref="FrameRenderer.StoppedMakers"/>
+    internal int StoppedMakers => renderer.StoppedMakers;
+
     /// <inheritdoc cref="FrameRenderer.IsFinished"/>
     public bool IsFinished => renderer.IsFinished;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CoinFrenzil.Desktop.Drawing2D;
 using CoinFrenzil.Desktop.Gpu;
 using Silk.NET.OpenGL;
@@ -32,11 +33,15 @@ public sealed class RendererWithMakerTests() : RendererTests(() => new Offscreen
         released.Set();
 
         Assert.False(hasWaited, "The frame that gave up the change waited for the maker's thread.");
-        for (var frame = 0; frame < 400 && HeldBy(renderer) != before; frame++)
+
+        // The count of textures rises and falls while the stopped maker makes and deletes; it is read once the maker is freed.
+        Assert.Equal(1, renderer.StoppedMakers);
+        for (var waited = Stopwatch.StartNew(); renderer.StoppedMakers > 0 && waited.Elapsed < TimeSpan.FromSeconds(30);)
         {
             Thread.Sleep(5);
             renderer.Draw();
         }
+        Assert.Equal(0, renderer.StoppedMakers);
         Assert.Equal(before, HeldBy(renderer));
     }
 }

@@ -129,6 +129,9 @@ internal sealed partial class WorldRenderer(
         return rehearsal.Steps([.. items], view);
     }
 
+    /// <summary>How many makers of large textures have been stopped and still finish what they were given.</summary>
+    public int StoppedMakers => stopped.Count;
+
     /// <summary>
     /// Has the maker of large textures set about what was asked of it in this frame, and frees the stopped ones that are done.
     /// </summary>

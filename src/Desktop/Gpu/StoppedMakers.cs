@@ -14,6 +14,9 @@ internal sealed class StoppedMakers : IDisposable
         stopped.Add(maker);
     }
 
+    /// <summary>How many are still finishing what they were given.</summary>
+    public int Count => stopped.Count;
+
     /// <summary>Frees those that are done.</summary>
     public void Collect() => stopped.RemoveAll(maker => maker.TryEnd());
 
