@@ -6,7 +6,8 @@ namespace CoinFrenzil.Playtest.Tests;
 /// <summary>
 /// Every bubble on every screen of the gallery, as it is drawn, with the faces that draw its texts: it is the only one, nothing is drawn over it, and it covers
 /// neither what it speaks of nor any text beneath it that is not dimmed by a popup. Words unread on the scenery, such as the
-/// table's name, are a part of the picture, and those on a control, such as a count on a toy, a part of the control.
+/// table's name, are a part of the picture, and those on a control, such as a button's label, a part of the control, but for a
+/// count, such as the gems on their counter, which is read.
 /// </summary>
 public sealed class BubbleTests
 {
@@ -161,15 +162,10 @@ public sealed class BubbleTests
 
     private static IEnumerable<string> FaultsIn()
     {
-        var unread = Scene.FindAll<Label>()
-            .Where(label => label.IsRunning && label.Owner.FindAbove<Button>() is null && label.Owner.FindAbove<Canvas>() is { Order: < Layer.Hud })
-            .Select(label => label.Text).ToHashSet();
-        var read = Scene.FindAll<Label>()
-            .Where(label => label.IsRunning && label.Owner.FindAbove<Button>() is null && label.Owner.FindAbove<Canvas>() is { Order: >= Layer.Hud })
-            .Select(label => label.Text).ToHashSet();
-        unread.ExceptWith(read);
-        unread.UnionWith(Scene.FindAll<Label>().Where(label => label.IsRunning && label.Owner.FindAbove<Button>() is not null)
-            .Select(label => label.Text).Except(read));
+        // A text is read on the interface, and on a control only if it is a count, as the gems on their counter are.
+        var labels = Scene.FindAll<Label>().Where(label => label.IsRunning).ToList();
+        var read = labels.Where(IsRead).Select(label => label.Text).ToHashSet();
+        var unread = labels.Where(label => !IsRead(label)).Select(label => label.Text).Except(read).ToHashSet();
         var drawn = new ListingPainter(unread);
         InterfaceDrawing.Draw(drawn);
         var bubbles = drawn.Bubbles();
@@ -191,6 +187,9 @@ public sealed class BubbleTests
                 yield return $"\"{speech.Owner.Path}\" covers what it speaks of";
         }
     }
+
+    private static bool IsRead(Label label) =>
+        label.Owner.FindAbove<Canvas>() is { Order: >= Layer.Hud } && (label.Owner.FindAbove<Button>() is null || SpeechBubble.IsCount(label.Text));
 
     private readonly record struct Drawn(int Index, string What, Rect Area, bool IsText, bool IsDim);
 

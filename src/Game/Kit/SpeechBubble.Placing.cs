@@ -17,9 +17,9 @@ public sealed partial class SpeechBubble
             var size = sizeAt(Widths[narrower]);
             foreach (var side in SidesFrom(rather, subject, room))
             {
-                foreach (var place in Slides(subject, side, size, room))
+                foreach (var (place, aside) in Slides(subject, side, size, room))
                 {
-                    var cost = Cost(place, subject, room, around) + Narrowing * narrower;
+                    var cost = Cost(place, subject, room, around) + Narrowing * narrower + (aside ? Aside : 0);
                     if (cost < least)
                         (best, least) = (place, cost);
                     if (least == 0)
@@ -76,27 +76,34 @@ public sealed partial class SpeechBubble
         _ => Side.Left,
     };
 
-    /// <summary>The tip at the middle of the subject's edge, and the body slid along it, nearest the middle first.</summary>
-    private static IEnumerable<BubblePlace> Slides(Rect subject, Side side, Vector2 size, Rect room)
+    /// <summary>
+    /// The tip at the middle of the subject's edge, then towards either end of it, where the body may clear what lies close
+    /// beside the subject; and for each, the body slid along the edge, nearest the middle first.
+    /// </summary>
+    private static IEnumerable<(BubblePlace Place, bool Aside)> Slides(Rect subject, Side side, Vector2 size, Rect room)
     {
         var (away, across, _) = Directions(side);
-        var edge = subject.Centre + away * (subject.Size / 2);
-        var tip = new Vector2(
-            across.X != 0 ? Math.Clamp(edge.X, room.Min.X + Corner, room.Max.X - Corner) : edge.X,
-            across.Y != 0 ? Math.Clamp(edge.Y, room.Min.Y + Corner, room.Max.Y - Corner) : edge.Y);
-        var along = Vector2.Dot(size, Vector2.Abs(across));
-        var most = MathF.Max(along / 2 - Corner, 0);
-        var at = Vector2.Dot(tip, across);
-        var (low, high) = (Vector2.Dot(room.Min, across), Vector2.Dot(room.Max, across));
-        if (low > high)
-            (low, high) = (high, low);
-        var fits = Math.Clamp(Math.Clamp(at, low + along / 2, high - along / 2) - at, -most, most);
+        var reach = Vector2.Dot(subject.Size, Vector2.Abs(across)) * TipReach;
+        foreach (var shift in (float[])[0, reach, -reach])
+        {
+            var edge = subject.Centre + away * (subject.Size / 2) + across * shift;
+            var tip = new Vector2(
+                across.X != 0 ? Math.Clamp(edge.X, room.Min.X + Corner, room.Max.X - Corner) : edge.X,
+                across.Y != 0 ? Math.Clamp(edge.Y, room.Min.Y + Corner, room.Max.Y - Corner) : edge.Y);
+            var along = Vector2.Dot(size, Vector2.Abs(across));
+            var most = MathF.Max(along / 2 - Corner, 0);
+            var at = Vector2.Dot(tip, across);
+            var (low, high) = (Vector2.Dot(room.Min, across), Vector2.Dot(room.Max, across));
+            if (low > high)
+                (low, high) = (high, low);
+            var fits = Math.Clamp(Math.Clamp(at, low + along / 2, high - along / 2) - at, -most, most);
 
-        List<float> slides = [0, fits];
-        for (var step = 1; step <= 4; step++)
-            slides.AddRange([most * step / 4, -most * step / 4]);
-        foreach (var slide in slides.Distinct().OrderBy(slide => MathF.Abs(slide - fits)))
-            yield return new BubblePlace(side, tip, size, slide);
+            List<float> slides = [0, fits];
+            for (var step = 1; step <= 4; step++)
+                slides.AddRange([most * step / 4, -most * step / 4]);
+            foreach (var slide in slides.Distinct().OrderBy(slide => MathF.Abs(slide - fits)))
+                yield return (new BubblePlace(side, tip, size, slide), shift != 0);
+        }
     }
 
     /// <summary>From the tip to the body, along the body's edge, and the turn of the tail.</summary>

@@ -23,8 +23,17 @@ public sealed partial class SpeechBubble : Component
     private const float Control = 1;
     private const float Painted = 0.5f;
 
+    /// <summary>How far from the middle of its subject's edge the tip may point, as a share of that edge.</summary>
+    private const float TipReach = 0.375f;
+
+    /// <summary>What it costs to point away from the middle of the subject, as the tail then says less clearly what it means.</summary>
+    private const float Aside = 1500;
+
     /// <summary>What each step narrower costs, as words that wrap into more lines read less easily.</summary>
     private const float Narrowing = 3000;
+
+    /// <summary>As many lines as a bubble may always take, however few its words took at its widest.</summary>
+    private const int FewLines = 4;
 
     private static readonly float[] Widths = [1, 0.85f, 0.7f, 0.55f, 0.4f];
 
@@ -137,8 +146,9 @@ public sealed partial class SpeechBubble : Component
     }
 
     /// <summary>
-    /// The body's size with its words wrapped to a share of its width; never narrower than splits one more word or makes the
-    /// words smaller.
+    /// The body's size with its words wrapped to a share of its width; never narrower than splits one more word, makes the
+    /// words smaller, or takes more than twice the lines and more than a few, as a column of a word or two on each line reads
+    /// hardly at all.
     /// </summary>
     private Vector2 SizeAt(float share)
     {
@@ -147,12 +157,15 @@ public sealed partial class SpeechBubble : Component
 
         var margins = padding ??= Largest - words.Owner.Size;
         var (used, height, split, keepsSize) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
-        if (share < 1 && (!keepsSize || split > TextInk.Extent(words.Text, Largest.X - margins.X, words.Style).SplitWords))
+        var widest = TextInk.Extent(words.Text, Largest.X - margins.X, words.Style);
+        if (share < 1 && (!keepsSize || split > widest.SplitWords || LinesIn(height) > Math.Max(2 * LinesIn(widest.Height), FewLines)))
             return SizeAt(Widths.Last(wider => wider > share));
         return new Vector2(
             MathF.Min(Largest.X * share, MathF.Max(used + margins.X, 2 * Corner + TailWidth)),
             MathF.Max(height + margins.Y, words.Style.Size + margins.Y));
     }
+
+    private int LinesIn(float height) => (int)MathF.Round((height / Words!.Style.Size - 1) / TextLayout.LinePitch) + 1;
 
     /// <summary>The screen, within any list or other mask that clips the bubble on the sheet that it is drawn on.</summary>
     private Rect Room
