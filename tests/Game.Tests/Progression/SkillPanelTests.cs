@@ -18,7 +18,7 @@ public sealed class SkillPanelTests
         var doll = game.CardOf(Walls).FavItemObjects[0];
         Assert.Equal((doll.Home, true, true), (doll.Picture.Owner.LocalPosition, doll.Picture.IsGrey, doll.ReadyMark.Owner.Active));
         Assert.NotNull(doll.Picture.Sprite);
-        game.Run(seconds: 3);
+        game.Run(seconds: 6);
 
         Assert.Equal((0, 0, false), (SkillManager.Owned(Doll), Time.Scale, game.Shows("btn_Skill")));
         var card = game.CardOf(Walls);
@@ -54,12 +54,14 @@ public sealed class SkillPanelTests
         if (bubble is null)
             return;
 
-        // By the time it speaks, the card shows what the toy did: a lit star, what the skill now gives, and its next price.
+        // It speaks when the card shows what the toy did: a lit star, what the skill now gives, and the toy spent on its
+        // cushion with its tick, never a count of none beside the word that it went in.
         var walls = game.CardOf(Walls);
         var learned = game.Rules.SkillList.SkillDetails.Single(skill => skill.Id == (int)Walls).LevelList[0].ShowValue;
         Assert.Equal(1, walls.StarList.Count(star => star.Sprite == walls.StarSprite));
         Assert.Equal(Localisation.Text("Favo", "SkillDetail_1_D", learned), walls.SkillDesc.Text);
-        Assert.All(walls.FavItemObjects, slot => Assert.False(slot.Picture.IsGrey));
+        var doll = walls.FavItemObjects[0];
+        Assert.Equal((true, true, ""), (doll.Picture.IsGrey, doll.ReadyMark.Owner.Active, doll.Count.Text));
 
         // It points at the star that the toy lit, hiding neither the skill's medal, name or what it does, nor the panel's hint.
         var card = game.CardOf(Walls).Owner;
@@ -70,10 +72,14 @@ public sealed class SkillPanelTests
         Assert.True(game.Shows("bg/lb_hint"));
         Assert.False(Overlap(body, OnScreen(SkillPanel.Instance!.Owner.Child("bg/lb_hint"))));
 
-        // Once the list moves on, so does the guide.
+        // While it is read, the card stays so; once the list moves on, so does the guide, and the next price comes up.
+        game.Run(seconds: 2);
+        Assert.Equal((true, ""), (Bubble() is not null, doll.Count.Text));
         SkillPanel.Instance!.ScrollView.Offset += 100;
         game.Step();
-        Assert.Null(SkillPanel.Instance.Owner.Find("bg/bubble_toy"));
+        Assert.Null(Bubble());
+        game.Run(seconds: 1);
+        Assert.Equal("<color=#e54f3f>0</color> / 2", doll.Count.Text);
     }
 
     private static Rect OnScreen(SceneObject part)

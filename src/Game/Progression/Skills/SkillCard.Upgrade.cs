@@ -8,17 +8,15 @@ public sealed partial class SkillCard
 
     public bool IsUpgrading { get; private set; }
 
+    private Func<SceneObject>? word;
+
     private bool IsReady => SkillManager.Instance.CheckSkillItemFinish(xmlData);
 
-    /// <summary>Once the upgrade under way, if any, is over, and the card shows the level it brought.</summary>
-    public void WhenSettled(Action then) => Run(Settle(then));
-
-    private Routine Settle(Action then)
-    {
-        if (IsUpgrading)
-            yield return Wait.Until(() => !IsUpgrading);
-        then();
-    }
+    /// <summary>
+    /// Has the upgrade under way say what the toys did once its star is lit, while the toys still lie spent on their cushions;
+    /// the next price comes up only once the word has gone.
+    /// </summary>
+    public void SayWhenLit(Func<SceneObject> word) => this.word = word;
 
     /// <summary>Starts the upgrade if the price is complete.</summary>
     public void CollectEffect()
@@ -42,6 +40,7 @@ public sealed partial class SkillCard
         // Meanwhile the toys may have been sold, or spent by another card.
         if (IsReady)
             yield return Wait.For(Upgrade());
+        word = null;
         IsUpgrading = false;
         ReCheckSkillFinish();
     }
@@ -63,6 +62,11 @@ public sealed partial class SkillCard
         LightStar(StarList[Level - 1]);
         Describe();
         yield return Wait.RealSeconds(1.3f);
+        if (word?.Invoke() is { } said)
+        {
+            word = null;
+            yield return Wait.Until(() => said.IsDestroyed);
+        }
 
         // Other cards may count the same toys.
         Panel.Refresh();

@@ -75,8 +75,8 @@ public sealed class SkillPanel : Popup
     }
 
     /// <summary>
-    /// Says beside a skill's card that the toy just won has gone into it: once its upgrade is over, so that the card shows what
-    /// the toy did.
+    /// Says beside a skill's card that the toy just won has gone into it: once its star is lit and while the toy lies spent on
+    /// its cushion, so that the card shows what the toy did, and before the next price comes up.
     /// </summary>
     public void PointOutToy(int skillId)
     {
@@ -84,7 +84,7 @@ public sealed class SkillPanel : Popup
             return;
 
         var paper = ScrollView.Owner.Parent!;
-        card.WhenSettled(() => paper.Add(SkillLayout.ToyBubble(card.Owner)).Attach(new ToyWord { List = ScrollView }));
+        card.SayWhenLit(() => paper.Add(SkillLayout.ToyBubble(card.Owner)).Attach(new ToyWord { List = ScrollView }).Owner);
     }
 
     /// <summary>Takes down the popups whose prices and counts an upgrade has just made untrue.</summary>
