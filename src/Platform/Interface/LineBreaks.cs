@@ -17,21 +17,29 @@ public enum Break
     /// </summary>
     Tied,
 
-    /// <summary>Between Japanese words that belong together, as an object and its verb: only where their clause is wider than its line.</summary>
+    /// <summary>
+    /// Between Japanese words that belong together, as an object and its verb, or before a Chinese word that joins two into
+    /// one, as 和 in 金币和玩具: only where their clause is wider than its line.
+    /// </summary>
     Bound,
 
-    /// <summary>At a space, after punctuation, and where one Japanese phrase gives way to the next.</summary>
+    /// <summary>Where one Japanese phrase gives way to the next, as コインが|落ちる: only where their sentence is wider than its line.</summary>
+    Phrase,
+
+    /// <summary>At a space, after punctuation, and where a text marks a break.</summary>
     Welcome,
 }
 
 /// <summary>
 /// Where Chinese, Japanese and Latin text may break without a dictionary. Chinese and Japanese break first after a stop or at
-/// a space, so that a clause stays whole on its line, and between any two Chinese characters only where a clause is wider
-/// than the line. A number keeps its unit or measure word, as in "15 枚" and "+4 秒", and a count what it counts, as in
-/// "×2"; no line begins with a stop, a small kana or a particle such as 的.
+/// a space, so that a clause stays whole on its line; then Japanese between its phrases, and Chinese where a text marks the
+/// end of a phrase, unless the word after the mark joins the phrases into one, as 和 does; and between any two Chinese
+/// characters only where a clause is wider than the line. A number keeps its unit or measure word, as in "15 枚" and
+/// "+4 秒", and a count what it counts, as in "×2"; no line begins with a stop, a small kana or a particle such as 的.
 /// <para>
 /// Japanese words are found by their writing: a run of kana is never split, and hiragana clings to what it follows, so that a
-/// particle or an ending stays with its word. A phrase ends where a run of hiragana gives way to other writing, unless the
+/// particle or an ending stays with its word. A phrase ends where a run of hiragana gives way to other writing, or where the
+/// writing changes between words, as コイン|報酬, and a line breaks there only where its sentence does not fit, unless the
 /// hiragana ties it to what follows: most tightly の and the ending た of a word that describes the next, or a word all in kana
 /// that opens its clause (この, ずっと); less so を, which ties an object to its verb, and a pair of one-character phrases
 /// (昼も夜も).
@@ -46,12 +54,21 @@ public static class LineBreaks
     public const char Joined = '\u2060';
 
     private const string NeverFirst =
-        "、。，．・：；！？）」』】〕〉》”’ー〜～…‥々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.!?:;)]}%×的们吗呢吧了";
+        "、。，．・：；！？）」』】〕〉》”’ー〜～…‥々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.!?:;)]}%×的们們吗嗎呢吧了";
 
-    private const string NeverLast = "（「『【〔〈《“‘([{";
+    private const string NeverLast = "（「『【〔〈《“‘([{第";
 
     /// <summary>Hiragana that ties a phrase to the word it describes.</summary>
     private const string Describing = "のた";
+
+    /// <summary>
+    /// Hiragana that ends a word's first part where a Chinese character follows, as in 受け取る, 遊び方 and 残り時間, unlike a
+    /// particle such as に or も, which ends a phrase.
+    /// </summary>
+    private const string Inflecting = "いきしちひみりびぎじけせねめれえげべ";
+
+    /// <summary>Chinese words that join two words into one phrase, as 和 in 金币和玩具.</summary>
+    private const string Joining = "和与與及或";
 
     private enum Writing { Space, Stop, Hiragana, Katakana, Ideograph, Other }
 
@@ -60,15 +77,18 @@ public static class LineBreaks
         text.EnumerateRunes().Any(character => WritingOf(character) is Writing.Hiragana or Writing.Katakana);
 
     /// <summary>How welcome a break is before the character at a place in a line of text.</summary>
-    public static Break Before(IReadOnlyList<Rune> text, int at, bool japanese)
+    /// <param name="marked">What the text marks there, if anything: a zero-width space or a word joiner.</param>
+    public static Break Before(IReadOnlyList<Rune> text, int at, bool japanese, Break? marked = null)
     {
+        if (marked is { } mark)
+            return mark == Break.Welcome && !japanese && IsAmong(text[at], Joining) ? Break.Bound : mark;
         var (before, after) = (text[at - 1], text[at]);
         if (Rune.IsWhiteSpace(after) || IsAmong(after, NeverFirst) || IsAmong(before, NeverLast))
             return Break.Never;
         if (IsAmong(after, NeverLast))
             return Break.Welcome;
         if (Rune.IsWhiteSpace(before))
-            return at < 2 ? Break.Welcome : AtSpace(text[at - 2], after);
+            return at < 2 ? Break.Welcome : AtSpace(text[at - 2], after, japanese);
 
         return (WritingOf(before), WritingOf(after)) switch
         {
@@ -82,17 +102,21 @@ public static class LineBreaks
             (var first, var second) when first == second => Break.Never,
             (_, Writing.Hiragana) => Break.Never,
             (Writing.Hiragana, _) => After(text, at),
-            _ => Break.Welcome,
+            _ => japanese ? Break.Phrase : Break.Welcome,
         };
     }
 
     /// <summary>
     /// Chinese sets a number apart by spaces inside its clause, as in "达到 3 级即可", and these are no breaks between phrases:
-    /// the number keeps its unit, and parts from the word before it only as Chinese characters part.
+    /// the number keeps its unit, and parts from the word before it only as Chinese characters part. Japanese spaces no
+    /// words, so that a space after a number sets off only its unit, as in "15 XP". Nor does a count part from its whole,
+    /// as in "3 / 15", or from 第 before it.
     /// </summary>
-    private static Break AtSpace(Rune before, Rune after) => (before, after) switch
+    private static Break AtSpace(Rune before, Rune after, bool japanese) => (before, after) switch
     {
-        _ when Rune.IsDigit(before) && IsWide(after) => Break.Never,
+        _ when IsAmong(before, NeverLast) => Break.Never,
+        _ when Rune.IsDigit(before) && (IsWide(after) || japanese || after.Value == '/') => Break.Never,
+        _ when before.Value == '/' && Rune.IsDigit(after) => Break.Never,
         _ when IsWide(before) && Rune.IsDigit(after) => Break.Tied,
         _ => Break.Welcome,
     };
@@ -105,7 +129,10 @@ public static class LineBreaks
             kana--;
         if (IsAmong(text[at - 1], Describing) || kana == 0 || WritingOf(text[kana - 1]) is Writing.Space or Writing.Stop)
             return Break.Tied;
-        return text[at - 1].Value == 'を' || (IsOneAndOne(text, kana - 1) && IsOneAndOne(text, at)) ? Break.Bound : Break.Welcome;
+        if (kana == at - 1 && IsAmong(text[kana], Inflecting) && WritingOf(text[kana - 1]) == Writing.Ideograph
+            && WritingOf(text[at]) == Writing.Ideograph)
+            return Break.Reluctant;
+        return text[at - 1].Value == 'を' || (IsOneAndOne(text, kana - 1) && IsOneAndOne(text, at)) ? Break.Bound : Break.Phrase;
     }
 
     /// <summary>Whether a phrase is one Chinese character and one hiragana, as 昼も, with other writing on either side.</summary>

@@ -83,7 +83,7 @@ public sealed partial class TextLayout
         {
             var characters = paragraph.Glyphs.ConvertAll(glyph => glyph.Character);
             for (var at = 0; at < characters.Count; at++)
-                paragraph.Breaks.Add(paragraph.Marks[at] ?? LineBreaks.Before(characters, at, japanese));
+                paragraph.Breaks.Add(LineBreaks.Before(characters, at, japanese, paragraph.Marks[at]));
         }
         return paragraphs;
     }
@@ -169,7 +169,8 @@ public sealed partial class TextLayout
     private static int SplitCost(Break at) => at switch
     {
         Break.Welcome => 0,
-        Break.Bound => 1,
+        Break.Phrase => 1,
+        Break.Bound => 2,
         Break.Tied => 30,
         _ => 1000,
     };
