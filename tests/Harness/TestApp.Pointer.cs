@@ -98,7 +98,17 @@ public partial class TestApp
         return null;
     }
 
-    private void Click(Func<Button, bool> wanted, string description, double withinSeconds)
+    /// <summary>
+    /// Brings the pointer over the button whose path ends like this as soon as a player could, and answers the point that a
+    /// <see cref="Tap"/> then presses it at.
+    /// </summary>
+    public Vector2 AimAt(string pathEnd, double withinSeconds = 5) =>
+        AimAt(button => Matches(button, pathEnd), pathEnd, withinSeconds);
+
+    private void Click(Func<Button, bool> wanted, string description, double withinSeconds) =>
+        Tap(AimAt(wanted, description, withinSeconds));
+
+    private Vector2 AimAt(Func<Button, bool> wanted, string description, double withinSeconds)
     {
         for (var frame = 0; frame <= withinSeconds * Time.FramesPerSecond; frame++, Step())
         {
@@ -108,10 +118,7 @@ public partial class TestApp
             // What moves, such as a button that springs up, is followed.
             Aim(point);
             if (ReachableButtons().LastOrDefault(reach => wanted(reach.Button)) is (not null, var aimed))
-            {
-                Tap(aimed);
-                return;
-            }
+                return aimed;
         }
 
         var reachable = string.Join(", ", ReachableButtons().Select(reach => reach.Button.Owner.Path));

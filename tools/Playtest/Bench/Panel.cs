@@ -3,14 +3,19 @@ namespace CoinFrenzil.Playtest;
 /// <summary>A screen, and how to open it after the one before it in <see cref="All"/>.</summary>
 /// <param name="Seconds">How long it takes until all of it has been shown.</param>
 /// <param name="StaysOpen">The next panel is opened from this one.</param>
-internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds = 0.2, bool StaysOpen = false)
+/// <param name="Approach">
+/// What the player does before asking for it, which is not timed: waiting until its button can be pressed, which what came
+/// before may cover for a while, and bringing the pointer to it.
+/// </param>
+internal sealed record Panel(
+    string Name, Action<TestGame> Open, double Seconds = 0.2, bool StaysOpen = false, Action<TestGame>? Approach = null)
 {
     public static IReadOnlyList<Panel> All { get; } =
     [
         new("guide", Spawn(GuideScript.TemplatePath)),
         new("quit", game => game.PressBack()),
-        new("settings", Click("btn_setting"), StaysOpen: true),
-        new("languages", Click("btn_language"), StaysOpen: true),
+        Clicked("settings", "btn_setting", staysOpen: true),
+        Clicked("languages", "btn_language", staysOpen: true),
         new("help", _ => Scene.Spawn(HelpScript.TemplatePath)),
         new("rate", Spawn(RateScript.TemplatePath)),
         new("welcome_back", Spawn(WelcomeScript.TemplatePath)),
@@ -20,16 +25,16 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         new("level_up", game => game.GainLevel()),
         new("level_banner", Spawn(LevelUpScript.TemplatePath)),
         new("achievement_tier", WinAchievement),
-        new("achievements", Click("btn_Achieve")),
+        Clicked("achievements", "btn_Achieve"),
         new("quest", OpenQuest),
-        new("skills", Click("btn_Skill"), StaysOpen: true),
+        Clicked("skills", "btn_Skill", staysOpen: true),
         new("toy", game => game.ClickToy(SkillType.CoinCapacity, 0)),
-        new("suits", Click("btn_Suit"), StaysOpen: true),
-        new("suit_pieces", Click("btn_preview")),
+        Clicked("suits", "btn_Suit", staysOpen: true),
+        Clicked("suit_pieces", "btn_preview"),
         new("shop", _ => ShopScene.Open(MallType.Gems), StaysOpen: true),
-        new("checkout", Click("gems_1/btn_buy")),
+        Clicked("checkout", "gems_1/btn_buy"),
         new("shop_props", _ => ShopScene.Open(MallType.Props), StaysOpen: true),
-        new("count", Click("prop_Spider/btn_buy")),
+        Clicked("count", "prop_Spider/btn_buy"),
         new("package", Spawn(SpecialPackagePageScript.TemplatePath)),
         new("props", _ => Scene.Spawn(PropsLayerBase.TemplatePath).Get<PropsLayerBase>().Init(1)),
         new("broke", Spawn(BrokenScript.TemplatePath)),
@@ -40,15 +45,15 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         new("friend_notice", _ => SocialManager.Init.socialPanel.Show("Haruka")),
         new("choose_save", _ => Scene.Spawn(ChooseDataScript.TemplatePath).Get<ChooseDataScript>().WebData = new GameData()),
         new("mouse", Spawn(MousePanel.TemplatePath)),
-        new("offer", Click("btn_bonus")),
+        Clicked("offer", "btn_bonus"),
         new("bonus_offer", OpenBonusOffer),
         new("festival_intro", game => game.Festivals.ShowFestivalPanel(isshowreport: true)),
-        new("festival", Click("btn_festival")),
-        new("leaderboard", Click("btn_facebook")),
+        Clicked("festival", "btn_festival"),
+        Clicked("leaderboard", "btn_facebook"),
         new("pay_table", game => game.TouchPayTableSign(), Seconds: 0.4),
         new("older_reels", _ => Scene.Spawn(NewSlotScript.TemplatePath)),
         new("video_offer", _ => ADScript.Init.Pupup(), StaysOpen: true),
-        new("video", Click("btn_playVideo")),
+        Clicked("video", "btn_playVideo"),
         new("wheel", game => game.OpenWheel(), Seconds: 0.6),
         new("cards", game => game.OpenCards(), Seconds: 1.6),
         new("eggs", game => game.OpenEggs(), Seconds: 1.2),
@@ -79,7 +84,11 @@ internal sealed record Panel(string Name, Action<TestGame> Open, double Seconds 
         game.RunUntil(() => AchieveAlterPanel.Instance is not null);
     }
 
-    private static Action<TestGame> Click(string button) => game => game.Click(button);
+    private static Panel Clicked(string name, string button, bool staysOpen = false)
+    {
+        var aimed = Vector2.Zero;
+        return new(name, game => game.Tap(aimed), StaysOpen: staysOpen, Approach: game => aimed = game.AimAt(button));
+    }
 
     private static Action<TestGame> Spawn(string template) => game => Scene.Spawn(template, game.Garden.cvs_BaseMain);
 }

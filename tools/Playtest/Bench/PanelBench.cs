@@ -31,6 +31,7 @@ internal sealed class PanelBench(TestGame game)
     private double Measure(Panel panel, OffscreenRenderer renderer)
     {
         game.Run(seconds: 0.1);
+        panel.Approach?.Invoke(game);
         double longest;
         using (var frames = new DrawnFrames(game, renderer))
         {
