@@ -1,4 +1,8 @@
 using System.Security.Cryptography;
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+using CsCheck;
 
 namespace CoinFrenzil.Game.Tests.Util;
 
@@ -25,6 +29,29 @@ public class SerializationTests
         Assert.DoesNotContain('\n', text);
         Assert.Equal(purse, xml.DeserializeObjectToString(text));
         Assert.Equal(purse, xml.DeserializeObjectToString("<" + text[2..]));
+    }
+
+    [Fact]
+    public void A_record_as_text_is_what_the_bytes_of_its_document_hold()
+    {
+        string[] awkward = ["\t", "\n", "\r\n", "\r", "小狐", "😀", "]]>", "&amp;", "<", "\"'", "\u00A0", "\uFFFD"];
+        var piece = Gen.OneOf(
+            Gen.Char[' ', '\uD7FF'].Select(character => character.ToString()),
+            Gen.Int[0, awkward.Length - 1].Select(index => awkward[index]));
+        piece.Array[0, 40].Select(string.Concat).Sample(owner =>
+        {
+            var purse = new Purse { Owner = owner };
+            Assert.Equal(Document(purse), xml.SerializeObjectToString(purse));
+            Assert.Equal(Document(purse)[2..], xml.SerializeObjectToString(purse, cut: 1));
+        });
+
+        static string Document(Purse purse)
+        {
+            using var bytes = new MemoryStream();
+            using (var writer = XmlWriter.Create(bytes, new XmlWriterSettings { Encoding = Encoding.UTF8 }))
+                new XmlSerializer(typeof(Purse)).Serialize(writer, purse);
+            return Encoding.UTF8.GetString(bytes.ToArray());
+        }
     }
 
     [Theory]

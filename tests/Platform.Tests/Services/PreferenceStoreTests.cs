@@ -34,6 +34,30 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
+    // Each text is stored after its length in UTF-8, which takes one byte more at each of these.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(127)]
+    [InlineData(128)]
+    [InlineData(16_383)]
+    [InlineData(16_384)]
+    [InlineData(2_097_152)]
+    public void A_text_of_any_length_comes_back_with_the_one_it_replaced(int bytes)
+    {
+        var text = string.Concat(Enumerable.Repeat("金", bytes / 3)) + new string('a', bytes % 3);
+        var key = new string('k', bytes % 200);
+        Save("older");
+        var store = Open();
+        store.SetString(key, text + "!");
+        store.SetString("save", text);
+        Assert.True(store.Flush());
+
+        store = Open();
+
+        Assert.Equal((StoreCondition.Sound, text, text + "!"), (store.Condition, store.GetString("save"), store.GetString(key)));
+        Assert.Equal("older", store.RestoreLastGood("save"));
+    }
+
     [Theory]
     [InlineData("preferences.dat", "older", StoreCondition.Restored)]
     [InlineData("preferences.bak", "newer", StoreCondition.Sound)]

@@ -7,7 +7,7 @@ namespace CoinFrenzil.Game.State;
 /// <summary>How a record is kept in the preferences: its XML without the byte-order mark and the first "&lt;".</summary>
 public static class StoredXml
 {
-    public static string Write<T>(T record) => Form<T>.Helper.SerializeObjectToString(record)[2..];
+    public static string Write<T>(T record) => Form<T>.Helper.SerializeObjectToString(record, cut: 1);
 
     public static T Read<T>(string stored) => Form<T>.Helper.DeserializeObjectToString("<" + stored);
 

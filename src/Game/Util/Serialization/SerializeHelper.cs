@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
@@ -12,11 +13,26 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
 
     private static readonly XmlReaderSettings SafeReading = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
-    private readonly XmlHelper xmlHelper = new();
     private readonly XmlSerializer serializer = custom ?? new(typeof(T));
 
+    // The room that the text is given at first, so that it seldom grows: the length of the last one written.
+    private int lastLength = 256;
+
     /// <summary>The record as one line of XML that begins with a byte-order mark and the declaration.</summary>
-    public string SerializeObjectToString(T record) => xmlHelper.UTF8ByteArrayToString(Write(record, indent: false));
+    public string SerializeObjectToString(T record) => ByteOrderMark + SerializeObjectToString(record, cut: 0);
+
+    /// <summary>
+    /// The record as one line of XML, as <see cref="SerializeObjectToString(T)"/> writes it but without the byte-order mark and
+    /// the first characters of the declaration that are cut. A large record is written straight into its text.
+    /// </summary>
+    public string SerializeObjectToString(T record, int cut)
+    {
+        var text = new StringBuilder(lastLength);
+        using (var writer = XmlWriter.Create(new Utf8Text(text)))
+            serializer.Serialize(writer, record);
+        lastLength = text.Length;
+        return text.ToString(cut, text.Length - cut);
+    }
 
     /// <summary>Reads a text that is already characters: the encoding that its declaration names has nothing to decode.</summary>
     public T DeserializeObjectToString(string xml)
@@ -60,4 +76,10 @@ public sealed class SerializeHelper<T>(XmlSerializer? custom = null)
         serializer.Deserialize(reader) is T record
             ? record
             : throw new InvalidOperationException($"The document holds no {typeof(T).Name}.");
+
+    /// <summary>A text that an XML writer declares as UTF-8, so that it holds what the bytes of a document would.</summary>
+    private sealed class Utf8Text(StringBuilder text) : StringWriter(text, CultureInfo.InvariantCulture)
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+    }
 }

@@ -12,6 +12,9 @@ internal static class Envelope
     private const int TagStart = NonceStart + NonceSize;
     private const int ContentStart = TagStart + TagSize;
 
+    /// <summary>How many bytes of a sealed store come before its content.</summary>
+    public const int Header = ContentStart;
+
     private static ReadOnlySpan<byte> Signature => "CFP1"u8;
 
     public static byte[] NewKey() => RandomNumberGenerator.GetBytes(KeySize);
@@ -21,15 +24,15 @@ internal static class Envelope
     public static byte[]? UnwrapKey(byte[] stored) =>
         stored.Length > KeySize && stored.SequenceEqual(WrapKey(stored[..KeySize])) ? stored[..KeySize] : null;
 
-    public static byte[] Seal(byte[] content, byte[] key)
+    /// <summary>Seals in place the content that follows the room of <see cref="Header"/> bytes at the start.</summary>
+    public static void Seal(byte[] stored, byte[] key)
     {
-        var stored = new byte[ContentStart + content.Length];
         Signature.CopyTo(stored);
         var nonce = stored.AsSpan(NonceStart, NonceSize);
         RandomNumberGenerator.Fill(nonce);
+        var content = stored.AsSpan(ContentStart);
         using var cipher = new AesGcm(key, TagSize);
-        cipher.Encrypt(nonce, content, stored.AsSpan(ContentStart), stored.AsSpan(TagStart, TagSize), Signature);
-        return stored;
+        cipher.Encrypt(nonce, content, content, stored.AsSpan(TagStart, TagSize), Signature);
     }
 
     public static byte[]? Unseal(byte[] stored, byte[] key)

@@ -155,15 +155,24 @@ public sealed class PreferenceStore
         changed |= isOpenOnDisk;
     }
 
+    /// <summary>
+    /// The entries as they are stored, after the room that sealing them takes. A large value is written with the one it
+    /// replaced, so the bytes are counted first and written once, into the very array that is sealed and sent to the disk.
+    /// </summary>
     private byte[] Encode()
     {
-        using var content = new MemoryStream();
-        using var writer = new BinaryWriter(content, Encoding.UTF8);
+        var closing = isClosing.ToString();
+        var length = sizeof(int) + (HasBegun ? SizeOf(ClosingKey) + SizeOf(closing) + sizeof(bool) : 0);
+        foreach (var (key, entry) in entries)
+            length += SizeOf(key) + SizeOf(entry.Value) + sizeof(bool) + (entry.Earlier is null ? 0 : SizeOf(entry.Earlier));
+
+        var stored = new byte[Envelope.Header + length];
+        using var writer = new BinaryWriter(new MemoryStream(stored, Envelope.Header, length), Encoding.UTF8);
         writer.Write(entries.Count + (HasBegun ? 1 : 0));
         if (HasBegun)
         {
             writer.Write(ClosingKey);
-            writer.Write(isClosing.ToString());
+            writer.Write(closing);
             writer.Write(false);
         }
         foreach (var (key, entry) in entries)
@@ -175,7 +184,17 @@ public sealed class PreferenceStore
                 writer.Write(entry.Earlier);
         }
 
-        return content.ToArray();
+        return stored;
+    }
+
+    /// <summary>The bytes of a text as it is written: its length in UTF-8, seven bits to a byte, then the UTF-8.</summary>
+    private static int SizeOf(string text)
+    {
+        var bytes = Encoding.UTF8.GetByteCount(text);
+        var prefix = 1;
+        for (var rest = (uint)bytes >> 7; rest > 0; rest >>= 7)
+            prefix++;
+        return prefix + bytes;
     }
 
     /// <summary>The entries, or null for content that was sealed whole but was never written by <see cref="Encode"/>.</summary>

@@ -63,12 +63,14 @@ internal sealed partial class SealedFile(string folder, ILogger logger)
     /// <summary>Why the last access failed, or <see cref="WriteRefusal.None"/> when it did not.</summary>
     public WriteRefusal Refusal { get; private set; }
 
-    public bool TryWrite(byte[] content) => Attempt(() =>
+    /// <param name="unsealed">The content after <see cref="Envelope.Header"/> bytes of room, in which it is sealed.</param>
+    public bool TryWrite(byte[] unsealed) => Attempt(() =>
     {
         KeepDamagedAside();
         foreach (var path in keyPaths.Where(path => !File.Exists(path)))
             DurableFile.Write(path, Envelope.WrapKey(key));
-        DurableFile.Write(storePath, Envelope.Seal(content, key), backupPath);
+        Envelope.Seal(unsealed, key);
+        DurableFile.Write(storePath, unsealed, backupPath);
     });
 
     private byte[]? Read(string path, Func<byte[], byte[]?> unwrap)
