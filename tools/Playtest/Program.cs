@@ -4,7 +4,7 @@ Verb[] verbs =
 [
     new("gallery", "DIR [--language NAME] [--only TEXT]", "writes a picture of every screen", GalleryVerb.Run),
     new("soak", "[--seed N] [--minutes M] [--style player|ordinary|wild]", "lets a bot play, and audits it", SoakVerb.Run),
-    new("bench", "[--only start|panels|light|table]", "measures the start, the panels, memory, nightfall and the table", BenchVerb.Run),
+    new("bench", "[--only start|panels|light|table|draw]", "measures the start, the panels, memory, nightfall and the table", BenchVerb.Run),
     new("memory", "[--seed N] [--minutes M]", "watches the memory while a bot plays one long sitting", MemoryVerb.Run),
     new("crash", "[--seed N] [--kills K] [--damages D] [--quits Q]",
         "kills the real game as it saves, damages its files, and asks it to quit as it starts", CrashVerb.Run),

@@ -53,8 +53,12 @@ internal static class BenchVerb
                         Print(name, value);
                 }
                 break;
+            case "draw":
+                using (var renderer = new OffscreenRenderer())
+                    Print("draw_ms_150", TableBench.DrawFull(renderer, coins: 150));
+                break;
             default:
-                throw new UsageException("The parts are start, panels, light and table.");
+                throw new UsageException("The parts are start, panels, light, table and draw.");
         }
         return 0;
     }

@@ -30,6 +30,14 @@ internal static class TableBench
         ];
     }
 
+    /// <summary>Only the drawn frame of a table filled as the bench fills it, which is quicker to compare between builds.</summary>
+    public static double DrawFull(OffscreenRenderer renderer, int coins)
+    {
+        using var game = TestGame.AtTable();
+        FillAndPush(game, coins);
+        return DrawTime(game, renderer, coins);
+    }
+
     /// <summary>Fills the table as the bench does, then takes a number of steps, waiting for a line before and after them.</summary>
     public static void StepFull(int coins, int steps, bool wait)
     {
