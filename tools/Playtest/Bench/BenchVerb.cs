@@ -55,7 +55,11 @@ internal static class BenchVerb
                 break;
             case "draw":
                 using (var renderer = new OffscreenRenderer())
-                    Print("draw_ms_150", TableBench.DrawFull(renderer, coins: 150));
+                {
+                    var (milliseconds, processor) = TableBench.DrawFull(renderer, coins: 150);
+                    Print("draw_ms_150", milliseconds);
+                    Print("draw_processor_ms_150", processor);
+                }
                 break;
             default:
                 throw new UsageException("The parts are start, panels, light, table and draw.");

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
 using static CoinFrenzil.Playtest.Figures;
 
 namespace CoinFrenzil.Playtest;
@@ -30,12 +32,17 @@ internal static class TableBench
         ];
     }
 
-    /// <summary>Only the drawn frame of a table filled as the bench fills it, which is quicker to compare between builds.</summary>
-    public static double DrawFull(OffscreenRenderer renderer, int coins)
+    /// <summary>
+    /// Only the drawn frame of a table filled as the bench fills it, quick enough to compare builds by turns: its median, and
+    /// the processor time that all this process's threads spent on the median frame, which a busy machine sways far less.
+    /// </summary>
+    public static (double Milliseconds, double ProcessorMilliseconds) DrawFull(OffscreenRenderer renderer, int coins)
     {
         using var game = TestGame.AtTable();
         FillAndPush(game, coins);
-        return DrawTime(game, renderer, coins);
+        var processor = new List<double>();
+        var wall = DrawTime(game, renderer, coins, processor);
+        return (wall, processor.Order().ElementAt(processor.Count / 2));
     }
 
     /// <summary>Fills the table as the bench does, then takes a number of steps, waiting for a line before and after them.</summary>
@@ -109,14 +116,38 @@ internal static class TableBench
             Step(game, coins);
     }
 
-    private static double DrawTime(TestGame game, OffscreenRenderer renderer, int coins)
+    private static double DrawTime(TestGame game, OffscreenRenderer renderer, int coins, List<double>? processor = null)
     {
         renderer.Draw();
         return Median(MeasuredFrames, () =>
         {
             Step(game, coins);
-            return Milliseconds(renderer.Draw);
+            var spent = ProcessorMilliseconds();
+            var elapsed = Milliseconds(renderer.Draw);
+            processor?.Add(ProcessorMilliseconds() - spent);
+            return elapsed;
         });
+    }
+
+    /// <summary>What every thread of this process has run for, to the nanosecond where the system tells it.</summary>
+    private static double ProcessorMilliseconds()
+    {
+        if (!Directory.Exists("/proc/self/task"))
+            return Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
+        long nanoseconds = 0;
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                var line = File.ReadAllText(Path.Combine(task, "schedstat"));
+                nanoseconds += long.Parse(line.AsSpan(0, line.IndexOf(' ')), CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                // A thread that has just ended has nothing more to count.
+            }
+        }
+        return nanoseconds / 1e6;
     }
 
     private static double Step(TestGame game, int coins)
