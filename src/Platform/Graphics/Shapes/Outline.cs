@@ -56,8 +56,100 @@ public static class Outline
         }),
     ];
 
-    /// <summary>Fills an outline by clipping its ears. A line that crosses itself may have none: any corner goes.</summary>
-    internal static int[] Triangulate(IReadOnlyList<Vector2> outline)
+    /// <summary>
+    /// Fills an outline with the triangles whose sides are shortest in all, which keeps them fat. A software renderer shades
+    /// in blocks of pixels, once for each triangle that touches a block, so slivers and the middle of a fan, where all its
+    /// triangles meet, cost far more than their area. A line that crosses itself may have no such filling, and has its
+    /// ears clipped instead.
+    /// </summary>
+    internal static int[] Triangulate(IReadOnlyList<Vector2> outline) =>
+        ShortestTriangulation(outline) ?? ClipEars(outline);
+
+    /// <summary>Over the runs of corners from i to j, the shortest filling of each with the chord from j back to i.</summary>
+    private static int[]? ShortestTriangulation(IReadOnlyList<Vector2> outline)
+    {
+        var count = outline.Count;
+        if (count < 3)
+            return null;
+        var length = new float[count, count];
+        var best = new int[count, count];
+        for (var span = 2; span < count; span++)
+        {
+            for (var i = 0; i + span < count; i++)
+            {
+                var j = i + span;
+                (length[i, j], best[i, j]) = (float.PositiveInfinity, -1);
+                if (span < count - 1 && !IsChord(outline, i, j))
+                    continue;
+                for (var k = i + 1; k < j; k++)
+                {
+                    if (!TurnsLeft(outline[i], outline[k], outline[j]))
+                        continue;
+                    var total = length[i, k] + length[k, j] + Vector2.Distance(outline[i], outline[j]);
+                    if (total < length[i, j])
+                        (length[i, j], best[i, j]) = (total, k);
+                }
+            }
+        }
+        if (best[0, count - 1] < 0)
+            return null;
+
+        var triangles = new List<int>(3 * (count - 2));
+        Fill(0, count - 1);
+        return [.. triangles];
+
+        void Fill(int i, int j)
+        {
+            if (j - i < 2)
+                return;
+            var k = best[i, j];
+            triangles.AddRange(i, k, j);
+            Fill(i, k);
+            Fill(k, j);
+        }
+    }
+
+    /// <summary>Whether the line between two corners runs inside the outline, meeting no side nor other corner.</summary>
+    private static bool IsChord(IReadOnlyList<Vector2> outline, int from, int to)
+    {
+        if (!LeavesInwards(outline, from, to) || !LeavesInwards(outline, to, from))
+            return false;
+        var (a, b, count) = (outline[from], outline[to], outline.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var next = (i + 1) % count;
+            if (i != from && i != to && IsOnSegment(outline[i], a, b))
+                return false;
+            if (i != from && i != to && next != from && next != to && Crosses(a, b, outline[i], outline[next]))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the line from a corner towards a point starts between the sides that meet there, on the inside.</summary>
+    private static bool LeavesInwards(IReadOnlyList<Vector2> outline, int corner, int towards)
+    {
+        var count = outline.Count;
+        var (a, b) = (outline[corner], outline[towards]);
+        var (before, after) = (outline[(corner + count - 1) % count], outline[(corner + 1) % count]);
+        return TurnsLeft(before, a, after)
+            ? TurnsLeft(a, b, before) && TurnsLeft(b, a, after)
+            : !(TurnsLeft(a, b, after) && TurnsLeft(b, a, before));
+    }
+
+    private static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0;
+
+    private static bool IsOnSegment(Vector2 point, Vector2 a, Vector2 b) =>
+        MathF.Abs(Side(a, b, point)) <= 1e-6f * Vector2.DistanceSquared(a, b)
+        && Vector2.Dot(point - a, b - a) > 0 && Vector2.Dot(point - b, a - b) > 0;
+
+    private static float Side(Vector2 a, Vector2 b, Vector2 point) => Vector2.Cross(b - a, point - a);
+
+    private static bool TurnsLeft(Vector2 a, Vector2 b, Vector2 c) => Side(a, b, c) > 0;
+
+    /// <summary>A line that crosses itself may have no ear: any corner goes.</summary>
+    private static int[] ClipEars(IReadOnlyList<Vector2> outline)
     {
         var left = Enumerable.Range(0, outline.Count).ToList();
         var triangles = new List<int>();
@@ -75,11 +167,11 @@ public static class Outline
         {
             var corner = Corner(i);
             var (a, b, c) = (corner[0], corner[1], corner[2]);
-            return TurnsLeft(a, b, c)
-                && !left.Exists(p => !corner.Contains(p) && !TurnsLeft(b, a, p) && !TurnsLeft(c, b, p) && !TurnsLeft(a, c, p));
+            return TurnsLeftAt(a, b, c)
+                && !left.Exists(p => !corner.Contains(p) && !TurnsLeftAt(b, a, p) && !TurnsLeftAt(c, b, p) && !TurnsLeftAt(a, c, p));
         }
 
-        bool TurnsLeft(int a, int b, int c) => Vector2.Cross(outline[b] - outline[a], outline[c] - outline[a]) > 0;
+        bool TurnsLeftAt(int a, int b, int c) => TurnsLeft(outline[a], outline[b], outline[c]);
     }
 
     private static Vector2[] Polar(int count, Func<int, float> radiusAt) =>

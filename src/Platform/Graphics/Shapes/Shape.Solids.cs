@@ -115,15 +115,36 @@ public sealed partial class Shape
         Vector3 Heading(int i) => Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
     }
 
-    /// <summary>A lathe whose profile brings its own normals.</summary>
-    public static Shape Revolve(IReadOnlyList<(Vector2 Point, Vector2 Normal)> profile, int sides, float sweep = 360) =>
-        Grid(profile.Count, sides + 1, (row, column) =>
+    /// <summary>
+    /// A lathe whose profile brings its own normals. An end that lies flat across the axis is filled between the points of its
+    /// rim, in the fat triangles that <see cref="Outline.Triangulate"/> finds, rather than fanned from its centre.
+    /// </summary>
+    public static Shape Revolve(IReadOnlyList<(Vector2 Point, Vector2 Normal)> profile, int sides, float sweep = 360)
+    {
+        var isWhole = sweep >= 360 && profile.Count > 1;
+        var (flatStart, flatEnd) = (isWhole && IsFlatEnd(profile[0], profile[1]), isWhole && IsFlatEnd(profile[^1], profile[^2]));
+        var rows = profile.Skip(flatStart ? 1 : 0).Take(profile.Count - (flatStart ? 1 : 0) - (flatEnd ? 1 : 0)).ToList();
+        var columns = sides + 1;
+        var lathe = Grid(rows.Count, columns, (row, column) =>
         {
-            var (point, normal) = profile[row];
+            var (point, normal) = rows[row];
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(sweep * ((float)column / sides - 0.5f)));
             normal = point.X < 1e-4f ? new(0, normal.Y < 0 ? -1 : 1) : Vector2.Normalize(normal);
             return new Vertex(new(point.X * sin, point.Y, -point.X * cos), new(normal.X * sin, normal.Y, -normal.X * cos));
         });
+        if (!flatStart && !flatEnd)
+            return lathe;
+
+        // Seen from above, the columns run anticlockwise in x and z.
+        var rim = lathe.vertices.Take(sides).Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z)).ToArray();
+        var across = Outline.Triangulate(rim);
+        IEnumerable<int> Cap(int row) => across.Select(index => row * columns + index);
+        return new Shape(
+            lathe.vertices, [.. lathe.indices, .. flatStart ? Cap(0) : [], .. flatEnd ? Cap(rows.Count - 1) : []]);
+    }
+
+    private static bool IsFlatEnd((Vector2 Point, Vector2 Normal) end, (Vector2 Point, Vector2 Normal) next) =>
+        end.Point.X < 1e-4f && next.Point.X >= 1e-4f && MathF.Abs(next.Point.Y - end.Point.Y) < 1e-4f;
 
     /// <summary>A line's points with the normals on its right. A sharp corner comes twice, once for each side.</summary>
     private static List<(Vector2 Point, Vector2 Normal)> WithNormals(IReadOnlyList<Vector2> line, bool closed)
