@@ -36,18 +36,21 @@ public sealed class ClickGuardTests
 
             var pressedAt = new List<long>();
             long? shownAt = null;
-            var (mayAnswer, mustAnswer) = (false, false);
+            var mayAnswer = false;
             for (var tap = 0; tap < gaps.Count; tap++)
             {
                 var at = isMoving && tap != showAfter ? points[tap] : Spot;
                 var pressAt = Time.Frame + 1;
+
+                // Once the player has paused, the popup may answer; it must answer a press that comes after a pause itself.
+                var mustAnswer = false;
                 if (shownAt is { } shown)
                 {
                     var quiet = pressAt - Math.Max(shown, pressedAt[^1]);
                     var longest = Enumerable.Range(1, Math.Min(3, pressedAt.Count - 1))
                         .Select(back => pressedAt[^back] - pressedAt[^(back + 1)]).DefaultIfEmpty(0).Max();
                     mayAnswer |= quiet >= Pause && pressAt - shown >= Settle;
-                    mustAnswer |= quiet >= Math.Max(Pause, longest * 3 / 2) && pressAt - shown >= Settle;
+                    mustAnswer = quiet >= Math.Max(Pause, longest * 3 / 2) && pressAt - shown >= Settle;
                 }
                 opener.Owner.Active = byTap && tap == showAfter;
                 var before = clicks.Count(index => index == Key);
