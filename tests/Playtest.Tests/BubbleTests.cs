@@ -105,6 +105,14 @@ public sealed class BubbleTests
             {
                 if (SpeechBubble.Overlap(SpeechBubble.OnScreen(arrow.Owner.Child("im_arrow")), toy) > Grazes)
                     yield return "the arrow lies over the toy";
+                // Nothing, such as the spider that waits above, hides what the arrow says.
+                var drawn = new ListingPainter([]);
+                InterfaceDrawing.Draw(drawn);
+                foreach (var words in arrow.Owner.Children.Select(part => part.FindComponent<Label>()).OfType<Label>().Where(label => label.Owner.IsShown))
+                {
+                    foreach (var over in drawn.DrawnOver(words.Text).Distinct())
+                        yield return $"\"{over}\" is drawn over \"{words.Text}\"";
+                }
             }
         }
     }
@@ -241,6 +249,13 @@ public sealed class BubbleTests
         public IEnumerable<string> DrawnOver(Bubble bubble) =>
             from item in items.Skip(bubble.Tail + 1)
             where !item.What.Contains("Kit/bubble", StringComparison.Ordinal) && SpeechBubble.Overlap(item.Area, bubble.Area) > Grazes
+            select item.What;
+
+        /// <summary>What is drawn after a text over its letters, as a figure that walks over a label would be.</summary>
+        public IEnumerable<string> DrawnOver(string text) =>
+            from shown in items.Where(item => item.IsText && item.What == text)
+            from item in items.Skip(shown.Index + 1)
+            where !item.IsText && SpeechBubble.Overlap(item.Area, shown.Area) > Grazes
             select item.What;
 
         private void Note(string what, Rect area, bool isText) => items.Add(new Drawn(items.Count, what, OnScreen(area), isText, false));

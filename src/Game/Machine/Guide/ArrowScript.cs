@@ -20,12 +20,15 @@ public sealed class ArrowScript : Component
 
     public Vector2 Offset { get; private set; } = new(0, 50);
 
-    /// <summary>Puts an arrow, behind the rest of the display, over the slot box or over a piece to be won.</summary>
+    /// <summary>
+    /// Puts an arrow over the slot box or over a piece to be won: over the table and the spider that waits above it, so that
+    /// its legs hide none of what the arrow says, and behind the rest of the display.
+    /// </summary>
     public static SceneObject Show(Template arrows, SceneObject? target, bool isSlotBox)
     {
         var arrow = arrows.Spawn(PlayScene.Current.cvs_BaseMain);
         (arrow.Child("in").Active, arrow.Child("get").Active) = (isSlotBox, !isSlotBox);
-        arrow.SendToBack();
+        arrow.SiblingIndex = GardenScene.Current.SpiderModel.spiderMask.SiblingIndex + 1;
         arrow.Get<ArrowScript>().SetTarget(target);
         return arrow;
     }
