@@ -55,6 +55,7 @@ public sealed partial class PhysicsWorld : IDisposable
         CcdVelocityThreshold = SweptOntoTableAboveSpeed * EngineUnits.Scale,
     };
 
+    private readonly ApartCylinders apart = new();
     private readonly List<Body> bodies = [];
     private readonly List<Collider> colliders = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
@@ -65,6 +66,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         Welds = new WeldedPairs(world.NarrowPhaseFilter);
         world.NarrowPhaseFilter = Welds;
+        world.BroadPhaseFilter = apart;
         world.PostSubStep += step =>
         {
             foreach (var joint in Joints)
@@ -124,6 +126,7 @@ public sealed partial class PhysicsWorld : IDisposable
         RemoveStrays();
         LiftWaiting();
 
+        apart.StepSeconds = seconds;
         var started = Stopwatch.GetTimestamp();
         world.Step(seconds, multiThread: bodies.Count > SpreadAbove);
         SolverTime = Stopwatch.GetElapsedTime(started);
@@ -132,7 +135,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in bodies)
         {
             body.MoveOwner();
-            body.ReviewContacts(encounters);
+            body.ReviewContacts(encounters, Solids);
         }
         foreach (var collider in colliders)
         {
