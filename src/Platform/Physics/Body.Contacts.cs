@@ -17,14 +17,13 @@ public sealed partial class Body
     }
 
     /// <summary>Notes the colliders that began to press on this body in the last step.</summary>
-    internal void ReviewContacts(Encounters encounters)
+    internal void ReviewContacts(Encounters encounters, Dictionary<ulong, Collider> solidsById)
     {
         if (material.IsSlippery)
             RewriteFriction();
         if ((Motion == Motion.Dynamic && !Engine.IsActive) || !HasCollisionListener)
             return;
 
-        var solidsById = PhysicsWorld.Current.Solids;
         foreach (var arbiter in Engine.Contacts)
         {
             // The solver names a contact's shapes in the order of its bodies.

@@ -7,6 +7,9 @@ internal sealed class Encounters
     private readonly List<(Component Host, Collider Other)> begun = [];
     private readonly List<Component> listeners = [];
 
+    private static readonly Comparer<(Component Host, Collider Other)> InOrderOfCreation =
+        Comparer<(Component Host, Collider Other)>.Create(static (a, b) => a.Other.Serial - b.Other.Serial);
+
     /// <summary>Notes a collider as being with the body or trigger that is settled next.</summary>
     public void Meet(Collider other)
     {
@@ -17,12 +20,15 @@ internal sealed class Encounters
     /// <summary>What was met and is not in <paramref name="known"/> has just arrived, and is known from now on.</summary>
     public void Settle(Component host, List<Collider> known)
     {
-        present.Sort(static (a, b) => a.Serial - b.Serial);
+        // Mostly nothing has arrived, and there is nothing to put in order.
+        var first = begun.Count;
         foreach (var other in present)
         {
             if (!known.Contains(other))
                 begun.Add((host, other));
         }
+        if (begun.Count - first > 1)
+            begun.Sort(first, begun.Count - first, InOrderOfCreation);
         known.Clear();
         known.AddRange(present);
         present.Clear();
