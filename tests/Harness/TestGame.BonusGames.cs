@@ -26,11 +26,30 @@ public sealed partial class TestGame
         }
     }
 
-    private T OpenBonusGame<T>(string piece) where T : Component
+    /// <summary>
+    /// Wins a piece that opens a bonus game, and plays on while the table announces the game with the piece's letter, up to
+    /// the moment the game is due to open.
+    /// </summary>
+    public void WinBonusGame(string piece)
     {
         Win(piece);
+        RunUntil(IsAnnouncing, withinSeconds: 1);
+        RunUntil(() => !IsAnnouncing());
+
+        bool IsAnnouncing() => Garden.go_CoinEffect.Children.Any(child => child.Find("icon") is not null);
+    }
+
+    /// <summary>Runs until a bonus game that has been won has started.</summary>
+    public T AwaitBonusGame<T>() where T : Component
+    {
         RunUntil(() => Scene.FindAll<T>().Any());
         Step(2);
         return Scene.FindAll<T>().Single();
+    }
+
+    private T OpenBonusGame<T>(string piece) where T : Component
+    {
+        WinBonusGame(piece);
+        return AwaitBonusGame<T>();
     }
 }

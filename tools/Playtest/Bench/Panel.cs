@@ -4,8 +4,8 @@ namespace CoinFrenzil.Playtest;
 /// <param name="Seconds">How long it takes until all of it has been shown.</param>
 /// <param name="StaysOpen">The next panel is opened from this one.</param>
 /// <param name="Approach">
-/// What the player does before asking for it, which is not timed: waiting until its button can be pressed, which what came
-/// before may cover for a while, and bringing the pointer to it.
+/// What comes before it, which is not timed: the player's waiting until its button can be pressed, which what came before
+/// may cover for a while, and bringing the pointer to it; or the play in which it is won.
 /// </param>
 internal sealed record Panel(
     string Name, Action<TestGame> Open, double Seconds = 0.2, bool StaysOpen = false, Action<TestGame>? Approach = null)
@@ -54,8 +54,8 @@ internal sealed record Panel(
         new("older_reels", _ => Scene.Spawn(NewSlotScript.TemplatePath)),
         new("video_offer", _ => ADScript.Init.Pupup(), StaysOpen: true),
         Clicked("video", "btn_playVideo"),
-        new("wheel", game => game.OpenWheel(), Seconds: 0.6),
-        new("cards", game => game.OpenCards(), Seconds: 1.6),
+        Won("wheel", "Coin_Spin", game => game.AwaitBonusGame<SpinManager>(), seconds: 0.6),
+        Won("cards", "Egg", game => game.AwaitBonusGame<CardGame>(), seconds: 1.6),
         new("eggs", game => game.OpenEggs(), Seconds: 1.2),
     ];
 
@@ -89,6 +89,10 @@ internal sealed record Panel(
         var aimed = Vector2.Zero;
         return new(name, game => game.Tap(aimed), StaysOpen: staysOpen, Approach: game => aimed = game.AimAt(button));
     }
+
+    /// <summary>A bonus game, which opens by itself once the table has announced the piece that won it.</summary>
+    private static Panel Won(string name, string piece, Action<TestGame> open, double seconds) =>
+        new(name, open, seconds, Approach: game => game.WinBonusGame(piece));
 
     private static Action<TestGame> Spawn(string template) => game => Scene.Spawn(template, game.Garden.cvs_BaseMain);
 }
