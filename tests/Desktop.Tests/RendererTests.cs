@@ -151,6 +151,39 @@ public abstract partial class RendererTests(Func<OffscreenRenderer> newRenderer)
     }
 
     [Fact]
+    public void A_look_made_ready_while_time_stands_waits_for_time_to_run_unless_its_thing_moves_or_a_picture_is_taken()
+    {
+        using var stage = new TileStage(newRenderer);
+        var (tile, renderer) = (stage.Tile, stage.Renderer);
+        Assert.True(stage.Seen(tile.Position) is { Red: > 200, Green: < 60 });
+
+        // The step in which a panel opens gives the tile a new look, and brings a new thing that moves in real time.
+        tile.Get<MeshRenderer>().Material = new() { Color = new(0, 1, 0), Unlit = true };
+        var other = Scene.Add(new SceneObject("other") { Position = OpenFloor })
+            .With(new MeshRenderer(Tile, new() { Color = new(0, 0, 1), Unlit = true }));
+        var still = Scene.Add(new SceneObject("still") { Position = new(0, 1, 12) })
+            .With(new MeshRenderer(Tile, new() { Color = new(1, 1, 0), Unlit = true, Blend = Blend.Transparent }));
+        Time.Scale = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            other.LocalY = frame * 0.1f;
+            Assert.True(stage.Drawn(tile.Position) is { Red: > 200, Green: < 60 }, "The tile should keep its old look.");
+        }
+        Assert.True(stage.Drawn(other.Position) is { Red: < 60, Blue: > 200 }, "What moves should be shown once ready.");
+        Assert.True(stage.Drawn(still.Position) is { Red: > 220, Green: > 220, Blue: > 220 }, "What stands should wait.");
+        Assert.False(renderer.IsFinished);
+
+        Time.Scale = 1;
+        Assert.True(stage.Drawn(tile.Position) is { Red: < 60, Green: > 200 }, "Once time runs, the new look should show.");
+        Assert.True(stage.Drawn(still.Position) is { Red: > 220, Green: > 220, Blue: < 60 });
+        Assert.True(renderer.IsFinished);
+
+        Time.Scale = 0;
+        still.Get<MeshRenderer>().Material = new() { Color = new(1, 0, 1), Unlit = true };
+        Assert.True(stage.Seen(still.Position) is { Red: > 220, Green: < 60, Blue: > 220 }, "A picture should show it.");
+    }
+
+    [Fact]
     public void A_look_first_drawn_after_the_shader_compilers_code_was_let_go_comes_out_right()
     {
         using var stage = new TileStage(newRenderer);

@@ -8,7 +8,8 @@ namespace CoinFrenzil.Desktop.Drawing3D;
 /// over a few frames, and takes its place when it is finished; until then, all is drawn as before. When game time has just
 /// stopped, as a panel springs up, what moved in the steps before it stopped is left as it was last drawn, so that the panel has
 /// the frames to itself; it is drawn anew as soon as anything moves, time runs again or the picture is wanted exact. A moving
-/// thing in a look that has not been drawn before is rehearsed out of sight first, and shown as it was until then.
+/// thing in a look that has not been drawn before is rehearsed out of sight first, and shown as it was until then; if its
+/// look is ready while time stands and it has not moved, it is shown so until time runs again.
 /// </summary>
 /// <param name="startMaker">Starts a maker of large textures for coming scenery, if they are not to be made on this thread.</param>
 internal sealed partial class WorldRenderer(
@@ -28,6 +29,8 @@ internal sealed partial class WorldRenderer(
     private readonly StoppedMakers stopped = new();
     private Dictionary<MeshRenderer, Material> shownLooks = [];
     private Dictionary<MeshRenderer, Material> lastLooks = [];
+    private Dictionary<MeshRenderer, Matrix4x4> heldAt = [];
+    private Dictionary<MeshRenderer, Matrix4x4> lastHeldAt = [];
     private Layers? layers;
     private Scenery? drawn;
     private Camera? lastCamera;
@@ -35,8 +38,11 @@ internal sealed partial class WorldRenderer(
     private bool timeStood;
     private bool isLate;
 
-    /// <summary>Whether a moving thing is shown in the look it had, or not yet, while its new look is being rehearsed.</summary>
-    public bool IsRehearsing => rehearsal.IsWaiting;
+    /// <summary>
+    /// Whether a moving thing is shown in the look it had, or not yet, while its new look is being rehearsed or waits for
+    /// time to run.
+    /// </summary>
+    public bool IsRehearsing => rehearsal.IsWaiting || heldAt.Count > 0;
 
     /// <summary>Whether the picture shows moving things as they stood a step or two before time stopped.</summary>
     public bool IsLate => isLate;
@@ -61,7 +67,7 @@ internal sealed partial class WorldRenderer(
         if (lastCamera is { IsDestroyed: true })
             painter.ForgetMeshes();
         lastCamera = camera;
-        Gather(renderers, drawn?.Setting.View.Lighting ?? view.Lighting, exact);
+        Gather(renderers, drawn?.Setting.View.Lighting ?? view.Lighting, exact, timeStands);
 
         // Things in new looks come first, and coming scenery waits for a frame that has not rehearsed any.
         var hasRehearsed = drawn is not null && rehearsal.RehearseWaiting(drawn.Setting.View);
@@ -164,12 +170,18 @@ internal sealed partial class WorldRenderer(
 
     /// <param name="lighting">The light that moving things will be drawn in.</param>
     /// <param name="exact">Whether every moving thing must be shown as it is now, whatever its look costs.</param>
-    private void Gather(IReadOnlyList<MeshRenderer> renderers, Lighting lighting, bool exact)
+    /// <param name="timeStands">
+    /// Whether game time stands still, so that a thing held back that has not moved since waits for it to run again, even
+    /// once its look is ready: drawing it anew would give a panel that has just sprung up a frame of the table's cost.
+    /// </param>
+    private void Gather(IReadOnlyList<MeshRenderer> renderers, Lighting lighting, bool exact, bool timeStands)
     {
         still.Begin();
         moving.Begin();
         (shownLooks, lastLooks) = (lastLooks, shownLooks);
+        (heldAt, lastHeldAt) = (lastHeldAt, heldAt);
         shownLooks.Clear();
+        heldAt.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
@@ -179,9 +191,13 @@ internal sealed partial class WorldRenderer(
                 still.Add(item);
                 continue;
             }
-            if (!exact && !rehearsal.IsReady(item, lighting))
+            var isReady = exact || rehearsal.IsReady(item, lighting);
+            var waits = timeStands && !exact && lastHeldAt.TryGetValue(renderer, out var place) && place == item.World;
+            if (!isReady || waits)
             {
-                rehearsal.Ask(item, lighting);
+                if (!isReady)
+                    rehearsal.Ask(item, lighting);
+                heldAt[renderer] = item.World;
                 if (!lastLooks.TryGetValue(renderer, out var look))
                     continue;
                 item = item with { Material = look };
