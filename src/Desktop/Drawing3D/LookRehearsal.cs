@@ -17,7 +17,7 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
     private readonly HashSet<MeshPainter.Look> rehearsed = [];
     private readonly Dictionary<MeshPainter.Look, DrawItem> asked = [];
     private readonly Dictionary<MeshPainter.Look, DrawItem> waiting = [];
-    private RenderTarget? stage;
+    private Layers? stage;
 
     /// <summary>Whether something is being shown as it was, or not yet, until its look has been rehearsed.</summary>
     public bool IsWaiting => asked.Count > 0 || waiting.Count > 0;
@@ -86,15 +86,21 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
 
     public void Dispose() => stage?.Dispose();
 
-    /// <summary>Draws one item, with its shadow, as moving things are drawn, onto a stage of a few pixels.</summary>
+    /// <summary>
+    /// Draws one item, with its shadow, as moving things are drawn, onto a stage of a few pixels. Like theirs, it takes two
+    /// pictures at once, since a software renderer makes the code for a look anew for each number of pictures it draws into.
+    /// </summary>
     private void Rehearse(in DrawItem item, in Viewpoint view)
     {
         ReadOnlySpan<DrawItem> items = [item];
         if (!item.IsBlended)
             painter.CastMovingShadows(items, view.Lighting);
 
-        stage ??= new RenderTarget(gl, 4, 4);
-        stage.Clear();
+        stage ??= new Layers(gl, 4, 4);
+        stage.BindRoughAndFinished();
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (item.IsBlended)
             painter.Paint(items, view);
         else
