@@ -6,7 +6,7 @@ public sealed partial class Body
 {
     private readonly List<Collider> touching = [];
     private PhysicsMaterial material = PhysicsMaterial.Default;
-    private bool hasCollisionListener;
+    private readonly List<ICollisionListener> collisionListeners = [];
     private int listenersLookedUp = -1;
 
     internal void Wear(PhysicsMaterial worn)
@@ -21,28 +21,54 @@ public sealed partial class Body
     {
         if (material.IsSlippery)
             RewriteFriction();
-        if ((Motion == Motion.Dynamic && !Engine.IsActive) || !HasCollisionListener)
+        if (Motion == Motion.Dynamic && !Engine.IsActive)
             return;
+        var hearing = Hearing;
+        if (hearing == Hearing.Nothing)
+        {
+            touching.Clear();
+            return;
+        }
 
         foreach (var arbiter in Engine.Contacts)
         {
             // The solver names a contact's shapes in the order of its bodies.
+            var isFirst = arbiter.Body1 == engine;
+            if (hearing == Hearing.Fixtures && ((Body)(isFirst ? arbiter.Body2 : arbiter.Body1).Tag!).Motion == Motion.Dynamic)
+                continue;
+
             ref var contact = ref arbiter.Handle.Data;
-            var other = solidsById[arbiter.Body1 == engine ? contact.Key.Key2 : contact.Key.Key1];
+            var other = solidsById[isFirst ? contact.Key.Key2 : contact.Key.Key1];
             if (IsPressing(contact) || touching.Contains(other))
                 encounters.Meet(other);
         }
         encounters.Settle(this, touching);
     }
 
-    /// <summary>Whether anything on the object hears of collisions, looked for again only once its components change.</summary>
-    private bool HasCollisionListener
+    /// <summary>The widest that anything on the object hears, whose listeners are looked for again only once its components change.</summary>
+    private Hearing Hearing
     {
         get
         {
             if (listenersLookedUp != Owner.ComponentChanges)
-                (hasCollisionListener, listenersLookedUp) = (Owner.FindComponent<ICollisionListener>() is not null, Owner.ComponentChanges);
-            return hasCollisionListener;
+            {
+                collisionListeners.Clear();
+                foreach (var component in Owner.Components)
+                {
+                    if (component is ICollisionListener listener)
+                        collisionListeners.Add(listener);
+                }
+                listenersLookedUp = Owner.ComponentChanges;
+            }
+
+            var widest = Hearing.Nothing;
+            foreach (var listener in collisionListeners)
+            {
+                var hears = listener.Hears;
+                if (hears > widest)
+                    widest = hears;
+            }
+            return widest;
         }
     }
 

@@ -26,4 +26,23 @@ public sealed class TableSoundTests : IDisposable
             Assert.InRange(won, lowest, highest);
         }
     }
+
+    [Fact]
+    public void A_coin_that_comes_to_lie_on_others_is_heard_only_once_it_reaches_the_floor()
+    {
+        var stack = Enumerable.Range(0, 4)
+            .Select(i => game.Lay(PieceName.Plain, 0, z: -15, y: TableGeometry.CoinThickness * (i + 0.5f))).ToList();
+        game.Run(seconds: 0.5);
+        var coin = InitCoin.Instance.AddCoins(
+            ItemProperty.Of(game.Rules.CoinList.Item.Single(item => item.Name == PieceName.Plain)), new(0, 60, -15), isrdm: false)!;
+        game.Run(seconds: 1.5);
+        Assert.True(coin.Position.Y > TableGeometry.CoinThickness * 4, $"The coin is not on the stack: {coin.Position}");
+        Assert.DoesNotContain("coin_drop", game.Sound.Effects);
+
+        foreach (var under in stack)
+            under.Destroy();
+        game.Run(seconds: 1.5);
+
+        Assert.Equal(["coin_drop"], game.Sound.Effects.Where(effect => effect == "coin_drop"));
+    }
 }

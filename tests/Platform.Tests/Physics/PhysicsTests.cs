@@ -45,6 +45,40 @@ public class PhysicsTests
         Assert.Equal(["hit ground"], disc.Heard.Distinct());
     }
 
+    [Theory]
+    [InlineData(Hearing.Everything, new[] { "hit lower", "hit ground" })]
+    [InlineData(Hearing.Fixtures, new[] { "hit ground" })]
+    [InlineData(Hearing.Nothing, new string[0])]
+    public void A_body_hears_only_of_what_its_listener_hears(Hearing hearing, string[] heard)
+    {
+        using var app = new TestApp();
+        Ground();
+        var lower = Disc(new(0, 0.75f, 0), "lower");
+        var upper = Disc(new(0, 10, 0), "upper");
+        var listener = upper.Owner.Attach(new Listener { Hearing = hearing });
+        app.Run(2);
+        lower.Owner.Destroy();
+        app.Run(2);
+
+        Assert.Equal(0.75, upper.Owner.LocalY, 0.2);
+        Assert.Equal(heard, listener.Heard.Distinct());
+    }
+
+    [Fact]
+    public void A_contact_that_was_not_heard_of_begins_once_it_is_and_only_then()
+    {
+        using var app = new TestApp();
+        Ground();
+        var listener = Disc(new(0, 10, 0)).Owner.Attach(new Listener { Hearing = Hearing.Nothing });
+        app.Run(1);
+        Assert.Empty(listener.Heard);
+
+        listener.Hearing = Hearing.Fixtures;
+        app.Run(2);
+
+        Assert.Equal(["hit ground"], listener.Heard);
+    }
+
     [Fact]
     public void A_kinematic_body_carries_what_lies_on_it()
     {
@@ -255,12 +289,16 @@ public class PhysicsTests
         Scene.Add(new SceneObject("ground").With(new Body(motion)))
             .Attach(Collider.Between(new(-200, -20, -200), new(200, 0, 200)));
 
-    private static Body Disc(Vector3 at) =>
-        Scene.Add(new SceneObject("disc") { LocalPosition = at }.With(Collider.Cylinder(5, 1.5f), new Body())).Get<Body>();
+    private static Body Disc(Vector3 at, string name = "disc") =>
+        Scene.Add(new SceneObject(name) { LocalPosition = at }.With(Collider.Cylinder(5, 1.5f), new Body())).Get<Body>();
 
     private sealed class Listener : Component, ITriggerListener, ICollisionListener
     {
         public List<string> Heard { get; } = [];
+
+        public Hearing Hearing { get; set; } = Hearing.Everything;
+
+        public Hearing Hears => Hearing;
 
         public void OnTriggerEnter(Collider other) => Heard.Add($"entered by {other.Owner.Name}");
 

@@ -27,6 +27,15 @@ public sealed class DropSoundScript : Component, ICollisionListener
     /// <summary>Only a collision below this height is a landing.</summary>
     public float CollisionY { get; init; } = 11;
 
+    /// <summary>
+    /// Once its puff is out, a piece waits only for the plate or the floor, which it cannot touch while its centre is higher
+    /// than <see cref="CollisionY"/>: a piece that has come to lie on others hears nothing of them.
+    /// </summary>
+    public Hearing Hears =>
+        !isParticle && Particle is not null ? Hearing.Everything
+        : Owner.Position.Y >= CollisionY ? Hearing.Nothing
+        : Hearing.Fixtures;
+
     public void OnCollisionEnter(Collider other)
     {
         if (Owner.Position.Y >= CollisionY)
