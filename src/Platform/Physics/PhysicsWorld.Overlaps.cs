@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in neighbours)
         {
             if (proxy is RigidBodyShape near && near.RigidBody != body
-                && Approach(body, near) / EngineUnits.Scale > SweptAbove(near.RigidBody))
+                && Approach(body, reach, near) / EngineUnits.Scale > SweptAbove(near.RigidBody))
                 return true;
         }
         return false;
@@ -64,18 +64,38 @@ public sealed partial class PhysicsWorld
         near.MotionType == MotionType.Dynamic ? SweptAboveSpeed : SweptOntoTableAboveSpeed;
 
     /// <summary>
-    /// How fast a body moves towards the nearest point of another shape's box. A piece that falls past a wall or the
-    /// table's edge moves along it, not into it, however fast it goes; one whose centre lies within the box may meet
-    /// it in any direction.
+    /// How fast a body's box closes on another shape's box, along the shortest way between them. A piece that falls past
+    /// a wall or the table's edge moves along it, not into it, however fast it goes; but one that overhangs an edge or
+    /// another piece falls onto it, wherever its centre lies. Boxes that already overlap meet across their thinnest
+    /// overlap, as a piece that rests on another does, unless the body's centre lies within the other box, where they
+    /// may meet in any direction.
     /// </summary>
-    private static float Approach(RigidBody body, RigidBodyShape near)
+    private static float Approach(RigidBody body, in JBoundingBox own, RigidBodyShape near)
     {
         var relative = body.Velocity - near.RigidBody.Velocity;
-        var box = near.WorldBoundingBox;
-        var centre = body.Position;
-        var towards = JVector.Max(box.Min, JVector.Min(box.Max, centre)) - centre;
-        var distance = towards.Length();
-        return distance > 0 ? Math.Max(0, JVector.Dot(relative, towards) / distance) : relative.Length();
+        var other = near.WorldBoundingBox;
+        var (ahead, behind) = (other.Min - own.Max, own.Min - other.Max);
+        var towards = new JVector(Gap(ahead.X, behind.X), Gap(ahead.Y, behind.Y), Gap(ahead.Z, behind.Z));
+        if (towards == JVector.Zero)
+        {
+            var centre = body.Position;
+            if (JVector.Max(other.Min, JVector.Min(other.Max, centre)) == centre)
+                return relative.Length();
+            towards = Thinnest(ahead, behind);
+        }
+        return Math.Max(0, JVector.Dot(relative, towards) / towards.Length());
+
+        // How far the other box lies beyond this one along an axis, signed, or nothing where they overlap on it.
+        static float Gap(float ahead, float behind) => ahead > 0 ? ahead : behind > 0 ? -behind : 0;
+    }
+
+    /// <summary>The way out of two overlapping boxes along the axis on which they overlap least, towards the other.</summary>
+    private static JVector Thinnest(JVector ahead, JVector behind)
+    {
+        var (x, y, z) = (Math.Max(ahead.X, behind.X), Math.Max(ahead.Y, behind.Y), Math.Max(ahead.Z, behind.Z));
+        return x >= y && x >= z ? new JVector(ahead.X > behind.X ? 1 : -1, 0, 0)
+            : y >= z ? new JVector(0, ahead.Y > behind.Y ? 1 : -1, 0)
+            : new JVector(0, 0, ahead.Z > behind.Z ? 1 : -1);
     }
 
     /// <summary>Has the body lifted out of what it lies in before the next step, with the others that ask the same.</summary>

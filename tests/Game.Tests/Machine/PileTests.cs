@@ -88,6 +88,32 @@ public sealed class PileTests : IDisposable
     }
 
     /// <summary>
+    /// A shake hops every coin and throws it towards the player, so that those near the front edge come down over it,
+    /// their centres beyond the floor. Such a coin was not swept against the floor, for its centre moved along the edge
+    /// rather than into it, and it landed nearly half its thickness into the lip, to be pressed deeper by the pile that came down on it.
+    /// </summary>
+    [Fact]
+    public void A_shaken_coin_that_comes_down_over_the_front_edge_lands_on_the_lip_and_not_in_it()
+    {
+        var floor = Scene.Find(TableLayout.FloorName)!;
+        var row = Enumerable.Range(0, 5)
+            .Select(i => game.Lay(PieceName.Plain, 10.5f * (i - 2), TableGeometry.FrontEdgeZ + 5 + i)).ToList();
+        game.Run(seconds: 0.5);
+
+        GardenScene.Current.ShakePlatform();
+        var deepest = 0f;
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            deepest = PhysicsWorld.Current.Overlaps(0).Where(overlap => overlap.Other.Owner == floor)
+                .Select(overlap => overlap.Depth).Append(deepest).Max();
+        }
+
+        Assert.All(row, coin => Assert.True(coin.Position.Z < TableGeometry.FrontEdgeZ, $"A coin stayed on the table: {coin.Position}"));
+        Assert.True(deepest <= TableGeometry.CoinThickness / 3, $"A coin went {deepest:0.00} into the floor");
+    }
+
+    /// <summary>
     /// A long sitting's prizes, as they lay: a toy dropped at the prize point came to rest on a big coin that stood on its
     /// rim below it, and the next prize was created in the toy's foot. Pushed down onto the big coin, it stayed lodged in
     /// the toy. Each piece is its place, its turn, its velocity and its spin.
