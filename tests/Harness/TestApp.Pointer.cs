@@ -43,6 +43,19 @@ public partial class TestApp
     public void Click(string pathEnd, double withinSeconds = 5) =>
         Click(button => Matches(button, pathEnd), pathEnd, withinSeconds);
 
+    /// <summary>
+    /// Clicks the button whose path ends like this if a player could now, and answers whether it was pressed. One that a
+    /// popup covers while the pointer is on its way is given up, as a player would, rather than waited for.
+    /// </summary>
+    public bool TryClick(string pathEnd)
+    {
+        if (!CanClick(pathEnd) || Aimed(button => Matches(button, pathEnd), withinSeconds: 0) is not { } point)
+            return false;
+
+        Tap(point);
+        return true;
+    }
+
     /// <summary>Clicks this very button as soon as a player could, scrolling to it first if it is in a list.</summary>
     public void Click(Button button, double withinSeconds = 5)
     {
@@ -108,7 +121,11 @@ public partial class TestApp
     private void Click(Func<Button, bool> wanted, string description, double withinSeconds) =>
         Tap(AimAt(wanted, description, withinSeconds));
 
-    private Vector2 AimAt(Func<Button, bool> wanted, string description, double withinSeconds)
+    private Vector2 AimAt(Func<Button, bool> wanted, string description, double withinSeconds) =>
+        Aimed(wanted, withinSeconds) ?? throw new InvalidOperationException(
+            $"{description} cannot be clicked. What can: {string.Join(", ", ReachableButtons().Select(reach => reach.Button.Owner.Path))}");
+
+    private Vector2? Aimed(Func<Button, bool> wanted, double withinSeconds)
     {
         for (var frame = 0; frame <= withinSeconds * Time.FramesPerSecond; frame++, Step())
         {
@@ -120,8 +137,6 @@ public partial class TestApp
             if (ReachableButtons().LastOrDefault(reach => wanted(reach.Button)) is (not null, var aimed))
                 return aimed;
         }
-
-        var reachable = string.Join(", ", ReachableButtons().Select(reach => reach.Button.Owner.Path));
-        throw new InvalidOperationException($"{description} cannot be clicked. What can: {reachable}");
+        return null;
     }
 }

@@ -23,14 +23,7 @@ internal sealed class Bot(TestGame game, Audit audit, int seed)
     public bool Chance(double probability) => Dice.NextDouble() < probability;
 
     /// <summary>Clicks the button whose path ends like this, if a player could right now.</summary>
-    public bool TryClick(string pathEnd)
-    {
-        if (!Game.CanClick(pathEnd))
-            return false;
-
-        Game.Click(pathEnd);
-        return true;
-    }
+    public bool TryClick(string pathEnd) => Game.TryClick(pathEnd);
 
     /// <summary>Clicks one of the buttons that a player could, among those whose path contains the text.</summary>
     public bool TryClickAny(string pathPart = "")
