@@ -95,6 +95,27 @@ public sealed partial class Body
         JumpToOwner();
     }
 
+    /// <summary>
+    /// A body that grows reaches into what it stands on and what lies on it, with no speed that the solver could answer,
+    /// and a stack that grew under a pile drove the coins on it deeper into it with every step. So it is lifted clear
+    /// before the next step, and so is all that lies on it and on those, from the lowest up.
+    /// </summary>
+    private void LiftWithLoad()
+    {
+        List<Body> load = [this];
+        for (var i = 0; i < load.Count; i++)
+        {
+            foreach (var arbiter in load[i].Engine.Contacts)
+            {
+                var other = (Body)(arbiter.Body1 == load[i].engine ? arbiter.Body2 : arbiter.Body1).Tag!;
+                if (other.Motion == Motion.Dynamic && other.Owner.Position.Y > load[i].Owner.Position.Y && !load.Contains(other))
+                    load.Add(other);
+            }
+        }
+        foreach (var body in load)
+            body.LiftClear();
+    }
+
     private void JumpToOwner()
     {
         (position, rotation) = (Owner.Position, Owner.Rotation);
@@ -104,6 +125,8 @@ public sealed partial class Body
 
     private void Rescale()
     {
+        if (Vector3.Max(Owner.LocalScale - scale, default) != default)
+            LiftWithLoad();
         scale = Owner.LocalScale;
         foreach (var collider in solids)
             collider.FitScale();

@@ -114,6 +114,31 @@ public sealed class PileTests : IDisposable
     }
 
     /// <summary>
+    /// A long sitting's coin, as it lay upside down with another on it, when it was picked to grow into a stack; here a third
+    /// lies on that. A stack grows a coin's thickness in a tenth of a second, with no speed that the solver could answer, so
+    /// the coins on it sank into it as it grew: in the sitting, under a pile, 1.2 deep for a fifth of a second.
+    /// </summary>
+    [Fact]
+    public void A_coin_that_grows_into_a_stack_lifts_what_lies_on_it_rather_than_growing_into_it()
+    {
+        Put(PieceName.Plain, [19.917f, 0.690f, -46.292f], [0.656f, 0.003f, -0.755f, -0.003f], [0, 0, 0], [0, 0, 0]);
+        Put("Coin_2", [20.443f, 2.135f, -47.084f], [0.002f, 0.954f, 0.008f, 0.299f], [0, 0, 0], [0, 0, 0]);
+        Put("Coin_3", [20.9f, 3.65f, -46.5f], [0, 0, 0, 1], [0, 0, 0], [0, 0, 0]);
+        game.Run(seconds: 0.5);
+
+        GardenScene.Current.ChangeLargerCoin(1);
+        var deepest = 0f;
+        for (var frame = 0; frame < 1.5 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            deepest = PhysicsWorld.Current.Overlaps(0).Select(overlap => overlap.Depth).Append(deepest).Max();
+        }
+
+        Assert.Single(game.Pieces(PieceName.Larger));
+        Assert.True(deepest <= TableGeometry.CoinThickness / 4, $"A piece lay {deepest:0.00} deep in another");
+    }
+
+    /// <summary>
     /// A long sitting's prizes, as they lay: a toy dropped at the prize point came to rest on a big coin that stood on its
     /// rim below it, and the next prize was created in the toy's foot. Pushed down onto the big coin, it stayed lodged in
     /// the toy. Each piece is its place, its turn, its velocity and its spin.
