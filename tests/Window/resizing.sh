@@ -19,6 +19,19 @@ resize_back_and_forth() {
 # The resident memory of the game, in megabytes.
 resident() { awk '$1 == "VmRSS:" { print int($2 / 1024) }' "/proc/$pid/status"; }
 
+# The least resident memory over three seconds: the art of the last size may still be on its way when the game has settled,
+# and a reading taken then rises and falls by tens of megabytes, while what leaks stays in every reading.
+resident_at_rest() {
+  local least reading
+  least=$(resident)
+  for ((sample = 0; sample < 6; sample++)); do
+    sleep 0.5
+    reading=$(resident)
+    if ((reading < least)); then least=$reading; fi
+  done
+  echo "$least"
+}
+
 # Each size that the window settles on has the interface's art made anew, often while what was made for the last is still on
 # its way. The first resizes show what a size costs once; after them, 200 more must leave the memory where it was. Play
 # itself moves it by a few megabytes, and each size's art that leaked would add about one.
@@ -27,9 +40,9 @@ it_keeps_its_memory_flat_over_200_resizes() {
   start_game
   await_table
   resize_back_and_forth 10
-  before=$(resident)
+  before=$(resident_at_rest)
   resize_back_and_forth 200
-  after=$(resident)
+  after=$(resident_at_rest)
   echo "    resident memory after 10 resizes ${before} MB, after 200 more ${after} MB"
   ((after < before + 40)) || fail "200 resizes left $((after - before)) MB more in memory"
   stop_game TERM
