@@ -96,7 +96,7 @@ public sealed partial class SpeechBubble : Component
     public void PlaceBeside(Rect subject)
     {
         Subject = subject;
-        Take(Choose(subject, Side, SizeAt, Room, Surroundings()));
+        Take(Best(subject, Surroundings()));
     }
 
     protected override void OnEnabled()
@@ -119,7 +119,7 @@ public sealed partial class SpeechBubble : Component
         else if (Subject is { } subject && Time.RealElapsed > lookAgainAt)
         {
             var around = Surroundings();
-            var better = Choose(subject, Side, SizeAt, Room, around);
+            var better = Best(subject, around);
             if (Cost(better, subject, Room, around) + Narrowing < Cost(place, subject, Room, around))
                 Take(better);
         }
@@ -146,11 +146,28 @@ public sealed partial class SpeechBubble : Component
     }
 
     /// <summary>
+    /// The place with the least in its way for words at their size; and only where each such place covers something read, a
+    /// place clear of all that is read for smaller words, as a few words too long for the gap beside their subject need.
+    /// </summary>
+    private BubblePlace Best(Rect subject, IReadOnlyList<(Rect Area, float Weight)> around)
+    {
+        var chosen = Choose(subject, Side, share => SizeAt(share, mayShrink: false), Room, around);
+        if (!CoversRead(chosen, around))
+            return chosen;
+        var smaller = Choose(subject, Side, share => SizeAt(share, mayShrink: true), Room, around);
+        return CoversRead(smaller, around) ? chosen : smaller;
+    }
+
+    private static bool CoversRead(BubblePlace place, IReadOnlyList<(Rect Area, float Weight)> around) =>
+        around.Any(item => item.Weight >= Read && Overlap(BodyOf(place), item.Area) > 0);
+
+    /// <summary>
     /// The body's size with its words wrapped to a share of its width; never narrower than splits one more word, makes the
-    /// words smaller, or takes more than twice the lines and more than a few, as a column of a word or two on each line reads
+    /// words smaller unless they may shrink, or takes more than twice the lines and more than a few, as a column of a word or two on each line reads
     /// hardly at all.
     /// </summary>
-    private Vector2 SizeAt(float share)
+    /// <param name="mayShrink">Whether its words may take a smaller size to fit the share.</param>
+    private Vector2 SizeAt(float share, bool mayShrink)
     {
         if (Words is not { Text.Length: > 0 } words)
             return Largest;
@@ -158,8 +175,8 @@ public sealed partial class SpeechBubble : Component
         var margins = padding ??= Largest - words.Owner.Size;
         var (used, height, split, keepsSize) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
         var widest = TextInk.Extent(words.Text, Largest.X - margins.X, words.Style);
-        if (share < 1 && (!keepsSize || split > widest.SplitWords || LinesIn(height) > Math.Max(2 * LinesIn(widest.Height), FewLines)))
-            return SizeAt(Widths.Last(wider => wider > share));
+        if (share < 1 && ((!keepsSize && !mayShrink) || split > widest.SplitWords || LinesIn(height) > Math.Max(2 * LinesIn(widest.Height), FewLines)))
+            return SizeAt(Widths.Last(wider => wider > share), mayShrink);
         return new Vector2(
             MathF.Min(Largest.X * share, MathF.Max(used + margins.X, 2 * Corner + TailWidth)),
             MathF.Max(height + margins.Y, words.Style.Size + margins.Y));

@@ -35,7 +35,7 @@ public enum Break
 /// a space, so that a clause stays whole on its line; then Japanese between its phrases, and Chinese where a text marks the
 /// end of a phrase, unless the word after the mark joins the phrases into one, as 和 does; and between any two Chinese
 /// characters only where a clause is wider than the line. A number keeps its unit or measure word, as in "15 枚" and
-/// "+4 秒", and a count what it counts, as in "×2"; no line begins with a stop, a small kana or a particle such as 的.
+/// "+4 秒", a count what it counts, as in "×2", and a word the number that it names, as in レベル2 and 玩家7943; no line begins with a stop, a small kana or a particle such as 的.
 /// <para>
 /// Japanese words are found by their writing: a run of kana is never split, and hiragana clings to what it follows, so that a
 /// particle or an ending stays with its word. A phrase ends where a run of hiragana gives way to other writing, or where the
@@ -96,7 +96,7 @@ public static class LineBreaks
             (_, Writing.Stop) => Break.Never,
             (Writing.Other, Writing.Other) => Break.Never,
             (Writing.Other, _) when Rune.IsDigit(before) => Break.Never,
-            (Writing.Ideograph or Writing.Katakana, Writing.Other) when japanese && Rune.IsDigit(after) => Break.Bound,
+            (Writing.Ideograph or Writing.Katakana, Writing.Other) when Rune.IsDigit(after) => BeforeNumber(text, at, japanese),
             (Writing.Ideograph, Writing.Ideograph) => japanese ? Break.Reluctant : Break.Tied,
             (Writing.Ideograph, Writing.Hiragana) => japanese ? Break.Reluctant : Break.Never,
             (var first, var second) when first == second => Break.Never,
@@ -120,6 +120,21 @@ public static class LineBreaks
         _ when IsWide(before) && Rune.IsDigit(after) => Break.Tied,
         _ => Break.Welcome,
     };
+
+    /// <summary>
+    /// A number that a word names, as in レベル2 and 玩家7943, never parts from it; one that counts by a measure word of its
+    /// own, as in コイン15枚 and 合計15時間, goes with its measure and may part from what it counts as the words of a
+    /// clause part.
+    /// </summary>
+    private static Break BeforeNumber(IReadOnlyList<Rune> text, int at, bool japanese)
+    {
+        var end = at;
+        while (end < text.Count && Rune.IsDigit(text[end]))
+            end++;
+        if (end == text.Count || WritingOf(text[end]) != Writing.Ideograph)
+            return Break.Never;
+        return japanese ? Break.Bound : Break.Welcome;
+    }
 
     /// <summary>How welcome a break is where a run of hiragana gives way to other writing.</summary>
     private static Break After(IReadOnlyList<Rune> text, int at)
