@@ -99,12 +99,12 @@ public sealed class BubbleTests
         }
         if (PointedAt.GetValueOrDefault(moment)?.Invoke() is var (subject, at) && at is { } target && !IsMostlyIn(bubble.Subject, target))
             yield return $"\"{bubble.Owner.Path}\" points elsewhere than at {subject}";
-        if (ArrowOverToy.Contains(moment) && Toy() is { } toy)
+        if (ArrowOverToy.Contains(moment))
         {
             foreach (var arrow in Scene.FindAll<ArrowScript>().Where(arrow => arrow.Owner.IsShown))
             {
-                if (SpeechBubble.Overlap(SpeechBubble.OnScreen(arrow.Owner.Child("im_arrow")), toy) > Grazes)
-                    yield return "the arrow lies over the toy";
+                foreach (var toy in Toys().Where(toy => SpeechBubble.Overlap(SpeechBubble.OnScreen(arrow.Owner.Child("im_arrow")), toy.Area) > Grazes))
+                    yield return $"the arrow lies over {toy.Name}";
                 // Nothing, such as the spider that waits above, hides what the arrow says.
                 var drawn = new ListingPainter([]);
                 InterfaceDrawing.Draw(drawn);
@@ -151,10 +151,14 @@ public sealed class BubbleTests
     private static (string, Rect?) Part(SceneObject above, string path) =>
         (path, above.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);
 
-    /// <summary>The guide's toy on the table, as it stands on the screen around the point where it lies.</summary>
-    private static Rect? Toy() =>
-        Scene.Roots.SelectMany(root => root.Tree()).FirstOrDefault(piece => piece.Name.Contains(PieceName.Favo) && piece.FindComponent<Body>() is not null)
-            is { } toy ? Rect.Around(Camera.Main!.WorldToScreen(toy.Position), new Vector2(100, 190)) : null;
+    /// <summary>The guide's toy on the table, as it is drawn on the screen.</summary>
+    private static Rect? Toy() => Toys().Select(toy => (Rect?)toy.Area).FirstOrDefault();
+
+    /// <summary>The toys on the table, each as it is drawn on the screen.</summary>
+    private static IEnumerable<(string Name, Rect Area)> Toys() =>
+        from piece in Scene.Roots.SelectMany(root => root.Tree())
+        where piece.Name.Contains(PieceName.Favo) && piece.FindComponent<Body>() is not null
+        select (piece.Name, ArrowScript.ToyOnScreen(piece));
 
     /// <summary>The spider's body and legs on the screen.</summary>
     private static Rect Spider() =>

@@ -68,23 +68,52 @@ public sealed class ArrowScript : Component
             Guide.Hear(GuideEvent.GuidedToyGone);
     }
 
-    /// <summary>The part of the screen that a toy covers, standing around the point where it lies.</summary>
-    public static Rect ToyOnScreen(Vector2 lies) => Rect.Around(lies, new Vector2(100, 190));
+    /// <summary>The part of the screen that a toy covers: the box around the points of the meshes that draw it.</summary>
+    public static Rect ToyOnScreen(SceneObject toy)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in MeshRenderer.ShownIn(toy))
+        {
+            foreach (var local in renderer.Mesh.Positions)
+            {
+                var point = Camera.Main!.WorldToScreen(renderer.Owner.ToWorld(local));
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X > max.X ? Rect.Around(Camera.Main!.WorldToScreen(toy.Position), Vector2.Zero) : new Rect(min, max - min);
+    }
+
+    /// <summary>The part of the screen that a toy covers with the toys heaped on it, as one may land standing on another.</summary>
+    public static Rect HeapOnScreen(SceneObject toy)
+    {
+        var heap = ToyOnScreen(toy);
+        var others = Scene.FindAll<Body>().Select(body => body.Owner).Where(piece => piece != toy && IsToy(piece)).Select(ToyOnScreen).ToList();
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var other in others.Where(other => SpeechBubble.Overlap(heap, other) > 0 && SpeechBubble.Union(heap, other) != heap))
+                (heap, grown) = (SpeechBubble.Union(heap, other), true);
+        }
+        return heap;
+    }
 
     /// <summary>The toy under an arrow, with the arrow over it, where they stand on the screen, if an arrow points at one.</summary>
     public static Rect? GuidedToyOnScreen() =>
         Scene.FindAll<ArrowScript>().FirstOrDefault(arrow => arrow.Target is { IsDestroyed: false } target && IsToy(target)) is { } shown
-            ? SpeechBubble.Union(ToyOnScreen(Camera.Main!.WorldToScreen(shown.Target!.Position)), SpeechBubble.OnScreen(shown.Owner))
+            ? SpeechBubble.Union(HeapOnScreen(shown.Target!), SpeechBubble.OnScreen(shown.Owner))
             : null;
 
     private static bool IsToy(SceneObject piece) => piece.Name.Contains(PieceName.Favo);
 
-    /// <summary>Over a piece, or with its tip on the top of a toy at the lowest of its bob, as a toy stands taller than it lies.</summary>
+    /// <summary>
+    /// Over a piece, or with its tip at the lowest of its bob on the top of a toy and of any toy that stands on it, as a toy
+    /// stands taller than it lies.
+    /// </summary>
     private void PointAt(SceneObject target)
     {
         var at = Camera.Main!.WorldToScreen(target.Position);
         if (IsToy(target))
-            at.Y = ToyOnScreen(at).Max.Y + TipBelow - down * ScreenScale;
+            at.Y = HeapOnScreen(target).Max.Y + TipBelow - down * ScreenScale;
         Owner.Position = new Vector3(at + Offset * ScreenScale, 0);
     }
 

@@ -202,16 +202,15 @@ public sealed class SpiderBase : Component
         var arrow = Scene.FindAll<ArrowScript>().FirstOrDefault(arrow => arrow.Target is { IsDestroyed: false });
         var toy = Scene.Roots.SelectMany(root => root.Tree())
             .Where(piece => piece.Name.Contains(PieceName.Favo) && piece.FindComponent<Body>() is not null && StillOnTable(piece))
-            .Select(piece => Camera.Main!.WorldToScreen(piece.Position))
-            .FirstOrDefault(at => at.X is > 0 and < Screen.Width && at.Y is > 0 and < Screen.Height, new Vector2(-1));
-        if (toy.X < 0)
+            .FirstOrDefault(piece => Camera.Main!.WorldToScreen(piece.Position) is { X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height });
+        if (toy is null)
         {
             SayMissed(point, "Spider.ToyFirst");
             return;
         }
 
-        var subject = ArrowScript.ToyOnScreen(toy);
-        if (arrow is not null && Vector2.Distance(Camera.Main!.WorldToScreen(arrow.Target!.Position), toy) < 1)
+        var subject = ArrowScript.HeapOnScreen(toy);
+        if (arrow is not null && arrow.Target == toy)
             subject = SpeechBubble.Union(subject, SpeechBubble.OnScreen(arrow.Owner));
         Missed.PointAt(subject, OnScreen);
         Missed.Say("UI", "Spider.ToyFirst");
