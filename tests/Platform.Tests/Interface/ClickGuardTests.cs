@@ -50,7 +50,7 @@ public sealed class ClickGuardTests
                     var longest = Enumerable.Range(1, Math.Min(3, pressedAt.Count - 1))
                         .Select(back => pressedAt[^back] - pressedAt[^(back + 1)]).DefaultIfEmpty(0).Max();
                     mayAnswer |= quiet >= Pause && pressAt - shown >= Settle;
-                    mustAnswer = quiet >= Math.Max(Pause, longest * 3 / 2) && pressAt - shown >= Settle;
+                    mustAnswer = quiet >= Pause && quiet * 2 >= longest * 3 && pressAt - shown >= Settle;
                 }
                 opener.Owner.Active = byTap && tap == showAfter;
                 var before = clicks.Count(index => index == Key);
