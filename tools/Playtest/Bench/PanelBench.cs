@@ -31,7 +31,12 @@ internal sealed class PanelBench(TestGame game)
     private double Measure(Panel panel, OffscreenRenderer renderer)
     {
         game.Run(seconds: 0.1);
-        panel.Approach?.Invoke(game);
+        if (panel.Approach is { } approach)
+        {
+            // What comes before the panel is drawn as the player sees it, though its frames are not the panel's.
+            using (new DrawnFrames(game, renderer))
+                approach(game);
+        }
         double longest;
         using (var frames = new DrawnFrames(game, renderer))
         {
