@@ -154,7 +154,7 @@ internal sealed partial class FrameRenderer : IDisposable
         if (isQuiet && Memory.ManagedBytes > leanManagedBytes + SpareManagedBytes)
             GiveBackMemory();
         else
-            Memory.Trim();
+            Memory.TrimAside();
 
         // A change of light compiles shaders in many of its slices, each of which would have the compiler read back.
         if (isQuiet)

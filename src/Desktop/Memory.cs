@@ -15,6 +15,8 @@ internal static partial class Memory
 
     private static readonly bool HasGnuC = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GnuC, out _);
 
+    private static int trimming;
+
     /// <summary>Has large native blocks mapped singly, so that freeing one frees it, and small ones kept in few pools.</summary>
     public static void Configure()
     {
@@ -43,6 +45,24 @@ internal static partial class Memory
     {
         if (HasGnuC)
             _ = TrimAllocator(keep: 0);
+    }
+
+    /// <summary>
+    /// Returns the free pages on a thread of the pool, which may take a few milliseconds that a frame has not got to spare; one
+    /// trim at a time, and none asked while one runs.
+    /// </summary>
+    public static void TrimAside()
+    {
+        if (!HasGnuC || Interlocked.Exchange(ref trimming, 1) != 0)
+            return;
+
+        _ = ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                Trim();
+                Volatile.Write(ref trimming, 0);
+            },
+            null);
     }
 
     [LibraryImport(GnuC, EntryPoint = "mallopt")]
