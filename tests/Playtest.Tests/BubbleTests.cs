@@ -5,7 +5,7 @@ namespace CoinFrenzil.Playtest.Tests;
 
 /// <summary>
 /// Every bubble on every screen of the gallery, as it is drawn, with the faces that draw its texts: it is the only one, nothing is drawn over it, and it covers
-/// neither what it speaks of nor any text beneath it that is not dimmed by a popup. Words unread on the scenery, such as the
+/// neither what it speaks of nor any text beneath it that is not dimmed by a popup, nor on a panel the plate that a text stands on. Words unread on the scenery, such as the
 /// table's name, are a part of the picture, and those on a control, such as a button's label, a part of the control, but for a
 /// count, such as the gems on their counter, which is read.
 /// </summary>
@@ -30,10 +30,20 @@ public sealed class BubbleTests
         {
             var options = new TestOptions { Device = new() { Language = LanguageOf(language) } };
             foreach (var moment in shot.Play(options, language))
-                faults.AddRange(FaultsIn().Select(fault => $"{moment}: {fault}"));
+                faults.AddRange(FaultsIn(Crowded.GetValueOrDefault(moment)?.Invoke()).Select(fault => $"{moment}: {fault}"));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    /// <summary>
+    /// Where no place beside the subject is clear of every text, as beside a toy in the top row of the packed skill list, where
+    /// the panel's line lies above the card and the next card's lines below: the part of the screen in which the bubble still
+    /// covers nothing read, which is the card that it speaks of.
+    /// </summary>
+    private static readonly Dictionary<string, Func<Rect>> Crowded = new()
+    {
+        ["hint-toy-hints-later"] = () => SpeechBubble.OnScreen(Speaking().Owner.Parent!),
+    };
 
     /// <summary>
     /// What the bubble at each of these moments speaks of or must leave in sight, beyond the texts that every bubble leaves
@@ -41,11 +51,13 @@ public sealed class BubbleTests
     /// </summary>
     private static readonly Dictionary<string, Func<IEnumerable<(string What, Rect? Area)>>> Explained = new()
     {
-        ["skill-first-toy"] = () => [Part(SkillPanel.Instance!.Owner, "bg/lb_hint"), .. LitStars()],
+        ["skill-first-toy"] = () => [Part(SkillPanel.Instance!.Owner, "bg/lb_hint"), .. LitStars(), .. Medals()],
         ["suit-panel-tip"] = () => CardParts(Scene.FindAll<SuitCard>().First(card => card.Tips.IsShown).Owner, "lb_desc", "needs"),
         ["hint-suit-hints-locked"] = () => CardParts(Speaking().Owner.Parent!, "lb_desc", "needs"),
-        ["hint-toy-hints-later"] = () => CardParts(Speaking().Owner.Parent!, "toys/im_toy0", "toys/im_toy1"),
-        ["hint-toy-hints-locked"] = () => CardParts(Speaking().Owner.Parent!, "im_limit/im_plate/im_lock"),
+        ["hint-toy-hints-later"] = () =>
+            [.. CardParts(Speaking().Owner.Parent!, "toys/im_toy0", "toys/im_toy1"), Ink(Speaking().Owner.Parent!, "lb_name"), Ink(Speaking().Owner.Parent!, "lb_desc")],
+        ["hint-toy-hints-locked"] = () =>
+            CardParts(Speaking().Owner.Parent!, "im_limit/im_plate/im_lock", "toys/im_toy0", "toys/im_toy1", "toys/im_toy2", "toys/im_toy3"),
         ["hint-hints-festival"] = () => [Found("puzzle1")],
         ["hint-spider-hints-nothing-there"] = () => [("the spider", Spider())],
         ["hint-count-hints-fewest"] = () => [Confirm()],
@@ -58,6 +70,7 @@ public sealed class BubbleTests
     /// <summary>What the tail of the bubble at each of these moments points at.</summary>
     private static readonly Dictionary<string, Func<(string What, Rect? Area)>> PointedAt = new()
     {
+        ["hint-toy-hints-later"] = () => Part(Speaking().Owner.Parent!, "toys/btn_toy3"),
         ["hint-hints-level"] = () => Found("go_Level/im_bar"),
         ["prop-guide-4-toy"] = () => ("the toy", Toy()),
     };
@@ -97,8 +110,13 @@ public sealed class BubbleTests
             else if (SpeechBubble.Overlap(bubble.Area, seen) > Grazes)
                 yield return $"\"{bubble.Owner.Path}\" covers {what}";
         }
-        if (PointedAt.GetValueOrDefault(moment)?.Invoke() is var (subject, at) && at is { } target && !IsMostlyIn(bubble.Subject, target))
-            yield return $"\"{bubble.Owner.Path}\" points elsewhere than at {subject}";
+        if (PointedAt.GetValueOrDefault(moment)?.Invoke() is var (subject, at) && at is { } target)
+        {
+            if (!IsMostlyIn(bubble.Subject, target))
+                yield return $"\"{bubble.Owner.Path}\" speaks of more or less than {subject}";
+            if (!IsOn(bubble.Owner.Position.AsVector2(), target))
+                yield return $"the tail of \"{bubble.Owner.Path}\" points elsewhere than at {subject}";
+        }
         if (ArrowOverToy.Contains(moment))
         {
             foreach (var arrow in Scene.FindAll<ArrowScript>().Where(arrow => arrow.Owner.IsShown))
@@ -121,6 +139,10 @@ public sealed class BubbleTests
     private static bool IsMostlyIn(Rect? pointed, Rect target) =>
         pointed is { } area && SpeechBubble.Overlap(area, target) >= target.Size.X * target.Size.Y / 2;
 
+    /// <summary>Whether the tip of a tail touches a target, as it stands at the edge of what it points at.</summary>
+    private static bool IsOn(Vector2 tip, Rect target) =>
+        tip.X >= target.Min.X - 2 && tip.X <= target.Max.X + 2 && tip.Y >= target.Min.Y - 2 && tip.Y <= target.Max.Y + 2;
+
     /// <summary>The button that takes the count.</summary>
     private static (string, Rect?) Confirm()
     {
@@ -141,12 +163,24 @@ public sealed class BubbleTests
         where star.Sprite == card.StarSprite
         select (star.Owner.Path, (Rect?)SpeechBubble.OnScreen(star.Owner));
 
+    /// <summary>The medals of the skills in sight, which picture each skill.</summary>
+    private static IEnumerable<(string, Rect?)> Medals() =>
+        from card in SkillPanel.Instance!.SkillItemList
+        let medal = card.Owner.Child("im_medal")
+        let area = SpeechBubble.OnScreen(medal)
+        where SpeechBubble.Overlap(area, SpeechBubble.OnScreen(SkillPanel.Instance.ScrollView.Owner)) > 0
+        select (medal.Path, (Rect?)area);
+
     private static (string, Rect?) Found(string path) => (path, Scene.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);
 
     /// <summary>The letters of a label, such as a count on a control, which are read though the control is not.</summary>
-    private static (string, Rect?) Ink(string path) =>
-        (path, Scene.Find(path) is { IsShown: true } part && part.FindComponent<Label>() is { } label
-            ? SpeechBubble.OnScreen(part, TextInk.Of(label.Text, Rect.Of(part), label.Style)) : null);
+    private static (string, Rect?) Ink(string path) => (path, InkOf(Scene.Find(path)));
+
+    private static (string, Rect?) Ink(SceneObject above, string path) => (path, InkOf(above.Find(path)));
+
+    private static Rect? InkOf(SceneObject? part) =>
+        part is { IsShown: true } && part.FindComponent<Label>() is { } label
+            ? SpeechBubble.OnScreen(part, TextInk.Of(label.Text, Rect.Of(part), label.Style)) : null;
 
     private static (string, Rect?) Part(SceneObject above, string path) =>
         (path, above.Find(path) is { IsShown: true } part ? SpeechBubble.OnScreen(part) : null);
@@ -172,13 +206,17 @@ public sealed class BubbleTests
         _ => SystemLanguage.English,
     };
 
-    private static IEnumerable<string> FaultsIn()
+    /// <param name="within">Where the bubble must cover nothing read, if not the whole screen.</param>
+    private static IEnumerable<string> FaultsIn(Rect? within)
     {
         // A text is read on the interface, and on a control only if it is a count, as the gems on their counter are.
         var labels = Scene.FindAll<Label>().Where(label => label.IsRunning).ToList();
-        var read = labels.Where(IsRead).Select(label => label.Text).ToHashSet();
-        var unread = labels.Where(label => !IsRead(label)).Select(label => label.Text).Except(read).ToHashSet();
-        var drawn = new ListingPainter(unread);
+        var readTexts = labels.Where(IsRead).Select(label => label.Text).ToHashSet();
+        var unread = labels.Where(label => !IsRead(label)).Select(label => label.Text).Except(readTexts).ToHashSet();
+        // The plate that a name or a count stands on on a panel is read with it.
+        var plates = Scene.FindAll<Image>().Where(image => image.IsRunning && image.Owner.IsShown && SpeechBubble.WeightOf(image) > 0 && SpeechBubble.IsPlate(image))
+            .Select(image => (image.Sprite!.Path, SpeechBubble.OnScreen(image.Owner))).ToList();
+        var drawn = new ListingPainter(unread, plates);
         InterfaceDrawing.Draw(drawn);
         var bubbles = drawn.Bubbles();
         if (bubbles.Count > 1)
@@ -186,8 +224,11 @@ public sealed class BubbleTests
 
         foreach (var bubble in bubbles)
         {
-            foreach (var text in drawn.TextsBeneath(bubble).Where(text => SpeechBubble.Overlap(text.Area, bubble.Area) > Grazes))
-                yield return $"\"{bubble.Words}\" covers \"{text.What}\"";
+            foreach (var read in drawn.ReadBeneath(bubble).Where(read => SpeechBubble.Overlap(read.Area, bubble.Area) > Grazes))
+            {
+                if (within is not { } part || SpeechBubble.Overlap(read.Area, part) > 0)
+                    yield return $"\"{bubble.Words}\" covers \"{read.What}\"";
+            }
             foreach (var over in drawn.DrawnOver(bubble))
                 yield return $"\"{over}\" is drawn over \"{bubble.Words}\"";
         }
@@ -203,19 +244,25 @@ public sealed class BubbleTests
     private static bool IsRead(Label label) =>
         label.Owner.FindAbove<Canvas>() is { Order: >= Layer.Hud } && (label.Owner.FindAbove<Button>() is null || SpeechBubble.IsCount(label.Text));
 
-    private readonly record struct Drawn(int Index, string What, Rect Area, bool IsText, bool IsDim);
+    private readonly record struct Drawn(int Index, string What, Rect Area, bool IsText, bool IsDim, bool IsPlate = false);
 
     private readonly record struct Bubble(int Body, int Tail, Rect Area, string Words);
 
     /// <summary>Lists what is drawn, in order, with its rectangle on the screen; for a text, that of its letters.</summary>
-    private sealed class ListingPainter(HashSet<string> unread) : IPainter
+    private sealed class ListingPainter(HashSet<string> unread, List<(string Path, Rect Area)>? plates = null) : IPainter
     {
         private readonly List<Drawn> items = [];
         private Matrix3x2 placement;
 
         public void SetState(Matrix3x2 toScreen, Shade shade) => placement = toScreen;
 
-        public void DrawSprite(Sprite sprite, Rect area, SpriteStyle style) => Note(sprite.Path, area, isText: false);
+        public void DrawSprite(Sprite sprite, Rect area, SpriteStyle style)
+        {
+            var onScreen = OnScreen(area);
+            var isPlate = plates?.Any(plate => plate.Path == sprite.Path && Vector2.Distance(plate.Area.Min, onScreen.Min) < 2
+                && Vector2.Distance(plate.Area.Max, onScreen.Max) < 2) == true;
+            items.Add(new Drawn(items.Count, sprite.Path, onScreen, false, false, isPlate));
+        }
 
         public void DrawText(string text, Rect area, TextStyle style, Color color) =>
             Note(text, TextInk.Of(text, area, style), isText: true);
@@ -243,10 +290,11 @@ public sealed class BubbleTests
             return bubbles;
         }
 
-        public IEnumerable<Drawn> TextsBeneath(Bubble bubble)
+        /// <summary>The texts that are read beneath a bubble, and the plates they stand on, since the last popup dimmed them.</summary>
+        public IEnumerable<Drawn> ReadBeneath(Bubble bubble)
         {
             var dim = items.FindLastIndex(bubble.Body, item => item.IsDim);
-            return items[(dim + 1)..bubble.Body].Where(item => item.IsText && !unread.Contains(item.What));
+            return items[(dim + 1)..bubble.Body].Where(item => (item.IsText && !unread.Contains(item.What)) || item.IsPlate);
         }
 
         /// <summary>What is drawn after the bubble over its body, but for other bubbles, which are a fault of their own.</summary>

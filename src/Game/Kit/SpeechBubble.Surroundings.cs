@@ -40,9 +40,10 @@ public sealed partial class SpeechBubble
     }
 
     /// <summary>
-    /// The texts and controls around the bubble, by how much it matters to cover them: on a popup, those of the popup;
-    /// elsewhere, all that is not under a popup. Texts of the interface are read; those painted on the scenery, less so; and
-    /// the words on a control are a part of the control, but for a count.
+    /// The texts, pictures and controls around the bubble, by how much it matters to cover them: on a popup, those of the
+    /// popup; elsewhere, all that is not under a popup. Texts of the interface are read, and on a panel with the plates they
+    /// stand on; those painted on the scenery, less so; the words on a control are a part of the control, but for a count;
+    /// and the pictures that a panel shows are seen.
     /// </summary>
     private List<(Rect Area, float Weight)> Surroundings()
     {
@@ -63,6 +64,8 @@ public sealed partial class SpeechBubble
                 Add(item, TextInk.Of(label.Text, Rect.Of(item), label.Style), WeightOf(label));
             else if (item.FindComponent<Button>() is { IsRunning: true } && item.Size.X is > 0 and < 600)
                 Add(item, Rect.Of(item), Control);
+            else if (item.FindComponent<Image>() is { IsRunning: true } image && WeightOf(image) is > 0 and var weight)
+                Add(item, Rect.Of(item), weight);
         }
         around.AddRange(KeepsClear().Select(area => (area, Off)));
         return around;
@@ -93,6 +96,28 @@ public sealed partial class SpeechBubble
             return onInterface && IsCount(label.Text) ? Read : Control;
         return onInterface ? Read : Painted;
     }
+
+    /// <summary>
+    /// How much it matters to cover a picture on a panel: the plate that a read text stands on is read with it, as a name on
+    /// its plate is; what the panel shows, such as a toy, a badge, a star or a lock, is seen. The paper, frames and glows of
+    /// the kit, backgrounds, and the faces of controls, which count as controls, matter not.
+    /// </summary>
+    public static float WeightOf(Image image)
+    {
+        var item = image.Owner;
+        if (image.Sprite is null || image.Alpha <= 0 || item.FindAbove<Canvas>() is not { Order: >= Layer.Popup })
+            return 0;
+        if (IsPlate(image))
+            return Read;
+        if (item.FindAbove<Button>() is not null || item.Size.X * item.Size.Y > LargestPicture * LargestPicture)
+            return 0;
+        return DecorationFolders.Any(folder => image.Sprite.Path.StartsWith(folder, StringComparison.Ordinal)) ? 0 : Seen;
+    }
+
+    /// <summary>Whether a picture is the plate that a read text stands on: one that holds it, and is not much larger.</summary>
+    public static bool IsPlate(Image image) =>
+        image.Owner.Children.Any(child => child.FindComponent<Label>() is { Text.Length: > 0 } label && WeightOf(label) == Read
+            && image.Owner.Size.X * image.Owner.Size.Y <= PlateToText * child.Size.X * child.Size.Y);
 
     /// <summary>Whether a text is a count, such as "10", "0/3" or "×60": figures with no words.</summary>
     public static bool IsCount(string text) => text.Any(char.IsDigit) && !text.Any(char.IsLetter);

@@ -17,11 +17,22 @@ public sealed partial class SpeechBubble : Component
     /// <summary>How near the tail may come to a corner of the body.</summary>
     private const float Corner = 30;
 
-    // What it costs to cover a point of each: of the subject, or off the screen; of a text; of a control; of painted words.
+    // What it costs to cover a point of each: of the subject, or off the screen; of a text; of a picture; of a control; of
+    // painted words.
     private const float Off = 1000;
     private const float Read = 30;
+    private const float Seen = 3;
     private const float Control = 1;
     private const float Painted = 0.5f;
+
+    /// <summary>How much larger than its text a plate may be: a card that holds texts is no plate, but paper.</summary>
+    private const float PlateToText = 2;
+
+    /// <summary>The side of the largest picture that is seen as such, not as a background.</summary>
+    private const float LargestPicture = 256;
+
+    /// <summary>Where the kit's paper, frames and plates and the glows of effects are drawn from.</summary>
+    private static readonly string[] DecorationFolders = ["Kit/", "Effects/"];
 
     /// <summary>How far from the middle of its subject's edge the tip may point, as a share of that edge.</summary>
     private const float TipReach = 0.375f;
@@ -32,7 +43,7 @@ public sealed partial class SpeechBubble : Component
     /// <summary>What each step narrower costs, as words that wrap into more lines read less easily.</summary>
     private const float Narrowing = 3000;
 
-    /// <summary>As many lines as a bubble may always take, however few its words took at its widest.</summary>
+    /// <summary>As many lines as a bubble may take when narrowed, unless its words took more at its widest.</summary>
     private const int FewLines = 4;
 
     private static readonly float[] Widths = [1, 0.85f, 0.7f, 0.55f, 0.4f];
@@ -146,25 +157,25 @@ public sealed partial class SpeechBubble : Component
     }
 
     /// <summary>
-    /// The place with the least in its way for words at their size; and only where each such place covers something read, a
-    /// place clear of all that is read for smaller words, as a few words too long for the gap beside their subject need.
+    /// The place with the least in its way for words at their size; and only where each such place covers something read or
+    /// seen, a place clear of all that for smaller words, as a few words too long for the gap beside their subject need.
     /// </summary>
     private BubblePlace Best(Rect subject, IReadOnlyList<(Rect Area, float Weight)> around)
     {
         var chosen = Choose(subject, Side, share => SizeAt(share, mayShrink: false), Room, around);
-        if (!CoversRead(chosen, around))
+        if (!CoversShown(chosen, around))
             return chosen;
         var smaller = Choose(subject, Side, share => SizeAt(share, mayShrink: true), Room, around);
-        return CoversRead(smaller, around) ? chosen : smaller;
+        return CoversShown(smaller, around) ? chosen : smaller;
     }
 
-    private static bool CoversRead(BubblePlace place, IReadOnlyList<(Rect Area, float Weight)> around) =>
-        around.Any(item => item.Weight >= Read && Overlap(BodyOf(place), item.Area) > 0);
+    private static bool CoversShown(BubblePlace place, IReadOnlyList<(Rect Area, float Weight)> around) =>
+        around.Any(item => item.Weight >= Seen && Overlap(BodyOf(place), item.Area) > 0);
 
     /// <summary>
     /// The body's size with its words wrapped to a share of its width; never narrower than splits one more word, makes the
-    /// words smaller unless they may shrink, or takes more than twice the lines and more than a few, as a column of a word or two on each line reads
-    /// hardly at all.
+    /// words smaller unless they may shrink, or takes more than a few lines and more than at its widest, as a column of a word
+    /// or two on each line reads hardly at all.
     /// </summary>
     /// <param name="mayShrink">Whether its words may take a smaller size to fit the share.</param>
     private Vector2 SizeAt(float share, bool mayShrink)
@@ -175,7 +186,7 @@ public sealed partial class SpeechBubble : Component
         var margins = padding ??= Largest - words.Owner.Size;
         var (used, height, split, keepsSize) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
         var widest = TextInk.Extent(words.Text, Largest.X - margins.X, words.Style);
-        if (share < 1 && ((!keepsSize && !mayShrink) || split > widest.SplitWords || LinesIn(height) > Math.Max(2 * LinesIn(widest.Height), FewLines)))
+        if (share < 1 && ((!keepsSize && !mayShrink) || split > widest.SplitWords || LinesIn(height) > Math.Max(LinesIn(widest.Height), FewLines)))
             return SizeAt(Widths.Last(wider => wider > share), mayShrink);
         return new Vector2(
             MathF.Min(Largest.X * share, MathF.Max(used + margins.X, 2 * Corner + TailWidth)),

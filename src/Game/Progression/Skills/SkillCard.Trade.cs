@@ -9,8 +9,9 @@ public sealed partial class SkillCard
     public void FavItemClick(int index)
     {
         var price = upSkillLevel.RequireItems;
+        // It speaks of the toy clicked and of the bright ones, which the price asks for first.
         if (!IsLocked && index >= price.Count && index < FavItemObjects.Count)
-            Refuse(FavItemObjects[index].Picture.Owner.Parent!, "Favo.LaterLevel", []);
+            Refuse(FavItemObjects[index].Seat, "Favo.LaterLevel", [.. FavItemObjects.Take(price.Count).Select(slot => slot.Seat)]);
         if (IsLocked || index >= price.Count || SkillManager.FindToy(price.Keys.ElementAt(index)) is not { } toy)
             return;
 
@@ -22,14 +23,18 @@ public sealed partial class SkillCard
     }
 
     /// <summary>A click on the cover of a skill not unlocked yet: the bubble speaks of the plate, lock and all.</summary>
-    public void LockedClick() =>
-        Refuse(LevelDesc.Owner.Parent!, "Favo.Locked", [LevelDesc.Owner.Parent!.Child("im_lock")], xmlData.LevelList[0].LimitLevel);
+    public void LockedClick()
+    {
+        var plate = LevelDesc.Owner.Parent!;
+        Refusal.PointAt(SpeechBubble.Union(SpeechBubble.OnScreen(plate), SpeechBubble.OnScreen(plate.Child("im_lock"))));
+        Refusal.Say("Favo", "Favo.Locked", xmlData.LevelList[0].LimitLevel);
+    }
 
     /// <summary>Says why in a bubble beside a part of the card, leaving the other parts that it speaks of in sight.</summary>
-    private void Refuse(SceneObject over, string key, SceneObject[] alsoAbout, params object[] arguments)
+    private void Refuse(SceneObject over, string key, SceneObject[] alsoAbout)
     {
         Refusal.PointAt(over, alsoAbout);
-        Refusal.Say("Favo", key, arguments);
+        Refusal.Say("Favo", key);
     }
 
     public void FavSourcePanelCallBack(int index)

@@ -4,6 +4,9 @@ namespace CoinFrenzil.Game.Progression;
 /// <param name="Picture">What flies to the skill's icon when the toy is spent.</param>
 public sealed record ToySlot(Image Picture, Label Count, Image ReadyMark)
 {
+    /// <summary>The cushion that is clicked, which holds the count and on which the picture sits.</summary>
+    public SceneObject Seat => Count.Owner.Parent!;
+
     /// <summary>Where the picture rests.</summary>
     public Vector3 Home { get; } = Picture.Owner.LocalPosition;
 
