@@ -79,8 +79,11 @@ internal static class TableBench
     /// <summary>
     /// The means over whole strokes of this game's table and of a larger one, once each has filled up and been pushed for a
     /// while. The machine's speed drifts by a fifth or more over a run, so the two are timed by turns, a stroke each, and
-    /// the drift weighs on both alike. With them come how many coins a second each table had to be topped up with: a full
-    /// table pushes off what lands on it, and the larger one sheds, and so is dropped, many times as many.
+    /// the drift weighs on both alike. With them come how many coins a second each table had to be topped up with, which
+    /// says how much was falling in the steps timed. The smaller table, kept at its count, either lies still, nothing falling
+    /// off and so nothing dropped, or runs away, each coin dropped pushing others off: minute by minute, one build took
+    /// anything from none to 12 a second. Any change to how pieces move shifts which of the two the measured strokes meet,
+    /// so the figures of two builds differ by chance, unless each is taken over many minutes.
     /// </summary>
     private static (double Solver, double Step, double LargerStep, double Drops, double LargerDrops) StepTimesByTurns(
         TestGame game, int coins, int largerCoins)
