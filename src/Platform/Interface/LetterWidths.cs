@@ -24,7 +24,7 @@ public static class LetterWidths
     {
         public float Advance(Font font, Rune character) => character.Value switch
         {
-            ' ' => 0.27f,
+            ' ' or '\u00A0' => 0.27f,
             'i' or 'l' or 'j' or 'I' or '.' or ',' or '!' or ':' or ';' or '\'' or '|' => 0.3f,
             'm' or 'w' or 'M' or 'W' => 0.8f,
             >= 'A' and <= 'Z' => 0.62f,

@@ -45,13 +45,17 @@ public enum Break
 /// (昼も夜も).
 /// </para>
 /// A zero-width space in a text marks a break that these rules cannot see, such as the end of a phrase inside a long clause
-/// or between two words in one run of kana; a word joiner holds together a word that they would part, as 手に入れる.
+/// or between two words in one run of kana; a word joiner holds together a word that they would part, as 手に入れる; and a
+/// no-break space is a space that never breaks, as in "15 lantern coins".
 /// </summary>
 public static class LineBreaks
 {
     public const char Marked = '\u200B';
 
     public const char Joined = '\u2060';
+
+    /// <summary>The no-break space, the figure space and the narrow no-break space.</summary>
+    private const string NoBreakSpaces = "\u00A0\u2007\u202F";
 
     private const string NeverFirst =
         "、。，．・：；！？）」』】〕〉》”’ー〜～…‥々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.!?:;)]}%×的们們吗嗎呢吧了";
@@ -83,7 +87,7 @@ public static class LineBreaks
         if (marked is { } mark)
             return mark == Break.Welcome && !japanese && IsAmong(text[at], Joining) ? Break.Bound : mark;
         var (before, after) = (text[at - 1], text[at]);
-        if (Rune.IsWhiteSpace(after) || IsAmong(after, NeverFirst) || IsAmong(before, NeverLast))
+        if (IsAmong(before, NoBreakSpaces) || Rune.IsWhiteSpace(after) || IsAmong(after, NeverFirst) || IsAmong(before, NeverLast))
             return Break.Never;
         if (IsAmong(after, NeverLast))
             return Break.Welcome;

@@ -175,8 +175,8 @@ public sealed partial class TextLayout
         _ => 1000,
     };
 
-    /// <summary>The face's own space is so narrow that an outline closes it.</summary>
-    private static float Stretch(Rune character) => character.Value == ' ' ? 1.35f : 1;
+    /// <summary>The face's own space, and the no-break space as wide, is so narrow that an outline closes it.</summary>
+    private static float Stretch(Rune character) => character.Value is ' ' or '\u00A0' ? 1.35f : 1;
 
     [GeneratedRegex("(<color=#[0-9A-Fa-f]{6,8}>|</color>)")]
     private static partial Regex Markup();

@@ -45,6 +45,9 @@ public sealed class LineBreakTests
     [InlineData("15 X", true, "Never")]
     [InlineData("受け取", true, "Reluctant")]
     [InlineData("手に入", true, "Phrase")]
+    [InlineData("a\u00A0b", false, "Never")]
+    [InlineData("a\u00A0(", false, "Never")]
+    [InlineData("币\u202F3", false, "Never")]
     public void A_line_breaks_only_where_the_writing_allows(string pair, bool japanese, string expected)
     {
         var characters = pair.EnumerateRunes().ToArray();
@@ -91,6 +94,7 @@ public sealed class LineBreakTests
     [InlineData("Japanese", "今日手に\u2060入れたコインがスコアになります。", 8, "今日手に入れた|コインが|スコアになります。")]
     [InlineData("Japanese", "台をクリックすると\u200Bコインが落ちるよ。手前に落ちたらゲット、横に落ちたらなくなるよ。", 18, "台をクリックするとコインが落ちるよ。|手前に落ちたらゲット、|横に落ちたらなくなるよ。")]
     [InlineData("Japanese", "顔を出したねずみをクリック！動画を見るとスロットが1回まわせるよ。", 18, "顔を出したねずみをクリック！|動画を見るとスロットが1回まわせるよ。")]
+    [InlineData("English", "A tile takes 15\u00A0lantern coins.", 9, "A tile takes|15\u00A0lantern coins.")]
     public void No_line_parts_what_belongs_together(string language, string text, float ems, string expected)
     {
         const float size = 30;
@@ -98,6 +102,15 @@ public sealed class LineBreakTests
         var layout = new TextLayout(text, new Vector2(ems * size, 10 * size), style, new Monospace());
 
         Assert.Equal(expected, string.Join('|', layout.Texts));
+    }
+
+    [Fact]
+    public void A_no_break_space_is_as_wide_as_a_space()
+    {
+        var widths = new Monospace();
+
+        Assert.Equal(new TextLayout("a b", new Vector2(100, 100), Style(10), widths).Width,
+            new TextLayout("a\u00A0b", new Vector2(100, 100), Style(10), widths).Width);
     }
 
     private static TextStyle Style(float size) => new(size) { Font = new Font(IsHeavy: false, Language: "Chinese") };
