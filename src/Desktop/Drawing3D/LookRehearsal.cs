@@ -87,8 +87,9 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
     public void Dispose() => stage?.Dispose();
 
     /// <summary>
-    /// Draws one item, with its shadow, as moving things are drawn, onto a stage of a few pixels. Like theirs, it takes two
-    /// pictures at once, since a software renderer makes the code for a look anew for each number of pictures it draws into.
+    /// Draws one item, with its shadow, as moving things are drawn, onto a stage of a few pixels. Like theirs, a solid thing
+    /// goes into one picture and a see-through one into two at once, since a software renderer makes the code for a look anew
+    /// for each number of pictures it draws into.
     /// </summary>
     private void Rehearse(in DrawItem item, in Viewpoint view)
     {
@@ -104,7 +105,10 @@ internal sealed class LookRehearsal(GL gl, MeshPainter painter, TextureStore tex
         if (item.IsBlended)
             painter.Paint(items, view);
         else
+        {
+            stage.Rough.Bind();
             painter.PaintMarked(items, view);
+        }
         gl.Disable(EnableCap.StencilTest);
         rehearsed.Add(MeshPainter.LookOf(item.Material, view.Lighting));
     }

@@ -111,9 +111,11 @@ internal sealed partial class WorldRenderer(
             DrawMovingThings(targets, shown);
             rehearsal.Drawn(moving.Items, shown.Lighting);
 
-            // Smoothing waits until the rough picture has been drawn.
+            // Smoothing waits until the rough picture has been drawn. A software renderer sets about what it has been given
+            // only when told to or when another picture becomes the target, so it is told to before the interface is laid out.
             if (meanwhile is not null)
             {
+                gl.Flush();
                 meanwhile();
                 gl.ResetState();
             }
@@ -209,7 +211,8 @@ internal sealed partial class WorldRenderer(
 
     /// <summary>
     /// Lays the moving things over the scenery, with their shadows on it and on each other: into the rough picture, and where
-    /// nothing will be smoothed into the finished one as well, which spares copying the one into the other. Without a graphics
+    /// nothing will be smoothed into the finished one as well, which spares copying the one into the other. Solid things are
+    /// drawn into the rough picture alone, for where they lie smoothing fills the finished one anyway. Without a graphics
     /// card the drawing is done on other threads while this one goes on, but a copy waits until all that was asked is drawn,
     /// and so does drawing from a picture that is still being drawn. So the depth is copied once the moving shadows are asked
     /// for, and the sun's view of the scenery is drawn while the moving things are being given.
@@ -226,9 +229,10 @@ internal sealed partial class WorldRenderer(
         painter.ShareShadows(program, view);
         shadowPass.Run();
 
-        targets.BindRoughAndFinished();
+        targets.Rough.Bind();
         painter.PaintMarked(moving.Solid, view);
 
+        targets.BindRoughAndFinished();
         gl.StencilFunc(StencilFunction.Notequal, MeshPainter.MovingMark, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         sceneryPass.Begin(targets.Scenery.Color).SetTexture("sunlight", 1, targets.Sunlight.Color);
