@@ -13,6 +13,9 @@ internal static class TableBench
     private const int MeasuredFrames = 60;
     private const int MeasuredSaves = 15;
 
+    /// <summary>Four coins a second, as a player taps.</summary>
+    private const int FramesPerDrop = 15;
+
     /// <summary>The larger table is timed by turns with the smaller, a stroke at a time.</summary>
     private const int Turns = 4;
 
@@ -22,13 +25,13 @@ internal static class TableBench
         using var game = TestGame.AtTable();
 
         var idleBytes = IdleBytesPerStep(game);
-        var (solver, step150, step300, drops150, drops300) = StepTimesByTurns(game, coins: 150, largerCoins: 300);
-        var draw = DrawTime(game, renderer, coins: 150);
+        var (solver, step150, step300, falls150, falls300) = StepTimesByTurns(game, coins: 150, largerCoins: 300);
+        var draw = DrawTime(game, renderer, coins: 150, new Play(game));
         var save = Median(MeasuredSaves, () => Milliseconds(() => game.Ledger.SaveData(isclear: false)));
         return
         [
-            ("physics_ms_150", solver), ("step_ms_150", step150), ("drops_per_s_150", drops150), ("step_ms_300", step300),
-            ("drops_per_s_300", drops300), ("idle_bytes_per_step", idleBytes), ("draw_ms_150", draw), ("save_ms", save),
+            ("physics_ms_150", solver), ("step_ms_150", step150), ("falls_per_s_150", falls150), ("step_ms_300", step300),
+            ("falls_per_s_300", falls300), ("idle_bytes_per_step", idleBytes), ("draw_ms_150", draw), ("save_ms", save),
         ];
     }
 
@@ -39,9 +42,9 @@ internal static class TableBench
     public static (double Milliseconds, double ProcessorMilliseconds) DrawFull(OffscreenRenderer renderer, int coins)
     {
         using var game = TestGame.AtTable();
-        FillAndPush(game, coins);
+        var play = FillAndPush(game, coins);
         var processor = new List<double>();
-        var wall = DrawTime(game, renderer, coins, processor);
+        var wall = DrawTime(game, renderer, coins, play, processor);
         return (wall, processor.Order().ElementAt(processor.Count / 2));
     }
 
@@ -49,14 +52,14 @@ internal static class TableBench
     public static void StepFull(int coins, int steps, bool wait)
     {
         using var game = TestGame.AtTable();
-        FillAndPush(game, coins);
+        var play = FillAndPush(game, coins);
 
         Console.WriteLine("ready");
         if (wait)
             Console.ReadLine();
         double step = 0;
         for (var i = 0; i < steps; i++)
-            step += Step(game, coins);
+            step += Step(game, coins, play);
         Console.WriteLine("done");
         if (wait)
             Console.ReadLine();
@@ -68,7 +71,7 @@ internal static class TableBench
     private static double IdleBytesPerStep(TestGame game)
     {
         for (var i = 0; i < MeasuredSteps; i++)
-            Step(game, coins: 0);
+            Step(game, coins: 0, new Play(game));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredSteps; i++)
@@ -79,52 +82,57 @@ internal static class TableBench
     /// <summary>
     /// The means over whole strokes of this game's table and of a larger one, once each has filled up and been pushed for a
     /// while. The machine's speed drifts by a fifth or more over a run, so the two are timed by turns, a stroke each, and
-    /// the drift weighs on both alike. With them come how many coins a second each table had to be topped up with, which
-    /// says how much was falling in the steps timed. The smaller table, kept at its count, either lies still, nothing falling
-    /// off and so nothing dropped, or runs away, each coin dropped pushing others off: minute by minute, one build took
-    /// anything from none to 12 a second. Any change to how pieces move shifts which of the two the measured strokes meet,
-    /// so the figures of two builds differ by chance, unless each is taken over many minutes.
+    /// the drift weighs on both alike. With them come how many coins a second fell off each table by themselves, which says
+    /// how much was moving in the steps timed: the larger table holds more than its plate keeps, and is topped up with as
+    /// many as fall.
     /// </summary>
-    private static (double Solver, double Step, double LargerStep, double Drops, double LargerDrops) StepTimesByTurns(
+    private static (double Solver, double Step, double LargerStep, double Falls, double LargerFalls) StepTimesByTurns(
         TestGame game, int coins, int largerCoins)
     {
         using var largerTable = new TableOnThread();
-        largerTable.Run(larger => FillAndPush(larger, largerCoins));
-        FillAndPush(game, coins);
+        Play play = FillAndPush(game, coins), largerPlay = null!;
+        largerTable.Run(larger => largerPlay = FillAndPush(larger, largerCoins));
 
         double solver = 0, step = 0, largerStep = 0;
-        int drops = 0, largerDrops = 0;
+        var (falls, largerFalls) = (-play.Falls, 0);
+        largerTable.Run(_ => largerFalls = -largerPlay.Falls);
         for (var turn = 0; turn < Turns; turn++)
         {
             for (var i = 0; i < MeasuredSteps / Turns; i++)
             {
-                step += Step(game, coins, ref drops);
+                step += Step(game, coins, play);
                 solver += PhysicsWorld.Current.SolverTime.TotalMilliseconds;
             }
             largerTable.Run(larger =>
             {
                 for (var i = 0; i < MeasuredSteps / Turns; i++)
-                    largerStep += Step(larger, largerCoins, ref largerDrops);
+                    largerStep += Step(larger, largerCoins, largerPlay);
             });
         }
         var seconds = MeasuredSteps / (double)Time.FramesPerSecond;
-        return (solver / MeasuredSteps, step / MeasuredSteps, largerStep / MeasuredSteps, drops / seconds, largerDrops / seconds);
+        falls += play.Falls;
+        largerTable.Run(_ => largerFalls += largerPlay.Falls);
+        return (solver / MeasuredSteps, step / MeasuredSteps, largerStep / MeasuredSteps, falls / seconds, largerFalls / seconds);
     }
 
-    private static void FillAndPush(TestGame game, int coins)
+    /// <summary>Answers the play that goes on.</summary>
+    private static Play FillAndPush(TestGame game, int coins)
     {
+        var play = new Play(game);
         while (game.State.GardenCoinList.Count < coins)
-            Step(game, coins);
+            Step(game, coins, play);
         for (var i = 0; i < MeasuredSteps / 2; i++)
-            Step(game, coins);
+            Step(game, coins, play);
+        return play;
     }
 
-    private static double DrawTime(TestGame game, OffscreenRenderer renderer, int coins, List<double>? processor = null)
+    private static double DrawTime(
+        TestGame game, OffscreenRenderer renderer, int coins, Play play, List<double>? processor = null)
     {
         renderer.Draw();
         return Median(MeasuredFrames, () =>
         {
-            Step(game, coins);
+            Step(game, coins, play);
             var spent = ProcessorMilliseconds();
             var elapsed = Milliseconds(renderer.Draw);
             processor?.Add(ProcessorMilliseconds() - spent);
@@ -153,28 +161,51 @@ internal static class TableBench
         return nanoseconds / 1e6;
     }
 
-    private static double Step(TestGame game, int coins)
-    {
-        var drops = 0;
-        return Step(game, coins, ref drops);
-    }
-
-    /// <summary>Times one step of running play, in which the table is topped up with coins, and counts the coins dropped.</summary>
-    private static double Step(TestGame game, int coins, ref int drops)
+    /// <summary>
+    /// Times one step of running play. A table is played as a player plays it, a coin dropped at a steady rate, the same for
+    /// every table, and is kept at its count: it is topped up while it is short, and whenever a drop would take it over, the
+    /// coin nearest the front edge is taken off, as if that one had fallen. Topped up alone, a table below what its plate
+    /// pushes off either lay still, nothing falling and so nothing dropped, or ran away, each coin dropped pushing others
+    /// off, and which of the two a few strokes met changed by chance with any change to how pieces move.
+    /// </summary>
+    private static double Step(TestGame game, int coins, Play play)
     {
         // Levels and achievements would stop the table with their popups.
         game.Data.PlayerLevelExp = 0;
         game.State.AchieveRewardShow = true;
         Time.Scale = 1;
 
-        if (game.State.GardenCoinList.Count < coins && Time.Frame % 2 == 0)
+        var pieces = game.State.GardenCoinList;
+        if (coins > 0 && Time.Frame % (pieces.Count < coins ? 2 : FramesPerDrop) == 0)
         {
+            if (pieces.Count >= coins)
+                play.TakeOffTheFront(pieces);
             InitCoin.Instance.AddCoins(ItemProperty.Of(game.Rules.CoinList.Item[0]), AnyPointAboveTable(), false);
-            drops++;
+            play.Dropped++;
         }
         var elapsed = Milliseconds(game.App.Step);
         game.Log.ThrowOnErrors();
         return elapsed;
+    }
+
+    /// <summary>What a table has been dropped and what has been taken off it, since play began.</summary>
+    private sealed class Play(TestGame game)
+    {
+        private readonly int startingCount = game.State.GardenCoinList.Count;
+        private int taken;
+
+        public int Dropped { get; set; }
+
+        /// <summary>The coins that have fallen off the table by themselves.</summary>
+        public int Falls => startingCount + Dropped - taken - game.State.GardenCoinList.Count;
+
+        public void TakeOffTheFront(List<SceneObject> pieces)
+        {
+            var front = pieces.MinBy(piece => piece.Position.Z)!;
+            pieces.Remove(front);
+            front.Destroy();
+            taken++;
+        }
     }
 
     private static Vector3 AnyPointAboveTable() => new(Rng.Range(-26f, 26f), 60, Rng.Range(-20f, 40f));
