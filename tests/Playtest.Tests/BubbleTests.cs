@@ -4,10 +4,11 @@ using CoinFrenzil.Platform.Interface;
 namespace CoinFrenzil.Playtest.Tests;
 
 /// <summary>
-/// Every bubble on every screen of the gallery, as it is drawn, with the faces that draw its texts: it is the only one, nothing is drawn over it, and it covers
-/// neither what it speaks of nor any text beneath it that is not dimmed by a popup, nor on a panel the plate that a text stands on. Words unread on the scenery, such as the
-/// table's name, are a part of the picture, and those on a control, such as a button's label, a part of the control, but for a
-/// count, such as the gems on their counter, which is read.
+/// Every bubble on every screen of the gallery, as it is drawn, with the faces that draw its texts: it is the only one, nothing
+/// is drawn over it, and it covers neither what it speaks of nor any text beneath it that is not dimmed by a popup, nor on a
+/// panel the plate that a text stands on, nor what the table in sight shows of the play. Other words on the scenery, such as the
+/// pay table's sign, are a part of the picture, and those on a control, such as a button's label, a part of the control, but for
+/// a count, such as the gems on their counter, which is read.
 /// </summary>
 public sealed class BubbleTests
 {
@@ -58,10 +59,11 @@ public sealed class BubbleTests
             [.. CardParts(Speaking().Owner.Parent!, "toys/im_toy0", "toys/im_toy1"), Ink(Speaking().Owner.Parent!, "lb_name"), Ink(Speaking().Owner.Parent!, "lb_desc")],
         ["hint-toy-hints-locked"] = () =>
             CardParts(Speaking().Owner.Parent!, "im_limit/im_plate/im_lock", "toys/im_toy0", "toys/im_toy1", "toys/im_toy2", "toys/im_toy3"),
-        ["hint-hints-festival"] = () => [Found("puzzle1")],
+        ["hint-hints-festival"] = () => Enumerable.Range(0, FestivalScript.Count).Select(tile => Found($"puzzle{tile}")),
         ["hint-spider-hints-nothing-there"] = () => [("the spider", Spider())],
         ["hint-count-hints-fewest"] = () => [Confirm()],
-        ["hint-hints-level"] = () => [Found("go_Level/im_hand"), Found("go_Level/im_level"), Ink("go_Diamond/btn_gems/lb_count")],
+        ["hint-hints-level"] = () => [Found("go_Level/im_level"), Found("go_Diamond/im_gem"), Ink("go_Diamond/btn_gems/lb_count")],
+        ["progress-reached-quest-step-and-goal"] = () => [Found("go_Level/im_level"), Found("btn_DailyQuest/mask/item")],
         ["hint-spider-hints-toy-first"] = () => [("the toy", Toy())],
         ["prop-guide-2-spider-coin"] = () => [("where the step before asked for a click", SpeechBubble.OnScreen(Scene.Find("btn_Touch/im_taphere")!))],
         ["prop-guide-4-toy"] = () => [("the spider", Spider())],
@@ -71,7 +73,8 @@ public sealed class BubbleTests
     private static readonly Dictionary<string, Func<(string What, Rect? Area)>> PointedAt = new()
     {
         ["hint-toy-hints-later"] = () => Part(Speaking().Owner.Parent!, "toys/btn_toy3"),
-        ["hint-hints-level"] = () => Found("go_Level/im_bar"),
+        ["hint-hints-level"] = () => Found("go_Level/im_bar/lb_exp"),
+        ["hint-spider-hints-toy-first"] = () => ("the toy", Toy()),
         ["prop-guide-4-toy"] = () => ("the toy", Toy()),
     };
 
@@ -229,6 +232,11 @@ public sealed class BubbleTests
                 if (within is not { } part || SpeechBubble.Overlap(read.Area, part) > 0)
                     yield return $"\"{bubble.Words}\" covers \"{read.What}\"";
             }
+            foreach (var (what, area) in drawn.IsTableInSight(bubble) ? ReadOnTable(drawn) : [])
+            {
+                if (SpeechBubble.Overlap(area, bubble.Area) > Grazes && (within is not { } part || SpeechBubble.Overlap(area, part) > 0))
+                    yield return $"\"{bubble.Words}\" covers {what}";
+            }
             foreach (var over in drawn.DrawnOver(bubble))
                 yield return $"\"{over}\" is drawn over \"{bubble.Words}\"";
         }
@@ -239,6 +247,24 @@ public sealed class BubbleTests
                 && SpeechBubble.Overlap(speech.Area, subject) > Grazes)
                 yield return $"\"{speech.Owner.Path}\" covers what it speaks of";
         }
+    }
+
+    /// <summary>
+    /// What the table shows of the play, as it is drawn: the letters on the gate, which light up as they are won, the lamps that
+    /// count the spins to come, and the slot box that coins must fall into.
+    /// </summary>
+    private static IEnumerable<(string What, Rect Area)> ReadOnTable(ListingPainter drawn)
+    {
+        if (Scene.Find("zimu") is { IsShown: true } board)
+        {
+            yield return ("the letters on the gate", board.FindAll<Label>().Where(letter => letter.Owner.IsShown)
+                .Select(letter => SpeechBubble.OnScreen(letter.Owner, TextInk.Of(letter.Text, Rect.Of(letter.Owner), letter.Style)))
+                .Aggregate(SpeechBubble.Union));
+        }
+        foreach (var lamps in drawn.Sprites("Slots/lamp_rail"))
+            yield return ("the lamps", lamps);
+        if (Scene.Find("slot") is { IsShown: true } box)
+            yield return ("the slot box", ArrowScript.ToyOnScreen(box));
     }
 
     private static bool IsRead(Label label) =>
@@ -289,6 +315,12 @@ public sealed class BubbleTests
             }
             return bubbles;
         }
+
+        /// <summary>Whether the table lies in sight beneath a bubble, undimmed by a popup.</summary>
+        public bool IsTableInSight(Bubble bubble) => !items[..bubble.Body].Any(item => item.IsDim);
+
+        public IEnumerable<Rect> Sprites(string path) =>
+            items.Where(item => !item.IsText && item.What.EndsWith(path, StringComparison.Ordinal)).Select(item => item.Area);
 
         /// <summary>The texts that are read beneath a bubble, and the plates they stand on, since the last popup dimmed them.</summary>
         public IEnumerable<Drawn> ReadBeneath(Bubble bubble)

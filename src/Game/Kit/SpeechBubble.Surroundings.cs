@@ -14,6 +14,21 @@ public sealed partial class SpeechBubble
         return OnScreen(item, Rect.Of(item));
     }
 
+    /// <summary>The part of the screen that a thing in the world covers: the box around the points of the meshes that draw it.</summary>
+    public static Rect MeshesOnScreen(SceneObject item)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in MeshRenderer.ShownIn(item))
+        {
+            foreach (var local in renderer.Mesh.Positions)
+            {
+                var point = Camera.Main!.WorldToScreen(renderer.Owner.ToWorld(local));
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X > max.X ? Rect.Around(Camera.Main!.WorldToScreen(item.Position), Vector2.Zero) : new Rect(min, max - min);
+    }
+
     /// <summary>A rectangle in an object's own space, as it stands on the screen.</summary>
     public static Rect OnScreen(SceneObject item, Rect local)
     {
@@ -41,9 +56,9 @@ public sealed partial class SpeechBubble
 
     /// <summary>
     /// The texts, pictures and controls around the bubble, by how much it matters to cover them: on a popup, those of the
-    /// popup; elsewhere, all that is not under a popup. Texts of the interface are read, and on a panel with the plates they
-    /// stand on; those painted on the scenery, less so; the words on a control are a part of the control, but for a count;
-    /// and the pictures that a panel shows are seen.
+    /// popup; elsewhere, all that is not under a popup, with the parts of the scenery that tell how play stands. Texts of the
+    /// interface are read, as those parts are, and on a panel with the plates they stand on; other words on the scenery less
+    /// so; the words on a control are a part of the control, but for a count; and the pictures that a panel shows are seen.
     /// </summary>
     private List<(Rect Area, float Weight)> Surroundings()
     {
@@ -66,6 +81,11 @@ public sealed partial class SpeechBubble
                 Add(item, Rect.Of(item), Control);
             else if (item.FindComponent<Image>() is { IsRunning: true } image && WeightOf(image) is > 0 and var weight)
                 Add(item, Rect.Of(item), weight);
+        }
+        if (!onPopup)
+        {
+            foreach (var part in Scene.FindAll<Legible>().Where(part => part.IsRunning && part.Owner.IsShown && !IsFaded(part.Owner)))
+                around.Add((part.OnScreen, Read));
         }
         around.AddRange(KeepsClear().Select(area => (area, Off)));
         return around;

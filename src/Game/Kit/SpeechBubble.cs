@@ -46,6 +46,9 @@ public sealed partial class SpeechBubble : Component
     /// <summary>As many lines as a bubble may take when narrowed, unless its words took more at its widest.</summary>
     private const int FewLines = 4;
 
+    /// <summary>How many lines more a taller column may take, where a bubble of fewer lines would cover what is read.</summary>
+    private const int MoreLines = 2;
+
     private static readonly float[] Widths = [1, 0.85f, 0.7f, 0.55f, 0.4f];
 
     private CanvasGroup? fade;
@@ -157,16 +160,22 @@ public sealed partial class SpeechBubble : Component
     }
 
     /// <summary>
-    /// The place with the least in its way for words at their size; and only where each such place covers something read or
-    /// seen, a place clear of all that for smaller words, as a few words too long for the gap beside their subject need.
+    /// The place with the least in its way for words at their size; only where each such place covers something read or
+    /// seen, a place clear of all that for the words in a taller column, of a line or two more; and only where that too covers
+    /// something, one for smaller words, as a few words too long for the gap beside their subject need.
     /// </summary>
     private BubblePlace Best(Rect subject, IReadOnlyList<(Rect Area, float Weight)> around)
     {
-        var chosen = Choose(subject, Side, share => SizeAt(share, mayShrink: false), Room, around);
+        var chosen = Choose(subject, Side, share => SizeAt(share, Fit.AtSize), Room, around);
         if (!CoversShown(chosen, around))
             return chosen;
-        var smaller = Choose(subject, Side, share => SizeAt(share, mayShrink: true), Room, around);
-        return CoversShown(smaller, around) ? chosen : smaller;
+        foreach (var fit in (ReadOnlySpan<Fit>)[Fit.Taller, Fit.Smaller])
+        {
+            var other = Choose(subject, Side, share => SizeAt(share, fit), Room, around);
+            if (!CoversShown(other, around))
+                return other;
+        }
+        return chosen;
     }
 
     private static bool CoversShown(BubblePlace place, IReadOnlyList<(Rect Area, float Weight)> around) =>
@@ -175,10 +184,9 @@ public sealed partial class SpeechBubble : Component
     /// <summary>
     /// The body's size with its words wrapped to a share of its width; never narrower than splits one more word, makes the
     /// words smaller unless they may shrink, or takes more than a few lines and more than at its widest, as a column of a word
-    /// or two on each line reads hardly at all.
+    /// or two on each line reads hardly at all, but for a taller column, which may take a line or two more.
     /// </summary>
-    /// <param name="mayShrink">Whether its words may take a smaller size to fit the share.</param>
-    private Vector2 SizeAt(float share, bool mayShrink)
+    private Vector2 SizeAt(float share, Fit fit)
     {
         if (Words is not { Text.Length: > 0 } words)
             return Largest;
@@ -186,11 +194,20 @@ public sealed partial class SpeechBubble : Component
         var margins = padding ??= Largest - words.Owner.Size;
         var (used, height, split, keepsSize) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
         var widest = TextInk.Extent(words.Text, Largest.X - margins.X, words.Style);
-        if (share < 1 && ((!keepsSize && !mayShrink) || split > widest.SplitWords || LinesIn(height) > Math.Max(LinesIn(widest.Height), FewLines)))
-            return SizeAt(Widths.Last(wider => wider > share), mayShrink);
+        var most = Math.Max(LinesIn(widest.Height), FewLines) + (fit == Fit.Taller ? MoreLines : 0);
+        if (share < 1 && ((!keepsSize && fit != Fit.Smaller) || split > widest.SplitWords || LinesIn(height) > most))
+            return SizeAt(Widths.Last(wider => wider > share), fit);
         return new Vector2(
             MathF.Min(Largest.X * share, MathF.Max(used + margins.X, 2 * Corner + TailWidth)),
             MathF.Max(height + margins.Y, words.Style.Size + margins.Y));
+    }
+
+    /// <summary>How the words may fit a narrower body: at their size, in a taller column at their size, or smaller.</summary>
+    private enum Fit
+    {
+        AtSize,
+        Taller,
+        Smaller,
     }
 
     private int LinesIn(float height) => (int)MathF.Round((height / Words!.Style.Size - 1) / TextLayout.LinePitch) + 1;

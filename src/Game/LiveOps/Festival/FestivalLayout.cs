@@ -24,7 +24,7 @@ internal static class FestivalLayout
                 Well("im_well", (-16, 0), (330, 58)),
                 Icon("im_clock", "Icons/clock", (-150, 1), 46),
                 Label("timeleft", "", Look.Body.Sized(27), (8, 1), (260, 36)).As(out var timeLeft),
-                RoundButton("btn_info", "Icons/help", (182, 0), FestivalScript.ShowReportButton, 62, Tone.Sky)),
+                RoundButton("btn_info", "Icons/help", (182, 0), FestivalScript.ShowReportButton, 62, Tone.Sky)).As(out var info),
             Well("im_rules", (0, -432), (606, 140)),
             RuleLine("content", y: -401, Picture("item", CoinPicture, default, (50, 50)).As(out var ruleCoin), out var price),
             RuleLine("rdmcontent", y: -463, Icon("item", "Festival/unknown", default, 50), out var round),
@@ -37,6 +37,9 @@ internal static class FestivalLayout
             Label("content", "", Look.Body.Sized(29), (0, -150), (540, 290)).As(out var story),
             Button("btn_ok", ("UI", "Festival.Join"), Tone.Confirm, (0, -366), FestivalScript.HideReportButton, (320, 96)));
 
+        // The bubble that says what a tile takes stands beside the coins, where the time left steps aside for it, as the prizes
+        // above and the tiles below leave no room.
+        hint.Bubble.Displaces = [info];
         var panel = Popup(board.Still(), Dimmer("im_shade").As(out var shade), intro.Still());
         return panel.Named("cvs_Festival").With(new FestivalScript
         {
@@ -47,6 +50,7 @@ internal static class FestivalLayout
             border = border,
             Tiles = tiles,
             go_count = counter,
+            go_info = info,
             Refusal = hint,
             lb_count = count,
             lb_timeleft = timeLeft,

@@ -30,6 +30,9 @@ public sealed partial class FestivalScript : KeptPopup
 
     public required Label lb_timeleft { get; init; }
 
+    /// <summary>The time left and the button that explains the festival, which step aside while a bubble stands there.</summary>
+    public required SceneObject go_info { get; init; }
+
     public required Label rp_content { get; init; }
 
     /// <summary>The coin's picture in the first rule line.</summary>
@@ -107,6 +110,7 @@ public sealed partial class FestivalScript : KeptPopup
 
         lb_count.Show(Progress.ItemCount);
         lb_timeleft.Text = Manager.LastTime;
+        go_info.Active = !Refusal.Owner.Active;
     }
 
     // Not string.Format: a stray brace in the host's text must not break the board.

@@ -18,7 +18,8 @@ internal static class LetterBoard
         return Ui.Canvas("zimu", layer,
         [
             light,
-            .. places.SelectMany(letter => letter.Select(x => Glyph(letter.Key, x, Palette.Gold))),
+            // What letters are lit tells how far the player has come, so bubbles keep off them.
+            Ui.Group("letters", places.SelectMany(letter => letter.Select(x => Glyph(letter.Key, x, Palette.Gold)))).With(new Legible()),
             Ui.Icon("r1", "Effects/blossom", (places["R"].Single(), Height + 24), 22),
             .. places.Select(letter => Ui.Group(letter.Key.ToLowerInvariant(), letter.SelectMany(x => Lit(letter.Key, x)))),
             padlock,

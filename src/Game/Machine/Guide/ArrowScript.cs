@@ -69,19 +69,7 @@ public sealed class ArrowScript : Component
     }
 
     /// <summary>The part of the screen that a toy covers: the box around the points of the meshes that draw it.</summary>
-    public static Rect ToyOnScreen(SceneObject toy)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var renderer in MeshRenderer.ShownIn(toy))
-        {
-            foreach (var local in renderer.Mesh.Positions)
-            {
-                var point = Camera.Main!.WorldToScreen(renderer.Owner.ToWorld(local));
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-        }
-        return min.X > max.X ? Rect.Around(Camera.Main!.WorldToScreen(toy.Position), Vector2.Zero) : new Rect(min, max - min);
-    }
+    public static Rect ToyOnScreen(SceneObject toy) => SpeechBubble.MeshesOnScreen(toy);
 
     /// <summary>The part of the screen that a toy covers with the toys heaped on it, as one may land standing on another.</summary>
     public static Rect HeapOnScreen(SceneObject toy)

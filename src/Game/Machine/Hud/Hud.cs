@@ -60,8 +60,11 @@ public sealed class Hud
         // Over the toys and coins that fly across the display, so that they do not hide what it says.
         cvs_UI.Add(spider.Missed.Owner);
         Goal.IsCovered = () => Level.IsExplaining;
-        foreach (var bubble in Level.Owner.FindAll<SpeechBubble>())
-            bubble.Displaces = [Goal.Owner];
+        foreach (var bubble in (ReadOnlySpan<SceneObject>)[Level.go_levelinfo, Level.go_rewardinfo])
+        {
+            var speech = bubble.Get<SpeechBubble>();
+            speech.Displaces = [.. speech.Displaces, Goal.Owner];
+        }
         go_Coin_Icon = go_Coin.Child("im_coin");
         go_Diamond_Icon = go_Diamond.Child("im_gem");
     }

@@ -28,6 +28,9 @@ public sealed class LevelPanel : Component
 
     public required SceneObject go_levelinfo { get; init; }
 
+    /// <summary>The coins in hand, in their seats.</summary>
+    public required SceneObject go_hand { get; init; }
+
     public required Label lb_levelinfo { get; init; }
 
     /// <summary>Names the reward that the next level brings.</summary>
@@ -37,9 +40,9 @@ public sealed class LevelPanel : Component
     public required IReadOnlyList<Button> Explainers { get; init; }
 
     /// <summary>The level or its reward explains itself, in a bubble below it.</summary>
-    public bool IsExplaining => go_levelinfo.Active || go_rewardinfo.Active || HandEmpty.Owner.Active;
+    public bool IsExplaining => go_levelinfo.Active || go_rewardinfo.Active;
 
-    /// <summary>Says, below the coins in hand, that a click on the table waits for them.</summary>
+    /// <summary>Says, where the table was clicked, that the click waits for coins in hand.</summary>
     public required Hint HandEmpty { get; init; }
 
     public static LevelPanel Build(XY at)
@@ -47,9 +50,10 @@ public sealed class LevelPanel : Component
         var places = Enumerable.Range(0, Config.MaxCoinInHand).Select(i => (X: -20 + (i - 2) * 33f, Y: -47f)).ToList();
         var hand = places.Select((at, i) => Ui.Icon($"mask_star{i}", "Icons/coin", at, 32).Owner.With(new PopIn())).ToList();
         var panel = Ui.Group("go_Level", at, [
-            Ui.Pill("im_hand", (-20, -48), (188, 44)).As(out var handPill),
-            .. places.Select(place => Ui.Box("im_seat", Color.Black.WithAlpha(0.35f), place, (26, 26), cornerRadius: 13).Owner),
-            .. hand,
+            Ui.Group("go_hand", [
+                Ui.Pill("im_hand", (-20, -48), (188, 44)),
+                .. places.Select(place => Ui.Box("im_seat", Color.Black.WithAlpha(0.35f), place, (26, 26), cornerRadius: 13).Owner),
+                .. hand]).As(out var handShown),
             Ui.Pill("im_bar", (0, 0), (190, 48),
                 Ui.Image("im_exp", "Kit/bar_sky", (0, 1.5f), (152, 32)).As(out var bar),
                 Ui.Label("lb_exp", "", Look.Outlined.Sized(22), (4, 2), (118, 26)).As(out var exp)),
@@ -57,11 +61,11 @@ public sealed class LevelPanel : Component
                 .Holding(Ui.Label("lb_level", "", Look.Outlined.Sized(30), (0, 1), (44, 34)).As(out var level))
                 .Clickable(default).As(out var levelButton),
             Ui.RoundButton("im_reward", "Icons/wall", (88, 1), default, 58, Tone.Gold).As(out var reward),
-            Ui.Bubble("im_levelinfo", levelButton.Owner, (300, 96), Side.Up,
-                Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (272, 70)).As(out var levelText))
+            Ui.Bubble("im_levelinfo", levelButton.Owner, (420, 96), Side.Up,
+                Ui.Label("lb_levelinfo", "", Look.Body.Sized(25), (0, 2), (392, 70)).As(out var levelText))
                 .Hidden().As(out var levelInfo),
-            Ui.Bubble("im_rewardinfo", reward.Owner, (280, 96), Side.Up,
-                Ui.Label("lb_rewardinfo", "", Look.Body.Sized(25), (0, 2), (252, 70)).As(out var rewardText))
+            Ui.Bubble("im_rewardinfo", reward.Owner, (420, 96), Side.Up,
+                Ui.Label("lb_rewardinfo", "", Look.Body.Sized(25), (0, 2), (392, 70)).As(out var rewardText))
                 .Hidden().As(out var rewardInfo),
             Hint.Build("im_handinfo", (400, 100), Side.Up).As(out var handEmpty).Owner])
             .Attach(new LevelPanel
@@ -77,14 +81,27 @@ public sealed class LevelPanel : Component
                 go_rewardinfo = rewardInfo,
                 lb_rewardinfo = rewardText,
                 HandEmpty = handEmpty,
+                go_hand = handShown,
             });
-        handEmpty.PointAt(handPill.Owner);
-        // The level's bubble speaks of the experience it takes, and neither bubble hides the level or the coins in hand.
+        // The level's bubble speaks of the experience that it takes, which the bar counts. Neither bubble hides the level or the
+        // gems, and the coins in hand step aside for them, as the bar and its reward leave no room between the hand and the gate.
         var (levelBubble, rewardBubble) = (levelInfo.Get<SpeechBubble>(), rewardInfo.Get<SpeechBubble>());
-        levelBubble.About = panel.Owner.Child("im_bar");
-        levelBubble.KeepsClear = rewardBubble.KeepsClear =
-            () => [SpeechBubble.OnScreen(levelButton.Owner), SpeechBubble.OnScreen(handPill.Owner)];
+        levelBubble.About = exp.Owner;
+        levelBubble.Displaces = rewardBubble.Displaces = [handShown];
+        levelBubble.KeepsClear = rewardBubble.KeepsClear = () => Scene.Find("go_Diamond/im_gem") is { } gem
+            ? [SpeechBubble.OnScreen(levelButton.Owner), SpeechBubble.OnScreen(gem)]
+            : [SpeechBubble.OnScreen(levelButton.Owner)];
         return panel;
+    }
+
+    /// <summary>
+    /// Answers a click on the table with an empty hand beside the click, on the table, and leaves the hand in sight: the gate
+    /// between the two tells how play stands, and the counters beside the hand leave no room for a bubble.
+    /// </summary>
+    public void SayHandEmpty(Vector2 clicked)
+    {
+        HandEmpty.PointAt(clicked, SpeechBubble.OnScreen(go_hand));
+        HandEmpty.Say("UI", "Hand.Empty");
     }
 
     protected override void OnCreated()
@@ -129,6 +146,7 @@ public sealed class LevelPanel : Component
         }
         if (ShowBubble(go_levelinfo, asked == "im_level"))
             lb_levelinfo.Localise("UI", "LevelInfo", Data.PlayerLevel + 1, VB.Init.NextLevelExp - Data.PlayerLevelExp);
+        go_hand.Active = !go_levelinfo.Active && !go_rewardinfo.Active;
     }
 
     /// <summary>True in the frame in which the bubble opens.</summary>

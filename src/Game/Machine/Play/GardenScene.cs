@@ -142,7 +142,7 @@ public sealed partial class GardenScene : PlayScene
             if (Time.RealElapsed - handEmptySaidAt > HandEmptyQuietSeconds)
             {
                 handEmptySaidAt = Time.RealElapsed;
-                Hud.Level.HandEmpty.Say("UI", "Hand.Empty");
+                Hud.Level.SayHandEmpty(Pointer.ClickPoint);
             }
             return;
         }

@@ -14,6 +14,8 @@ public static class SlotBoxLayout
             TableLooks.SlotBox(wide: true).Named("H_slot_chang").Hidden().As(out var wide),
             new SceneObject("Cube", Ejector()) { LocalScale = SlotMove.NormalOpening }.As(out var mouth))
         { LocalPosition = SlotMove.Home };
+        // Players follow it as it travels, so bubbles keep off it.
+        box.With(new Legible());
 
         var move = box.Attach(new SlotMove
         {

@@ -78,7 +78,7 @@ public static class ReelsLayout
         var lamps = Enumerable.Range(0, NewModelSlot.MostRuns)
             .Select(i => Image($"lamp{i}", "Slots/lamp", ((i - 4.5f) * LampPitch, 0)).With(new PopIn()).Owner.Hidden())
             .ToList();
-        return Image("lamps", "Slots/lamp_rail", (0, -79)).Holding(lamps).With(new NewSlotLight { lightList = lamps });
+        return Image("lamps", "Slots/lamp_rail", (0, -79)).Holding(lamps).With(new NewSlotLight { lightList = lamps }, new Legible());
     }
 
     /// <summary>Up the left side of the frame and down the right.</summary>
