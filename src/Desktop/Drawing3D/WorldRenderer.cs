@@ -108,17 +108,10 @@ internal sealed partial class WorldRenderer(
         {
             isLate = false;
             moving.Sort(shown.Eye);
-            DrawMovingThings(targets, shown);
+            DrawMovingThings(targets, shown, meanwhile);
             rehearsal.Drawn(moving.Items, shown.Lighting);
 
-            // Smoothing waits until the rough picture has been drawn. A software renderer sets about what it has been given
-            // only when told to or when another picture becomes the target, so it is told to before the interface is laid out.
-            if (meanwhile is not null)
-            {
-                gl.Flush();
-                meanwhile();
-                gl.ResetState();
-            }
+            // Smoothing waits until the rough picture has been drawn.
             SmoothEdges(targets);
             return targets.Finished;
         }
@@ -214,10 +207,12 @@ internal sealed partial class WorldRenderer(
     /// nothing will be smoothed into the finished one as well, which spares copying the one into the other. Solid things are
     /// drawn into the rough picture alone, for where they lie smoothing fills the finished one anyway. Without a graphics
     /// card the drawing is done on other threads while this one goes on, but a copy waits until all that was asked is drawn,
-    /// and so does drawing from a picture that is still being drawn. So the depth is copied once the moving shadows are asked
-    /// for, and the sun's view of the scenery is drawn while the moving things are being given.
+    /// and so does drawing from a picture that is still being drawn, which it does by waiting for all. So the depth is copied
+    /// once the moving shadows are asked for, the sun's view of the scenery is drawn while the solid things are being given,
+    /// and the work meanwhile is done while they are drawn, which gives the sun's view time to be finished before the
+    /// scenery is shaded with it.
     /// </summary>
-    private void DrawMovingThings(Layers targets, in Viewpoint view)
+    private void DrawMovingThings(Layers targets, in Viewpoint view, Action? meanwhile)
     {
         painter.CastMovingShadows(moving.Solid, view.Lighting);
         targets.Scenery.CopyTo(
@@ -231,6 +226,14 @@ internal sealed partial class WorldRenderer(
 
         targets.Rough.Bind();
         painter.PaintMarked(moving.Solid, view);
+        if (meanwhile is not null)
+        {
+            // A software renderer sets about what it has been given only when told to or when another target is bound.
+            gl.Flush();
+            meanwhile();
+            gl.ResetState();
+            gl.Enable(EnableCap.StencilTest);
+        }
 
         targets.BindRoughAndFinished();
         gl.StencilFunc(StencilFunction.Notequal, MeshPainter.MovingMark, 0xFF);
