@@ -44,6 +44,7 @@ public sealed class BubbleTests
     private static readonly Dictionary<string, Func<Rect>> Crowded = new()
     {
         ["hint-toy-hints-later"] = () => SpeechBubble.OnScreen(Speaking().Owner.Parent!),
+        ["hint-toy-hints-later-below"] = () => SpeechBubble.OnScreen(Speaking().Owner.Parent!),
     };
 
     /// <summary>
@@ -57,6 +58,8 @@ public sealed class BubbleTests
         ["hint-suit-hints-locked"] = () => CardParts(Speaking().Owner.Parent!, "lb_desc", "needs"),
         ["hint-toy-hints-later"] = () =>
             [.. CardParts(Speaking().Owner.Parent!, "toys/im_toy0", "toys/im_toy1"), Ink(Speaking().Owner.Parent!, "lb_name"), Ink(Speaking().Owner.Parent!, "lb_desc")],
+        ["hint-toy-hints-later-below"] = () =>
+            [Part(Speaking().Owner.Parent!, "toys/im_toy0"), Ink(Speaking().Owner.Parent!, "lb_name"), Ink(Speaking().Owner.Parent!, "lb_desc")],
         ["hint-toy-hints-locked"] = () =>
             CardParts(Speaking().Owner.Parent!, "im_limit/im_plate/im_lock", "toys/im_toy0", "toys/im_toy1", "toys/im_toy2", "toys/im_toy3"),
         ["hint-hints-festival"] = () => Enumerable.Range(0, FestivalScript.Count).Select(tile => Found($"puzzle{tile}")),
@@ -75,6 +78,7 @@ public sealed class BubbleTests
         ["hint-toy-hints-later"] = () => Part(Speaking().Owner.Parent!, "toys/btn_toy3"),
         ["hint-hints-level"] = () => Found("go_Level/im_bar/lb_exp"),
         ["hint-spider-hints-toy-first"] = () => ("the toy", Toy()),
+        ["hint-toy-hints-later-below"] = () => Part(Speaking().Owner.Parent!, "toys/btn_toy2"),
         ["prop-guide-4-toy"] = () => ("the toy", Toy()),
     };
 

@@ -45,7 +45,7 @@ public sealed partial class SpeechBubble
         foreach (var (area, weight) in around)
         {
             var hidden = Overlap(body, area);
-            cost += weight * (weight == Read && hidden > 0 ? area.Size.X * area.Size.Y : hidden);
+            cost += weight * (weight >= Read && weight < Off && hidden > 0 ? area.Size.X * area.Size.Y : hidden);
         }
         return cost;
     }

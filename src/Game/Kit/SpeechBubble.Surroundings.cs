@@ -70,6 +70,8 @@ public sealed partial class SpeechBubble
         var items = onPopup ? host!.Owner.Tree() : Scene.Roots.SelectMany(root => root.Tree())
             .Where(item => item.FindAbove<Canvas>() is { Order: < Layer.Popup });
 
+        // In a list, the lines of the row that it speaks from are read before those of other rows, which it covers rather.
+        var row = RowOf(Owner);
         List<(Rect, float)> around = [];
         foreach (var item in items)
         {
@@ -92,6 +94,8 @@ public sealed partial class SpeechBubble
 
         void Add(SceneObject item, Rect local, float weight)
         {
+            if (row is not null && weight >= Read && IsUnder(item, row))
+                weight *= OwnRow;
             var area = OnScreen(item, local);
             if (area.Size.X <= 0 || area.Size.Y <= 0)
                 return;
@@ -141,6 +145,17 @@ public sealed partial class SpeechBubble
 
     /// <summary>Whether a text is a count, such as "10", "0/3" or "×60": figures with no words.</summary>
     public static bool IsCount(string text) => text.Any(char.IsDigit) && !text.Any(char.IsLetter);
+
+    /// <summary>The row of a list that holds an object, if any.</summary>
+    private static SceneObject? RowOf(SceneObject item)
+    {
+        for (var at = item; at.Parent is { } content; at = content)
+        {
+            if (content.Parent?.FindComponent<ScrollView>() is { } list && list.Content == content)
+                return at;
+        }
+        return null;
+    }
 
     private static bool IsUnder(SceneObject item, SceneObject above)
     {

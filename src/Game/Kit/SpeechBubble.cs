@@ -22,6 +22,9 @@ public sealed partial class SpeechBubble : Component
     private const float Off = 1000;
     private const float Read = 30;
     private const float Seen = 3;
+
+    /// <summary>How much more it costs to cover what is read on the row of a list that a bubble speaks from.</summary>
+    private const float OwnRow = 4;
     private const float Control = 1;
     private const float Painted = 0.5f;
 
@@ -192,10 +195,10 @@ public sealed partial class SpeechBubble : Component
             return Largest;
 
         var margins = padding ??= Largest - words.Owner.Size;
-        var (used, height, split, keepsSize) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
+        var (used, height, lines, split, keepsSize) = TextInk.Extent(words.Text, Largest.X * share - margins.X, words.Style);
         var widest = TextInk.Extent(words.Text, Largest.X - margins.X, words.Style);
-        var most = Math.Max(LinesIn(widest.Height), FewLines) + (fit == Fit.Taller ? MoreLines : 0);
-        if (share < 1 && ((!keepsSize && fit != Fit.Smaller) || split > widest.SplitWords || LinesIn(height) > most))
+        var most = Math.Max(widest.Lines, FewLines) + (fit == Fit.Taller ? MoreLines : 0);
+        if (share < 1 && ((!keepsSize && fit != Fit.Smaller) || split > widest.SplitWords || lines > most))
             return SizeAt(Widths.Last(wider => wider > share), fit);
         return new Vector2(
             MathF.Min(Largest.X * share, MathF.Max(used + margins.X, 2 * Corner + TailWidth)),
@@ -209,8 +212,6 @@ public sealed partial class SpeechBubble : Component
         Taller,
         Smaller,
     }
-
-    private int LinesIn(float height) => (int)MathF.Round((height / Words!.Style.Size - 1) / TextLayout.LinePitch) + 1;
 
     /// <summary>The screen, within any list or other mask that clips the bubble on the sheet that it is drawn on.</summary>
     private Rect Room

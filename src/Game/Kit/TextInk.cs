@@ -22,12 +22,13 @@ public static class TextInk
     }
 
     /// <summary>
-    /// The width of the widest line and the height of a text wrapped to a width, how many of its lines end inside a word, and
-    /// whether it keeps its style's size there, which it does not where words that must stay together are wider than a line.
+    /// The width of the widest line and the height of a text wrapped to a width, how many lines it takes and how many of them
+    /// end inside a word, and whether it keeps its style's size there, which it does not where words that must stay together
+    /// are wider than a line.
     /// </summary>
-    public static (float Width, float Height, int SplitWords, bool KeepsSize) Extent(string text, float width, TextStyle style)
+    public static (float Width, float Height, int Lines, int SplitWords, bool KeepsSize) Extent(string text, float width, TextStyle style)
     {
         var layout = new TextLayout(text, new Vector2(width, float.PositiveInfinity), style);
-        return (layout.Width, layout.Height, layout.SplitWords, layout.Size >= style.Size);
+        return (layout.Width, layout.Height, layout.Lines.Count, layout.SplitWords, layout.Size >= style.Size);
     }
 }

@@ -185,6 +185,12 @@ internal static class HintShots
         game.Run(seconds: 0.6);
         yield return "later";
 
+        // A card with a card above it, whose toys are beneath its own lines.
+        game.Run(seconds: 3);
+        game.ClickToy(SkillType.CoinCapacity, 2);
+        game.Run(seconds: 0.6);
+        yield return "later-below";
+
         game.Click(SkillPanel.Instance!.SkillItemList.First(card => card.limitMask.Active).limitMask.Get<Button>());
         game.Run(seconds: 0.6);
         yield return "locked";
