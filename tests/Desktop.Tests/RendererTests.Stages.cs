@@ -66,6 +66,17 @@ public abstract partial class RendererTests
 
         public SceneObject Tile { get; }
 
+        /// <summary>
+        /// Gives the red tile, once it has been shown, a new green look, and sets a thing of another look not drawn before on the
+        /// open floor.
+        /// </summary>
+        public MeshRenderer GiveNewLooks(Material other)
+        {
+            Assert.True(Seen(Tile.Position) is { Red: > 200, Green: < 60 });
+            Tile.Get<MeshRenderer>().Material = new() { Color = new(0, 1, 0), Unlit = true };
+            return Scene.Add(new SceneObject("other") { Position = OpenFloor }).Attach(new MeshRenderer(RendererTests.Tile, other));
+        }
+
         /// <summary>The colour at a place in a captured picture, which shows everything as it stands.</summary>
         public SKColor Seen(Vector3 place)
         {

@@ -132,11 +132,7 @@ public abstract partial class RendererTests(Func<OffscreenRenderer> newRenderer)
     {
         using var stage = new TileStage(newRenderer);
         var (tile, renderer) = (stage.Tile, stage.Renderer);
-        Assert.True(stage.Seen(tile.Position) is { Red: > 200, Green: < 60 });
-
-        tile.Get<MeshRenderer>().Material = new() { Color = new(0, 1, 0), Unlit = true };
-        var other = Scene.Add(new SceneObject("other") { Position = OpenFloor })
-            .Attach(new MeshRenderer(Tile, new() { Color = new(0, 0, 1), Unlit = true, Blend = Blend.Transparent }));
+        var other = stage.GiveNewLooks(new() { Color = new(0, 0, 1), Unlit = true, Blend = Blend.Transparent });
         Assert.True(stage.Drawn(tile.Position) is { Red: > 200, Green: < 60 }, "The tile should keep its old look at first.");
         Assert.True(stage.Drawn(OpenFloor) is { Red: > 220, Green: > 220 }, "What is new should wait for its look.");
         Assert.False(renderer.IsFinished);
@@ -155,12 +151,9 @@ public abstract partial class RendererTests(Func<OffscreenRenderer> newRenderer)
     {
         using var stage = new TileStage(newRenderer);
         var (tile, renderer) = (stage.Tile, stage.Renderer);
-        Assert.True(stage.Seen(tile.Position) is { Red: > 200, Green: < 60 });
 
         // The step in which a panel opens gives the tile a new look, and brings a new thing that moves in real time.
-        tile.Get<MeshRenderer>().Material = new() { Color = new(0, 1, 0), Unlit = true };
-        var other = Scene.Add(new SceneObject("other") { Position = OpenFloor })
-            .With(new MeshRenderer(Tile, new() { Color = new(0, 0, 1), Unlit = true }));
+        var other = stage.GiveNewLooks(new() { Color = new(0, 0, 1), Unlit = true }).Owner;
         var still = Scene.Add(new SceneObject("still") { Position = new(0, 1, 12) })
             .With(new MeshRenderer(Tile, new() { Color = new(1, 1, 0), Unlit = true, Blend = Blend.Transparent }));
         Time.Scale = 0;
